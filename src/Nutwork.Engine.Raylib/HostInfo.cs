@@ -1,0 +1,1 @@
+namespace Nutwork.Engine.Raylib { internal static class HostInfo { } }

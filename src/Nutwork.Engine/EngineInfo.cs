@@ -1,0 +1,1 @@
+namespace Nutwork.Engine { internal static class EngineInfo { } }

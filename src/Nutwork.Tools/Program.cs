@@ -1,0 +1,1 @@
+Console.WriteLine("Level authoring commands: none yet.");
