@@ -1,0 +1,123 @@
+using System.Collections;
+
+namespace Nutwork.Engine;
+
+/// <summary>
+/// Behaviour attached to a node. Lifecycle: Awake, OnEnable, Start (before the first Update),
+/// Update once per frame while enabled and active, OnDisable, OnDestroy.
+/// </summary>
+public abstract class Component
+{
+    public Node Node { get; private set; }
+    public World World => Node.World;
+    public GameTime Time => Node.World.Time;
+
+    bool enabled = true;
+    bool awoken, started, enabledCalled, destroyed;
+    internal bool registeredForUpdate;
+
+    public bool IsDestroyed => destroyed;
+    internal bool Started => started;
+    public bool IsActiveAndEnabled => !destroyed && enabled && Node.ActiveInHierarchy;
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value || destroyed) return;
+            enabled = value;
+            if (!Node.ActiveInHierarchy) return;
+            if (value) RunEnable(); else RunDisable();
+        }
+    }
+
+    public string Name { get => Node.Name; set => Node.Name = value; }
+    public string Tag { get => Node.Tag; set => Node.Tag = value; }
+
+    internal void Attach(Node n) => Node = n;
+
+    internal void RunAwake()
+    {
+        if (awoken) return;
+        awoken = true;
+        Safe(Awake);
+    }
+
+    internal void RunEnable()
+    {
+        if (enabledCalled || destroyed) return;
+        enabledCalled = true;
+        Safe(OnEnable);
+    }
+
+    internal void RunDisable()
+    {
+        if (!enabledCalled) return;
+        enabledCalled = false;
+        Safe(OnDisable);
+    }
+
+    internal void RunStart()
+    {
+        if (started) return;
+        started = true;
+        Safe(Start);
+    }
+
+    internal void RunUpdate() => Safe(Update);
+
+    internal void OnHierarchyActiveChanged(bool active)
+    {
+        if (!enabled) return;
+        if (active) RunEnable(); else RunDisable();
+    }
+
+    internal void RunDestroy(bool wasActive)
+    {
+        if (destroyed) return;
+        if (wasActive) RunDisable();
+        destroyed = true;
+        World.Routines.StopAll(this);
+        Safe(OnDestroy);
+        World.Unregister(this);
+    }
+
+    /// <summary>Removes just this component from its node.</summary>
+    public void DestroyComponent()
+    {
+        if (destroyed) return;
+        RunDestroy(Node.ActiveInHierarchy);
+        Node.RemoveComponent(this);
+    }
+
+    void Safe(Action a)
+    {
+        try { a(); }
+        catch (Exception e) { World.ReportException(e, GetType().Name); }
+    }
+
+    protected virtual void Awake() { }
+    protected virtual void OnEnable() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
+
+    // ---- routines and timed calls ----
+    /// <summary>Starts a routine; its first step runs inside this call.</summary>
+    public Routine StartRoutine(IEnumerator routine) => World.Routines.Start(this, routine);
+    public void StopRoutine(Routine r) => r?.Stop();
+    public void StopAllRoutines() => World.Routines.StopAll(this);
+
+    /// <summary>Calls an operation after a delay of game time.</summary>
+    public Routine Invoke(Action action, float delay) => StartRoutine(InvokeAfter(action, delay));
+
+    static IEnumerator InvokeAfter(Action action, float delay)
+    {
+        yield return new WaitSeconds(delay);
+        action();
+    }
+
+    public T GetComponent<T>() where T : class => Node.GetComponent<T>();
+}

@@ -1,0 +1,82 @@
+namespace Nutwork.Engine;
+
+/// <summary>The game's own files under assets/, loaded by path without extension ("Levels/Regular/3").</summary>
+public sealed class Resources
+{
+    public string Root { get; }
+    readonly Dictionary<string, Texture> textures = new();
+    readonly Dictionary<string, AudioClip> clips = new();
+
+    public Resources(string root = null) => Root = root ?? FindAssets();
+
+    /// <summary>NUTWORK_ASSETS, else the nearest assets/ folder above the program or the working folder.</summary>
+    public static string FindAssets()
+    {
+        var env = Environment.GetEnvironmentVariable("NUTWORK_ASSETS");
+        if (!string.IsNullOrEmpty(env) && Directory.Exists(env)) return env;
+        foreach (var start in new[] { AppContext.BaseDirectory, Directory.GetCurrentDirectory() })
+        {
+            for (var d = new DirectoryInfo(start); d != null; d = d.Parent)
+            {
+                var candidate = Path.Combine(d.FullName, "assets");
+                if (Directory.Exists(Path.Combine(candidate, "Levels")) || File.Exists(Path.Combine(d.FullName, "Nutwork.slnx")))
+                    return candidate;
+            }
+        }
+        return Path.Combine(AppContext.BaseDirectory, "assets");
+    }
+
+    string PathOf(string relative, string ext)
+    {
+        // Only files below the assets folder are ever read.
+        var full = Path.GetFullPath(Path.Combine(Root, relative + ext));
+        var root = Path.GetFullPath(Root) + Path.DirectorySeparatorChar;
+        if (!full.StartsWith(root, StringComparison.Ordinal)) throw new ArgumentException("path outside assets: " + relative);
+        return full;
+    }
+
+    public bool Exists(string relative, string ext = ".png") => File.Exists(PathOf(relative, ext));
+
+    /// <summary>A picture, or null (with a log line) when it is missing or unreadable.</summary>
+    public Texture LoadTexture(string relative, bool cache = true)
+    {
+        if (cache && textures.TryGetValue(relative, out var t)) return t;
+        try
+        {
+            var path = PathOf(relative, ".png");
+            if (!File.Exists(path)) { Log.Error("Missing picture: " + relative); return null; }
+            t = Texture.LoadPng(path);
+            t.Name = Path.GetFileName(relative);
+            if (cache) textures[relative] = t;
+            return t;
+        }
+        catch (Exception e) { Log.Error($"Unreadable picture {relative}: {e.Message}"); return null; }
+    }
+
+    public AudioClip LoadClip(string relative)
+    {
+        if (clips.TryGetValue(relative, out var c)) return c;
+        try
+        {
+            var path = PathOf(relative, ".wav");
+            if (!File.Exists(path)) { Log.Error("Missing sound: " + relative); return null; }
+            c = AudioClip.LoadWav(File.ReadAllBytes(path));
+            c.Name = Path.GetFileName(relative);
+            clips[relative] = c;
+            return c;
+        }
+        catch (Exception e) { Log.Error($"Unreadable sound {relative}: {e.Message}"); return null; }
+    }
+
+    public string LoadText(string relative, string ext = ".txt")
+    {
+        try
+        {
+            var path = PathOf(relative, ext);
+            if (File.Exists(path)) return File.ReadAllText(path);
+            Log.Error("Missing text: " + relative);
+        }
+        catch (Exception e) { Log.Error($"Unreadable text {relative}: {e.Message}"); }
+        return null;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Nutwork.Engine;
+
+/// <summary>A scene is a builder: it creates the scene's objects when the scene loads.</summary>
+public interface ISceneBuilder
+{
+    void Build(World world);
+}
+
+public sealed class SceneManager
+{
+    readonly World world;
+    readonly Dictionary<int, (string name, Func<ISceneBuilder> make)> byIndex = new();
+    int? pending;
+
+    internal SceneManager(World w) => world = w;
+
+    public int ActiveIndex { get; private set; } = -1;
+    public string ActiveName => ActiveIndex >= 0 && byIndex.TryGetValue(ActiveIndex, out var s) ? s.name : "";
+    public bool LoadPending => pending.HasValue;
+    public event Action<int> SceneLoaded;
+
+    public void Register(int index, string name, Func<ISceneBuilder> make) => byIndex[index] = (name, make);
+
+    public int IndexOf(string name)
+    {
+        foreach (var kv in byIndex) if (kv.Value.name == name) return kv.Key;
+        return -1;
+    }
+
+    /// <summary>The load happens at the start of the next frame.</summary>
+    public void LoadScene(int index)
+    {
+        if (!byIndex.ContainsKey(index)) { Log.Error("No scene with build index " + index); return; }
+        pending = index;
+    }
+
+    public void LoadScene(string name)
+    {
+        int i = IndexOf(name);
+        if (i < 0) { Log.Error("No scene named " + name); return; }
+        pending = i;
+    }
+
+    public void ReloadActive() => LoadScene(ActiveIndex);
+
+    internal void ServePending()
+    {
+        if (!pending.HasValue) return;
+        int index = pending.Value;
+        pending = null;
+        world.DestroySceneObjects();
+        ActiveIndex = index;
+        try { byIndex[index].make().Build(world); }
+        catch (Exception e) { world.ReportException(e, "building scene " + index); }
+        SceneLoaded?.Invoke(index);
+    }
+}

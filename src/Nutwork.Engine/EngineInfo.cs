@@ -1,1 +1,0 @@
-namespace Nutwork.Engine { internal static class EngineInfo { } }

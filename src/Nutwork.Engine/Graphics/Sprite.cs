@@ -1,0 +1,38 @@
+using System.Numerics;
+
+namespace Nutwork.Engine;
+
+/// <summary>A rectangle of a texture with a pivot; pixels-per-unit sets its size in the world.</summary>
+public sealed class Sprite
+{
+    public readonly Texture Texture;
+    /// <summary>Texel rectangle, origin at the texture's bottom-left.</summary>
+    public readonly RectF Rect;
+    /// <summary>Pivot as a fraction of the rectangle (0.5, 0.5 is the centre).</summary>
+    public readonly Vector2 Pivot;
+    public readonly float PixelsPerUnit;
+    /// <summary>9-slice borders in texels: left, bottom, right, top.</summary>
+    public readonly Vector4 Border;
+    public string Name = "";
+
+    public Sprite(Texture texture, RectF rect, Vector2 pivot, float pixelsPerUnit = 100f, Vector4 border = default)
+    {
+        Texture = texture; Rect = rect; Pivot = pivot; PixelsPerUnit = pixelsPerUnit; Border = border;
+    }
+
+    public static Sprite Whole(Texture t, float pixelsPerUnit = 100f, Vector4 border = default) =>
+        new(t, new RectF(0, 0, t.Width, t.Height), new Vector2(0.5f, 0.5f), pixelsPerUnit, border) { Name = t.Name };
+
+    public Vector2 WorldSize => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
+    public bool HasBorder => Border != Vector4.Zero;
+}
+
+public struct RectF
+{
+    public float X, Y, Width, Height;
+    public RectF(float x, float y, float w, float h) { X = x; Y = y; Width = w; Height = h; }
+    public float XMax => X + Width;
+    public float YMax => Y + Height;
+    public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
+    public override string ToString() => $"({X}, {Y}, {Width}, {Height})";
+}

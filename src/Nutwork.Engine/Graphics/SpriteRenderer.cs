@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Nutwork.Engine;
+
+/// <summary>Draws a sprite at its node in the world, tinted, sorted by layer, order and creation.</summary>
+public sealed class SpriteRenderer : Component
+{
+    static long nextSerial;
+    internal readonly long Serial = Interlocked.Increment(ref nextSerial);
+
+    public Sprite Sprite;
+    public Color Color = Color.White;
+    public int SortingOrder;
+    int layer;
+    string layerName = "Default";
+
+    public static readonly string[] Layers = { "Default", "Nut", "UI" };
+
+    public string SortingLayerName
+    {
+        get => layerName;
+        set { layerName = value; layer = Math.Max(0, Array.IndexOf(Layers, value)); }
+    }
+
+    internal int LayerIndex => layer;
+
+    /// <summary>The sprite's corners in world space: bottom-left, bottom-right, top-right, top-left.</summary>
+    public void WorldCorners(out Vector2 bl, out Vector2 br, out Vector2 tr, out Vector2 tl)
+    {
+        var s = Sprite;
+        var size = s.WorldSize;
+        float x0 = -s.Pivot.X * size.X, y0 = -s.Pivot.Y * size.Y;
+        float x1 = x0 + size.X, y1 = y0 + size.Y;
+        var m = Node.WorldMatrix;
+        bl = Tx(m, x0, y0); br = Tx(m, x1, y0); tr = Tx(m, x1, y1); tl = Tx(m, x0, y1);
+    }
+
+    static Vector2 Tx(in Matrix4x4 m, float x, float y) =>
+        new(x * m.M11 + y * m.M21 + m.M41, x * m.M12 + y * m.M22 + m.M42);
+
+    public Vector2 WorldBoundsSize
+    {
+        get { WorldCorners(out var bl, out var br, out var tr, out var tl); return Vector2.Abs(tr - bl); }
+    }
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+
+namespace Nutwork.Engine;
+
+/// <summary>Runs a world without a window: the test moves the clock in fixed frames and plays the pointer.</summary>
+public sealed class HeadlessHost
+{
+    public readonly World World;
+    public readonly DrawList DrawList = new();
+    public float FrameSeconds = 1f / 60f;
+
+    public HeadlessHost(int? seed = 1, int width = 1080, int height = 1920, string assetsRoot = null)
+    {
+        World = new World(seed, assetsRoot);
+        World.SetScreenSize(width, height);
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++) { World.MakeCurrent(); World.Step(FrameSeconds); }
+    }
+
+    /// <summary>Advances this many seconds in fixed frames.</summary>
+    public void Advance(float seconds)
+    {
+        int frames = (int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f);
+        Step(Math.Max(1, frames));
+    }
+
+    public void Press(Vector2 screen) { World.Input.SetPointer(screen, true); Step(); }
+    public void Move(Vector2 screen) { World.Input.SetPointer(screen, true); Step(); }
+    public void Release(Vector2 screen) { World.Input.SetPointer(screen, false); Step(); }
+
+    public void Tap(Vector2 screen) { Press(screen); Release(screen); }
+
+    public Vector2 WorldToScreen(Vector3 world) =>
+        (World.MainCamera ?? throw new InvalidOperationException("no camera")).WorldToScreen(world);
+
+    public void TapWorld(Vector3 world) => Tap(WorldToScreen(world));
+
+    public void Back() { World.Input.PressBack(); Step(); }
+
+    /// <summary>What would be drawn now.</summary>
+    public DrawList Draw()
+    {
+        WorldRenderer.Collect(World, DrawList);
+        return DrawList;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Numerics;
+
+namespace Nutwork.Engine;
+
+/// <summary>
+/// Routes the pointer: to the interface first (a pressed control becomes the selection for that press),
+/// then to the topmost collider under the press. A collider's release goes to the node where the press began.
+/// </summary>
+public sealed class EventSystem
+{
+    readonly World world;
+    Collider pressedCollider;
+
+    internal EventSystem(World w) => world = w;
+
+    /// <summary>The interface control that holds the current press, or null.</summary>
+    public object Selected { get; set; }
+    public bool HasSelection => Selected != null;
+
+    internal void ProcessPointer()
+    {
+        var input = world.Input;
+        var pos = input.PointerPosition;
+        if (input.PointerDown)
+        {
+            Selected = null;
+            UiInput.PointerDown(world, pos);
+            pressedCollider = TopColliderAt(pos);
+            if (pressedCollider != null) Notify(pressedCollider, true);
+        }
+        else if (input.PointerHeld)
+        {
+            UiInput.PointerHeld(world, pos);
+        }
+        if (input.PointerUp)
+        {
+            var c = pressedCollider;
+            pressedCollider = null;
+            if (c != null && !c.IsDestroyed) Notify(c, false);
+            UiInput.PointerUp(world, pos);
+            Selected = null;
+        }
+        if (input.ScrollWheel != 0) UiInput.Scroll(world, pos, input.ScrollWheel);
+    }
+
+    Collider TopColliderAt(Vector2 screen)
+    {
+        var cam = world.MainCamera;
+        if (cam == null) return null;
+        var p = cam.ScreenToWorld(screen);
+        Collider best = null;
+        int bestOrder = int.MinValue;
+        foreach (var c in world.colliders)
+        {
+            if (c.IsDestroyed || !c.IsActiveAndEnabled || !c.Contains(p)) continue;
+            var sr = c.Node.GetComponent<SpriteRenderer>();
+            int order = sr == null ? 0 : sr.LayerIndex * 1_000_000 + sr.SortingOrder;
+            if (best == null || order >= bestOrder) { best = c; bestOrder = order; }
+        }
+        return best;
+    }
+
+    static void Notify(Collider c, bool press)
+    {
+        foreach (var comp in c.Node.Components.ToArray())
+        {
+            if (comp is not IPointerHandler h || comp.IsDestroyed) continue;
+            try { if (press) h.OnPointerPress(); else h.OnPointerRelease(); }
+            catch (Exception e) { c.World.ReportException(e, "pointer handler"); }
+        }
+    }
+}

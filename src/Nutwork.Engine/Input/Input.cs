@@ -1,0 +1,58 @@
+using System.Numerics;
+
+namespace Nutwork.Engine;
+
+/// <summary>The pointer and the back key this frame; the host fills it before each step.</summary>
+public sealed class InputState
+{
+    public Vector2 PointerPosition;
+    public bool PointerDown { get; private set; }
+    public bool PointerHeld { get; private set; }
+    public bool PointerUp { get; private set; }
+    public bool BackPressed { get; private set; }
+    public float ScrollWheel { get; private set; }
+    readonly HashSet<string> keysPressed = new();
+
+    /// <summary>Host call: where the pointer is and whether the button is down now.</summary>
+    public void SetPointer(Vector2 position, bool buttonDown)
+    {
+        PointerPosition = position;
+        if (buttonDown && !PointerHeld) PointerDown = true;
+        if (!buttonDown && PointerHeld) PointerUp = true;
+        PointerHeld = buttonDown;
+    }
+
+    public void PressBack() => BackPressed = true;
+    public void SetScroll(float wheel) => ScrollWheel = wheel;
+    public void PressKey(string key) => keysPressed.Add(key);
+    public bool KeyPressed(string key) => keysPressed.Contains(key);
+
+    internal void EndFrame()
+    {
+        PointerDown = false; PointerUp = false; BackPressed = false; ScrollWheel = 0;
+        keysPressed.Clear();
+    }
+}
+
+/// <summary>Receives the press that began on its node's collider, and the release of that press wherever it ends.</summary>
+public interface IPointerHandler
+{
+    void OnPointerPress();
+    void OnPointerRelease();
+}
+
+/// <summary>A tap area on a node: a box in the node's local space.</summary>
+public sealed class Collider : Component
+{
+    public Vector2 Size = Vector2.One;
+    public Vector2 Offset;
+    public bool Circle;
+
+    public bool Contains(Vector3 world)
+    {
+        var local = Node.InverseTransformPoint(world);
+        var d = new Vector2(local.X, local.Y) - Offset;
+        if (Circle) { float r = Size.X * 0.5f; return d.LengthSquared() <= r * r; }
+        return MathF.Abs(d.X) <= Size.X * 0.5f && MathF.Abs(d.Y) <= Size.Y * 0.5f;
+    }
+}
