@@ -1,0 +1,18 @@
+using Nutwork.Engine;
+
+/// <summary>Registers the game's scenes with a world; the program and the tests both start here.</summary>
+public static class GameBoot
+{
+    public const int LoadingScene = 0, HomeScene = 1, GameplayScene = 2;
+
+    public static void Configure(World world)
+    {
+        world.Scenes.Register(LoadingScene, "Loading", () => new LoadingSceneBuilder());
+        world.Scenes.Register(HomeScene, "Home1", () => new HomeSceneBuilder());
+        world.Scenes.Register(GameplayScene, "Gameplay", () => new GameplaySceneBuilder());
+    }
+}
+
+public sealed class LoadingSceneBuilder : ISceneBuilder { public void Build(World world) { } }
+public sealed class HomeSceneBuilder : ISceneBuilder { public void Build(World world) { } }
+public sealed class GameplaySceneBuilder : ISceneBuilder { public void Build(World world) { } }
