@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Nutwork.Engine;
+
+/// <summary>The application's identity, data folder, and the host's quit, focus and pause signals.</summary>
+public static class AppInfo
+{
+    public static string ProductName => "Nutwork";
+    public static string Identifier => "com.brindlewick.nutwork";
+
+    static string version;
+    /// <summary>Informational version of the program without build metadata ("1.2.0", not "1.2.0+3f2a..."), else "1.0.0".</summary>
+    public static string Version => version ??= ReadVersion();
+
+    static string ReadVersion()
+    {
+        string v = Assembly.GetEntryAssembly()?
+            .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        if (string.IsNullOrWhiteSpace(v)) return "1.0.0";
+        int plus = v.IndexOf('+');
+        return plus > 0 ? v[..plus] : v;
+    }
+
+    static readonly object pathGate = new();
+    static string dataPath;
+
+    /// <summary>
+    /// NUTWORK_DATA_DIR, else $XDG_DATA_HOME/Nutwork, else ~/.local/share/Nutwork; created on first use.
+    /// </summary>
+    public static string DataPath
+    {
+        get
+        {
+            string path, problem;
+            lock (pathGate)
+            {
+                if (dataPath != null) return dataPath;
+                path = dataPath = Resolve(out problem);
+            }
+            // Logged after the path is set: the log itself asks for it.
+            if (problem != null) Log.Warning(problem);
+            return path;
+        }
+    }
+
+    /// <summary>Points the data folder somewhere else (tests); null goes back to the environment's choice.</summary>
+    public static void OverrideDataPath(string path)
+    {
+        string problem = null;
+        lock (pathGate)
+        {
+            if (path == null) dataPath = null;
+            else
+            {
+                dataPath = Path.GetFullPath(path);
+                problem = TryCreate(dataPath);
+            }
+        }
+        Log.ReopenFile();
+        if (problem != null) Log.Warning(problem);
+    }
+
+    static string Resolve(out string problem)
+    {
+        string path = Environment.GetEnvironmentVariable("NUTWORK_DATA_DIR");
+        if (string.IsNullOrEmpty(path))
+        {
+            string xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+            string root = !string.IsNullOrEmpty(xdg)
+                ? xdg
+                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+            path = Path.Combine(root, ProductName);
+        }
+        path = Path.GetFullPath(path);
+        problem = TryCreate(path);
+        if (problem == null) return path;
+
+        // Somewhere writable beats losing every save.
+        string fallback = Path.Combine(Path.GetTempPath(), ProductName);
+        string second = TryCreate(fallback);
+        problem += "; using " + fallback + (second == null ? "" : " (" + second + ")");
+        return fallback;
+    }
+
+    static string TryCreate(string path)
+    {
+        try { Directory.CreateDirectory(path); return null; }
+        catch (Exception e) { return "cannot create the data folder " + path + ": " + e.Message; }
+    }
+
+    /// <summary>
+    /// Opens an http(s) or file address with the system's opener. Other schemes are refused:
+    /// the address may come from a settings file.
+    /// </summary>
+    public static bool OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) ||
+            (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeFile))
+        {
+            Log.Warning("refusing to open \"" + url + "\": only http, https and file addresses are opened");
+            return false;
+        }
+
+        // The address is one argument, never part of a shell line.
+        var start = new ProcessStartInfo { UseShellExecute = false };
+        if (OperatingSystem.IsWindows()) start.FileName = "explorer.exe";
+        else if (OperatingSystem.IsMacOS()) start.FileName = "open";
+        else start.FileName = "xdg-open";
+        start.ArgumentList.Add(uri.IsFile ? uri.LocalPath : uri.AbsoluteUri);
+
+        try
+        {
+            using var process = Process.Start(start);
+            return process != null;
+        }
+        catch (Exception e)
+        {
+            Log.Error("cannot open " + url + " with " + start.FileName + ": " + e.Message);
+            return false;
+        }
+    }
+
+    /// <summary>Set by <see cref="RequestQuit"/>; the host polls it and closes after saving.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    public static event Action<bool> FocusChanged;
+    public static event Action<bool> PauseChanged;
+
+    public static void RaiseFocus(bool focused) => FocusChanged?.Invoke(focused);
+
+    /// <summary>Tells listeners, then saves the preferences on pause: what they wrote is on disk too.</summary>
+    public static void RaisePause(bool paused)
+    {
+        PauseChanged?.Invoke(paused);
+        if (paused) Prefs.Save();
+    }
+}

@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Nutwork.Engine;
+
+public enum LogLevel { Debug, Warning, Error }
+
+/// <summary>
+/// Console plus log.txt in the data folder. The file opens on the first line;
+/// if it cannot be written the log carries on console-only.
+/// </summary>
+public static class Log
+{
+    const string FileName = "log.txt";
+    const long RollSize = 1 << 20; // a log older than a megabyte moves to log.txt.old when the file opens
+
+    // Finalizers and the analytics continuation may log off the main thread.
+    static readonly object gate = new();
+    static StreamWriter file;
+    static bool fileTried;
+
+    /// <summary>Every line, with its level, before it is written. For tests and in-game consoles.</summary>
+    public static event Action<LogLevel, string> Sink;
+
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Exception(Exception exception, string context = null)
+    {
+        string text = exception?.ToString() ?? "(null exception)";
+        Write(LogLevel.Error, context == null ? text : context + ": " + text);
+    }
+
+    static void Write(LogLevel level, string message)
+    {
+        message ??= "";
+        lock (gate)
+        {
+            try { Sink?.Invoke(level, message); }
+            catch { /* a broken listener must not stop the log */ }
+
+            try
+            {
+                if (level == LogLevel.Debug) Console.Out.WriteLine(message);
+                else Console.Error.WriteLine(level + ": " + message);
+            }
+            catch { /* console gone at shutdown */ }
+
+            var writer = OpenFile();
+            if (writer == null) return;
+            try
+            {
+                writer.Write(DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture));
+                writer.Write(" [");
+                writer.Write(level.ToString());
+                writer.Write("] ");
+                writer.WriteLine(message);
+            }
+            catch (Exception e)
+            {
+                DropFile("cannot write " + FileName + " (" + e.Message + "); logging to the console only");
+            }
+        }
+    }
+
+    static StreamWriter OpenFile()
+    {
+        if (file != null || fileTried) return file;
+        fileTried = true;
+        try
+        {
+            string path = Path.Combine(AppInfo.DataPath, FileName);
+            var info = new FileInfo(path);
+            if (info.Exists && info.Length > RollSize) File.Move(path, path + ".old", overwrite: true);
+            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            file = new StreamWriter(stream) { AutoFlush = true }; // a crash must not eat the last lines
+        }
+        catch (Exception e)
+        {
+            DropFile("cannot open " + FileName + " (" + e.Message + "); logging to the console only");
+        }
+        return file;
+    }
+
+    static void DropFile(string why)
+    {
+        try { file?.Dispose(); } catch { }
+        file = null;
+        fileTried = true;
+        try { Console.Error.WriteLine("Warning: " + why); } catch { }
+    }
+
+    /// <summary>Closes log.txt so the next line opens it in the (new) data folder.</summary>
+    internal static void ReopenFile()
+    {
+        lock (gate)
+        {
+            try { file?.Dispose(); } catch { }
+            file = null;
+            fileTried = false;
+        }
+    }
+}

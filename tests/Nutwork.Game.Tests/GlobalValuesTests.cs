@@ -1,0 +1,128 @@
+using Nutwork.Engine;
+
+public class GlobalValuesTests
+{
+    static readonly Dictionary<string, (Func<int> Get, Action<int> Set)> ints = new()
+    {
+        ["Level"] = (() => GlobalValues.Level, v => GlobalValues.Level = v),
+        ["lastPassedLEvel"] = (() => GlobalValues.lastPassedLEvel, v => GlobalValues.lastPassedLEvel = v),
+        ["Coins"] = (() => GlobalValues.Coins, v => GlobalValues.Coins = v),
+        ["HintCount"] = (() => GlobalValues.HintCount, v => GlobalValues.HintCount = v),
+        ["swapCount"] = (() => GlobalValues.swapCount, v => GlobalValues.swapCount = v),
+        ["AutoSovleCount"] = (() => GlobalValues.AutoSovleCount, v => GlobalValues.AutoSovleCount = v),
+        ["currNutSkin"] = (() => GlobalValues.currNutSkin, v => GlobalValues.currNutSkin = v),
+        ["lvlcheck"] = (() => GlobalValues.lvlcheck, v => GlobalValues.lvlcheck = v),
+    };
+
+    [Theory]
+    [InlineData("Level", "Level", 0)]
+    [InlineData("lastPassedLEvel", "lastPassedLEvel", 0)]
+    [InlineData("Coins", "coin", 50)]
+    [InlineData("HintCount", "hintCount", 5)]
+    [InlineData("swapCount", "swapCount", 5)]
+    [InlineData("AutoSovleCount", "autoCount", 2)]
+    [InlineData("currNutSkin", "currNutSkin", 0)]
+    [InlineData("lvlcheck", "lvlcheck", -1)]
+    public void Persistent_ints_have_their_default_key_and_type(string property, string key, int fresh)
+    {
+        using var state = new FreshGameState();
+        var (get, set) = ints[property];
+
+        Assert.Equal(fresh, get());
+
+        // Out-of-range values are stored as they are; the callers keep them in range.
+        set(-37);
+        Assert.Equal(-37, Prefs.GetInt(key, 999));
+        Assert.Equal(-37, get());
+
+        // Something else stored under the key reads as the default.
+        Prefs.SetString(key, "12");
+        Assert.Equal(fresh, get());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    public void isRated_is_true_only_for_a_stored_1(int stored, bool expected)
+    {
+        using var state = new FreshGameState();
+        Assert.False(GlobalValues.isRated);
+
+        Prefs.SetInt("isRated", stored);
+        Assert.Equal(expected, GlobalValues.isRated);
+    }
+
+    [Fact]
+    public void isRated_writes_1_and_0()
+    {
+        using var state = new FreshGameState();
+        GlobalValues.isRated = true;
+        Assert.Equal(1, Prefs.GetInt("isRated", -5));
+        GlobalValues.isRated = false;
+        Assert.Equal(0, Prefs.GetInt("isRated", -5));
+    }
+
+    [Fact]
+    public void Challenge_records_use_the_type_name_and_picture_number()
+    {
+        using var state = new FreshGameState();
+        var debug = new List<string>();
+        void capture(LogLevel level, string text) { if (level == LogLevel.Debug) debug.Add(text); }
+        Log.Sink += capture;
+        try
+        {
+            Assert.Equal("", GlobalValues.getChallengeDetails(LevelType.Nightmare, 12));
+            Assert.Equal(0f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 12));
+
+            Prefs.SetString("Nightmare12", "2@300@0,1");
+            Prefs.SetFloat("Nightmare12solveAmount", 0.5f);
+            Assert.Equal("2@300@0,1", GlobalValues.getChallengeDetails(LevelType.Nightmare, 12));
+            Assert.Equal(0.5f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 12));
+            // Same number, other family: its own record.
+            Assert.Equal("", GlobalValues.getChallengeDetails(LevelType.Extreme, 12));
+
+            GlobalValues.setChallengeLevelDetails(LevelType.Extreme, 7, 0.25f, "1@200@3,4");
+            Assert.Equal(0.25f, Prefs.GetFloat("Extreme7solveAmount", -1f));
+            Assert.Equal("1@200@3,4", Prefs.GetString("Extreme7", "none"));
+            Assert.Contains("percentage is being save for level Extreme 7 = 0.25", debug);
+        }
+        finally { Log.Sink -= capture; }
+    }
+
+    [Fact]
+    public void A_restart_keeps_persistent_values_and_resets_transient_ones()
+    {
+        using var state = new FreshGameState();
+        GlobalValues.Level = 12;
+        GlobalValues.Coins = 3;
+        GlobalValues.isRated = true;
+        GlobalValues.setChallengeLevelDetails(LevelType.Nightmare, 4, 100f, "Completed");
+        GlobalValues.levelType = LevelType.Nightmare;
+        GlobalValues.currChallengeLevel = 5;
+        GlobalValues.firstTimeLoading = false;
+        GlobalValues.totalLevels = 1;
+        GlobalValues.totalExtremeLevels = 2;
+        GlobalValues.totalNightmareLevels = 3;
+        GlobalValues.sessionLevelCount = 8;
+        GlobalValues.lastRatePanelLvl = 11;
+
+        state.Restart();
+
+        Assert.Equal(12, GlobalValues.Level);
+        Assert.Equal(3, GlobalValues.Coins);
+        Assert.True(GlobalValues.isRated);
+        Assert.Equal("Completed", GlobalValues.getChallengeDetails(LevelType.Nightmare, 4));
+        Assert.Equal(100f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 4));
+
+        Assert.Equal(LevelType.Regular, GlobalValues.levelType);
+        Assert.Equal(0, GlobalValues.currChallengeLevel);
+        Assert.True(GlobalValues.firstTimeLoading);
+        Assert.Equal(274, GlobalValues.totalLevels);
+        Assert.Equal(18, GlobalValues.totalExtremeLevels);
+        Assert.Equal(24, GlobalValues.totalNightmareLevels);
+        Assert.Equal(0, GlobalValues.sessionLevelCount);
+        Assert.Equal(0, GlobalValues.lastRatePanelLvl);
+    }
+}
