@@ -1,0 +1,139 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>
+/// The six nut skins. Each skin's art is one atlas (assets/Skins/SkinN.png, 3 x 3 cells of 132 px with the
+/// 128 px drawing centred); the templates are built from it here.
+/// </summary>
+public static class NutSkins
+{
+    public const int Count = 6;
+    const int Cell = 132, Inner = 128, Pad = 2;
+
+    enum C { Body, BodyShine, ScrewBase, BaseShine, Plus, Cylinder, SpareLocked, SpareUnlocked, Glow }
+
+    // Per skin: spacing, screw heights, whether the whole head turns, head size as a share of the spacing.
+    static readonly (float x, float y, float up, float down, bool rotateBase, float head)[] Looks =
+    {
+        (7.115f, 7.2f, 5f, 0.77f, false, 0.58f),
+        (7.0f, 7.0f, 5f, 0.6f, true, 0.56f),
+        (7.2f, 7.2f, 5.2f, 0.7f, false, 0.56f),
+        (7.3f, 7.3f, 5f, 0.8f, true, 0.55f),
+        (7.0f, 7.3f, 4.8f, 0.6f, false, 0.56f),
+        (7.1f, 7.1f, 5f, 0.7f, true, 0.58f),
+    };
+
+    public static List<NutComponents> Build(Resources resources)
+    {
+        var list = new List<NutComponents>(Count);
+        for (int i = 0; i < Count; i++) list.Add(BuildSkin(i, LoadAtlas(resources, i)));
+        return list;
+    }
+
+    static Texture LoadAtlas(Resources resources, int skin)
+    {
+        var path = "Skins/Skin" + skin;
+        var t = resources.Exists(path) ? resources.LoadTexture(path) : null;
+        if (t != null && t.Width >= Cell * 3 && t.Height >= Cell * 3) return t;
+        Log.Error($"Nut skin picture {path} is missing or too small; drawing a plain skin instead");
+        return FallbackAtlas();
+    }
+
+    static Sprite CellSprite(Texture atlas, C cell, float worldSize, Vector2 pivot)
+    {
+        int i = (int)cell, col = i % 3, rowFromTop = i / 3;
+        var rect = new RectF(col * Cell + Pad, (2 - rowFromTop) * Cell + Pad, Inner, Inner);
+        return new Sprite(atlas, rect, pivot, Inner / worldSize) { Name = cell.ToString() };
+    }
+
+    static NutComponents BuildSkin(int index, Texture atlas)
+    {
+        var look = Looks[index];
+        var center = new Vector2(0.5f, 0.5f);
+        var body = CellSprite(atlas, C.Body, look.x * 0.97f, center);
+        var shine = CellSprite(atlas, C.BodyShine, look.x * 0.97f, center);
+        float headSize = look.x * look.head;
+        var head = CellSprite(atlas, C.ScrewBase, headSize, center);
+        var headShine = CellSprite(atlas, C.BaseShine, headSize, center);
+        var plus = CellSprite(atlas, C.Plus, headSize, center);
+        var shaft = CellSprite(atlas, C.Cylinder, 7f, new Vector2(0.5f, 0f));
+        var skin = new NutComponents
+        {
+            name = "Skin" + index,
+            xOffSet = look.x,
+            yOffSet = look.y,
+            screwUpOffSet = look.up,
+            screwDownOffSet = look.down,
+            multiNut = CellSprite(atlas, C.SpareUnlocked, look.x * 0.97f, center),
+            multiNutLocked = CellSprite(atlas, C.SpareLocked, look.x * 0.97f, center),
+            multiNutAd = CellSprite(atlas, C.SpareLocked, look.x * 0.97f, center),
+            glowSprite = CellSprite(atlas, C.Glow, look.x * 1.3f, center),
+        };
+        skin.screwPrefab = new Prefab("Screw", parent => MakeScrew(parent, head, headShine, plus, shaft, look.down));
+        skin.nutPrefab = new Prefab("Nut", parent =>
+        {
+            var n = new Node("Nut", parent);
+            var nutR = n.AddComponent(new SpriteRenderer { Sprite = body, SortingLayerName = "Default" });
+            n.AddComponent(new Collider { Size = new Vector2(look.x * 0.95f, look.y * 0.95f) });
+            var shineNode = new Node("Shine", n);
+            var shineR = shineNode.AddComponent(new SpriteRenderer { Sprite = shine, SortingLayerName = "Default" });
+            var s = MakeScrew(n, head, headShine, plus, shaft, look.down);
+            var headNode = s.GetChild(0);
+            var nc = n.AddComponent(new Nut
+            {
+                nut = nutR,
+                nutShine = shineR,
+                screwBase = headNode.GetComponent<SpriteRenderer>(),
+                baseShine = headNode.GetChild(0).GetComponent<SpriteRenderer>(),
+                plusImg = headNode.GetChild(1).GetComponent<SpriteRenderer>(),
+                cylinder = s.GetChild(1).GetComponent<SpriteRenderer>(),
+                rotateBase = look.rotateBase,
+                upOffSet = look.up,
+                downOffSet = look.down,
+            });
+            return n;
+        });
+        return skin;
+    }
+
+    static Node MakeScrew(Node parent, Sprite head, Sprite headShine, Sprite plus, Sprite shaft, float down)
+    {
+        var s = new Node("Screw", parent);
+        var headNode = new Node("Head", s) { LocalPosition = new Vector3(0, down, 0) };
+        headNode.AddComponent(new SpriteRenderer { Sprite = head, SortingLayerName = "Nut", SortingOrder = 1 });
+        new Node("HeadShine", headNode).AddComponent(new SpriteRenderer { Sprite = headShine, SortingLayerName = "Nut", SortingOrder = 2 });
+        new Node("Turn", headNode).AddComponent(new SpriteRenderer { Sprite = plus, SortingLayerName = "Nut", SortingOrder = 3 });
+        var shaftNode = new Node("Shaft", s) { LocalScale = new Vector3(1, 0, 1) };
+        shaftNode.AddComponent(new SpriteRenderer { Sprite = shaft, SortingLayerName = "Nut", SortingOrder = 0 });
+        return s;
+    }
+
+    /// <summary>A plain, clearly drawn skin for when the atlas cannot be read.</summary>
+    static Texture FallbackAtlas()
+    {
+        var t = new Texture(Cell * 3, Cell * 3) { Name = "FallbackSkin" };
+        void Disc(int cell, float r0, float r1, Color32 c)
+        {
+            int col = cell % 3, row = 2 - cell / 3;
+            float cx = col * Cell + Cell / 2f, cy = row * Cell + Cell / 2f;
+            for (int y = row * Cell + Pad; y < row * Cell + Pad + Inner; y++)
+                for (int x = col * Cell + Pad; x < col * Cell + Pad + Inner; x++)
+                {
+                    float d = MathF.Sqrt((x + 0.5f - cx) * (x + 0.5f - cx) + (y + 0.5f - cy) * (y + 0.5f - cy));
+                    if (d >= r0 && d <= r1) t.SetPixel32(x, y, c);
+                }
+        }
+        var white = new Color32(235, 235, 235, 255);
+        Disc((int)C.Body, 22, 60, white);
+        Disc((int)C.ScrewBase, 0, 60, white);
+        Disc((int)C.Plus, 0, 14, new Color32(200, 200, 200, 255));
+        Disc((int)C.SpareLocked, 22, 60, new Color32(120, 120, 130, 255));
+        Disc((int)C.SpareUnlocked, 22, 60, new Color32(250, 210, 90, 255));
+        Disc((int)C.Glow, 52, 62, new Color32(255, 255, 255, 200));
+        int sc = (int)C.Cylinder, scol = sc % 3, srow = 2 - sc / 3;
+        for (int y = srow * Cell + Pad; y < srow * Cell + Pad + Inner; y++)
+            for (int x = scol * Cell + 46; x < scol * Cell + 86; x++) t.SetPixel32(x, y, (y / 8) % 2 == 0 ? white : new Color32(190, 190, 190, 255));
+        t.Apply();
+        return t;
+    }
+}

@@ -1,0 +1,156 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>
+/// One board cell: draws the nut and its screw, turns a tap into a call to the board, and plays the
+/// screw's lift, lower and slide-home animations. It holds no rules.
+/// </summary>
+public sealed class Nut : Component, IPointerHandler
+{
+    public SpriteRenderer nut;
+    public SpriteRenderer nutShine;
+    public SpriteRenderer screwBase;
+    public SpriteRenderer baseShine;
+    public SpriteRenderer plusImg;
+    public SpriteRenderer cylinder;
+    public bool rotateBase;
+    public float upOffSet = 5f;
+    public float downOffSet = 0.77f;
+    public Vector2Int pos;
+    public Vector3 levelStartPos;
+    public MyGameManager GMref;
+    public Node screw;
+
+    // Squared movement beyond which a press and release count as a drag of the board.
+    const float DragThresholdSq = 9.99999944e-11f;
+
+    protected override void Start() => GMref = MyGameManager.instance;
+
+    public void setInitialValues(int layerNut, Color color, int colorIndex)
+    {
+        nut.SortingOrder = 2 * layerNut;
+        nutShine.SortingOrder = 2 * layerNut + 1;
+        Node.Name = colorIndex.ToString();
+        if (Node.Tag != "MultiAd" && Node.Tag != "Multi") nut.Color = color;
+        if (Node.ChildCount > 1) PaintScrew(color, colorIndex);
+    }
+
+    public void changeScrewColor(Color color, int colorIndex) => PaintScrew(color, colorIndex);
+
+    void PaintScrew(Color color, int colorIndex)
+    {
+        screwBase.Node.Parent.Name = colorIndex.ToString();
+        screwBase.Color = color;
+        plusImg.Color = color;
+        cylinder.Color = color;
+    }
+
+    // ---- tap detection ----
+    public void OnPointerPress() => levelStartPos = Node.Position;
+
+    public void OnPointerRelease()
+    {
+        if (Node.IsDestroyed) return;
+        if (Vector3.DistanceSquared(Node.Position, levelStartPos) >= DragThresholdSq) return;
+        if (World.EventSystem.HasSelection) return;
+        (GMref ?? MyGameManager.instance)?.handleNutClick(this);
+    }
+
+    // ---- screw animations (real time: they play at normal speed whatever the time scale) ----
+    public bool HasScrew => Node.ChildCount > 1;
+
+    public void moveScrewUpLocal() => Lift(worldSpace: false);
+
+    public void moveScrewUpWorldSpace() => Lift(worldSpace: true);
+
+    void Lift(bool worldSpace)
+    {
+        try
+        {
+            if (Node.ChildCount < 2) return;
+            screw = Node.GetChild(1);
+            SFXManager.instance?.Play(SoundType.OpenNutBold);
+            var head = screw.GetChild(0);
+            var turning = head.GetChild(1);
+            var shaft = screw.GetChild(1);
+            StopScrewTweens(head, turning, shaft);
+            (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, 359), 0.4f).SetRelative().SetRealTime();
+            if (worldSpace) head.TweenMoveY(head.Position.Y + upOffSet, 0.4f).SetRealTime();
+            else head.TweenLocalMoveY(upOffSet, 0.4f).SetRealTime();
+            shaft.TweenScaleY(worldSpace ? 0.9f : 0.72f, 0.3f).SetRealTime();
+            SetScrewOrders(screw, 4);
+        }
+        catch (Exception e) { Report(e); }
+    }
+
+    public void moveScrewDown()
+    {
+        try
+        {
+            if (Node.ChildCount < 2) return;
+            screw = Node.GetChild(1);
+            SFXManager.instance?.Play(SoundType.ClosedNutBold);
+            var head = screw.GetChild(0);
+            var turning = head.GetChild(1);
+            var shaft = screw.GetChild(1);
+            StopScrewTweens(head, turning, shaft);
+            (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, -359), 0.4f).SetRelative().SetRealTime();
+            shaft.TweenScaleY(0f, 0.3f).SetRealTime();
+            var moved = screw;
+            head.TweenLocalMoveY(downOffSet, 0.4f).SetRealTime().OnComplete(() =>
+            {
+                if (!moved.IsDestroyed) SetScrewOrders(moved, 0);
+            });
+        }
+        catch (Exception e) { Report(e); }
+    }
+
+    public void bringScrewHome()
+    {
+        if (Node.ChildCount <= 1) return;
+        var s = Node.GetChild(1);
+        s.TweenLocalMove(Vector3.Zero, 0.5f).SetRealTime().OnComplete(() =>
+        {
+            if (!Node.IsDestroyed) moveScrewDown();
+        });
+    }
+
+    static void StopScrewTweens(Node head, Node turning, Node shaft)
+    {
+        head.KillTweens();
+        turning.KillTweens();
+        shaft.KillTweens();
+    }
+
+    /// <summary>Draw orders inside a screw: shaft, head, head's first child, turning part.</summary>
+    internal static void SetScrewOrders(Node screwNode, int baseOrder)
+    {
+        var head = screwNode.GetChild(0);
+        SetOrder(screwNode.GetChild(1), baseOrder);
+        SetOrder(head, baseOrder + 1);
+        SetOrder(head.GetChild(0), baseOrder + 2);
+        SetOrder(head.GetChild(1), baseOrder + 3);
+    }
+
+    static void SetOrder(Node n, int order)
+    {
+        var r = n.GetComponent<SpriteRenderer>();
+        if (r != null) r.SortingOrder = order;
+    }
+
+    static void Report(Exception e)
+    {
+        Log.Error(e.Message);
+        CrashReports.Report(e);
+    }
+}
+
+public struct Vector2Int : IEquatable<Vector2Int>
+{
+    public int x, y;
+    public Vector2Int(int x, int y) { this.x = x; this.y = y; }
+    public bool Equals(Vector2Int o) => x == o.x && y == o.y;
+    public override bool Equals(object o) => o is Vector2Int v && Equals(v);
+    public override int GetHashCode() => HashCode.Combine(x, y);
+    public override string ToString() => $"({x}, {y})";
+}

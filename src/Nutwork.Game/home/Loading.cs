@@ -1,0 +1,39 @@
+using Nutwork.Engine;
+
+/// <summary>The start-up scene: a two-second bar, then the gameplay for a new player or the home screen.</summary>
+public sealed class Loading : Component
+{
+    public Node LoadingPanel;
+    public Image loadingBar;
+    public Text loadingText;
+    public static bool isFromLoading = true;
+
+    protected override void Start()
+    {
+        LoadingPanel?.SetActive(true);
+        var tweens = World.Tweens;
+        tweens.To(() => loadingBar.FillAmount, v => loadingBar.FillAmount = v, 1f, 2f)
+            .SetTarget(loadingBar)
+            .OnComplete(() => World.Scenes.LoadScene(GlobalValues.Level < 4 ? GameBoot.GameplayScene : GameBoot.HomeScene));
+        tweens.Float(0f, 100f, 2f, v => { if (loadingText != null) loadingText.Value = v.ToString("0") + "%"; })
+            .SetEase(Ease.Linear)
+            .SetTarget(this);
+    }
+}
+
+/// <summary>Keeps one copy of its object alive across scene loads.</summary>
+public sealed class DontDestroyScript : Component
+{
+    public static DontDestroyScript instance;
+
+    protected override void Awake()
+    {
+        if (instance != null && instance != this && !instance.IsDestroyed)
+        {
+            Node.Destroy();
+            return;
+        }
+        instance = this;
+        Node.DontDestroyOnLoad();
+    }
+}

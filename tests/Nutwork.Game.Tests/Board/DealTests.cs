@@ -1,0 +1,146 @@
+using Nutwork.Engine;
+
+public class DealTests
+{
+    static void AssertConsistent(MyGameManager gm)
+    {
+        foreach (var n in gm.allNuts)
+        {
+            string tag = n.Node.Tag;
+            bool hasScrew = n.Node.ChildCount > 1;
+            Assert.True(n.Node.ChildCount <= 2, "a nut holds at most one screw");
+            switch (tag)
+            {
+                case "solve": Assert.True(hasScrew && n.Node.GetChild(1).Name == n.Node.Name); break;
+                case "unsolve": Assert.True(hasScrew && n.Node.GetChild(1).Name != n.Node.Name); break;
+                case "empty": Assert.False(hasScrew); break;
+                case "Multi": case "MultiAd": break;
+                default: Assert.Fail("untagged nut " + n.pos); break;
+            }
+            Assert.Equal(tag == "unsolve", gm.unSolvedNuts.Contains(n));
+            Assert.Equal(tag == "empty", gm.emptyNuts.Contains(n));
+        }
+    }
+
+    static string Rows(int count, char c) => new string(c, count);
+
+    [Fact]
+    public void Colour_group_deal_with_two_colours_of_ten()
+    {
+        for (int seed = 1; seed <= 5; seed++)
+        {
+            using var f = new BoardFixture();
+            f.Start(0, BoardFixture.Picture(Rows(10, 'R'), Rows(10, 'G')), seed);
+            var gm = f.GM;
+            AssertConsistent(gm);
+            var empty = Assert.Single(gm.emptyNuts);
+            Assert.Equal("0", empty.Node.Name); // the largest group, lowest index on a tie: the bottom row's colour
+            Assert.Equal(5, gm.unSolvedNuts.Count(n => n.Node.Name == "1"));
+            Assert.Equal(5, gm.unSolvedNuts.Count(n => n.Node.Name == "0"));
+            Assert.Equal(10, gm.unsolvedCountAtStart);
+        }
+    }
+
+    [Fact]
+    public void Colour_group_deal_with_sizes_six_five_and_three()
+    {
+        // Bottom row first in scan order: B (3) comes first, then G (5), then R (6).
+        using var f = new BoardFixture();
+        f.Start(0, BoardFixture.Picture("RRRRRR", "GGGGG.", "BBB..."), 3);
+        var gm = f.GM;
+        AssertConsistent(gm);
+        var empty = Assert.Single(gm.emptyNuts);
+        string r = empty.Node.Name;
+        Assert.Equal(6, gm.allNuts.Count(n => n.Node.Name == r));
+        Assert.Equal(3, gm.unSolvedNuts.Count(n => n.Node.Name == "1")); // G: ceil(5 / 2)
+        Assert.Equal(2, gm.unSolvedNuts.Count(n => n.Node.Name == "0")); // B: ceil(3 / 2)
+        Assert.Equal(3, gm.unSolvedNuts.Count(n => n.Node.Name == r));
+        // Group 0 (the six) keeps its first three slots unsolved.
+        var group0 = gm.parentByColor[0];
+        Assert.All(group0.Take(3), n => Assert.Equal("unsolve", n.Node.Tag));
+        Assert.All(group0.Skip(3), n => Assert.Equal("solve", n.Node.Tag));
+    }
+
+    [Theory]
+    [InlineData(6, true, false)]
+    [InlineData(7, true, true)]
+    [InlineData(7, false, false)]
+    public void The_deal_depends_on_level_and_spares(int level, bool spare, bool randomDeal)
+    {
+        // The colour-group deal leaves exactly ceil(n/2) of each smaller colour unsolved; the random one rarely does.
+        var picture = BoardFixture.Picture(
+            "RRRRRRRR" + (spare ? "M" : "R"),
+            "GGGGGGGGG",
+            "BBBBBBBBB",
+            "YYYYYYYYY");
+        int matches = 0;
+        for (int seed = 1; seed <= 4; seed++)
+        {
+            using var f = new BoardFixture();
+            f.Start(level, picture, seed);
+            AssertConsistent(f.GM);
+            Assert.Single(f.GM.emptyNuts);
+            bool groupShape = f.GM.parentByColor.Skip(1).Where(g => g.Count > 0)
+                .All(g => g.Count(n => n.Node.Tag == "unsolve") == (g.Count + 1) / 2);
+            if (groupShape) matches++;
+        }
+        if (randomDeal) Assert.True(matches < 4);
+        else Assert.Equal(4, matches);
+    }
+
+    [Fact]
+    public void Random_deal_without_any_match_empties_the_first_unsolved_nut()
+    {
+        using var f = new BoardFixture();
+        f.Start(0, BoardFixture.Picture("RG", "GR"));
+        var m = f.GM;
+        var nuts = m.allNuts;
+        // Hand every nut a screw of the other colour, so the deal meets no colour of its own.
+        foreach (var n in nuts) if (n.Node.ChildCount > 1) n.Node.GetChild(1).Destroy();
+        var template = m.nutList[0].screwPrefab;
+        m.unSolvedNuts.Clear();
+        m.emptyNuts.Clear();
+        m.nutParaents = nuts.Select(n => n.Node).ToList();
+        m.nutChild = nuts.Select(n =>
+        {
+            var s = template.Instantiate(n.Node);
+            s.Name = n.Node.Name == "0" ? "1" : "0";
+            return s;
+        }).ToList();
+        m.ChangeParents();
+        Assert.Equal("empty", nuts[0].Node.Tag);
+        Assert.Equal(3, m.unSolvedNuts.Count);
+        Assert.Single(m.emptyNuts);
+        AssertConsistent(m);
+    }
+
+    [Fact]
+    public void Regular_levels_above_the_last_picture_pick_a_random_one_from_six()
+    {
+        var picks = new HashSet<int>();
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            using var f = new BoardFixture();
+            f.Start(275, seed: seed);
+            Assert.InRange(f.GM.LoadedPictureNumber, 6, 273);
+            picks.Add(f.GM.LoadedPictureNumber);
+        }
+        Assert.True(picks.Count > 1);
+        using var last = new BoardFixture();
+        last.Start(274);
+        Assert.Equal(274, last.GM.LoadedPictureNumber);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_countdown_is_asked_for_from_level_two(int level, bool asked)
+    {
+        using var f = new BoardFixture();
+        f.Start(level, BoardFixture.Picture("RRRR", "GGGG"), withTimer: true);
+        var timer = f.GM.timerController;
+        Assert.Equal(asked, timer.RequestedSeconds >= 0);
+        if (asked) Assert.Equal(5 * f.GM.unsolvedCountAtStart, timer.RequestedSeconds);
+    }
+}
