@@ -15,7 +15,7 @@ for (int i = 0; i < args.Length; i++)
         case "-h" or "--help":
             Console.WriteLine("Nutwork.Content [--out DIR] [--sheet FILE.png] [--list] [--pages]\n" +
                               "  writes assets/ at the repository root (or DIR); --sheet also writes a contact sheet\n" +
-                              "  of every level picture; --list prints how each picture was made;\n" +
+                              "  of every level picture (and FILE-skinN.png, FILE-ui.png previews); --list prints how each picture was made;\n" +
                               "  --pages also writes the sheet in pages of 60 (FILE-0.png, ...).");
             return 0;
         default: Console.Error.WriteLine($"unknown option {args[i]}"); return 2;
@@ -32,6 +32,10 @@ if (sheet != null)
 {
     File.WriteAllBytes(sheet, Sheet.Render(result.Pictures));
     Console.WriteLine($"contact sheet {sheet}");
+    var stem = Path.ChangeExtension(sheet, null);
+    for (int k = 0; k < Nutwork.Content.Art.Skins.Count; k++)
+        File.WriteAllBytes($"{stem}-skin{k}.png", Nutwork.Content.Art.Preview.Skin(k));
+    File.WriteAllBytes($"{stem}-ui.png", Nutwork.Content.Art.Preview.UiSheet());
     if (pages)
         for (int p = 0; p * 60 < result.Pictures.Count; p++)
         {

@@ -220,13 +220,13 @@ public static class Shade
         {
             float u = Math.Clamp(-d / width, 0, 1);
             var g = S.Grad(s, p);
-            float facing = -Vector2.Dot(g, Light); // outward normal opposite to light: lit edge
+            float facing = Vector2.Dot(g, Light); // outward normal towards the light: lit edge
             float edge = (1 - u) * (1 - u);
             float v = flat + edge * facing * (hi - lo) * 0.5f;
             if (dome != 0 && centre.HasValue)
             {
                 var q = (p - centre.Value) / dome;
-                v += -Vector2.Dot(q, Light) * (hi - lo) * 0.25f;
+                v += Vector2.Dot(q, Light) * (hi - lo) * 0.25f;
             }
             return Col.Grey(Math.Clamp(v, lo, hi));
         };

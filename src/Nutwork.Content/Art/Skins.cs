@@ -69,7 +69,7 @@ public static class Skins
         return atlas;
     }
 
-    static float Lit(Vector2 normal) => -Vector2.Dot(normal, Light);
+    static float Lit(Vector2 normal) => Vector2.Dot(normal, Light);
 
     // ---------- body ----------
     static Canvas Body(Look l, int k)
@@ -255,8 +255,8 @@ public static class Skins
         {
             'A' => S.Union(S.Segment(x, y + s, x + s * 0.35f, y, w), S.Segment(x + s * 0.35f, y, x + s * 0.7f, y + s, w),
                            S.Segment(x + s * 0.16f, y + s * 0.62f, x + s * 0.54f, y + s * 0.62f, w)),
-            'D' => S.Union(S.Segment(x, y, x, y + s, w), S.Segment(x, y, x + s * 0.25f, y, w), S.Segment(x, y + s, x + s * 0.25f, y + s, w),
-                           S.Intersect(S.Ring(x + s * 0.25f, y + s * 0.5f, s * 0.5f, w), S.Box(x + s * 0.5f, y + s * 0.5f, s * 0.26f, s, 0))),
+            'D' => S.Union(S.Segment(x, y, x, y + s, w),
+                           S.Intersect(S.Shell(S.Box(x, y + s * 0.5f, s * 0.58f, s * 0.5f, s * 0.46f), w), p => x - p.X)),
             _ => p => 1e9f,
         };
         c.Fill(g, col);

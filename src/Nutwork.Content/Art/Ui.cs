@@ -62,7 +62,7 @@ public static class Ui
         for (int i = 0; i < 7; i++)
         {
             float a = (-180 + i * 30) * MathF.PI / 180;
-            c.Fill(S.Segment(80 + 58 * MathF.Cos(a), 62 + 58 * MathF.Sin(a), 80 + 70 * MathF.Cos(a), 62 + 70 * MathF.Sin(a), 4), Col.Hex(0xFFD54A));
+            c.Fill(S.Segment(80 + 52 * MathF.Cos(a), 64 + 52 * MathF.Sin(a), 80 + 62 * MathF.Cos(a), 64 + 62 * MathF.Sin(a), 4), Col.Hex(0xFFD54A));
         }
         var glass = S.Smooth(S.Circle(80, 62, 40), S.Box(80, 104, 20, 12, 6), 12);
         Blob(c, glass, Col.Hex(0xFFE04D), 22, 116);
@@ -159,7 +159,7 @@ public static class Ui
     static Canvas PadlockIcon()
     {
         var c = new Canvas(I, I);
-        Skins.Padlock(c, 80, 74, 150);
+        Skins.Padlock(c, 80, 80, 128);
         return c;
     }
 
@@ -371,11 +371,12 @@ public static class Ui
             float rot = (float)rng.Range(0, 60); float a = (float)rng.Range(0.06, 0.14);
             Sdf nut = rng.Chance(0.6)
                 ? S.Subtract(S.Rounded(S.Polygon(S.Regular(x, y, r, 6, rot)), r * 0.08f), S.Circle(x, y, r * 0.42f))
-                : S.Union(S.Circle(x, y, r * 0.6f), S.Rotate(S.Box(x, y + r * 0.9f, r * 0.22f, r * 0.8f, r * 0.1f), x, y, rot * 3));
+                : S.Rotate(S.Union(S.Rounded(S.Polygon(S.Regular(x, y, r * 0.5f, 6, 0)), r * 0.05f),
+                    S.Box(x, y + r * 0.95f, r * 0.2f, r * 0.6f, r * 0.06f)), x, y, rot * 5);
             c.Fill(nut, new Col(1, 1, 1, a), 2.5f);
         }
         // the title as shapes
-        Title(c, 540, 700, 150);
+        Title(c, 540, 720, 140);
         return c;
     }
 
@@ -383,7 +384,7 @@ public static class Ui
     static void Title(Canvas c, float cx, float baseline, float h)
     {
         float w = h * 0.16f;
-        float x = cx - h * 2.3f, xh = h * 0.62f; // x-height
+        float x = 0, xh = h * 0.62f; // x-height; laid out from 0, then centred
         var parts = new List<Sdf>();
         float top = baseline - h, mid = baseline - xh;
         // N
@@ -412,7 +413,8 @@ public static class Ui
         // k
         parts.Add(S.Segment(x, top, x, baseline, w)); parts.Add(S.Segment(x, baseline - xh * 0.35f, x + r * 1.3f, mid, w));
         parts.Add(S.Segment(x + r * 0.4f, baseline - xh * 0.55f, x + r * 1.3f, baseline, w));
-        var title = S.Union(parts.ToArray());
+        float width = x + r * 1.3f + w * 2;
+        var title = S.Offset(S.Union(parts.ToArray()), cx - width / 2 + w, 0);
         c.Fill(S.Offset(p => title(p) - 12, 0, 14), new Col(0.15f, 0.05f, 0.3f, 0.35f), 4);
         c.Fill(p => title(p) - 12, Col.Hex(0x3A2A4A));
         c.Fill(title, (p, d) => Col.Lerp(Col.Hex(0xFFF3A0), Col.Hex(0xFFB02E), (p.Y - top) / h));
