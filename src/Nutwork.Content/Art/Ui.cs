@@ -20,8 +20,8 @@ public static class Ui
     public static readonly (string Name, int L, int B, int R, int T)[] SliceTable =
     {
         ("PanelFrame", 72, 72, 72, 72), ("Button", 60, 64, 60, 56), ("ButtonBlue", 60, 64, 60, 56),
-        ("ButtonRed", 60, 64, 60, 56), ("ButtonGrey", 60, 64, 60, 56), ("BarBack", 26, 26, 26, 26),
-        ("BarFill", 26, 26, 26, 26), ("Toast", 50, 50, 50, 50), ("RoundRect", 40, 40, 40, 40),
+        ("ButtonRed", 60, 64, 60, 56), ("ButtonGrey", 60, 64, 60, 56), ("BarBack", 24, 24, 24, 24),
+        ("BarFill", 24, 24, 24, 24), ("Toast", 50, 50, 50, 50), ("RoundRect", 40, 40, 40, 40),
     };
 
     public static string Slices() => string.Join("\n", SliceTable.Select(s => $"{s.Name} {s.L} {s.B} {s.R} {s.T}")) + "\n";

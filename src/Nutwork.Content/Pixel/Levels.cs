@@ -144,7 +144,22 @@ public static class Levels
         var fr = rng.Pick(Scenes.Frames);
         int t = W >= 24 ? 2 : 1;
         Scenes.Frame(p, t, fr.Outer, fr.Inner, fr.Wood);
-        p.Blit(inner, (W - inner.W) / 2, (H - inner.H) / 2);
+        int ix = (W - inner.W) / 2, iy = (H - inner.H) / 2;
+        if (W >= 18)
+        {
+            // a soft shadow under the motif, and little ornaments in the corners
+            for (int y = 0; y < inner.H; y++) for (int x = 0; x < inner.W; x++)
+                if (inner.Opaque(x, y))
+                {
+                    int sx = ix + x + 1, sy = iy + y + 1;
+                    if (sx < W - t && sy < H - t) p[sx, sy] = Tone.Darker(p[sx, sy], 2);
+                }
+            var orn = rng.Pick(new[] { Motifs.Get("heart3"), Motifs.Get("flower4") });
+            var op = Pic.From(orn).Map(Tone.HueRotate(rng.Pick(Hues)));
+            p.Blit(op, t + 1, t + 1); p.Blit(op.MirrorX(), W - t - 1 - op.W, t + 1);
+            p.Blit(op, t + 1, H - t - 1 - op.H); p.Blit(op.MirrorX(), W - t - 1 - op.W, H - t - 1 - op.H);
+        }
+        p.Blit(inner, ix, iy);
         log.Add($"portrait {m.Name}x{scale} pattern{style}");
         return p;
     }
@@ -291,12 +306,12 @@ public static class Levels
 
     static LevelPic Finish(string folder, int n, Pic p, Rng rng, int markers, List<string> log)
     {
+        p.Sanitize();
         if (markers > 0)
         {
             int got = PlaceMarkers(p, rng, markers);
             if (got > 0) log.Add($"markers {got}");
         }
-        p.Sanitize();
         return new LevelPic(folder, n, p, string.Join("; ", log));
     }
 
@@ -330,9 +345,11 @@ public static class Levels
                     var t = TargetSize(level, rng);
                     p = BuildOne(rng, pl, level, t, log, false);
                     if (level < 40 && (p.W > 14 || p.H > 15)) continue;
-                    markers = rng.Chance(0.36) ? rng.Range(1, 4) : 0;
+                    markers = rng.Chance(0.5) ? rng.Range(1, 4) : 0;
                 }
                 var lp = Finish("Regular", level, p, rng, markers, log);
+                // the early game stays free of advertisement breaks (they need 65 unsolved nuts at the start)
+                if (level < 30 && StartUnsolved(lp.Pic, level) > 65 && attempt < 40) continue;
                 if (!pl.Seen.Add(pl.Key(lp.Pic)) && attempt < 20) continue;
                 result.Add(lp);
                 break;
@@ -367,6 +384,27 @@ public static class Levels
 
     public static List<LevelPic> Extreme() => Challenge("Extreme Levels", "extreme", ExtremeCount, 24, 38);
     public static List<LevelPic> Nightmare() => Challenge("Nightmare", "nightmare", NightmareCount, 30, 48);
+
+    /// <summary>
+    /// Unsolved nuts when a regular level starts (Part 2.3): exact for the colour-group deal, the expected
+    /// count for the random deal of levels above 6 with spare nuts.
+    /// </summary>
+    public static double StartUnsolved(Pic p, int level)
+    {
+        var groups = new Dictionary<Rgba, int>(); bool marker = false;
+        foreach (var c in p.Px)
+        {
+            if (c.A != 255) continue;
+            if (c.IsMarker) { marker = true; continue; }
+            groups[c] = groups.GetValueOrDefault(c) + 1;
+        }
+        var sizes = groups.Values.OrderByDescending(n => n).ToList();
+        if (sizes.Count == 0) return 0;
+        if (level > 6 && marker) { double n = sizes.Sum(); return n - sizes.Sum(s => (double)s * s) / n; }
+        int others = sizes.Skip(1).Sum(s => (s + 1) / 2);
+        int m = sizes.Skip(1).Select(s => (s + 1) / 2).DefaultIfEmpty(0).Max();
+        return others + Math.Min(m, sizes[0] - 1);
+    }
 
     /// <summary>A rough difficulty: nuts times the log of the colours.</summary>
     public static double Difficulty(Pic p)
