@@ -103,14 +103,15 @@ public static class Sounds
         for (int i = 0; i < n; i++)
         {
             float x = i / (float)n;
-            float fc = 300 + 2600 * MathF.Sin(MathF.PI * MathF.Min(1, x * 1.1f));
+            float fc = 250 + 1400 * MathF.Sin(MathF.PI * MathF.Min(1, x * 1.1f));
             float f = 2 * MathF.Sin(MathF.PI * fc / Rate);
             float high = rng.Signed() - low - 1.2f * band;
             band += f * high; low += f * band;
             float env = MathF.Pow(MathF.Sin(MathF.PI * x), 1.6f);
             b[i] = band * env;
         }
-        Tone(b, 0.05, 0.3, 520, 0.05f, Sine, 0.1f, 3, sweep: 1.2f);
+        LowPass(b, 2200); LowPass(b, 2200); // soft, not hissy
+        Tone(b, 0.05, 0.3, 520, 0.02f, Sine, 0.1f, 3, sweep: 1.2f);
         return Finish(b, -1, 0.005, 0.03);
     }
 
