@@ -274,9 +274,11 @@ public static class Levels
         bool big = s >= 23;
         if (roll < (big ? 0.35 : 0.45))
         {
-            int scale = s >= 34 ? (rng.Chance(0.25) ? 3 : 2) : s >= 20 ? 2 : 1;
-            var mm = pl.PickMotif(rng, q => q.W * scale <= W * 0.7 && q.H * scale <= H * 0.7 && q.Place != Place.Any
-                && q.W * scale >= W * 0.3, W * H / (3.0 * scale * scale));
+            // the main actor fills about half the width: its scale depends on its own size
+            int SceneScale(Motif q) => Math.Clamp((int)Math.Round(W * 0.5 / q.W), 1, s >= 20 ? 3 : 1);
+            var mm = pl.PickMotif(rng, q => q.W * SceneScale(q) <= W * 0.7 && q.H * SceneScale(q) <= H * 0.7 && q.Place != Place.Any
+                && q.W * SceneScale(q) >= W * 0.3);
+            int scale = SceneScale(mm);
             var kind = rng.Pick(Scenes.HomesOf(mm));
             log.Add("scene " + kind);
             int comp = Math.Max(1, W * H / 110) + rng.Range(0, 2);
@@ -284,9 +286,10 @@ public static class Levels
         }
         if (roll < (big ? 0.6 : 0.65))
         {
-            int scale = s >= 30 ? (rng.Chance(0.3) ? 3 : 2) : s >= 20 ? 2 : 1;
-            var mm = pl.PickMotif(rng, q => q.W * scale + 6 <= W && q.H * scale + 6 <= H
-                && Math.Max(q.W * scale / (double)W, q.H * scale / (double)H) >= 0.6);
+            int PortraitScale(Motif q) => Math.Min(3, Math.Min((W - 6) / q.W, (H - 6) / q.H));
+            var mm = pl.PickMotif(rng, q => PortraitScale(q) >= 1
+                && Math.Max(q.W * PortraitScale(q) / (double)W, q.H * PortraitScale(q) / (double)H) >= 0.55);
+            int scale = PortraitScale(mm);
             return Portrait(rng, mm, scale, W, H, log);
         }
         if (roll < (big ? 0.8 : 0.85))
