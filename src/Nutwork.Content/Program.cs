@@ -22,7 +22,13 @@ for (int i = 0; i < args.Length; i++)
     }
 }
 var sw = Stopwatch.StartNew();
-outDir ??= Path.Combine(Generator.FindRoot(Directory.GetCurrentDirectory()), "assets");
+if (outDir == null)
+{
+    string root;
+    try { root = Generator.FindRoot(Directory.GetCurrentDirectory()); }
+    catch (DirectoryNotFoundException) { root = Generator.FindRoot(AppContext.BaseDirectory); }
+    outDir = Path.Combine(root, "assets");
+}
 var result = Generator.Build();
 Generator.Write(result, outDir);
 Console.WriteLine($"wrote {result.Files.Count} files to {outDir} in {sw.Elapsed.TotalSeconds:F1} s");
