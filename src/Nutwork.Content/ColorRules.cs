@@ -1,7 +1,7 @@
 namespace Nutwork.Content;
 
 /// <summary>
-/// The board's colour rules of Part 2.1: the palette rounding (each channel to the nearest tenth,
+/// The board's colour rules: the palette rounding (each channel to the nearest tenth,
 /// single precision, half to even), the colour hash and the marker test of locked spare nuts.
 /// </summary>
 public static class ColorRules
@@ -42,7 +42,7 @@ public static class ColorRules
         return f == 0f ? 0 : h; // plus and minus zero both give 0
     }
 
-    /// <summary>The colour hash of Part 2.1 on float channels.</summary>
+    /// <summary>The board's colour hash on float channels.</summary>
     public static int Hash(float r, float g, float b, float a)
         => Bits(r) ^ (Bits(g) << 2) ^ (Bits(b) >> 2) ^ (Bits(a) >> 1);
 

@@ -389,7 +389,7 @@ public static class Levels
     public static List<LevelPic> Nightmare() => Challenge("Nightmare", "nightmare", NightmareCount, 30, 48);
 
     /// <summary>
-    /// Unsolved nuts when a regular level starts (Part 2.3): exact for the colour-group deal, the expected
+    /// Unsolved nuts when a regular level starts: exact for the colour-group deal, the expected
     /// count for the random deal of levels above 6 with spare nuts.
     /// </summary>
     public static double StartUnsolved(Pic p, int level)
