@@ -14,6 +14,31 @@ public sealed partial class GamePlayUI : Component
 
     protected override void Awake() => instance = this;
 
+    protected override void Start()
+    {
+        if (LevelText != null) LevelText.Value = LevelLabel();
+    }
+
+    public static string LevelLabel() => GlobalValues.levelType switch
+    {
+        LevelType.Extreme => "Extreme " + (GlobalValues.currChallengeLevel + 1),
+        LevelType.Nightmare => "Nightmare " + (GlobalValues.currChallengeLevel + 1),
+        _ => "Level " + (GlobalValues.Level + 1),
+    };
+
+    /// <summary>Back to the home screen.</summary>
+    public void GOHOME()
+    {
+        GlobalValues.sessionLevelCount++;
+        loadHome();
+    }
+
+    public void loadHome()
+    {
+        SFXManager.instance?.Play(SoundType.Click);
+        World.Scenes.LoadScene(GameBoot.HomeScene);
+    }
+
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;

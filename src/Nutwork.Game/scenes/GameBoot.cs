@@ -13,6 +13,3 @@ public static class GameBoot
     }
 }
 
-public sealed class LoadingSceneBuilder : ISceneBuilder { public void Build(World world) { } }
-public sealed class HomeSceneBuilder : ISceneBuilder { public void Build(World world) { } }
-public sealed class GameplaySceneBuilder : ISceneBuilder { public void Build(World world) { } }

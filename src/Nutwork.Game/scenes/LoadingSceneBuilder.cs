@@ -1,0 +1,26 @@
+using System.Numerics;
+using Nutwork.Engine;
+using static UiKit;
+
+/// <summary>Scene 0: the cover with its loading bar.</summary>
+public sealed class LoadingSceneBuilder : ISceneBuilder
+{
+    public void Build(World world)
+    {
+        SceneCommon.Managers();
+        SceneCommon.MainCamera();
+        var canvas = Canvas.Create("LoadingCanvas");
+        var cover = Image(canvas.Node, "LoadingPanel", "Cover", Center, Vector2.Zero, new Vector2(1080, 1920), new Color(1, 1, 1, 1), raycast: true);
+        cover.RectTransform.Stretch();
+        if (cover.Sprite == null) cover.Color = GameplaySceneBuilder.BackTop;
+        var bar = Image(cover.Node, "BarBack", "BarBack", Bottom, new Vector2(0, 330), new Vector2(760, 64));
+        var fill = Image(bar.Node, "Bar", "BarFill", Center, Vector2.Zero, new Vector2(744, 50));
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.FillAmount = 0;
+        var text = Label(cover.Node, "Percent", "0%", 52, Bottom, new Vector2(0, 420), new Vector2(400, 80), outline: true);
+        Label(cover.Node, "Hint", "Loading...", 40, Bottom, new Vector2(0, 250), new Vector2(600, 70), new Color(1, 1, 1, 0.85f));
+        cover.Node.AddComponent(new Loading { LoadingPanel = cover.Node, loadingBar = fill, loadingText = text });
+    }
+}

@@ -1,0 +1,106 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>Small builders that keep the screen layouts declarative: images, labels, buttons and panels.</summary>
+public static class UiKit
+{
+    public static readonly Vector2 Center = new(0.5f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f);
+    public static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomLeft = new(0f, 0f), BottomRight = new(1f, 0f);
+
+    static readonly Dictionary<(World, string), Sprite> sprites = new();
+    static Dictionary<string, Vector4> slices;
+
+    /// <summary>An interface picture from assets/UI, 9-sliced where slices.txt says so; null (logged) when missing.</summary>
+    public static Sprite Sprite(string name)
+    {
+        var world = World.Current;
+        if (sprites.TryGetValue((world, name), out var s)) return s;
+        var tex = world.Resources.LoadTexture("UI/" + name);
+        if (tex != null)
+        {
+            slices ??= LoadSlices(world);
+            slices.TryGetValue(name, out var border);
+            s = Nutwork.Engine.Sprite.Whole(tex, 100f, border);
+        }
+        sprites[(world, name)] = s;
+        return s;
+    }
+
+    static Dictionary<string, Vector4> LoadSlices(World world)
+    {
+        var map = new Dictionary<string, Vector4>();
+        var text = world.Resources.LoadText("UI/slices");
+        if (text == null) return map;
+        foreach (var line in text.Split('\n'))
+        {
+            var p = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (p.Length == 5 && float.TryParse(p[1], out var l) && float.TryParse(p[2], out var b) && float.TryParse(p[3], out var r) && float.TryParse(p[4], out var t))
+                map[p[0]] = new Vector4(l, b, r, t);
+        }
+        return map;
+    }
+
+    public static RectTransform Rect(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) =>
+        RectTransform.Create(name, parent).Place(anchor, position, size, pivot);
+
+    public static RectTransform Fill(Node parent, string name) => RectTransform.Create(name, parent).Stretch();
+
+    public static Image Image(Node parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size, Color? color = null, bool raycast = false)
+    {
+        var rt = Rect(parent, name, anchor, position, size);
+        var sp = sprite == null ? null : Sprite(sprite);
+        var img = rt.Node.AddComponent(new Image { Sprite = sp, Color = color ?? Color.White, RaycastTarget = raycast });
+        if (sp != null && sp.HasBorder) img.Type = ImageType.Sliced;
+        return img;
+    }
+
+    public static Text Label(Node parent, string name, string value, float fontSize, Vector2 anchor, Vector2 position, Vector2 size,
+        Color? color = null, TextAlign align = TextAlign.MiddleCenter, bool outline = false)
+    {
+        var rt = Rect(parent, name, anchor, position, size);
+        return rt.Node.AddComponent(new Text
+        {
+            Value = value, FontSize = fontSize, Color = color ?? Color.White, Alignment = align, RaycastTarget = false,
+            Outline = outline, OutlineColor = new Color(0.15f, 0.12f, 0.25f, 0.9f), OutlineWidth = 3f,
+            Shadow = true, ShadowColor = new Color(0, 0, 0, 0.35f), ShadowOffset = new Vector2(0, -4),
+            AutoShrink = true,
+        });
+    }
+
+    /// <summary>A button with a background sprite, an optional icon and an optional label.</summary>
+    public static Button Button(Node parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size, Action onClick,
+        string label = null, string icon = null, float fontSize = 44f, float iconSize = 0)
+    {
+        var bg = Image(parent, name, sprite, anchor, position, size, raycast: true);
+        var button = bg.Node.AddComponent(new Button());
+        if (onClick != null) button.OnClick.AddListener(onClick);
+        if (icon != null)
+        {
+            float s = iconSize > 0 ? iconSize : MathF.Min(size.X, size.Y) * 0.72f;
+            var iconPos = label == null ? Vector2.Zero : new Vector2(-size.X / 2 + s / 2 + 18, 0);
+            Image(bg.Node, "Icon", icon, Center, iconPos, new Vector2(s, s));
+        }
+        if (label != null)
+        {
+            float left = icon != null ? (iconSize > 0 ? iconSize : MathF.Min(size.X, size.Y) * 0.72f) + 10 : 0;
+            Label(bg.Node, "Label", label, fontSize, Center, new Vector2(left / 2, 4), new Vector2(size.X - left - 30, size.Y - 20), outline: true);
+        }
+        return button;
+    }
+
+    /// <summary>A full-screen panel: its own image is the dimmer, child 0 the content box.</summary>
+    public static (Node panel, RectTransform content) Panel(Node parent, string name, Vector2 contentSize, float dim = 0.75f, string frame = "PanelFrame")
+    {
+        var rt = Fill(parent, name);
+        rt.Node.AddComponent(new Image { Color = new Color(0, 0, 0, dim), RaycastTarget = true });
+        var content = Rect(rt.Node, "Content", Center, Vector2.Zero, contentSize);
+        if (frame != null)
+        {
+            var sp = Sprite(frame);
+            var img = content.Node.AddComponent(new Image { Sprite = sp, RaycastTarget = true });
+            if (sp != null && sp.HasBorder) img.Type = ImageType.Sliced;
+        }
+        rt.Node.SetActive(false);
+        return (rt.Node, content);
+    }
+}
