@@ -1,0 +1,94 @@
+namespace Nutwork.Engine;
+
+/// <summary>Listeners of an interface event; one that throws is reported and the others still run.</summary>
+public sealed class UiEvent
+{
+    readonly List<Action> listeners = new();
+    Action[] snapshot = Array.Empty<Action>();
+    bool changed;
+
+    public int Count => listeners.Count;
+    public void AddListener(Action a) { if (a != null) { listeners.Add(a); changed = true; } }
+    public void RemoveListener(Action a) { if (listeners.Remove(a)) changed = true; }
+    public void RemoveAllListeners() { listeners.Clear(); changed = true; }
+
+    public void Invoke()
+    {
+        // A listener may add or remove listeners; this call runs the ones present when it began.
+        if (changed) { snapshot = listeners.ToArray(); changed = false; }
+        foreach (var a in snapshot)
+        {
+            try { a(); }
+            catch (Exception e)
+            {
+                var w = World.Current;
+                if (w != null) w.ReportException(e, "click listener"); else Log.Error("click listener: " + e.Message);
+            }
+        }
+    }
+}
+
+/// <summary>
+/// A control that fires <see cref="OnClick"/> when a press that began on it is released over it.
+/// It needs a raycast-target graphic on its node (or beneath it) to be hit. While pressed it is the
+/// event system's selection and its graphic shows the pressed tint.
+/// </summary>
+public sealed class Button : Component
+{
+    public readonly UiEvent OnClick = new();
+    public bool Interactable = true;
+
+    public Color NormalTint = Color.White;
+    public Color PressedTint = new(0.78f, 0.78f, 0.78f, 1f);
+    public Color DisabledTint = new(0.78f, 0.78f, 0.78f, 0.5f);
+
+    Graphic target;
+    bool targetSet;
+    internal bool pressed;
+
+    /// <summary>The graphic that shows the button's look; by default the graphic on its own node.</summary>
+    public Graphic TargetGraphic
+    {
+        get
+        {
+            if (!targetSet && (target == null || target.IsDestroyed)) Bind(Node.GetComponent<Graphic>());
+            return target;
+        }
+        set { targetSet = true; Bind(value); }
+    }
+
+    void Bind(Graphic g)
+    {
+        if (target != null && target.tintSource == this) target.tintSource = null;
+        target = g;
+        if (g != null) g.tintSource = this;
+    }
+
+    public bool IsPressed => pressed;
+
+    protected override void Awake() { _ = TargetGraphic; }
+    protected override void OnDisable() => pressed = false;
+    protected override void OnDestroy() { if (target != null && target.tintSource == this) target.tintSource = null; }
+
+    /// <summary>Active, enabled, interactable, and no group above it switches interaction off.</summary>
+    public bool IsInteractable()
+    {
+        if (!Interactable || !IsActiveAndEnabled) return false;
+        for (var n = Node; n != null; n = n.Parent)
+        {
+            var g = n.GetComponent<CanvasGroup>();
+            if (g != null && g.IsActiveAndEnabled && !g.Interactable) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Clicks it from code, as a tap would; nothing happens when it is not interactable.</summary>
+    public bool Click()
+    {
+        if (!IsInteractable()) return false;
+        OnClick.Invoke();
+        return true;
+    }
+
+    internal Color CurrentTint => !IsInteractable() ? DisabledTint : pressed ? PressedTint : NormalTint;
+}
