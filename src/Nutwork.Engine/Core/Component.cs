@@ -65,7 +65,12 @@ public abstract class Component
         Safe(Start);
     }
 
-    internal void RunUpdate() => Safe(Update);
+    internal void RunUpdate()
+    {
+        // Inline rather than through Safe: a delegate per call would allocate every frame.
+        try { Update(); }
+        catch (Exception e) { World.ReportException(e, GetType().Name); }
+    }
 
     internal void OnHierarchyActiveChanged(bool active)
     {
