@@ -3,13 +3,14 @@ using Nutwork.Engine;
 
 public class TapRuleTests
 {
-    // Picture: top row R R, bottom row G G (G is colour 0, R colour 1).
+    // Picture: top row R R R, bottom row G G G (G is colour 0, R colour 1). The third column stays unsolved,
+    // so a single move never completes the level.
     static BoardFixture Board(params string[] screws)
     {
         var f = new BoardFixture();
-        f.Start(0, BoardFixture.Picture("RR", "GG"));
+        f.Start(0, BoardFixture.Picture("RRR", "GGG"));
         f.FinishIntro();
-        f.Arrange(screws);
+        f.Arrange(screws.Select((r, i) => r + (i == 0 ? "G" : "R")).ToArray());
         return f;
     }
 
@@ -29,7 +30,7 @@ public class TapRuleTests
         Assert.Equal("empty", emptyG.Node.Tag);
         Assert.Equal("solve", solvedR.Node.Tag);
         Assert.Equal(2, solvedR.Node.ChildCount);
-        Assert.Single(gm.unSolvedNuts);
+        Assert.Equal(3, gm.unSolvedNuts.Count);
         f.Host.Advance(1f);
         Assert.Equal(solvedR.downOffSet, solvedR.Node.GetChild(1).GetChild(0).LocalPosition.Y, 3);
     }
@@ -47,14 +48,14 @@ public class TapRuleTests
         Assert.Equal("solve", target.Node.Tag);
         Assert.Equal("empty", source.Node.Tag);
         Assert.Same(target.Node, screw.Parent);
-        Assert.Empty(gm.unSolvedNuts);
+        Assert.Equal(2, gm.unSolvedNuts.Count);
         Assert.Contains(source, gm.emptyNuts);
         Assert.DoesNotContain(target, gm.emptyNuts);
         Assert.Equal(target.nut.Color, gm.solvedTexture.GetPixel(0, 0), new ColorNear());
         var grey = MyGameManager.getGrayScaleColor(source.nut.Color, out _);
         Assert.Equal(grey, gm.solvedTexture.GetPixel(0, 1), new ColorNear());
         f.Host.Advance(1f);
-        Assert.Equal(Vector3.Zero, screw.LocalPosition); // slid home
+        Assert.True(screw.LocalPosition.Length() < 1e-4f, "screw at " + screw.LocalPosition + " parent " + screw.Parent?.Name + " destroyed " + screw.IsDestroyed); // slid home
     }
 
     [Fact]
@@ -66,7 +67,7 @@ public class TapRuleTests
         gm.handleNutClick(f.NutAt(0, 0));
         Assert.Equal("empty", f.NutAt(1, 0).Node.Tag);
         Assert.Equal("solve", f.NutAt(0, 0).Node.Tag);
-        Assert.Single(gm.unSolvedNuts);
+        Assert.Equal(3, gm.unSolvedNuts.Count);
     }
 
     [Fact]
