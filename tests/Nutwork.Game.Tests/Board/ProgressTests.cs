@@ -1,0 +1,58 @@
+using Nutwork.Engine;
+
+public class ProgressTests
+{
+    sealed class Stars : IDisposable
+    {
+        public readonly BoardFixture F = new();
+        public Stars()
+        {
+            F.Start(0, BoardFixture.Picture("RRG", "GGR"));
+            var canvas = Canvas.Create("ui");
+            var gm = F.GM;
+            gm.fillStar = Sprite.Whole(new Texture(4, 4));
+            gm.progessImage = new Node("bar", canvas.Node).AddComponent(new Image { Type = ImageType.Filled, FillMethod = FillMethod.Horizontal });
+            for (int i = 0; i < 3; i++) gm.stars[i] = new Node("star" + i, canvas.Node).AddComponent(new Image());
+        }
+
+        /// <summary>Sets the share solved by the size of the unsolved list against a start of 100.</summary>
+        public void Progress(int unsolved)
+        {
+            var gm = F.GM;
+            var any = gm.allNuts[0];
+            gm.unsolvedCountAtStart = 100;
+            gm.unSolvedNuts = Enumerable.Repeat(any, unsolved).ToList();
+            gm.updateLevelProgress();
+            F.Host.Advance(0.6f);
+        }
+
+        public bool[] Filled => F.GM.stars.Select(s => s.Sprite == F.GM.fillStar).ToArray();
+        public int StarSounds => SFXManager.instance._Star.PlayCount;
+        public void Dispose() => F.Dispose();
+    }
+
+    [Theory]
+    [InlineData(60, 54, new[] { true, false, false }, 1)]   // 0.40 -> 0.46
+    [InlineData(31, 29, new[] { true, true, false }, 1)]    // 0.69 -> 0.71
+    [InlineData(31, 30, new[] { true, false, false }, 0)]   // 0.70 exactly fills no second star
+    [InlineData(60, 25, new[] { true, true, false }, 1)]    // a jump past both: one sound, both stars
+    public void Stars_fill_at_their_thresholds(int before, int after, bool[] filled, int sounds)
+    {
+        using var s = new Stars();
+        s.Progress(before);
+        int soundsBefore = s.StarSounds;
+        s.Progress(after);
+        Assert.Equal(filled, s.Filled);
+        Assert.Equal(sounds, s.StarSounds - soundsBefore);
+        Assert.Equal(s.F.GM.solveAmount, s.F.GM.progessImage.FillAmount, 3);
+    }
+
+    [Fact]
+    public void The_last_nut_fills_all_three_stars()
+    {
+        using var s = new Stars();
+        s.Progress(0);
+        Assert.Equal(new[] { true, true, true }, s.Filled);
+        Assert.Equal(1, s.StarSounds);
+    }
+}
