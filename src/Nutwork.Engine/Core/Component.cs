@@ -41,28 +41,28 @@ public abstract class Component
     {
         if (awoken) return;
         awoken = true;
-        Safe(Awake);
+        try { Awake(); } catch (Exception e) { World.ReportException(e, GetType().Name); }
     }
 
     internal void RunEnable()
     {
         if (enabledCalled || destroyed) return;
         enabledCalled = true;
-        Safe(OnEnable);
+        try { OnEnable(); } catch (Exception e) { World.ReportException(e, GetType().Name); }
     }
 
     internal void RunDisable()
     {
         if (!enabledCalled) return;
         enabledCalled = false;
-        Safe(OnDisable);
+        try { OnDisable(); } catch (Exception e) { World.ReportException(e, GetType().Name); }
     }
 
     internal void RunStart()
     {
         if (started) return;
         started = true;
-        Safe(Start);
+        try { Start(); } catch (Exception e) { World.ReportException(e, GetType().Name); }
     }
 
     internal void RunUpdate()
@@ -84,7 +84,7 @@ public abstract class Component
         if (wasActive) RunDisable();
         destroyed = true;
         World.Routines.StopAll(this);
-        Safe(OnDestroy);
+        try { OnDestroy(); } catch (Exception e) { World.ReportException(e, GetType().Name); }
         World.Unregister(this);
     }
 
@@ -94,12 +94,6 @@ public abstract class Component
         if (destroyed) return;
         RunDestroy(Node.ActiveInHierarchy);
         Node.RemoveComponent(this);
-    }
-
-    void Safe(Action a)
-    {
-        try { a(); }
-        catch (Exception e) { World.ReportException(e, GetType().Name); }
     }
 
     protected virtual void Awake() { }

@@ -30,7 +30,7 @@ public sealed class Nut : Component, IPointerHandler
     {
         nut.SortingOrder = 2 * layerNut;
         nutShine.SortingOrder = 2 * layerNut + 1;
-        Node.Name = colorIndex.ToString();
+        Node.Name = IndexName(colorIndex);
         if (Node.Tag != "MultiAd" && Node.Tag != "Multi") nut.Color = color;
         if (Node.ChildCount > 1) PaintScrew(color, colorIndex);
     }
@@ -39,11 +39,16 @@ public sealed class Nut : Component, IPointerHandler
 
     void PaintScrew(Color color, int colorIndex)
     {
-        screwBase.Node.Parent.Name = colorIndex.ToString();
+        screwBase.Node.Parent.Name = IndexName(colorIndex);
         screwBase.Color = color;
         plusImg.Color = color;
         cylinder.Color = color;
     }
+
+    static readonly string[] indexNames = Enumerable.Range(0, 256).Select(i => i.ToString()).ToArray();
+
+    /// <summary>The decimal name of a colour index; the common ones are shared strings.</summary>
+    public static string IndexName(int i) => i >= 0 && i < indexNames.Length ? indexNames[i] : i.ToString();
 
     // ---- tap detection ----
     public void OnPointerPress() => levelStartPos = Node.Position;
