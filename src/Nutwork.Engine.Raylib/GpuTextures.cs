@@ -1,4 +1,5 @@
 using Raylib_cs;
+using RlImage = Raylib_cs.Image;
 using RL = Raylib_cs.Raylib;
 using EngineTexture = Nutwork.Engine.Texture;
 
@@ -33,7 +34,7 @@ internal sealed class GpuTextures : IDisposable
                     RL.UpdateTexture(h.Gpu, p);
                 else
                 {
-                    var image = new Image { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                    var image = new RlImage { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                     var gpu = RL.LoadTextureFromImage(image);
                     if (gpu.Id == 0)
                     {
