@@ -1,1 +1,88 @@
-Console.WriteLine("Nutwork");
+using Nutwork;
+using Nutwork.Engine;
+using Nutwork.Engine.Raylib;
+
+return Run(args);
+
+static int Run(string[] args)
+{
+    Options o;
+    try { o = Options.Parse(args); }
+    catch (FormatException e)
+    {
+        Console.Error.WriteLine("nutwork: " + e.Message);
+        Console.Error.WriteLine("Try --help.");
+        return 1;
+    }
+    if (o.Help) { Console.WriteLine(Options.Usage); return 0; }
+    if (o.CheckNotFlat != null) return FlatCheck.Run(o.CheckNotFlat);
+
+    if (o.DataDir != null)
+    {
+        // Before anything asks where the data folder is.
+        var dir = Path.GetFullPath(o.DataDir);
+        try { Directory.CreateDirectory(dir); }
+        catch (Exception e) { Console.Error.WriteLine($"nutwork: cannot create the data folder {dir}: {e.Message}"); return 1; }
+        Environment.SetEnvironmentVariable("NUTWORK_DATA_DIR", dir);
+    }
+
+    InputScript script = null;
+    if (o.Script != null)
+    {
+        try { script = InputScript.Load(o.Script); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+            Console.Error.WriteLine("nutwork: " + e.Message);
+            return 1;
+        }
+    }
+
+    AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("Uncaught exception: " + e.ExceptionObject);
+
+    var world = new World(o.Seed);
+    GameBoot.Configure(world);
+    world.Scenes.LoadScene(o.Scene);
+    if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
+    if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
+
+    using var host = new RaylibHost(world, new HostOptions { WindowWidth = o.Width, WindowHeight = o.Height, Audio = !o.Silent });
+
+    // ---- Application wiring: the one place where the host meets the application's services ----
+    // When AppInfo and the preference store land:
+    //   host.FocusChanged += focused => { AppInfo.RaiseFocus(focused); AppInfo.RaisePause(!focused); };
+    //   host.Closing += () => { AppInfo.RaisePause(true); Prefs.Save(); };
+    //   host.QuitWhen = () => AppInfo.QuitRequested;
+    // ---- end of application wiring ----
+
+    if (script != null) host.BeforeStep += script.Tick;
+    bool smokeShotFailed = false;
+    if (o.SmokeFrames is int frames)
+    {
+        host.FrameDrawn += h =>
+        {
+            if (h.Frame + 1 < frames) return;
+            if (o.Screenshot != null && !h.SaveScreenshot(o.Screenshot)) smokeShotFailed = true;
+            h.RequestQuit();
+        };
+    }
+
+    try { host.Open(); }
+    catch (DisplayUnavailableException e)
+    {
+        Console.Error.WriteLine(e.Message);
+        return 2;
+    }
+
+    try
+    {
+        while (host.RunFrame()) { }
+    }
+    catch (Exception e)
+    {
+        Log.Error("Uncaught exception, closing: " + e);
+        return 1;
+    }
+    if (smokeShotFailed) { Console.Error.WriteLine("nutwork: the screenshot could not be written"); return 1; }
+    if (o.Screenshot != null) Console.WriteLine("Screenshot: " + Path.GetFullPath(o.Screenshot));
+    return 0;
+}

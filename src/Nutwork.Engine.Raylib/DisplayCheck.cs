@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+
+namespace Nutwork.Engine.Raylib;
+
+/// <summary>
+/// Looks for what a window needs before Raylib tries to open one: Raylib kills the process
+/// (no exception) when the display or the GL libraries are missing.
+/// </summary>
+public static class DisplayCheck
+{
+    public const string Packages = "libx11-6 libgl1 libglx-mesa0 libgl1-mesa-dri";
+
+    /// <summary>Null when a window can open, else a message that says what is missing and how to get it.</summary>
+    public static string FindProblem()
+    {
+        if (!OperatingSystem.IsLinux()) return null;
+
+        string display = Environment.GetEnvironmentVariable("DISPLAY");
+        string wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        if (string.IsNullOrEmpty(display))
+        {
+            string why = string.IsNullOrEmpty(wayland)
+                ? "there is no display (DISPLAY is not set)."
+                : "WAYLAND_DISPLAY is set but DISPLAY is not; the window draws through X11, so XWayland must be running.";
+            return "Nutwork cannot open its window: " + why + "\n" +
+                   "On a machine without a screen run it on a virtual one: xvfb-run -a dotnet run --project src/Nutwork\n" +
+                   "(Debian packages: xvfb xauth " + Packages + ")";
+        }
+
+        var missing = new List<string>();
+        if (!TryLoad("libX11.so.6", out var x11)) missing.Add("libX11.so.6 (package libx11-6)");
+        if (!TryLoad("libGLX.so.0", out _) && !TryLoad("libGL.so.1", out _)) missing.Add("libGLX.so.0 / libGL.so.1 (package libgl1)");
+        bool nvidia = TryLoad("libGLX_nvidia.so.0", out _);
+        if (!nvidia)
+        {
+            if (!TryLoad("libGLX_mesa.so.0", out _)) missing.Add("libGLX_mesa.so.0 (package libglx-mesa0)");
+            if (!HasDriDriver()) missing.Add("a Mesa DRI driver such as swrast_dri.so (package libgl1-mesa-dri)");
+        }
+        if (missing.Count > 0)
+            return "Nutwork cannot open its window: missing " + string.Join(", ", missing) + ".\n" +
+                   "On Debian: apt-get install " + Packages;
+
+        if (!CanConnect(x11, display))
+            return "Nutwork cannot open its window: the display \"" + display + "\" does not answer.\n" +
+                   "Check that the X server is running, or run under a virtual screen: xvfb-run -a dotnet run --project src/Nutwork";
+        return null;
+    }
+
+    static bool TryLoad(string name, out IntPtr handle) => NativeLibrary.TryLoad(name, out handle);
+
+    static bool HasDriDriver()
+    {
+        var dirs = new List<string>();
+        var env = Environment.GetEnvironmentVariable("LIBGL_DRIVERS_PATH");
+        if (!string.IsNullOrEmpty(env)) dirs.AddRange(env.Split(':', StringSplitOptions.RemoveEmptyEntries));
+        dirs.AddRange(new[]
+        {
+            "/usr/lib/x86_64-linux-gnu/dri", "/usr/lib/aarch64-linux-gnu/dri", "/usr/lib64/dri", "/usr/lib/dri",
+        });
+        foreach (var d in dirs)
+        {
+            try
+            {
+                if (Directory.Exists(d) && Directory.EnumerateFiles(d, "*_dri.so").Any()) return true;
+            }
+            catch (Exception) { }
+        }
+        return false;
+    }
+
+    // A set DISPLAY that nobody serves would still crash inside the window library.
+    static unsafe bool CanConnect(IntPtr x11, string display)
+    {
+        if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) ||
+            !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close))
+            return true; // cannot ask; let the window library try
+        var name = Marshal.StringToHGlobalAnsi(display);
+        try
+        {
+            var dpy = ((delegate* unmanaged<IntPtr, IntPtr>)open)(name);
+            if (dpy == IntPtr.Zero) return false;
+            ((delegate* unmanaged<IntPtr, int>)close)(dpy);
+            return true;
+        }
+        finally { Marshal.FreeHGlobal(name); }
+    }
+}

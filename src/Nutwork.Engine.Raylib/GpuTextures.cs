@@ -1,0 +1,92 @@
+using Raylib_cs;
+using RlImage = Raylib_cs.Image;
+using RL = Raylib_cs.Raylib;
+using EngineTexture = Nutwork.Engine.Texture;
+
+namespace Nutwork.Engine.Raylib;
+
+/// <summary>
+/// Uploads engine textures when the game applies them, and frees the GPU copies of textures
+/// the game has dropped. Window thread only.
+/// </summary>
+internal sealed class GpuTextures : IDisposable
+{
+    sealed class Handle
+    {
+        public Texture2D Gpu;
+        public FilterMode Filter;
+    }
+
+    readonly List<(WeakReference<EngineTexture> owner, Handle handle)> uploaded = new();
+    int sweepCountdown;
+
+    /// <summary>The GL id to draw this texture with; uploads it first when its pixels changed.</summary>
+    public unsafe uint Id(EngineTexture t)
+    {
+        if (t == null) return Rlgl.GetTextureIdDefault();
+        var h = t.HostHandle as Handle;
+        if (h == null || t.HostVersion != t.Version)
+        {
+            var rgba = t.ToTopDownRgba();
+            fixed (byte* p = rgba)
+            {
+                if (h != null && h.Gpu.Width == t.Width && h.Gpu.Height == t.Height)
+                    RL.UpdateTexture(h.Gpu, p);
+                else
+                {
+                    var image = new RlImage { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                    var gpu = RL.LoadTextureFromImage(image);
+                    if (gpu.Id == 0)
+                    {
+                        Log.Error($"Could not upload texture {t.Name} ({t.Width}x{t.Height}); drawing it plain");
+                        t.HostVersion = t.Version; // no retry every frame
+                        return Rlgl.GetTextureIdDefault();
+                    }
+                    // Padding in atlases is the game's job; clamping keeps the far edge from bleeding in.
+                    RL.SetTextureWrap(gpu, TextureWrap.Clamp);
+                    if (h != null) RL.UnloadTexture(h.Gpu);
+                    else
+                    {
+                        h = new Handle();
+                        uploaded.Add((new WeakReference<EngineTexture>(t), h));
+                    }
+                    h.Gpu = gpu;
+                    h.Filter = (FilterMode)(-1);
+                    t.HostHandle = h;
+                }
+            }
+            t.HostVersion = t.Version;
+        }
+        if (h.Filter != t.Filter)
+        {
+            RL.SetTextureFilter(h.Gpu, t.Filter == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+            h.Filter = t.Filter;
+        }
+        return h.Gpu.Id;
+    }
+
+    /// <summary>Called once a frame; every few seconds frees what the game no longer holds.</summary>
+    public void Sweep()
+    {
+        if (++sweepCountdown < 300) return;
+        sweepCountdown = 0;
+        for (int i = uploaded.Count - 1; i >= 0; i--)
+        {
+            if (uploaded[i].owner.TryGetTarget(out _)) continue;
+            RL.UnloadTexture(uploaded[i].handle.Gpu);
+            uploaded.RemoveAt(i);
+        }
+    }
+
+    public int Count => uploaded.Count;
+
+    public void Dispose()
+    {
+        foreach (var (owner, handle) in uploaded)
+        {
+            RL.UnloadTexture(handle.Gpu);
+            if (owner.TryGetTarget(out var t)) { t.HostHandle = null; t.HostVersion = -1; }
+        }
+        uploaded.Clear();
+    }
+}

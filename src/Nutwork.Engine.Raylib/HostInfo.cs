@@ -1,1 +1,0 @@
-namespace Nutwork.Engine.Raylib { internal static class HostInfo { } }

@@ -1,0 +1,304 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace Nutwork.Engine.Raylib;
+
+public sealed class HostOptions
+{
+    public string Title = "Nutwork";
+    public int WindowWidth = 540, WindowHeight = 960;
+    public int TargetFps = 60;
+    /// <summary>False keeps the game silent without asking for a device.</summary>
+    public bool Audio = true;
+    /// <summary>A .ttf or .otf file; null looks for DejaVu Sans Bold.</summary>
+    public string FontPath;
+    /// <summary>Raylib's own log lines at this level and above reach the console.</summary>
+    public TraceLogLevel RaylibLogLevel = TraceLogLevel.Warning;
+}
+
+/// <summary>Thrown by <see cref="RaylibHost.Open"/> when no window can be opened on this machine.</summary>
+public sealed class DisplayUnavailableException(string message) : Exception(message);
+
+/// <summary>
+/// The desktop window: reads the mouse and keys, steps the world once a frame and draws its draw list
+/// into a 9:16 picture letterboxed in a resizable window. Everything runs on the thread that opened it.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    public readonly World World;
+    public readonly HostOptions Options;
+    public readonly DrawList DrawList = new();
+    /// <summary>Fills the draw list each frame; tools may wrap it to draw extra commands.</summary>
+    public Action<World, DrawList> Collect = WorldRenderer.Collect;
+    /// <summary>Polled each frame; true closes the window as if the player had.</summary>
+    public Func<bool> QuitWhen;
+
+    /// <summary>Before the input is read and the world steps: scripts inject input here.</summary>
+    public event Action<RaylibHost> BeforeStep;
+    /// <summary>After everything is drawn, before the frame is shown: the place for <see cref="SaveScreenshot"/>.</summary>
+    public event Action<RaylibHost> FrameDrawn;
+    public event Action<bool> FocusChanged;
+    /// <summary>Once, before the window and the audio device close.</summary>
+    public event Action Closing;
+
+    public bool IsOpen { get; private set; }
+    public long Frame { get; private set; }
+    public Letterbox Picture { get; private set; }
+    public bool IsAudioLive => audio is RaylibAudio;
+    public string FontPath => text?.HasTrueType == true ? text.FontPath : null;
+
+    GpuTextures textures;
+    TextRenderer text;
+    IAudioBackend audio;
+    bool quit, focused = true, inFrameDrawn, closed;
+    Vector2? injectedPointer;
+    bool injectedDown;
+    readonly Stack<Rectangle> clips = new();
+    readonly List<string> pendingShots = new();
+
+    public RaylibHost(World world, HostOptions options = null)
+    {
+        World = world ?? throw new ArgumentNullException(nameof(world));
+        Options = options ?? new HostOptions();
+    }
+
+    /// <summary>Opens the window and the audio device. Throws <see cref="DisplayUnavailableException"/> when no window can open.</summary>
+    public void Open()
+    {
+        if (IsOpen) return;
+        var problem = DisplayCheck.FindProblem();
+        if (problem != null) throw new DisplayUnavailableException(problem);
+
+        RL.SetTraceLogLevel(Options.RaylibLogLevel);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+        RL.InitWindow(Math.Max(90, Options.WindowWidth), Math.Max(160, Options.WindowHeight), Options.Title);
+        if (!RL.IsWindowReady()) throw new DisplayUnavailableException("Nutwork cannot open its window: the window library could not create it (see the lines above).");
+        IsOpen = true;
+        RL.SetWindowMinSize(90, 160);
+        RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
+        RL.SetTargetFPS(Options.TargetFps);
+
+        textures = new GpuTextures();
+        text = new TextRenderer(Options.FontPath);
+        World.MeasureText = text.Measure;
+        audio = Options.Audio ? RaylibAudio.Create() : new SilentAudio();
+        World.Audio = audio;
+        Picture = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        World.SetScreenSize(Picture.Width, Picture.Height);
+    }
+
+    /// <summary>Runs frames until the window closes or something asks to quit.</summary>
+    public void Run()
+    {
+        Open();
+        while (RunFrame()) { }
+    }
+
+    /// <summary>One frame: input, step, draw. False once the host should stop.</summary>
+    public bool RunFrame()
+    {
+        if (!IsOpen || closed) return false;
+        if (quit || RL.WindowShouldClose() || (QuitWhen?.Invoke() ?? false)) return false;
+
+        var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
+        if (box.Width != Picture.Width || box.Height != Picture.Height) text.Clear();
+        Picture = box;
+        World.SetScreenSize(box.Width, box.Height);
+
+        bool nowFocused = RL.IsWindowFocused();
+        if (nowFocused != focused) { focused = nowFocused; FocusChanged?.Invoke(focused); }
+
+        BeforeStep?.Invoke(this);
+        ReadInput(box);
+
+        World.MakeCurrent();
+        World.Step(RL.GetFrameTime());
+        Collect(World, DrawList);
+
+        RL.BeginDrawing();
+        RL.ClearBackground(RlColor.Black);
+        Draw(box);
+        inFrameDrawn = true;
+        try
+        {
+            foreach (var path in pendingShots) SaveScreenshot(path);
+            pendingShots.Clear();
+            FrameDrawn?.Invoke(this);
+        }
+        finally { inFrameDrawn = false; }
+        RL.EndDrawing();
+        textures.Sweep();
+        Frame++;
+        return !quit;
+    }
+
+    void ReadInput(Letterbox box)
+    {
+        var input = World.Input;
+        // An injected pointer replaces the mouse for the frame; both go through the same mapping.
+        var (window, down) = injectedPointer.HasValue
+            ? (injectedPointer.Value, injectedDown)
+            : (RL.GetMousePosition(), (bool)RL.IsMouseButtonDown(MouseButton.Left));
+        injectedPointer = null;
+        input.SetPointer(box.WindowToPicture(window), down);
+        float wheel = RL.GetMouseWheelMove();
+        if (wheel != 0) input.SetScroll(wheel);
+        for (int key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed())
+        {
+            if (key == (int)KeyboardKey.Escape) input.PressBack();
+            input.PressKey(((KeyboardKey)key).ToString());
+        }
+    }
+
+    /// <summary>Replaces the mouse for this frame with a pointer at a window pixel (scripts); call from <see cref="BeforeStep"/>.</summary>
+    public void InjectPointer(Vector2 windowPosition, bool down)
+    {
+        injectedPointer = windowPosition;
+        injectedDown = down;
+    }
+
+    /// <summary>Closes the window after this frame.</summary>
+    public void RequestQuit() => quit = true;
+
+    // ---- drawing ----
+    void Draw(Letterbox box)
+    {
+        var offset = new Vector2(box.X, box.Y);
+        RL.DrawRectangle(box.X, box.Y, box.Width, box.Height, TextRenderer.ToRl(DrawList.Background));
+        // Mirrored sprites turn their corners around; none may be culled.
+        Rlgl.DisableBackfaceCulling();
+        clips.Clear();
+        var cmds = DrawList.Commands;
+        for (int i = 0; i < cmds.Count; i++)
+        {
+            var c = cmds[i];
+            switch (c.Kind)
+            {
+                case DrawKind.Quad: DrawQuad(in c, offset); break;
+                case DrawKind.Text: text.Draw(in c, offset); break;
+                case DrawKind.ClipBegin: PushClip(c.Rect, offset); break;
+                case DrawKind.ClipEnd: PopClip(); break;
+            }
+        }
+        if (clips.Count > 0) { clips.Clear(); Rlgl.DrawRenderBatchActive(); RL.EndScissorMode(); }
+        Rlgl.SetTexture(0);
+        DrawBars(box);
+    }
+
+    void DrawQuad(in DrawCommand c, Vector2 o)
+    {
+        if (c.Tint.a <= 0f) return;
+        uint id = textures.Id(c.Texture);
+        var t = c.Tint.ToColor32();
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(id);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.Color4ub(t.r, t.g, t.b, t.a);
+        // Raylib's own order: top-left, bottom-left, bottom-right, top-right.
+        Rlgl.TexCoord2f(c.Uv3.X, c.Uv3.Y); Rlgl.Vertex2f(c.P3.X + o.X, c.P3.Y + o.Y);
+        Rlgl.TexCoord2f(c.Uv0.X, c.Uv0.Y); Rlgl.Vertex2f(c.P0.X + o.X, c.P0.Y + o.Y);
+        Rlgl.TexCoord2f(c.Uv1.X, c.Uv1.Y); Rlgl.Vertex2f(c.P1.X + o.X, c.P1.Y + o.Y);
+        Rlgl.TexCoord2f(c.Uv2.X, c.Uv2.Y); Rlgl.Vertex2f(c.P2.X + o.X, c.P2.Y + o.Y);
+        Rlgl.End();
+    }
+
+    // Nested clips show only what lies inside all of them.
+    void PushClip(RectF r, Vector2 o)
+    {
+        var rect = new Rectangle(r.X + o.X, r.Y + o.Y, r.Width, r.Height);
+        if (clips.Count > 0) rect = Intersect(rect, clips.Peek());
+        clips.Push(rect);
+        ApplyClip(rect);
+    }
+
+    void PopClip()
+    {
+        if (clips.Count == 0) return;
+        clips.Pop();
+        Rlgl.DrawRenderBatchActive();
+        if (clips.Count > 0) ApplyClip(clips.Peek());
+        else RL.EndScissorMode();
+    }
+
+    static void ApplyClip(Rectangle r)
+    {
+        Rlgl.DrawRenderBatchActive();
+        int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
+        int x1 = (int)MathF.Ceiling(r.X + r.Width), y1 = (int)MathF.Ceiling(r.Y + r.Height);
+        RL.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x0 = MathF.Max(a.X, b.X), y0 = MathF.Max(a.Y, b.Y);
+        float x1 = MathF.Min(a.X + a.Width, b.X + b.Width), y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+    }
+
+    // Last, so sprites that reach past the picture's edge do not show in the bars.
+    static void DrawBars(Letterbox box)
+    {
+        var black = RlColor.Black;
+        if (box.X > 0)
+        {
+            RL.DrawRectangle(0, 0, box.X, box.WindowHeight, black);
+            RL.DrawRectangle(box.X + box.Width, 0, box.WindowWidth - box.X - box.Width, box.WindowHeight, black);
+        }
+        if (box.Y > 0)
+        {
+            RL.DrawRectangle(0, 0, box.WindowWidth, box.Y, black);
+            RL.DrawRectangle(0, box.Y + box.Height, box.WindowWidth, box.WindowHeight - box.Y - box.Height, black);
+        }
+    }
+
+    // ---- screenshots ----
+    /// <summary>
+    /// Writes the game picture as PNG. Inside <see cref="FrameDrawn"/> it captures this frame;
+    /// elsewhere it waits for the end of the next frame and returns true.
+    /// </summary>
+    public bool SaveScreenshot(string path)
+    {
+        if (!IsOpen) return false;
+        path = Path.GetFullPath(path);
+        if (!inFrameDrawn) { pendingShots.Add(path); return true; }
+        try
+        {
+            var dir = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            Rlgl.DrawRenderBatchActive(); // what is still in the batch is not on screen yet
+            var image = RL.LoadImageFromScreen();
+            try
+            {
+                var box = Picture;
+                // The framebuffer can be larger than the window on scaled screens.
+                float sx = (float)image.Width / box.WindowWidth, sy = (float)image.Height / box.WindowHeight;
+                if (image.Width != box.Width || image.Height != box.Height)
+                    RL.ImageCrop(ref image, new Rectangle(box.X * sx, box.Y * sy, box.Width * sx, box.Height * sy));
+                bool ok = RL.ExportImage(image, path);
+                if (!ok) Log.Error("Could not write screenshot " + path);
+                return ok;
+            }
+            finally { RL.UnloadImage(image); }
+        }
+        catch (Exception e) { Log.Error($"Could not write screenshot {path}: {e.Message}"); return false; }
+    }
+
+    // ---- closing ----
+    public void Dispose()
+    {
+        if (closed) return;
+        closed = true;
+        try { Closing?.Invoke(); }
+        catch (Exception e) { Log.Error("While closing: " + e.Message); }
+        if (!IsOpen) return;
+        if (World.Audio == audio) World.Audio = new SilentAudio();
+        (audio as IDisposable)?.Dispose();
+        text?.Dispose();
+        textures?.Dispose();
+        World.MeasureText = (s, size) => new Vector2(s.Length * size * 0.55f, size);
+        RL.CloseWindow();
+        IsOpen = false;
+    }
+}

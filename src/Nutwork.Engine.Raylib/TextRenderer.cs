@@ -1,0 +1,197 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+
+namespace Nutwork.Engine.Raylib;
+
+/// <summary>
+/// Draws and measures text with one TrueType font, loaded at each pixel size it is drawn in
+/// (a font scaled up from another size looks soft). Falls back to Raylib's own font.
+/// </summary>
+internal sealed class TextRenderer : IDisposable
+{
+    public const string PreferredFont = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
+    // Past this the atlas gets huge; larger text is drawn from this size, scaled.
+    const int MaxLoadSize = 200;
+    const int MaxCachedSizes = 24;
+
+    readonly byte[] fontData;
+    readonly string fontType;
+    readonly Dictionary<int, Font> bySize = new();
+    readonly List<int> order = new();
+    readonly int[] codepoints = BuildCodepoints();
+    readonly List<string> lines = new();
+    bool warnedFallback;
+
+    public string FontPath { get; }
+    public bool HasTrueType => fontData != null;
+
+    public TextRenderer(string fontPath = null)
+    {
+        FontPath = fontPath ?? FindFont();
+        if (FontPath != null)
+        {
+            try
+            {
+                fontData = File.ReadAllBytes(FontPath);
+                fontType = Path.GetExtension(FontPath).ToLowerInvariant();
+            }
+            catch (Exception e) { Log.Warning($"Cannot read font {FontPath}: {e.Message}; using Raylib's built-in font"); fontData = null; }
+        }
+        else Log.Warning("No TrueType font found (install fonts-dejavu-core); using Raylib's built-in font");
+    }
+
+    static string FindFont()
+    {
+        if (File.Exists(PreferredFont)) return PreferredFont;
+        try
+        {
+            var psi = new ProcessStartInfo("fc-match", "--format=%{file} \"DejaVu Sans:bold\"")
+            {
+                RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+            };
+            using var p = Process.Start(psi);
+            string file = p.StandardOutput.ReadToEnd().Trim();
+            if (!p.WaitForExit(3000)) { try { p.Kill(); } catch (Exception) { } return null; }
+            string ext = Path.GetExtension(file).ToLowerInvariant();
+            if (File.Exists(file) && (ext == ".ttf" || ext == ".otf")) return file;
+        }
+        catch (Exception) { } // no fontconfig: fine, the built-in font stays
+        return null;
+    }
+
+    static int[] BuildCodepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 256; c++) list.Add(c);
+        list.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2713, 0x2715 });
+        return list.ToArray();
+    }
+
+    /// <summary>The window was resized: text sizes change, so drop the old ones.</summary>
+    public void Clear()
+    {
+        foreach (var f in bySize.Values) if (f.Texture.Id != RL.GetFontDefault().Texture.Id) RL.UnloadFont(f);
+        bySize.Clear();
+        order.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    Font FontFor(float size, out float spacing)
+    {
+        int px = Math.Clamp((int)MathF.Round(size), 1, MaxLoadSize);
+        if (fontData == null) { spacing = size / 10f; return RL.GetFontDefault(); }
+        spacing = 0;
+        if (bySize.TryGetValue(px, out var font)) return font;
+        font = RL.LoadFontFromMemory(fontType, fontData, px, codepoints, codepoints.Length);
+        if (!RL.IsFontValid(font))
+        {
+            if (!warnedFallback) Log.Warning($"Font {FontPath} did not load at {px} px; using Raylib's built-in font");
+            warnedFallback = true;
+            spacing = size / 10f;
+            return RL.GetFontDefault();
+        }
+        RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        bySize[px] = font;
+        order.Add(px);
+        if (order.Count > MaxCachedSizes)
+        {
+            int oldest = order[0];
+            order.RemoveAt(0);
+            RL.UnloadFont(bySize[oldest]);
+            bySize.Remove(oldest);
+        }
+        return font;
+    }
+
+    float LineHeight(float size) => size * 1.15f;
+
+    /// <summary>Width of the widest line and height of all lines, in pixels.</summary>
+    public Vector2 Measure(string text, float size)
+    {
+        if (string.IsNullOrEmpty(text) || size <= 0) return new Vector2(0, size > 0 ? LineHeight(size) : 0);
+        var font = FontFor(size, out float spacing);
+        float w = 0;
+        int count = 0;
+        foreach (var line in text.Split('\n'))
+        {
+            w = MathF.Max(w, RL.MeasureTextEx(font, line, size, spacing).X);
+            count++;
+        }
+        return new Vector2(w, count * LineHeight(size));
+    }
+
+    /// <summary>A text command: lines wrapped to the rect, aligned inside it, shadow, outline, then the text.</summary>
+    public void Draw(in DrawCommand c, Vector2 offset)
+    {
+        if (string.IsNullOrEmpty(c.Text) || c.FontSize < 1f || c.Tint.a <= 0f) return;
+        float size = c.FontSize;
+        var font = FontFor(size, out float spacing);
+        Layout(font, c.Text, size, spacing, c.Rect.Width);
+
+        float lh = LineHeight(size);
+        float total = lines.Count * lh;
+        var r = c.Rect;
+        int col = (int)c.Align % 3, row = (int)c.Align / 3;
+        float y = row switch { 0 => r.Y, 1 => r.Y + (r.Height - total) * 0.5f, _ => r.Y + r.Height - total };
+        // Glyphs sit a little high in their line box; centre the cap height in it.
+        y += (lh - size) * 0.5f;
+
+        var main = ToRl(c.Tint);
+        bool shadow = c.ShadowColor.a > 0f && c.ShadowOffset != Vector2.Zero;
+        bool outline = c.OutlineColor.a > 0f && c.OutlineWidth > 0f;
+        var shadowColor = ToRl(c.ShadowColor.WithAlpha(c.ShadowColor.a * c.Tint.a));
+        var outlineColor = ToRl(c.OutlineColor.WithAlpha(c.OutlineColor.a * c.Tint.a));
+        float ow = c.OutlineWidth;
+
+        foreach (var line in lines)
+        {
+            float w = RL.MeasureTextEx(font, line, size, spacing).X;
+            float x = col switch { 0 => r.X, 1 => r.X + (r.Width - w) * 0.5f, _ => r.X + r.Width - w };
+            var p = new Vector2(MathF.Round(x + offset.X), MathF.Round(y + offset.Y));
+            if (shadow) RL.DrawTextEx(font, line, p + c.ShadowOffset, size, spacing, shadowColor);
+            if (outline)
+            {
+                for (int dy = -1; dy <= 1; dy++)
+                    for (int dx = -1; dx <= 1; dx++)
+                        if (dx != 0 || dy != 0)
+                            RL.DrawTextEx(font, line, p + new Vector2(dx * ow, dy * ow), size, spacing, outlineColor);
+            }
+            RL.DrawTextEx(font, line, p, size, spacing, main);
+            y += lh;
+        }
+    }
+
+    // Explicit line breaks first, then words that would cross the rect's right edge move down.
+    void Layout(Font font, string text, float size, float spacing, float width)
+    {
+        lines.Clear();
+        foreach (var para in text.Split('\n'))
+        {
+            if (width <= 0 || RL.MeasureTextEx(font, para, size, spacing).X <= width + 0.5f) { lines.Add(para); continue; }
+            var words = para.Split(' ');
+            string current = "";
+            foreach (var word in words)
+            {
+                string candidate = current.Length == 0 ? word : current + " " + word;
+                if (current.Length > 0 && RL.MeasureTextEx(font, candidate, size, spacing).X > width + 0.5f)
+                {
+                    lines.Add(current);
+                    current = word;
+                }
+                else current = candidate;
+            }
+            lines.Add(current);
+        }
+    }
+
+    internal static RlColor ToRl(Color c)
+    {
+        var b = c.ToColor32();
+        return new RlColor(b.r, b.g, b.b, b.a);
+    }
+}
