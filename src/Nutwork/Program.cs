@@ -39,6 +39,7 @@ static int Run(string[] args)
 
     AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("Uncaught exception: " + e.ExceptionObject);
 
+    Prefs.Open();
     var world = new World(o.Seed);
     GameBoot.Configure(world);
     world.Scenes.LoadScene(o.Scene);
@@ -48,10 +49,9 @@ static int Run(string[] args)
     using var host = new RaylibHost(world, new HostOptions { WindowWidth = o.Width, WindowHeight = o.Height, Audio = !o.Silent });
 
     // ---- Application wiring: the one place where the host meets the application's services ----
-    // When AppInfo and the preference store land:
-    //   host.FocusChanged += focused => { AppInfo.RaiseFocus(focused); AppInfo.RaisePause(!focused); };
-    //   host.Closing += () => { AppInfo.RaisePause(true); Prefs.Save(); };
-    //   host.QuitWhen = () => AppInfo.QuitRequested;
+    host.FocusChanged += focused => { AppInfo.RaiseFocus(focused); AppInfo.RaisePause(!focused); };
+    host.Closing += () => { AppInfo.RaisePause(true); Prefs.Save(); };
+    host.QuitWhen = () => AppInfo.QuitRequested;
     // ---- end of application wiring ----
 
     if (script != null) host.BeforeStep += script.Tick;

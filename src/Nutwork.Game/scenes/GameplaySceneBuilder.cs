@@ -41,6 +41,16 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         gm.gamePlayUI = ui;
         var root = canvas.Node;
 
+        // Top and bottom strips keep the controls readable over a board that fills the screen.
+        var topStrip = Image(root, "TopBar", null, Top, new Vector2(0, -150), new Vector2(1080, 300), new Color(0.10f, 0.11f, 0.24f, 0.55f));
+        topStrip.RectTransform.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1f));
+        topStrip.RectTransform.AnchoredPosition = Vector2.Zero;
+        topStrip.RectTransform.SizeDelta = new Vector2(0, 300);
+        var bottomStrip = Image(root, "BottomBar", null, Bottom, Vector2.Zero, new Vector2(1080, 220), new Color(0.10f, 0.11f, 0.24f, 0.55f));
+        bottomStrip.RectTransform.SetAnchors(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0f));
+        bottomStrip.RectTransform.AnchoredPosition = Vector2.Zero;
+        bottomStrip.RectTransform.SizeDelta = new Vector2(0, 220);
+
         // Top bar: home, level label.
         var home = Button(root, "HomeButton", "ButtonBlue", TopLeft, new Vector2(150, -100), new Vector2(240, 110), ui.GOHOME, label: "Home", fontSize: 40);
         gm.homeTextSettings = home.Node.Find("Label").GetComponent<Text>();
