@@ -15,7 +15,12 @@ internal sealed class GpuTextures : IDisposable
     {
         public Texture2D Gpu;
         public FilterMode Filter;
+        public bool Mipmapped;
     }
+
+    // Smooth pictures are drawn much smaller than they are stored (nut art, icons): mipmaps keep them
+    // crisp and cheap to sample. Small or pixel-exact pictures do without.
+    static bool WantsMipmaps(EngineTexture t) => t.Filter == FilterMode.Bilinear && t.Width >= 64 && t.Height >= 64;
 
     readonly List<(WeakReference<EngineTexture> owner, Handle handle)> uploaded = new();
     int sweepCountdown;
@@ -31,7 +36,10 @@ internal sealed class GpuTextures : IDisposable
             fixed (byte* p = rgba)
             {
                 if (h != null && h.Gpu.Width == t.Width && h.Gpu.Height == t.Height)
+                {
                     RL.UpdateTexture(h.Gpu, p);
+                    if (h.Mipmapped) RL.GenTextureMipmaps(ref h.Gpu);
+                }
                 else
                 {
                     var image = new RlImage { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -50,6 +58,8 @@ internal sealed class GpuTextures : IDisposable
                         h = new Handle();
                         uploaded.Add((new WeakReference<EngineTexture>(t), h));
                     }
+                    h.Mipmapped = WantsMipmaps(t);
+                    if (h.Mipmapped) RL.GenTextureMipmaps(ref gpu);
                     h.Gpu = gpu;
                     h.Filter = (FilterMode)(-1);
                     t.HostHandle = h;
@@ -59,7 +69,7 @@ internal sealed class GpuTextures : IDisposable
         }
         if (h.Filter != t.Filter)
         {
-            RL.SetTextureFilter(h.Gpu, t.Filter == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+            RL.SetTextureFilter(h.Gpu, t.Filter == FilterMode.Point ? TextureFilter.Point : h.Mipmapped ? TextureFilter.Trilinear : TextureFilter.Bilinear);
             h.Filter = t.Filter;
         }
         return h.Gpu.Id;

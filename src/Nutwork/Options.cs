@@ -15,6 +15,7 @@ public sealed class Options
     public string CheckNotFlat;
     public bool LogInput;
     public bool Silent;
+    public bool FrameStats;
     public bool Help;
 
     public const string Usage =
@@ -41,6 +42,7 @@ Options:
                          X and Y are pixels of the 1080 x 1920 reference picture;
                          blank lines and lines starting with # are skipped
   --log-input            print every press and release the game receives, in reference pixels
+  --frame-stats          run uncapped and print how long frames take when the window closes
   --check-not-flat FILE  exit 0 when the PNG has more than one colour, 1 when it is flat, 2 when unreadable
   --help                 this text
 
@@ -79,6 +81,7 @@ Exit codes: 0 done, 1 error, 2 no window could be opened (no display or missing 
                 case "--check-not-flat": o.CheckNotFlat = Next(); break;
                 case "--log-input": o.LogInput = true; break;
                 case "--silent": o.Silent = true; break;
+                case "--frame-stats": o.FrameStats = true; break;
                 default: throw new FormatException("unknown option " + a);
             }
         }

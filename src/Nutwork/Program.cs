@@ -46,7 +46,7 @@ static int Run(string[] args)
     if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
 
-    using var host = new RaylibHost(world, new HostOptions { WindowWidth = o.Width, WindowHeight = o.Height, Audio = !o.Silent });
+    using var host = new RaylibHost(world, new HostOptions { WindowWidth = o.Width, WindowHeight = o.Height, Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60 });
 
     // ---- Application wiring: the one place where the host meets the application's services ----
     host.FocusChanged += focused => { AppInfo.RaiseFocus(focused); AppInfo.RaisePause(!focused); };
@@ -73,15 +73,22 @@ static int Run(string[] args)
         return 2;
     }
 
+    var frameTimes = o.FrameStats ? new List<double>() : null;
     try
     {
-        while (host.RunFrame()) { }
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (host.RunFrame())
+        {
+            frameTimes?.Add(clock.Elapsed.TotalMilliseconds);
+            clock.Restart();
+        }
     }
     catch (Exception e)
     {
         Log.Error("Uncaught exception, closing: " + e);
         return 1;
     }
+    if (frameTimes != null) FrameStats.Print(frameTimes);
     if (smokeShotFailed) { Console.Error.WriteLine("nutwork: the screenshot could not be written"); return 1; }
     if (o.Screenshot != null) Console.WriteLine("Screenshot: " + Path.GetFullPath(o.Screenshot));
     return 0;

@@ -13,6 +13,7 @@ public sealed class Node
     public World World { get; private set; }
 
     bool activeSelf = true;
+    bool activeInTree = true; // activeSelf of this node and all its ancestors, kept up to date
     bool destroyed;
     Node parent;
     readonly List<Node> children = new();
@@ -42,13 +43,22 @@ public sealed class Node
 
     // ---- activity ----
     public bool ActiveSelf => activeSelf;
-    public bool ActiveInHierarchy => !destroyed && activeSelf && (parent == null || parent.ActiveInHierarchy);
+    public bool ActiveInHierarchy => !destroyed && activeInTree;
+
+    void RefreshActiveTree()
+    {
+        bool now = activeSelf && (parent == null || parent.activeInTree);
+        if (now == activeInTree) return;
+        activeInTree = now;
+        foreach (var c in children) c.RefreshActiveTree();
+    }
 
     public void SetActive(bool value)
     {
         if (destroyed || activeSelf == value) return;
         bool wasActive = ActiveInHierarchy;
         activeSelf = value;
+        RefreshActiveTree();
         bool nowActive = ActiveInHierarchy;
         if (wasActive != nowActive) PropagateActive(nowActive);
     }
@@ -104,6 +114,7 @@ public sealed class Node
             }
             MarkDirty();
         }
+        RefreshActiveTree();
         bool nowActive = ActiveInHierarchy;
         if (wasActive != nowActive) PropagateActive(nowActive);
     }

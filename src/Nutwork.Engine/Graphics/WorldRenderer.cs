@@ -50,9 +50,14 @@ public static class WorldRenderer
             float minY = MathF.Min(MathF.Min(bl.Y, br.Y), MathF.Min(tr.Y, tl.Y));
             float maxY = MathF.Max(MathF.Max(bl.Y, br.Y), MathF.Max(tr.Y, tl.Y));
             if (maxX < view.X || minX > view.XMax || maxY < view.Y || minY > view.YMax) continue;
+            if (maxX - minX <= 0f || maxY - minY <= 0f) continue; // squashed flat: nothing to see
             items[n++] = new Item { R = r, BL = bl, BR = br, TR = tr, TL = tl };
         }
         Array.Sort(items, 0, n, comparer);
+        // The camera's mapping, worked out once for all sprites.
+        var centre = new Vector2(view.X + view.Width * 0.5f, view.Y + view.Height * 0.5f);
+        float ppu = world.ScreenHeight / view.Height, halfW = world.ScreenWidth * 0.5f, halfH = world.ScreenHeight * 0.5f;
+        Vector2 Screen(Vector2 p) => new((p.X - centre.X) * ppu + halfW, halfH - (p.Y - centre.Y) * ppu);
         for (int i = 0; i < n; i++)
         {
             ref var it = ref items[i];
@@ -65,10 +70,10 @@ public static class WorldRenderer
             {
                 Kind = DrawKind.Quad,
                 Texture = t,
-                P0 = cam.WorldToScreen(new Vector3(it.BL, 0)),
-                P1 = cam.WorldToScreen(new Vector3(it.BR, 0)),
-                P2 = cam.WorldToScreen(new Vector3(it.TR, 0)),
-                P3 = cam.WorldToScreen(new Vector3(it.TL, 0)),
+                P0 = Screen(it.BL),
+                P1 = Screen(it.BR),
+                P2 = Screen(it.TR),
+                P3 = Screen(it.TL),
                 Uv0 = new Vector2(u0, vBottom), Uv1 = new Vector2(u1, vBottom),
                 Uv2 = new Vector2(u1, vTop), Uv3 = new Vector2(u0, vTop),
                 Tint = it.R.Color,
