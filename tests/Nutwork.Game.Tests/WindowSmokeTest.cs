@@ -6,12 +6,12 @@ using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
 
-/// <summary>A test that needs a screen: a real display, or Xvfb through xvfb-run. Reported skipped when neither is here.</summary>
+/// <summary>A test that needs a screen: a real display, or a virtual one from Xvfb. Reported skipped when neither is here.</summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        if (!WindowRun.CanShowWindow) Skip = "no display and no xvfb-run (Debian packages xvfb xauth)";
+        if (!WindowRun.CanShowWindow) Skip = "no display and no Xvfb (Debian package xvfb)";
     }
 }
 
@@ -19,20 +19,46 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute()
     {
-        if (!WindowRun.CanShowWindow) Skip = "no display and no xvfb-run (Debian packages xvfb xauth)";
+        if (!WindowRun.CanShowWindow) Skip = "no display and no Xvfb (Debian package xvfb)";
     }
 }
 
-/// <summary>Runs the built program in a window, under xvfb-run when there is no display.</summary>
+/// <summary>Runs the built program in a window, on a virtual screen when there is no display.</summary>
 public static class WindowRun
 {
     static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
-    static string XvfbRun =>
+    static string OnPath(string name) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)
-            .Select(d => Path.Combine(d, "xvfb-run")).FirstOrDefault(File.Exists);
+            .Select(d => Path.Combine(d, name)).FirstOrDefault(File.Exists);
 
-    public static bool CanShowWindow => OperatingSystem.IsLinux() ? HasDisplay || XvfbRun != null : true;
+    public static bool CanShowWindow => OperatingSystem.IsLinux() ? HasDisplay || OnPath("Xvfb") != null : true;
+
+    // One virtual screen for the whole run: starting a fresh xvfb-run for every window races with the
+    // previous server's shutdown, and the window library then crashes on a display that just went away.
+    static readonly Lazy<string> virtualDisplay = new(StartVirtualScreen);
+    static Process xvfb;
+
+    static string StartVirtualScreen()
+    {
+        for (int n = 200 + Environment.ProcessId % 300; ; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            var psi = new ProcessStartInfo(OnPath("Xvfb"), $":{n} -screen 0 1280x1024x24 -nolisten tcp") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            xvfb = Process.Start(psi);
+            xvfb.BeginErrorReadLine();
+            xvfb.BeginOutputReadLine();
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => { try { xvfb.Kill(); } catch (InvalidOperationException) { } };
+            var deadline = DateTime.UtcNow.AddSeconds(20);
+            while (DateTime.UtcNow < deadline && !xvfb.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(50);
+            if (!xvfb.HasExited && File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                Thread.Sleep(200);
+                return ":" + n;
+            }
+            if (n > 800) throw new InvalidOperationException("could not start Xvfb");
+        }
+    }
 
     /// <summary>The program's Nutwork.dll: copied beside the tests by the project reference, else in its own output folder.</summary>
     static string ProgramDll
@@ -56,12 +82,8 @@ public static class WindowRun
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet)) dotnet = "dotnet";
         var psi = new ProcessStartInfo { WorkingDirectory = workDir, UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        if (HasDisplay || !OperatingSystem.IsLinux()) psi.FileName = dotnet;
-        else
-        {
-            psi.FileName = XvfbRun;
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", dotnet }) psi.ArgumentList.Add(a);
-        }
+        psi.FileName = dotnet;
+        if (!HasDisplay && OperatingSystem.IsLinux()) psi.Environment["DISPLAY"] = virtualDisplay.Value;
         psi.ArgumentList.Add(ProgramDll);
         foreach (var a in programArgs) psi.ArgumentList.Add(a);
 
