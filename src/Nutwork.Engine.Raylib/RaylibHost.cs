@@ -74,6 +74,7 @@ public sealed class RaylibHost : IDisposable
         RL.SetTraceLogLevel(Options.RaylibLogLevel);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(Math.Max(90, Options.WindowWidth), Math.Max(160, Options.WindowHeight), Options.Title);
+        DisplayCheck.ReleaseProbe();
         if (!RL.IsWindowReady()) throw new DisplayUnavailableException("Nutwork cannot open its window: the window library could not create it (see the lines above).");
         IsOpen = true;
         RL.SetWindowMinSize(90, 160);

@@ -60,10 +60,7 @@ public static class WindowRun
         else
         {
             psi.FileName = XvfbRun;
-            // xvfb-run returns before its server has gone; a run that reused that display number
-            // could see its socket vanish. A fresh number each run keeps them apart.
-            string server = Random.Shared.Next(1000, 30000).ToString(CultureInfo.InvariantCulture);
-            foreach (var a in new[] { "-a", "-n", server, "-s", "-screen 0 1280x1024x24", dotnet }) psi.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x1024x24", dotnet }) psi.ArgumentList.Add(a);
         }
         psi.ArgumentList.Add(ProgramDll);
         foreach (var a in programArgs) psi.ArgumentList.Add(a);
