@@ -69,8 +69,13 @@ public static class DisplayCheck
     }
 
     // A set DISPLAY that nobody serves would still crash inside the window library.
+    // The probe stays connected until the window is open: an X server resets when its last
+    // client leaves, and a window opened during that reset fails like a missing display.
+    static IntPtr probe, closeProbe;
+
     static unsafe bool CanConnect(IntPtr x11, string display)
     {
+        if (probe != IntPtr.Zero) return true;
         if (!NativeLibrary.TryGetExport(x11, "XOpenDisplay", out var open) ||
             !NativeLibrary.TryGetExport(x11, "XCloseDisplay", out var close))
             return true; // cannot ask; let the window library try
@@ -79,9 +84,18 @@ public static class DisplayCheck
         {
             var dpy = ((delegate* unmanaged<IntPtr, IntPtr>)open)(name);
             if (dpy == IntPtr.Zero) return false;
-            ((delegate* unmanaged<IntPtr, int>)close)(dpy);
+            probe = dpy;
+            closeProbe = close;
             return true;
         }
         finally { Marshal.FreeHGlobal(name); }
+    }
+
+    /// <summary>Closes the probe's connection; the host calls it once its window is open.</summary>
+    internal static unsafe void ReleaseProbe()
+    {
+        if (probe == IntPtr.Zero) return;
+        ((delegate* unmanaged<IntPtr, int>)closeProbe)(probe);
+        probe = IntPtr.Zero;
     }
 }

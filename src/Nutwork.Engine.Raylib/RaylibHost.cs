@@ -74,6 +74,7 @@ public sealed class RaylibHost : IDisposable
         RL.SetTraceLogLevel(Options.RaylibLogLevel);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow);
         RL.InitWindow(Math.Max(90, Options.WindowWidth), Math.Max(160, Options.WindowHeight), Options.Title);
+        DisplayCheck.ReleaseProbe();
         if (!RL.IsWindowReady()) throw new DisplayUnavailableException("Nutwork cannot open its window: the window library could not create it (see the lines above).");
         IsOpen = true;
         RL.SetWindowMinSize(90, 160);
@@ -177,31 +178,48 @@ public sealed class RaylibHost : IDisposable
             switch (c.Kind)
             {
                 case DrawKind.Quad: DrawQuad(in c, offset); break;
-                case DrawKind.Text: text.Draw(in c, offset); break;
-                case DrawKind.ClipBegin: PushClip(c.Rect, offset); break;
-                case DrawKind.ClipEnd: PopClip(); break;
+                case DrawKind.Text: EndQuads(); text.Draw(in c, offset); break;
+                case DrawKind.ClipBegin: EndQuads(); PushClip(c.Rect, offset); break;
+                case DrawKind.ClipEnd: EndQuads(); PopClip(); break;
             }
         }
+        EndQuads();
         if (clips.Count > 0) { clips.Clear(); Rlgl.DrawRenderBatchActive(); RL.EndScissorMode(); }
         Rlgl.SetTexture(0);
         DrawBars(box);
     }
 
+    // Consecutive quads of one texture share one Begin/End; the batch splits itself when full.
+    uint openTexture;
+    bool quadsOpen;
+
     void DrawQuad(in DrawCommand c, Vector2 o)
     {
         if (c.Tint.a <= 0f) return;
         uint id = textures.Id(c.Texture);
-        var t = c.Tint.ToColor32();
+        if (!quadsOpen || id != openTexture)
+        {
+            EndQuads();
+            Rlgl.SetTexture(id);
+            Rlgl.Begin((int)DrawMode.Quads);
+            openTexture = id;
+            quadsOpen = true;
+        }
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(id);
-        Rlgl.Begin((int)DrawMode.Quads);
+        var t = c.Tint.ToColor32();
         Rlgl.Color4ub(t.r, t.g, t.b, t.a);
         // Raylib's own order: top-left, bottom-left, bottom-right, top-right.
         Rlgl.TexCoord2f(c.Uv3.X, c.Uv3.Y); Rlgl.Vertex2f(c.P3.X + o.X, c.P3.Y + o.Y);
         Rlgl.TexCoord2f(c.Uv0.X, c.Uv0.Y); Rlgl.Vertex2f(c.P0.X + o.X, c.P0.Y + o.Y);
         Rlgl.TexCoord2f(c.Uv1.X, c.Uv1.Y); Rlgl.Vertex2f(c.P1.X + o.X, c.P1.Y + o.Y);
         Rlgl.TexCoord2f(c.Uv2.X, c.Uv2.Y); Rlgl.Vertex2f(c.P2.X + o.X, c.P2.Y + o.Y);
+    }
+
+    void EndQuads()
+    {
+        if (!quadsOpen) return;
         Rlgl.End();
+        quadsOpen = false;
     }
 
     // Nested clips show only what lies inside all of them.

@@ -35,8 +35,15 @@ internal sealed class TextRenderer : IDisposable
         {
             try
             {
-                fontData = File.ReadAllBytes(FontPath);
-                fontType = Path.GetExtension(FontPath).ToLowerInvariant();
+                var bytes = File.ReadAllBytes(FontPath);
+                var problem = FontFile.Problem(bytes);
+                if (problem != null) Log.Warning($"Font {FontPath} is unusable ({problem}); using Raylib's built-in font");
+                else
+                {
+                    fontData = bytes;
+                    // Raylib picks its reader by extension; the header has told us which it is.
+                    fontType = BitConverter.ToUInt32(bytes, 0) == 0x4F54544F ? ".otf" : ".ttf";
+                }
             }
             catch (Exception e) { Log.Warning($"Cannot read font {FontPath}: {e.Message}; using Raylib's built-in font"); fontData = null; }
         }
@@ -108,12 +115,14 @@ internal sealed class TextRenderer : IDisposable
         return font;
     }
 
-    float LineHeight(float size) => size * 1.15f;
+    // One line is as tall as its size (as the headless measure says); further lines step by this.
+    static float LineStep(float size) => size * 1.15f;
+    static float BlockHeight(int lines, float size) => lines <= 0 ? 0 : size + (lines - 1) * LineStep(size);
 
     /// <summary>Width of the widest line and height of all lines, in pixels.</summary>
     public Vector2 Measure(string text, float size)
     {
-        if (string.IsNullOrEmpty(text) || size <= 0) return new Vector2(0, size > 0 ? LineHeight(size) : 0);
+        if (string.IsNullOrEmpty(text) || size <= 0) return new Vector2(0, Math.Max(0, size));
         var font = FontFor(size, out float spacing);
         float w = 0;
         int count = 0;
@@ -122,7 +131,7 @@ internal sealed class TextRenderer : IDisposable
             w = MathF.Max(w, RL.MeasureTextEx(font, line, size, spacing).X);
             count++;
         }
-        return new Vector2(w, count * LineHeight(size));
+        return new Vector2(w, BlockHeight(count, size));
     }
 
     /// <summary>A text command: lines wrapped to the rect, aligned inside it, shadow, outline, then the text.</summary>
@@ -133,19 +142,18 @@ internal sealed class TextRenderer : IDisposable
         var font = FontFor(size, out float spacing);
         Layout(font, c.Text, size, spacing, c.Rect.Width);
 
-        float lh = LineHeight(size);
-        float total = lines.Count * lh;
+        float step = LineStep(size);
+        float total = BlockHeight(lines.Count, size);
         var r = c.Rect;
         int col = (int)c.Align % 3, row = (int)c.Align / 3;
         float y = row switch { 0 => r.Y, 1 => r.Y + (r.Height - total) * 0.5f, _ => r.Y + r.Height - total };
-        // Glyphs sit a little high in their line box; centre the cap height in it.
-        y += (lh - size) * 0.5f;
 
         var main = ToRl(c.Tint);
         bool shadow = c.ShadowColor.a > 0f && c.ShadowOffset != Vector2.Zero;
         bool outline = c.OutlineColor.a > 0f && c.OutlineWidth > 0f;
-        var shadowColor = ToRl(c.ShadowColor.WithAlpha(c.ShadowColor.a * c.Tint.a));
-        var outlineColor = ToRl(c.OutlineColor.WithAlpha(c.OutlineColor.a * c.Tint.a));
+        // The interface has already faded these with the text.
+        var shadowColor = ToRl(c.ShadowColor);
+        var outlineColor = ToRl(c.OutlineColor);
         float ow = c.OutlineWidth;
 
         foreach (var line in lines)
@@ -162,7 +170,7 @@ internal sealed class TextRenderer : IDisposable
                             RL.DrawTextEx(font, line, p + new Vector2(dx * ow, dy * ow), size, spacing, outlineColor);
             }
             RL.DrawTextEx(font, line, p, size, spacing, main);
-            y += lh;
+            y += step;
         }
     }
 

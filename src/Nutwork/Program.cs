@@ -37,9 +37,13 @@ static int Run(string[] args)
         }
     }
 
-    AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Error("Uncaught exception: " + e.ExceptionObject);
+    AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+    {
+        Log.Error("Uncaught exception: " + e.ExceptionObject);
+        if (e.ExceptionObject is Exception ex) CrashReports.Report(ex, fatal: true);
+    };
+    Prefs.Open(); // the data folder's prefs.json; until now an in-memory store answered
 
-    Prefs.Open();
     var world = new World(o.Seed);
     GameBoot.Configure(world);
     world.Scenes.LoadScene(o.Scene);
@@ -49,8 +53,18 @@ static int Run(string[] args)
     using var host = new RaylibHost(world, new HostOptions { WindowWidth = o.Width, WindowHeight = o.Height, Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60 });
 
     // ---- Application wiring: the one place where the host meets the application's services ----
-    host.FocusChanged += focused => { AppInfo.RaiseFocus(focused); AppInfo.RaisePause(!focused); };
-    host.Closing += () => { AppInfo.RaisePause(true); Prefs.Save(); };
+    // Losing the window's focus is the desktop's pause: listeners hear it and the preferences are saved.
+    host.FocusChanged += focused =>
+    {
+        Log.Debug(focused ? "Window focused" : "Window lost focus");
+        AppInfo.RaiseFocus(focused);
+        AppInfo.RaisePause(!focused);
+    };
+    host.Closing += () =>
+    {
+        AppInfo.RaisePause(true);
+        Prefs.Save();
+    };
     host.QuitWhen = () => AppInfo.QuitRequested;
     // ---- end of application wiring ----
 
@@ -86,6 +100,7 @@ static int Run(string[] args)
     catch (Exception e)
     {
         Log.Error("Uncaught exception, closing: " + e);
+        CrashReports.Report(e, fatal: true);
         return 1;
     }
     if (frameTimes != null) FrameStats.Print(frameTimes);
