@@ -1,0 +1,176 @@
+using System.Numerics;
+
+namespace Nutwork.Engine;
+
+/// <summary>
+/// Plays the world's tweens once a frame, after the updates and routines. Tweens are also kept per target,
+/// so killing everything of one target touches only that target's tweens.
+/// </summary>
+public sealed class TweenRunner
+{
+    readonly List<Tween> active = new(256);
+    readonly Dictionary<object, List<Tween>> byTarget = new(ReferenceEqualityComparer.Instance);
+    readonly Stack<List<Tween>> spareLists = new();
+    int live;
+    int ended;   // entries of the active list to drop at the next compaction
+    bool ticking;
+
+    /// <summary>Tweens playing on their own (a sequence counts once, with everything in it).</summary>
+    public int Count => live;
+
+    // ---- making tweens ----
+
+    public Tween To(Func<float> get, Action<float> set, float end, float duration) =>
+        get == null || set == null ? Refuse() : Add(new FloatTween(get, set, end, duration, false, 0f));
+
+    public Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
+        get == null || set == null ? Refuse() : Add(new Vector2Tween(get, set, end, duration));
+
+    public Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
+        get == null || set == null ? Refuse() : Add(new Vector3Tween(get, set, end, duration));
+
+    public Tween To(Func<Color> get, Action<Color> set, Color end, float duration) =>
+        get == null || set == null ? Refuse() : Add(new ColorTween(get, set, end, duration));
+
+    /// <summary>A number from one value to another, handed to the callback on every frame.</summary>
+    public Tween Float(float from, float to, float duration, Action<float> onValue) =>
+        onValue == null ? Refuse() : Add(new FloatTween(null, onValue, to, duration, true, from));
+
+    public Sequence Sequence() => Add(new Sequence());
+
+    internal T Add<T>(T t) where T : Tween
+    {
+        t.runner = this;
+        active.Add(t);
+        live++;
+        if (t.target != null) Group(t);
+        return t;
+    }
+
+    static Tween Refuse()
+    {
+        Log.Error("Tween: a getter and a setter are needed; nothing is animated");
+        return Tween.Inert();
+    }
+
+    // ---- killing ----
+
+    /// <summary>Kills every tween of the target (not those of other targets); returns how many.</summary>
+    public int KillTarget(object target, bool complete)
+    {
+        if (target == null || !byTarget.TryGetValue(target, out var group)) return 0;
+        // A snapshot: callbacks of the killed tweens may start or kill tweens of this same target.
+        var snapshot = spareLists.Count > 0 ? spareLists.Pop() : new List<Tween>(8);
+        snapshot.AddRange(group);
+        int n = 0;
+        for (int i = 0; i < snapshot.Count; i++)
+        {
+            var t = snapshot[i];
+            if (!t.IsActive || !ReferenceEquals(t.target, target) || t.parent != null) continue;
+            t.Kill(complete);
+            n++;
+        }
+        snapshot.Clear();
+        spareLists.Push(snapshot);
+        return n;
+    }
+
+    // ---- the frame ----
+
+    public void Tick(float dt, float unscaledDt)
+    {
+        if (ticking) return;
+        ticking = true;
+        try
+        {
+            // Tweens started by callbacks during this pass play from the next frame.
+            int n = active.Count;
+            for (int i = 0; i < n; i++)
+            {
+                var t = active[i];
+                if (t.state != Tween.State.Running || t.parent != null) continue;
+                if (t.TargetGone) { t.Drop(); continue; }
+                if (t.paused) continue;
+                float d = t.realTime ? unscaledDt : dt;
+                // Standing time changes nothing once a tween has shown its first frame.
+                if (!(d > 0f) && t.visited) continue;
+                try { t.Goto(t.position + Math.Max(0f, d)); }
+                catch (Exception e)
+                {
+                    Report(e, "tween");
+                    t.Drop();
+                }
+            }
+        }
+        finally { ticking = false; }
+        if (ended > 0) Compact();
+    }
+
+    void Compact()
+    {
+        int w = 0;
+        for (int i = 0; i < active.Count; i++)
+        {
+            var t = active[i];
+            if (t.state != Tween.State.Running || t.parent != null) continue;
+            active[w++] = t;
+        }
+        active.RemoveRange(w, active.Count - w);
+        ended = 0;
+    }
+
+    // ---- bookkeeping, called by tweens ----
+
+    /// <summary>A tween ended: out of its target's group now, out of the list at the next compaction.</summary>
+    internal void Detach(Tween t)
+    {
+        Ungroup(t);
+        live--;
+        ended++;
+    }
+
+    /// <summary>A sequence took the tween over.</summary>
+    internal void Adopted(Tween t)
+    {
+        Ungroup(t);
+        live--;
+        ended++;
+        t.runner = this;
+    }
+
+    internal void Retarget(Tween t, object target)
+    {
+        bool grouped = t.runner == this && t.parent == null && t.state == Tween.State.Running;
+        if (grouped) Ungroup(t);
+        t.AssignTarget(target);
+        if (grouped && target != null) Group(t);
+    }
+
+    void Group(Tween t)
+    {
+        if (!byTarget.TryGetValue(t.target, out var group))
+        {
+            group = spareLists.Count > 0 ? spareLists.Pop() : new List<Tween>(4);
+            byTarget.Add(t.target, group);
+        }
+        group.Add(t);
+    }
+
+    void Ungroup(Tween t)
+    {
+        if (t.target == null || !byTarget.TryGetValue(t.target, out var group)) return;
+        group.Remove(t);
+        if (group.Count == 0)
+        {
+            byTarget.Remove(t.target);
+            spareLists.Push(group);
+        }
+    }
+
+    internal static void Report(Exception e, string where)
+    {
+        var w = World.Current;
+        if (w != null) w.ReportException(e, where);
+        else Log.Error($"{where}: {e.Message}");
+    }
+}
