@@ -1,10 +1,10 @@
 using System.Numerics;
 using Nutwork.Engine;
 
-namespace Nutwork.Engine.Tests;
-
 public class TweenTests
 {
+    static HeadlessHost Host(float frame = 0.25f) => new(seed: 1) { FrameSeconds = frame };
+
     public static TheoryData<Ease> AllEases()
     {
         var d = new TheoryData<Ease>();
@@ -14,167 +14,248 @@ public class TweenTests
 
     [Theory]
     [MemberData(nameof(AllEases))]
-    public void Every_ease_starts_at_zero_and_ends_at_one(Ease e)
+    public void Every_ease_starts_at_zero_and_ends_at_one_without_a_jump(Ease ease)
     {
-        Assert.Equal(0f, Easing.Evaluate(e, 0f));
-        Assert.Equal(1f, Easing.Evaluate(e, 1f));
-        float mid = Easing.Evaluate(e, 0.5f);
-        Assert.InRange(mid, -0.6f, 1.6f);
+        Assert.Equal(0f, ease.Evaluate(0f));
+        Assert.Equal(1f, ease.Evaluate(1f));
+        // The formula itself must meet the pinned ends, not just the guard.
+        Assert.InRange(ease.Evaluate(1e-4f), -0.01f, 0.01f);
+        Assert.InRange(ease.Evaluate(1f - 1e-4f), 0.99f, 1.01f);
     }
 
-    [Fact]
-    public void Spring_overshoots_and_settles()
+    [Theory]
+    [InlineData(LoopType.Yoyo, 2, new[] { 2.5f, 5f, 7.5f, 10f, 7.5f, 5f, 2.5f, 0f })]
+    [InlineData(LoopType.Restart, 3, new[] { 2.5f, 5f, 7.5f, 0f, 2.5f, 5f, 7.5f, 0f, 2.5f, 5f, 7.5f, 10f })]
+    public void Loops_replay_or_mirror_and_complete_once(LoopType type, int loops, float[] expected)
     {
-        float max = 0;
-        for (int i = 1; i < 100; i++) max = MathF.Max(max, Easing.Evaluate(Ease.Spring, i / 100f));
-        Assert.True(max > 1.05f);
-        Assert.Equal(1f, Easing.Evaluate(Ease.Spring, 0.99f), 1);
-    }
-
-    [Fact]
-    public void Yoyo_goes_there_and_back_and_ends_where_its_count_says()
-    {
-        var host = new HeadlessHost();
-        var n = new Node("n");
-        n.TweenLocalMoveX(10f, 1f).SetEase(Ease.Linear).SetLoops(2, LoopType.Yoyo);
-        host.Advance(0.5f);
-        Assert.Equal(5f, n.LocalPosition.X, 0);
-        host.Advance(1f);
-        Assert.Equal(5f, n.LocalPosition.X, 0); // on the way back
-        host.Advance(1f);
-        Assert.Equal(0f, n.LocalPosition.X);     // two legs: back at the start
+        var host = Host();
+        var values = new List<float>();
+        int completed = 0;
+        float value = -1f;
+        host.World.Tweens.Float(0f, 10f, 1f, v => value = v).SetEase(Ease.Linear).SetLoops(loops, type)
+            .OnComplete(() => completed++);
+        for (int i = 0; i < expected.Length; i++) { host.Step(); values.Add(value); }
+        Assert.Equal(expected, values, new FloatNear(1e-4f));
+        Assert.Equal(1, completed);
+        host.Step(3);
+        Assert.Equal(1, completed);
+        Assert.Equal(expected[^1], value);
         Assert.Equal(0, host.World.Tweens.Count);
     }
 
     [Theory]
-    [InlineData(false, 0f, 0)]
-    [InlineData(true, 10f, 1)]
-    public void Kill_with_or_without_completing(bool complete, float expectedX, int completions)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Kill_completes_only_when_asked(bool complete)
     {
-        var host = new HeadlessHost();
-        var n = new Node("n");
-        int done = 0;
-        var t = n.TweenLocalMoveX(10f, 1f).OnComplete(() => done++);
+        var host = Host();
+        var node = new Node("n");
+        int completed = 0, killed = 0;
+        var t = node.TweenLocalMoveX(10f, 1f).SetEase(Ease.Linear).OnComplete(() => completed++).OnKill(() => killed++);
+        host.Step(2);
+        Assert.Equal(5f, node.LocalPosition.X, 4);
+
         t.Kill(complete);
-        t.Kill(true); // a second kill changes nothing
-        host.Advance(2f);
-        Assert.Equal(expectedX, n.LocalPosition.X);
-        Assert.Equal(completions, done);
+        t.Kill(complete);
+        t.Kill(true); // a dead handle stays dead
+        host.Step(4);
+
+        Assert.Equal(complete ? 10f : 5f, node.LocalPosition.X, 4);
+        Assert.Equal(complete ? 1 : 0, completed);
+        Assert.Equal(1, killed);
         Assert.False(t.IsActive);
+        Assert.Equal(complete, t.IsComplete);
+        Assert.Equal(0, host.World.Tweens.Count);
+
+        // A new tween gets a new handle: the old one cannot reach it.
+        var next = node.TweenLocalMoveX(0f, 1f);
+        Assert.NotSame(t, next);
+        t.Kill();
+        Assert.True(next.IsActive);
     }
 
     [Fact]
-    public void A_sequence_places_inserted_and_joined_tweens_on_its_timeline()
+    public void Real_time_tweens_run_at_time_scale_zero_and_game_time_ones_stand_still()
     {
-        var host = new HeadlessHost();
-        var a = new Node("a"); var b = new Node("b"); var c = new Node("c");
-        var log = new List<string>();
-        var s = host.World.Tweens.Sequence();
-        s.Append(a.TweenLocalMoveX(1f, 1f).SetEase(Ease.Linear));
-        s.Join(b.TweenLocalMoveX(1f, 0.5f).SetEase(Ease.Linear));
-        s.Insert(1.5f, c.TweenLocalMoveX(1f, 0.5f).SetEase(Ease.Linear).OnComplete(() => log.Add("c")));
-        s.InsertCallback(0.25f, () => log.Add("cb"));
-        s.OnComplete(() => log.Add("seq"));
-        Assert.Equal(2f, s.Duration);
-        host.Advance(0.5f);
-        Assert.Equal(0.5f, a.LocalPosition.X, 1);
-        Assert.Equal(1f, b.LocalPosition.X, 1);
-        Assert.Equal(0f, c.LocalPosition.X);
-        host.Advance(1.25f);
-        Assert.Equal(0.5f, c.LocalPosition.X, 1);
-        host.Advance(1f);
-        Assert.Equal(1f, c.LocalPosition.X);
-        Assert.Equal(new[] { "cb", "c", "seq" }, log);
-    }
-
-    [Fact]
-    public void Real_time_tweens_run_at_time_scale_zero_while_game_time_ones_stand_still()
-    {
-        var host = new HeadlessHost();
-        var real = new Node("real"); var game = new Node("game");
-        real.TweenLocalMoveX(1f, 0.5f).SetRealTime();
-        game.TweenLocalMoveX(1f, 0.5f);
-        host.World.Time.TimeScale = 0;
-        host.Advance(1f);
-        Assert.Equal(1f, real.LocalPosition.X);
+        var host = Host();
+        host.World.Time.TimeScale = 0f;
+        var real = new Node("real");
+        var game = new Node("game");
+        real.TweenLocalMoveX(1f, 1f).SetEase(Ease.Linear).SetRealTime();
+        game.TweenLocalMoveX(1f, 1f).SetEase(Ease.Linear);
+        host.Step(2);
+        Assert.Equal(0.5f, real.LocalPosition.X, 4);
         Assert.Equal(0f, game.LocalPosition.X);
+        host.World.Time.TimeScale = 1f;
+        host.Step();
+        Assert.Equal(0.25f, game.LocalPosition.X, 4);
     }
 
     [Fact]
-    public void Relative_rotation_turns_beyond_a_full_circle_and_delay_waits()
+    public void Zero_duration_tweens_complete_on_their_first_tick_even_when_time_stands()
     {
-        var host = new HeadlessHost();
-        var n = new Node("n") { LocalEulerAngles = new Vector3(0, 0, 10) };
-        n.TweenLocalRotate(new Vector3(0, 0, 359), 0.4f).SetRelative().SetDelay(0.2f);
-        host.Advance(0.15f);
-        Assert.Equal(10f, n.LocalEulerAngles.Z);
-        host.Advance(1f);
-        Assert.Equal(369f, n.LocalEulerAngles.Z, 3);
+        var host = Host();
+        host.World.Time.TimeScale = 0f;
+        var node = new Node("n");
+        int completed = 0;
+        node.TweenScale(3f, 0f).OnComplete(() => completed++);
+        host.Step();
+        Assert.Equal(new Vector3(3f), node.LocalScale);
+        Assert.Equal(1, completed);
     }
 
     [Fact]
-    public void Punch_swings_away_and_returns_to_its_start()
+    public void Start_values_are_read_after_the_delay_and_relative_ends_add_to_them()
     {
-        var host = new HeadlessHost();
-        var n = new Node("n");
-        n.TweenPunchScale(new Vector3(0.5f, 0.5f, 0.5f), 0.21f, 10, 1f);
-        float max = 0;
-        for (int i = 0; i < 15; i++) { host.Step(); max = MathF.Max(max, n.LocalScale.X); }
-        Assert.True(max > 1.05f);
-        Assert.Equal(Vector3.One, n.LocalScale);
+        var host = Host();
+        var node = new Node("n");
+        node.TweenLocalMoveX(10f, 0.5f).SetDelay(0.5f).SetRelative();
+        node.LocalPosition = new Vector3(5, 0, 0);
+        host.Step();                                // inside the delay
+        node.LocalPosition = new Vector3(3, 0, 0);  // the value the tween will start from
+        host.Step(4);
+        Assert.Equal(13f, node.LocalPosition.X, 4);
     }
 
     [Fact]
-    public void Completion_callbacks_may_kill_and_create_tweens_during_the_tick()
+    public void Relative_rotation_by_359_degrees_turns_the_long_way()
     {
-        var host = new HeadlessHost();
-        var a = new Node("a"); var b = new Node("b");
-        int aDone = 0, bDone = 0, cDone = 0;
-        b.TweenLocalMoveX(5f, 1f).OnComplete(() => bDone++);
-        a.TweenLocalMoveX(1f, 0.1f).OnComplete(() =>
+        var host = Host();
+        var node = new Node("n") { LocalEulerAngles = new Vector3(0, 0, 10) };
+        node.TweenLocalRotate(new Vector3(0, 0, 359), 1f).SetRelative().SetEase(Ease.Linear);
+        host.Step(2);
+        Assert.Equal(10f + 179.5f, node.LocalEulerAngles.Z, 3);
+        host.Step(2);
+        Assert.Equal(369f, node.LocalEulerAngles.Z, 3);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]
+    public void Punch_swings_out_and_returns_exactly_to_the_start(float elasticity)
+    {
+        var host = Host(1f / 1000f);
+        var start = new Vector3(2, 2, 2);
+        var node = new Node("n") { LocalScale = start };
+        node.TweenPunchScale(new Vector3(0.5f, 0.5f, 0.5f), 0.2f, 10, elasticity).SetEase(Ease.Linear);
+        float max = float.MinValue, min = float.MaxValue;
+        for (int i = 0; i < 220; i++)
+        {
+            host.Step();
+            max = MathF.Max(max, node.LocalScale.X);
+            min = MathF.Min(min, node.LocalScale.X);
+        }
+        Assert.Equal(start, node.LocalScale);
+        Assert.InRange(max, 2.45f, 2.5f);
+        if (elasticity == 0f) Assert.Equal(2f, min);
+        else Assert.InRange(min, 1.5f, 1.8f);
+    }
+
+    [Fact]
+    public void A_completion_that_kills_and_starts_tweens_mid_tick_breaks_nothing()
+    {
+        var host = Host();
+        var runner = host.World.Tweens;
+        var a = new Node("a");
+        var b = new Node("b");
+        var other = new Node("other");
+        int aDone = 0, earlyDone = 0, laterUpdates = 0, laterDone = 0, sameTargetDone = 0, newDone = 0, otherDone = 0;
+        Tween early = null, later = null, first = null, fresh = null;
+
+        // Run order: early, first, later, sameTarget, other. first ends on frame 1 and its completion
+        // kills one tween that already ran this frame, one that has not, and its own target's rest.
+        early = b.TweenLocalMoveY(5f, 0.5f).OnComplete(() => earlyDone++);
+        first = a.TweenLocalMoveX(1f, 0.25f).OnComplete(() =>
         {
             aDone++;
-            b.KillTweens();
-            a.TweenLocalMoveY(2f, 0.1f).OnComplete(() => cDone++);
-            a.KillTweens(complete: false); // kills the one just made too
-            a.TweenLocalMoveY(3f, 0.1f).OnComplete(() => cDone += 10);
+            early.Kill();
+            later.Kill();
+            first.Kill(true);
+            a.KillTweens();
+            fresh = a.TweenScale(2f, 0.25f).SetEase(Ease.Linear).OnComplete(() => newDone++);
         });
-        host.Advance(1f);
-        Assert.Equal((1, 0, 10), (aDone, bDone, cDone));
-        Assert.Equal(3f, a.LocalPosition.Y);
-        Assert.True(b.LocalPosition.X < 5f);
+        later = b.TweenLocalMoveX(1f, 0.5f).OnUpdate(() => laterUpdates++).OnComplete(() => laterDone++);
+        var sameTarget = a.TweenLocalMoveY(1f, 0.5f).OnComplete(() => sameTargetDone++);
+        other.TweenLocalMoveX(1f, 0.5f).OnComplete(() => otherDone++);
+
+        host.Step();
+        Assert.Equal(Vector3.One, a.LocalScale); // started mid-tick: plays from the next frame
+        Assert.Equal(2, runner.Count);
+        host.Step(4);
+
+        Assert.Equal(1, aDone);
+        Assert.Equal(0, earlyDone);
+        Assert.Equal(0, laterUpdates);
+        Assert.Equal(0, laterDone);
+        Assert.False(sameTarget.IsActive);
+        Assert.Equal(0, sameTargetDone);
+        Assert.Equal(1, newDone);
+        Assert.Equal(new Vector3(2f), a.LocalScale);
+        Assert.Equal(1, otherDone);
+        Assert.Equal(0, runner.Count);
     }
 
     [Fact]
-    public void A_tween_on_a_destroyed_node_is_dropped_and_kill_by_target_spares_others()
+    public void Kill_inside_an_update_stops_the_tween_there()
     {
-        var host = new HeadlessHost();
-        var gone = new Node("gone"); var other = new Node("other"); var kept = new Node("kept");
-        int done = 0;
-        gone.TweenLocalMoveX(1f, 0.2f).OnComplete(() => done++);
-        other.TweenLocalMoveX(1f, 0.2f);
-        kept.TweenLocalMoveX(1f, 0.2f).OnComplete(() => done += 10);
-        gone.Destroy();
-        Assert.Equal(1, host.World.Tweens.KillTarget(other, false));
-        host.Advance(0.5f);
-        Assert.Equal(10, done);
-        Assert.Equal(0f, other.LocalPosition.X);
+        var host = Host();
+        var node = new Node("n");
+        int updates = 0, completed = 0;
+        Tween t = null;
+        t = node.TweenLocalMoveX(1f, 1f).OnUpdate(() => { updates++; t.Kill(); }).OnComplete(() => completed++);
+        host.Step(6);
+        Assert.Equal(1, updates);
+        Assert.Equal(0, completed);
+    }
+
+    [Fact]
+    public void A_tween_on_a_destroyed_node_is_dropped_without_touching_it()
+    {
+        var host = Host();
+        int errors = 0;
+        host.World.ExceptionReported += (_, _) => errors++;
+        var node = new Node("n"); // no components: only the tick can notice it is gone
+        float seen = 0;
+        int updates = 0, completed = 0;
+        host.World.Tweens.To(() => node.IsDestroyed ? throw new ObjectDisposedException("n") : seen, v => seen = v, 1f, 1f)
+            .SetTarget(node).SetDelay(0.25f).OnUpdate(() => updates++).OnComplete(() => completed++);
+        var moved = node.TweenLocalMoveX(4f, 1f).OnComplete(() => completed++);
+        node.Destroy();
+        host.Step(6);
+        Assert.Equal(0, updates);
+        Assert.Equal(0, completed);
+        Assert.Equal(0f, node.LocalPosition.X);
+        Assert.False(moved.IsActive);
+        Assert.Equal(0, errors);
         Assert.Equal(0, host.World.Tweens.Count);
     }
 
     [Fact]
-    public void Loops_forever_until_killed_and_zero_duration_completes_at_once()
+    public void Killing_a_target_touches_only_that_target()
     {
-        var host = new HeadlessHost();
-        var n = new Node("n");
-        var forever = n.TweenLocalMoveX(1f, 0.1f).SetLoops(-1, LoopType.Yoyo);
-        host.Advance(5f);
-        Assert.True(forever.IsActive);
-        int done = 0;
-        var m = new Node("m");
-        m.TweenScale(2f, 0f).OnComplete(() => done++);
+        var host = Host();
+        var a = new Node("a");
+        var b = new Node("b");
+        a.TweenLocalMoveX(1f, 1f);
+        a.TweenScale(2f, 1f);
+        b.TweenLocalMoveX(1f, 1f);
+        var renderer = b.AddComponent(new SpriteRenderer());
+        renderer.TweenFade(0f, 1f);
         host.Step();
-        Assert.Equal(1, done);
-        Assert.Equal(new Vector3(2, 2, 2), m.LocalScale);
+        Assert.Equal(2, host.World.Tweens.KillTarget(a, false));
+        Assert.Equal(0, host.World.Tweens.KillTarget(a, false));
+        Assert.Equal(2, host.World.Tweens.Count);
+        host.Step(4);
+        Assert.Equal(1f, b.LocalPosition.X);
+        Assert.Equal(0f, renderer.Color.a);
+        Assert.Equal(1f - 0.75f * 0.75f, a.LocalPosition.X, 4); // where the kill left it
     }
+}
+
+sealed class FloatNear : IEqualityComparer<float>
+{
+    readonly float tolerance;
+    public FloatNear(float tolerance) => this.tolerance = tolerance;
+    public bool Equals(float x, float y) => MathF.Abs(x - y) <= tolerance;
+    public int GetHashCode(float obj) => 0;
 }

@@ -24,7 +24,9 @@ public sealed class Node
     Vector3 localEuler;
     Vector3 localScale = Vector3.One;
     Matrix4x4 worldMatrix = Matrix4x4.Identity;
-    bool worldDirty = true;
+    bool localDirty = true;   // the local transform changed since worldMatrix was built
+    long worldVersion;        // grows with every rebuild of worldMatrix
+    long builtOnParent;       // the parent's worldVersion that worldMatrix was built on
 
     public Node(string name = "Node", Node parent = null, World world = null)
     {
@@ -163,10 +165,18 @@ public sealed class Node
     {
         get
         {
-            if (worldDirty)
+            if (parent == null)
             {
-                worldMatrix = parent == null ? LocalMatrix : LocalMatrix * parent.WorldMatrix;
-                worldDirty = false;
+                if (localDirty) { worldMatrix = LocalMatrix; localDirty = false; worldVersion++; }
+                return worldMatrix;
+            }
+            var parentMatrix = parent.WorldMatrix; // brings the ancestors up to date first
+            if (localDirty || builtOnParent != parent.worldVersion)
+            {
+                worldMatrix = LocalMatrix * parentMatrix;
+                builtOnParent = parent.worldVersion;
+                localDirty = false;
+                worldVersion++;
             }
             return worldMatrix;
         }
@@ -180,14 +190,9 @@ public sealed class Node
         return Vector3.Transform(world, inv);
     }
 
-    // A dirty node's whole subtree is dirty (cleaning a node cleans its ancestors first),
-    // so marking can stop at the first node that is already dirty.
-    void MarkDirty()
-    {
-        if (worldDirty) return;
-        worldDirty = true;
-        foreach (var c in children) c.MarkDirty();
-    }
+    // Marking touches this node only: a child notices on its next read that its parent's matrix was rebuilt,
+    // so moving a node with a large subtree costs the same as moving a leaf.
+    void MarkDirty() => localDirty = true;
 
     public static Quaternion QuaternionFromEuler(Vector3 deg)
     {

@@ -168,7 +168,12 @@ public sealed class World
         RunUpdates();
         Routines.Tick(Time.DeltaTime, Time.UnscaledDeltaTime);
         Tweens.Tick(Time.DeltaTime, Time.UnscaledDeltaTime);
-        foreach (var e in emitters) if (!e.IsDestroyed && e.IsActiveAndEnabled) e.Simulate(Time.DeltaTime);
+        // By index: an arrival handler may add an emitter; it simulates from the next frame.
+        for (int i = 0, n = emitters.Count; i < n; i++)
+        {
+            var e = emitters[i];
+            if (!e.IsDestroyed && e.IsActiveAndEnabled) e.Simulate(Time.DeltaTime);
+        }
         Routines.TickEndOfFrame();
         Input.EndFrame();
         Audio.Update(Time.UnscaledDeltaTime);

@@ -7,22 +7,29 @@ public static class WorldRenderer
 {
     struct Item
     {
-        public SpriteRenderer R;
+        public SpriteRenderer R;  // a sprite, or
+        public ParticleEmitter E; // particle Index of an emitter
+        public int Index, Layer, Order;
+        public long Serial;
         public Vector2 BL, BR, TR, TL;
+        public Color Tint;
     }
 
-    sealed class ItemComparer : IComparer<Item>
+    // Layer, order, then sprites before particles (at the same layer and order particles draw on top), then creation.
+    static int Compare(Item a, Item b)
     {
-        public int Compare(Item a, Item b)
-        {
-            int c = a.R.LayerIndex.CompareTo(b.R.LayerIndex);
-            if (c != 0) return c;
-            c = a.R.SortingOrder.CompareTo(b.R.SortingOrder);
-            return c != 0 ? c : a.R.Serial.CompareTo(b.R.Serial);
-        }
+        int c = a.Layer.CompareTo(b.Layer);
+        if (c != 0) return c;
+        c = a.Order.CompareTo(b.Order);
+        if (c != 0) return c;
+        c = (a.E != null).CompareTo(b.E != null);
+        if (c != 0) return c;
+        c = a.Serial.CompareTo(b.Serial);
+        return c != 0 ? c : a.Index.CompareTo(b.Index);
     }
 
-    static readonly ItemComparer comparer = new();
+    // Sorting through a cached delegate: an IComparer would be wrapped in a new delegate on every sort.
+    static readonly Comparison<Item> comparison = Compare;
     [ThreadStatic] static Item[] items;
 
     public static void Collect(World world, DrawList list)
@@ -39,7 +46,10 @@ public static class WorldRenderer
     {
         var view = cam.ViewRect;
         var renderers = world.spriteRenderers;
-        if (items == null || items.Length < renderers.Count) items = new Item[Math.Max(1024, renderers.Count * 2)];
+        var emitters = world.emitters;
+        int capacity = renderers.Count;
+        foreach (var e in emitters) capacity += e.ParticleCount;
+        if (items == null || items.Length < capacity) items = new Item[Math.Max(1024, capacity * 2)];
         int n = 0;
         foreach (var r in renderers)
         {
@@ -51,9 +61,28 @@ public static class WorldRenderer
             float maxY = MathF.Max(MathF.Max(bl.Y, br.Y), MathF.Max(tr.Y, tl.Y));
             if (maxX < view.X || minX > view.XMax || maxY < view.Y || minY > view.YMax) continue;
             if (maxX - minX <= 0f || maxY - minY <= 0f) continue; // squashed flat: nothing to see
-            items[n++] = new Item { R = r, BL = bl, BR = br, TR = tr, TL = tl };
+            items[n++] = new Item
+            {
+                R = r, Layer = r.LayerIndex, Order = r.SortingOrder, Serial = r.Serial, Tint = r.Color,
+                BL = bl, BR = br, TR = tr, TL = tl,
+            };
         }
-        Array.Sort(items, 0, n, comparer);
+        foreach (var e in emitters)
+        {
+            if (e.IsDestroyed || e.ParticleCount == 0 || !e.IsActiveAndEnabled) continue;
+            for (int i = 0; i < e.ParticleCount; i++)
+            {
+                e.GetQuad(i, out var c, out var size, out var tint);
+                var h = size * 0.5f;
+                if (tint.a <= 0f || c.X + h.X < view.X || c.X - h.X > view.XMax || c.Y + h.Y < view.Y || c.Y - h.Y > view.YMax) continue;
+                items[n++] = new Item
+                {
+                    E = e, Index = i, Layer = e.LayerIndex, Order = e.SortingOrder, Serial = e.Serial, Tint = tint,
+                    BL = c - h, BR = new Vector2(c.X + h.X, c.Y - h.Y), TR = c + h, TL = new Vector2(c.X - h.X, c.Y + h.Y),
+                };
+            }
+        }
+        items.AsSpan(0, n).Sort(comparison);
         // The camera's mapping, worked out once for all sprites.
         var centre = new Vector2(view.X + view.Width * 0.5f, view.Y + view.Height * 0.5f);
         float ppu = world.ScreenHeight / view.Height, halfW = world.ScreenWidth * 0.5f, halfH = world.ScreenHeight * 0.5f;
@@ -61,11 +90,15 @@ public static class WorldRenderer
         for (int i = 0; i < n; i++)
         {
             ref var it = ref items[i];
-            var s = it.R.Sprite;
-            var t = s.Texture;
+            var s = it.R != null ? it.R.Sprite : it.E.Sprite;
+            var t = s?.Texture;
             // Texel rectangles count from the bottom; hosts count texture rows from the top.
-            float u0 = s.Rect.X / t.Width, u1 = s.Rect.XMax / t.Width;
-            float vTop = 1f - s.Rect.YMax / t.Height, vBottom = 1f - s.Rect.Y / t.Height;
+            float u0 = 0f, u1 = 1f, vTop = 0f, vBottom = 1f;
+            if (t != null)
+            {
+                u0 = s.Rect.X / t.Width; u1 = s.Rect.XMax / t.Width;
+                vTop = 1f - s.Rect.YMax / t.Height; vBottom = 1f - s.Rect.Y / t.Height;
+            }
             list.Commands.Add(new DrawCommand
             {
                 Kind = DrawKind.Quad,
@@ -76,12 +109,13 @@ public static class WorldRenderer
                 P3 = Screen(it.TL),
                 Uv0 = new Vector2(u0, vBottom), Uv1 = new Vector2(u1, vBottom),
                 Uv2 = new Vector2(u1, vTop), Uv3 = new Vector2(u0, vTop),
-                Tint = it.R.Color,
-                Source = it.R.Node.Name,
-                SortingLayer = it.R.LayerIndex,
-                SortingOrder = it.R.SortingOrder,
+                Tint = it.Tint,
+                Source = it.R != null ? it.R.Node.Name : it.E.Node.Name,
+                SortingLayer = it.Layer,
+                SortingOrder = it.Order,
             });
             it.R = null;
+            it.E = null;
         }
     }
 }

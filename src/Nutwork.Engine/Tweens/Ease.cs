@@ -1,5 +1,6 @@
 namespace Nutwork.Engine;
 
+/// <summary>How a tween's progress is shaped between its start (0) and its end (1).</summary>
 public enum Ease
 {
     Linear,
@@ -10,54 +11,71 @@ public enum Ease
     InExpo, OutExpo, InOutExpo,
     InBack, OutBack, InOutBack,
     InElastic, OutElastic, InOutElastic,
+    /// <summary>Overshoots, swings back and settles at the end.</summary>
     Spring,
 }
 
-public enum LoopType { Restart, Yoyo }
-
-public static class Easing
+public enum LoopType
 {
-    const float Back = 1.70158f, BackInOut = Back * 1.525f;
-    const float Tau = MathF.PI * 2f;
+    /// <summary>Every loop starts again from the start value.</summary>
+    Restart,
+    /// <summary>Odd loops play backwards, so the value goes there and back.</summary>
+    Yoyo,
+}
 
-    /// <summary>Maps 0..1 to the eased value; every ease maps 0 to 0 and 1 to 1.</summary>
-    public static float Evaluate(Ease ease, float t)
+public static class Eases
+{
+    const float Back = 1.70158f;
+    const float BackInOut = Back * 1.525f;
+    const float ElasticPeriod = 2f * MathF.PI / 3f;
+    const float ElasticInOutPeriod = 2f * MathF.PI / 4.5f;
+
+    /// <summary>The eased progress for t in 0..1; exactly 0 at 0 and 1 at 1, whatever the ease.</summary>
+    public static float Evaluate(this Ease ease, float t)
     {
-        if (t <= 0f) return 0f;
+        // The ends are pinned: float rounding in the formulas must never leave a tween short of its end value.
+        if (!(t > 0f)) return 0f;
         if (t >= 1f) return 1f;
+        float u = 1f - t;
         switch (ease)
         {
-            case Ease.Linear: return t;
             case Ease.InQuad: return t * t;
-            case Ease.OutQuad: return t * (2f - t);
-            case Ease.InOutQuad: return t < 0.5f ? 2f * t * t : 1f - MathF.Pow(-2f * t + 2f, 2f) / 2f;
+            case Ease.OutQuad: return 1f - u * u;
+            case Ease.InOutQuad: return t < 0.5f ? 2f * t * t : 1f - 2f * u * u;
             case Ease.InCubic: return t * t * t;
-            case Ease.OutCubic: { float u = 1f - t; return 1f - u * u * u; }
-            case Ease.InOutCubic: return t < 0.5f ? 4f * t * t * t : 1f - MathF.Pow(-2f * t + 2f, 3f) / 2f;
+            case Ease.OutCubic: return 1f - u * u * u;
+            case Ease.InOutCubic: return t < 0.5f ? 4f * t * t * t : 1f - 4f * u * u * u;
             case Ease.InQuart: return t * t * t * t;
-            case Ease.OutQuart: { float u = 1f - t; return 1f - u * u * u * u; }
-            case Ease.InOutQuart: return t < 0.5f ? 8f * t * t * t * t : 1f - MathF.Pow(-2f * t + 2f, 4f) / 2f;
-            case Ease.InSine: return 1f - MathF.Cos(t * MathF.PI / 2f);
-            case Ease.OutSine: return MathF.Sin(t * MathF.PI / 2f);
-            case Ease.InOutSine: return -(MathF.Cos(MathF.PI * t) - 1f) / 2f;
+            case Ease.OutQuart: return 1f - u * u * u * u;
+            case Ease.InOutQuart: return t < 0.5f ? 8f * t * t * t * t : 1f - 8f * u * u * u * u;
+            case Ease.InSine: return 1f - MathF.Cos(t * MathF.PI * 0.5f);
+            case Ease.OutSine: return MathF.Sin(t * MathF.PI * 0.5f);
+            case Ease.InOutSine: return 0.5f * (1f - MathF.Cos(t * MathF.PI));
             case Ease.InExpo: return MathF.Pow(2f, 10f * t - 10f);
             case Ease.OutExpo: return 1f - MathF.Pow(2f, -10f * t);
-            case Ease.InOutExpo: return t < 0.5f ? MathF.Pow(2f, 20f * t - 10f) / 2f : (2f - MathF.Pow(2f, -20f * t + 10f)) / 2f;
-            case Ease.InBack: return (Back + 1f) * t * t * t - Back * t * t;
-            case Ease.OutBack: { float u = t - 1f; return 1f + (Back + 1f) * u * u * u + Back * u * u; }
+            case Ease.InOutExpo:
+                return t < 0.5f ? 0.5f * MathF.Pow(2f, 20f * t - 10f) : 1f - 0.5f * MathF.Pow(2f, 10f - 20f * t);
+            case Ease.InBack: return t * t * ((Back + 1f) * t - Back);
+            case Ease.OutBack: return 1f - u * u * ((Back + 1f) * u - Back);
             case Ease.InOutBack:
+            {
+                float a = 2f * t, b = 2f * u;
                 return t < 0.5f
-                    ? MathF.Pow(2f * t, 2f) * ((BackInOut + 1f) * 2f * t - BackInOut) / 2f
-                    : (MathF.Pow(2f * t - 2f, 2f) * ((BackInOut + 1f) * (t * 2f - 2f) + BackInOut) + 2f) / 2f;
-            case Ease.InElastic: return -MathF.Pow(2f, 10f * t - 10f) * MathF.Sin((t * 10f - 10.75f) * Tau / 3f);
-            case Ease.OutElastic: return MathF.Pow(2f, -10f * t) * MathF.Sin((t * 10f - 0.75f) * Tau / 3f) + 1f;
+                    ? 0.5f * a * a * ((BackInOut + 1f) * a - BackInOut)
+                    : 1f - 0.5f * b * b * ((BackInOut + 1f) * b - BackInOut);
+            }
+            case Ease.InElastic: return -MathF.Pow(2f, 10f * t - 10f) * MathF.Sin((10f * t - 10.75f) * ElasticPeriod);
+            case Ease.OutElastic: return MathF.Pow(2f, -10f * t) * MathF.Sin((10f * t - 0.75f) * ElasticPeriod) + 1f;
             case Ease.InOutElastic:
+            {
+                float s = MathF.Sin((20f * t - 11.125f) * ElasticInOutPeriod);
                 return t < 0.5f
-                    ? -(MathF.Pow(2f, 20f * t - 10f) * MathF.Sin((20f * t - 11.125f) * Tau / 4.5f)) / 2f
-                    : MathF.Pow(2f, -20f * t + 10f) * MathF.Sin((20f * t - 11.125f) * Tau / 4.5f) / 2f + 1f;
+                    ? -0.5f * MathF.Pow(2f, 20f * t - 10f) * s
+                    : 0.5f * MathF.Pow(2f, 10f - 20f * t) * s + 1f;
+            }
             case Ease.Spring:
-                // Overshoots, swings back and settles: a damped cosine that reaches 1 at the end.
-                return 1f - MathF.Cos(t * MathF.PI * 4.5f) * MathF.Exp(-6f * t) * (1f - t);
+                // A damped swing about the end: about 30 % past it first, then smaller and smaller.
+                return 1f - u * u * u * MathF.Cos(3f * MathF.PI * t);
             default: return t;
         }
     }

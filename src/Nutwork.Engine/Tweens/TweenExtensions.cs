@@ -2,80 +2,130 @@ using System.Numerics;
 
 namespace Nutwork.Engine;
 
-/// <summary>Tweens of the usual properties; each is kept under its object, so killing that object's tweens finds it.</summary>
+/// <summary>Fluent settings of every tween, and tweens of nodes, sprites and cameras with their target set.</summary>
 public static class TweenExtensions
 {
-    static TweenRunner R(Node n) => n.World.Tweens;
-    static TweenRunner R(Component c) => c.Node.World.Tweens;
+    // ---- settings (each returns the tween, typed as it was) ----
 
-    static T On<T>(T t, object target) where T : Tween { t.SetTarget(target); return t; }
+    public static T SetEase<T>(this T t, Ease ease) where T : Tween { t.ease = ease; return t; }
+
+    /// <summary>Seconds before the tween starts; start values are read when it ends.</summary>
+    public static T SetDelay<T>(this T t, float seconds) where T : Tween
+    {
+        t.delay = float.IsFinite(seconds) && seconds > 0f ? seconds : 0f;
+        return t;
+    }
+
+    /// <summary>How many times it plays (-1 for ever); yo-yo loops play back and forth.</summary>
+    public static T SetLoops<T>(this T t, int count, LoopType type = LoopType.Restart) where T : Tween
+    {
+        t.loops = count < 0 ? -1 : Math.Max(1, count);
+        t.loopType = type;
+        return t;
+    }
+
+    /// <summary>Runs on real time, so it moves at time scale 0.</summary>
+    public static T SetRealTime<T>(this T t, bool realTime = true) where T : Tween { t.realTime = realTime; return t; }
+
+    /// <summary>The end value is added to the value the tween starts from.</summary>
+    public static T SetRelative<T>(this T t, bool relative = true) where T : Tween { t.relative = relative; return t; }
+
+    /// <summary>The object the tween belongs to: killed with it, dropped when it is destroyed.</summary>
+    public static T SetTarget<T>(this T t, object target) where T : Tween
+    {
+        if (t.runner != null) t.runner.Retarget(t, target); else t.AssignTarget(target);
+        return t;
+    }
+
+    /// <summary>Called after every frame that moved the value.</summary>
+    public static T OnUpdate<T>(this T t, Action action) where T : Tween { t.onUpdate += action; return t; }
+
+    /// <summary>Called once, when the tween reaches its end or is completed by a kill.</summary>
+    public static T OnComplete<T>(this T t, Action action) where T : Tween { t.onComplete += action; return t; }
+
+    /// <summary>Called once when the tween ends for any reason, after its completion if it completed.</summary>
+    public static T OnKill<T>(this T t, Action action) where T : Tween { t.onKill += action; return t; }
 
     // ---- nodes ----
-    public static ValueTween<Vector3> TweenMove(this Node n, Vector3 worldPosition, float duration) =>
-        On(R(n).To(() => n.Position, v => n.Position = v, worldPosition, duration), n);
 
-    public static ValueTween<float> TweenMoveY(this Node n, float worldY, float duration) =>
-        On(R(n).To(() => n.Position.Y, v => { var p = n.Position; p.Y = v; n.Position = p; }, worldY, duration), n);
+    static Tween Make(Node n, NodeProperty p, Vector3 end, float d)
+    {
+        if (n == null) return Missing();
+        var t = new NodeTween(n, p, end, d);
+        t.AssignTarget(n);
+        return n.World.Tweens.Add(t);
+    }
 
-    public static ValueTween<Vector3> TweenLocalMove(this Node n, Vector3 local, float duration) =>
-        On(R(n).To(() => n.LocalPosition, v => n.LocalPosition = v, local, duration), n);
+    /// <summary>Moves to a world position.</summary>
+    public static Tween TweenMove(this Node n, Vector3 worldPosition, float duration) =>
+        Make(n, NodeProperty.Position, worldPosition, duration);
 
-    public static ValueTween<float> TweenLocalMoveX(this Node n, float x, float duration) =>
-        On(R(n).To(() => n.LocalPosition.X, v => { var p = n.LocalPosition; p.X = v; n.LocalPosition = p; }, x, duration), n);
+    /// <summary>Moves the world height only.</summary>
+    public static Tween TweenMoveY(this Node n, float worldY, float duration) =>
+        Make(n, NodeProperty.PositionY, new Vector3(worldY, 0, 0), duration);
 
-    public static ValueTween<float> TweenLocalMoveY(this Node n, float y, float duration) =>
-        On(R(n).To(() => n.LocalPosition.Y, v => { var p = n.LocalPosition; p.Y = v; n.LocalPosition = p; }, y, duration), n);
+    public static Tween TweenLocalMove(this Node n, Vector3 localPosition, float duration) =>
+        Make(n, NodeProperty.LocalPosition, localPosition, duration);
 
-    public static ValueTween<Vector3> TweenScale(this Node n, Vector3 scale, float duration) =>
-        On(R(n).To(() => n.LocalScale, v => n.LocalScale = v, scale, duration), n);
+    public static Tween TweenLocalMoveX(this Node n, float x, float duration) =>
+        Make(n, NodeProperty.LocalX, new Vector3(x, 0, 0), duration);
 
-    public static ValueTween<Vector3> TweenScale(this Node n, float uniform, float duration) =>
-        n.TweenScale(new Vector3(uniform, uniform, uniform), duration);
+    public static Tween TweenLocalMoveY(this Node n, float y, float duration) =>
+        Make(n, NodeProperty.LocalY, new Vector3(y, 0, 0), duration);
 
-    public static ValueTween<float> TweenScaleY(this Node n, float y, float duration) =>
-        On(R(n).To(() => n.LocalScale.Y, v => { var s = n.LocalScale; s.Y = v; n.LocalScale = s; }, y, duration), n);
+    public static Tween TweenScale(this Node n, Vector3 scale, float duration) =>
+        Make(n, NodeProperty.LocalScale, scale, duration);
 
-    /// <summary>Turns by euler angles; with SetRelative a turn of 359 degrees or more works as written.</summary>
-    public static ValueTween<Vector3> TweenLocalRotate(this Node n, Vector3 euler, float duration) =>
-        On(R(n).To(() => n.LocalEulerAngles, v => n.LocalEulerAngles = v, euler, duration), n);
+    public static Tween TweenScale(this Node n, float uniform, float duration) =>
+        Make(n, NodeProperty.LocalScale, new Vector3(uniform), duration);
 
-    public static PunchTween TweenPunchScale(this Node n, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        On(R(n).Punch(() => n.LocalScale, v => n.LocalScale = v, punch, duration, vibrato, elasticity), n);
+    public static Tween TweenScaleY(this Node n, float y, float duration) =>
+        Make(n, NodeProperty.LocalScaleY, new Vector3(y, 0, 0), duration);
 
-    public static PunchTween TweenPunchPosition(this Node n, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        On(R(n).Punch(() => n.LocalPosition, v => n.LocalPosition = v, punch, duration, vibrato, elasticity), n);
+    /// <summary>Turns through the euler angles in degrees, so a relative (0, 0, 359) turns almost a full circle.</summary>
+    public static Tween TweenLocalRotate(this Node n, Vector3 eulerDegrees, float duration) =>
+        Make(n, NodeProperty.LocalEuler, eulerDegrees, duration);
 
-    /// <summary>Stops every tween kept under this node.</summary>
-    public static int KillTweens(this Node n, bool complete = false) => n.World.Tweens.KillTarget(n, complete);
+    /// <summary>
+    /// Adds the punch to the scale and springs back to the scale it started from: <paramref name="vibrato"/>
+    /// swings to alternate sides, shrinking over the duration; elasticity (0..1) is how far it swings below the start.
+    /// </summary>
+    public static Tween TweenPunchScale(this Node n, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Punch(n, true, punch, duration, vibrato, elasticity);
 
-    // ---- world drawing ----
-    public static ValueTween<Color> TweenColor(this SpriteRenderer r, Color c, float duration) =>
-        On(R(r).To(() => r.Color, v => r.Color = v, c, duration), r);
+    /// <summary>As <see cref="TweenPunchScale"/>, for the local position.</summary>
+    public static Tween TweenPunchPosition(this Node n, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
+        Punch(n, false, punch, duration, vibrato, elasticity);
 
-    public static ValueTween<float> TweenFade(this SpriteRenderer r, float alpha, float duration) =>
-        On(R(r).To(() => r.Color.a, v => r.Color = r.Color.WithAlpha(v), alpha, duration), r);
+    static Tween Punch(Node n, bool scale, Vector3 punch, float duration, int vibrato, float elasticity)
+    {
+        if (n == null) return Missing();
+        var t = new PunchTween(n, scale, punch, duration, vibrato, elasticity);
+        t.AssignTarget(n);
+        return n.World.Tweens.Add(t);
+    }
 
-    public static ValueTween<float> TweenOrthoSize(this Camera c, float size, float duration) =>
-        On(R(c).To(() => c.OrthographicSize, v => c.OrthographicSize = v, size, duration), c);
+    /// <summary>Kills the node's own tweens (not those of its components); returns how many.</summary>
+    public static int KillTweens(this Node n, bool complete = false) => n == null ? 0 : n.World.Tweens.KillTarget(n, complete);
 
-    // ---- interface ----
-    public static ValueTween<float> TweenFill(this Image img, float amount, float duration) =>
-        On(R(img).To(() => img.FillAmount, v => img.FillAmount = v, amount, duration), img);
+    /// <summary>Kills the tweens whose target is this component; returns how many.</summary>
+    public static int KillTweens(this Component c, bool complete = false) =>
+        c?.Node == null ? 0 : c.World.Tweens.KillTarget(c, complete);
 
-    public static ValueTween<float> TweenFade(this Graphic g, float alpha, float duration) =>
-        On(R(g).To(() => g.Color.a, v => g.Color = g.Color.WithAlpha(v), alpha, duration), g);
+    // ---- sprites and cameras ----
 
-    public static ValueTween<Color> TweenColor(this Graphic g, Color c, float duration) =>
-        On(R(g).To(() => g.Color, v => g.Color = v, c, duration), g);
+    public static Tween TweenColor(this SpriteRenderer r, Color color, float duration) =>
+        r?.Node == null ? Missing() : r.World.Tweens.To(() => r.Color, v => r.Color = v, color, duration).SetTarget(r);
 
-    public static ValueTween<float> TweenAlpha(this CanvasGroup g, float alpha, float duration) =>
-        On(R(g).To(() => g.Alpha, v => g.Alpha = v, alpha, duration), g);
+    public static Tween TweenFade(this SpriteRenderer r, float alpha, float duration) =>
+        r?.Node == null ? Missing() : r.World.Tweens.To(() => r.Color.a, v => r.Color = r.Color.WithAlpha(v), alpha, duration).SetTarget(r);
 
-    public static ValueTween<Vector2> TweenAnchorPos(this RectTransform rt, Vector2 pos, float duration) =>
-        On(R(rt).To(() => rt.AnchoredPosition, v => rt.AnchoredPosition = v, pos, duration), rt);
+    public static Tween TweenOrthoSize(this Camera c, float size, float duration) =>
+        c?.Node == null ? Missing() : c.World.Tweens.To(() => c.OrthographicSize, v => c.OrthographicSize = v, size, duration).SetTarget(c);
 
-    public static ValueTween<Vector2> TweenSize(this RectTransform rt, Vector2 size, float duration) =>
-        On(R(rt).To(() => rt.SizeDelta, v => rt.SizeDelta = v, size, duration), rt);
-
-    public static int KillTweens(this Component c, bool complete = false) => c.Node.World.Tweens.KillTarget(c, complete);
+    static Tween Missing()
+    {
+        Log.Error("Tween: no object to animate");
+        return Tween.Inert();
+    }
 }

@@ -3,159 +3,174 @@ using System.Numerics;
 namespace Nutwork.Engine;
 
 /// <summary>
-/// Runs every tween of a world, after the updates of a frame. Tweens are grouped by target,
-/// so killing everything of one target does not scan the others.
+/// Plays the world's tweens once a frame, after the updates and routines. Tweens are also kept per target,
+/// so killing everything of one target touches only that target's tweens.
 /// </summary>
 public sealed class TweenRunner
 {
     readonly List<Tween> active = new(256);
     readonly Dictionary<object, List<Tween>> byTarget = new(ReferenceEqualityComparer.Instance);
     readonly Stack<List<Tween>> spareLists = new();
+    int live;
+    int ended;   // entries of the active list to drop at the next compaction
     bool ticking;
 
-    public int Count => active.Count;
+    /// <summary>Tweens playing on their own (a sequence counts once, with everything in it).</summary>
+    public int Count => live;
 
-    public T Add<T>(T t, object target = null) where T : Tween
+    // ---- making tweens ----
+
+    public Tween To(Func<float> get, Action<float> set, float end, float duration) =>
+        get == null || set == null ? Refuse() : Add(new FloatTween(get, set, end, duration, false, 0f));
+
+    public Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
+        get == null || set == null ? Refuse() : Add(new Vector2Tween(get, set, end, duration));
+
+    public Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
+        get == null || set == null ? Refuse() : Add(new Vector3Tween(get, set, end, duration));
+
+    public Tween To(Func<Color> get, Action<Color> set, Color end, float duration) =>
+        get == null || set == null ? Refuse() : Add(new ColorTween(get, set, end, duration));
+
+    /// <summary>A number from one value to another, handed to the callback on every frame.</summary>
+    public Tween Float(float from, float to, float duration, Action<float> onValue) =>
+        onValue == null ? Refuse() : Add(new FloatTween(null, onValue, to, duration, true, from));
+
+    public Sequence Sequence() => Add(new Sequence());
+
+    internal T Add<T>(T t) where T : Tween
     {
-        t.Runner = this;
-        if (target != null) t.InitTarget(target);
+        t.runner = this;
         active.Add(t);
-        if (t.Target != null) Group(t.Target).Add(t);
+        live++;
+        if (t.target != null) Group(t);
         return t;
     }
 
-    List<Tween> Group(object target)
+    static Tween Refuse()
     {
-        if (!byTarget.TryGetValue(target, out var list))
-        {
-            list = spareLists.Count > 0 ? spareLists.Pop() : new List<Tween>(2);
-            byTarget[target] = list;
-        }
-        return list;
+        Log.Error("Tween: a getter and a setter are needed; nothing is animated");
+        return Tween.Inert();
     }
 
-    internal void Retarget(Tween t, object old, object now)
-    {
-        if (old != null && byTarget.TryGetValue(old, out var list)) Ungroup(old, list, t);
-        if (now != null && t.Parent == null && t.IsActive) Group(now).Add(t);
-    }
+    // ---- killing ----
 
-    void Ungroup(object target, List<Tween> list, Tween t)
-    {
-        list.Remove(t);
-        if (list.Count == 0)
-        {
-            byTarget.Remove(target);
-            spareLists.Push(list);
-        }
-    }
-
-    /// <summary>A tween that joins a sequence is driven by it from then on.</summary>
-    internal void Detach(Tween t)
-    {
-        int i = active.IndexOf(t);
-        if (i >= 0) active[i] = null;
-        if (t.Target != null && byTarget.TryGetValue(t.Target, out var list)) Ungroup(t.Target, list, t);
-    }
-
-    /// <summary>Kills every tween of the target; returns how many.</summary>
+    /// <summary>Kills every tween of the target (not those of other targets); returns how many.</summary>
     public int KillTarget(object target, bool complete)
     {
-        if (target == null || !byTarget.TryGetValue(target, out var list)) return 0;
+        if (target == null || !byTarget.TryGetValue(target, out var group)) return 0;
+        // A snapshot: callbacks of the killed tweens may start or kill tweens of this same target.
+        var snapshot = spareLists.Count > 0 ? spareLists.Pop() : new List<Tween>(8);
+        snapshot.AddRange(group);
         int n = 0;
-        // Completion callbacks may start new tweens on the same target; those survive.
-        for (int i = list.Count - 1; i >= 0; i--)
+        for (int i = 0; i < snapshot.Count; i++)
         {
-            if (i >= list.Count) continue;
-            var t = list[i];
-            if (!t.IsActive) continue;
+            var t = snapshot[i];
+            if (!t.IsActive || !ReferenceEquals(t.target, target) || t.parent != null) continue;
             t.Kill(complete);
             n++;
         }
-        if (!ticking) Prune(target);
+        snapshot.Clear();
+        spareLists.Push(snapshot);
         return n;
     }
 
-    void Prune(object target)
-    {
-        if (!byTarget.TryGetValue(target, out var list)) return;
-        list.RemoveAll(static t => !t.IsActive);
-        if (list.Count == 0) { byTarget.Remove(target); spareLists.Push(list); }
-    }
-
-    public bool HasTweens(object target)
-    {
-        if (target == null || !byTarget.TryGetValue(target, out var list)) return false;
-        foreach (var t in list) if (t.IsActive) return true;
-        return false;
-    }
+    // ---- the frame ----
 
     public void Tick(float dt, float unscaledDt)
     {
+        if (ticking) return;
         ticking = true;
-        int n = active.Count; // tweens made during this pass begin next frame
-        for (int i = 0; i < n; i++)
+        try
         {
-            var t = active[i];
-            if (t == null) continue;
-            if (t.IsActive && t.TargetGone) t.Kill();
-            if (t.Step(t.RealTime ? unscaledDt : dt)) Remove(i, t);
+            // Tweens started by callbacks during this pass play from the next frame.
+            int n = active.Count;
+            for (int i = 0; i < n; i++)
+            {
+                var t = active[i];
+                if (t.state != Tween.State.Running || t.parent != null) continue;
+                if (t.TargetGone) { t.Drop(); continue; }
+                if (t.paused) continue;
+                float d = t.realTime ? unscaledDt : dt;
+                // Standing time changes nothing once a tween has shown its first frame.
+                if (!(d > 0f) && t.visited) continue;
+                try { t.Goto(t.position + Math.Max(0f, d)); }
+                catch (Exception e)
+                {
+                    Report(e, "tween");
+                    t.Drop();
+                }
+            }
         }
-        ticking = false;
+        finally { ticking = false; }
+        if (ended > 0) Compact();
+    }
+
+    void Compact()
+    {
         int w = 0;
         for (int i = 0; i < active.Count; i++)
         {
             var t = active[i];
-            if (t == null || !t.IsActive) { if (t != null) DropFromGroup(t); continue; }
+            if (t.state != Tween.State.Running || t.parent != null) continue;
             active[w++] = t;
         }
-        if (w < active.Count) active.RemoveRange(w, active.Count - w);
+        active.RemoveRange(w, active.Count - w);
+        ended = 0;
     }
 
-    void Remove(int i, Tween t)
+    // ---- bookkeeping, called by tweens ----
+
+    /// <summary>A tween ended: out of its target's group now, out of the list at the next compaction.</summary>
+    internal void Detach(Tween t)
     {
-        active[i] = null;
-        DropFromGroup(t);
+        Ungroup(t);
+        live--;
+        ended++;
     }
 
-    void DropFromGroup(Tween t)
+    /// <summary>A sequence took the tween over.</summary>
+    internal void Adopted(Tween t)
     {
-        if (t.Target != null && byTarget.TryGetValue(t.Target, out var list)) Ungroup(t.Target, list, t);
+        Ungroup(t);
+        live--;
+        ended++;
+        t.runner = this;
     }
 
-    // ---- makers ----
-    static readonly Func<float, float, float, float> LerpF = static (a, b, t) => a + (b - a) * t;
-    static readonly Func<float, float, float> AddF = static (a, b) => a + b;
-    static readonly Func<Vector2, Vector2, float, Vector2> LerpV2 = static (a, b, t) => a + (b - a) * t;
-    static readonly Func<Vector2, Vector2, Vector2> AddV2 = static (a, b) => a + b;
-    static readonly Func<Vector3, Vector3, float, Vector3> LerpV3 = static (a, b, t) => a + (b - a) * t;
-    static readonly Func<Vector3, Vector3, Vector3> AddV3 = static (a, b) => a + b;
-    static readonly Func<Color, Color, float, Color> LerpC = static (a, b, t) => new Color(a.r + (b.r - a.r) * t, a.g + (b.g - a.g) * t, a.b + (b.b - a.b) * t, a.a + (b.a - a.a) * t);
-    static readonly Func<Color, Color, Color> AddC = static (a, b) => new Color(a.r + b.r, a.g + b.g, a.b + b.b, a.a + b.a);
-
-    public ValueTween<float> To(Func<float> get, Action<float> set, float end, float duration) =>
-        Add(new ValueTween<float>(get, set, end, duration, LerpF, AddF));
-
-    public ValueTween<Vector2> To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
-        Add(new ValueTween<Vector2>(get, set, end, duration, LerpV2, AddV2));
-
-    public ValueTween<Vector3> To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
-        Add(new ValueTween<Vector3>(get, set, end, duration, LerpV3, AddV3));
-
-    public ValueTween<Color> To(Func<Color> get, Action<Color> set, Color end, float duration) =>
-        Add(new ValueTween<Color>(get, set, end, duration, LerpC, AddC));
-
-    /// <summary>A number from one value to another, handed to a callback each frame.</summary>
-    public ValueTween<float> Float(float from, float to, float duration, Action<float> onValue)
+    internal void Retarget(Tween t, object target)
     {
-        float v = from;
-        var t = To(() => v, x => { v = x; onValue(x); }, to, duration);
-        t.From(from);
-        return t;
+        bool grouped = t.runner == this && t.parent == null && t.state == Tween.State.Running;
+        if (grouped) Ungroup(t);
+        t.AssignTarget(target);
+        if (grouped && target != null) Group(t);
     }
 
-    public PunchTween Punch(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f) =>
-        Add(new PunchTween(get, set, punch, duration, vibrato, elasticity));
+    void Group(Tween t)
+    {
+        if (!byTarget.TryGetValue(t.target, out var group))
+        {
+            group = spareLists.Count > 0 ? spareLists.Pop() : new List<Tween>(4);
+            byTarget.Add(t.target, group);
+        }
+        group.Add(t);
+    }
 
-    public Sequence Sequence() => Add(new Sequence());
+    void Ungroup(Tween t)
+    {
+        if (t.target == null || !byTarget.TryGetValue(t.target, out var group)) return;
+        group.Remove(t);
+        if (group.Count == 0)
+        {
+            byTarget.Remove(t.target);
+            spareLists.Push(group);
+        }
+    }
+
+    internal static void Report(Exception e, string where)
+    {
+        var w = World.Current;
+        if (w != null) w.ReportException(e, where);
+        else Log.Error($"{where}: {e.Message}");
+    }
 }
