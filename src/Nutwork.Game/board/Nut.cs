@@ -72,13 +72,7 @@ public sealed class Nut : Component, IPointerHandler
     {
         try
         {
-            if (Node.ChildCount < 2) return;
-            screw = Node.GetChild(1);
-            SFXManager.instance?.Play(SoundType.OpenNutBold);
-            var head = screw.GetChild(0);
-            var turning = head.GetChild(1);
-            var shaft = screw.GetChild(1);
-            StopScrewTweens(head, turning, shaft);
+            if (!TakeScrew(SoundType.OpenNutBold, out var head, out var turning, out var shaft)) return;
             (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, 359), 0.4f).SetRelative().SetRealTime();
             if (worldSpace) head.TweenMoveY(head.Position.Y + upOffSet, 0.4f).SetRealTime();
             else head.TweenLocalMoveY(upOffSet, 0.4f).SetRealTime();
@@ -92,13 +86,7 @@ public sealed class Nut : Component, IPointerHandler
     {
         try
         {
-            if (Node.ChildCount < 2) return;
-            screw = Node.GetChild(1);
-            SFXManager.instance?.Play(SoundType.ClosedNutBold);
-            var head = screw.GetChild(0);
-            var turning = head.GetChild(1);
-            var shaft = screw.GetChild(1);
-            StopScrewTweens(head, turning, shaft);
+            if (!TakeScrew(SoundType.ClosedNutBold, out var head, out var turning, out var shaft)) return;
             (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, -359), 0.4f).SetRelative().SetRealTime();
             shaft.TweenScaleY(0f, 0.3f).SetRealTime();
             var moved = screw;
@@ -110,6 +98,25 @@ public sealed class Nut : Component, IPointerHandler
         catch (Exception e) { Report(e); }
     }
 
+    /// <summary>
+    /// The screw this nut holds, with its parts' running motions stopped where they stand, so a quick
+    /// second tap restarts from there. False when the nut holds no screw.
+    /// </summary>
+    bool TakeScrew(SoundType cue, out Node head, out Node turning, out Node shaft)
+    {
+        head = turning = shaft = null;
+        if (Node.ChildCount < 2) return false;
+        screw = Node.GetChild(1);
+        SFXManager.instance?.Play(cue);
+        head = screw.GetChild(0);
+        turning = head.GetChild(1);
+        shaft = screw.GetChild(1);
+        head.KillTweens();
+        turning.KillTweens();
+        shaft.KillTweens();
+        return true;
+    }
+
     public void bringScrewHome()
     {
         if (Node.ChildCount <= 1) return;
@@ -118,13 +125,6 @@ public sealed class Nut : Component, IPointerHandler
         {
             if (!Node.IsDestroyed) moveScrewDown();
         });
-    }
-
-    static void StopScrewTweens(Node head, Node turning, Node shaft)
-    {
-        head.KillTweens();
-        turning.KillTweens();
-        shaft.KillTweens();
     }
 
     /// <summary>Draw orders inside a screw: shaft, head, head's first child, turning part.</summary>
