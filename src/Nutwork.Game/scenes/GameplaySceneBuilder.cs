@@ -57,8 +57,8 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         ui.LevelText = Label(root, "LevelText", "", 64, Top, new Vector2(0, -100), new Vector2(520, 100), outline: true);
 
         // Progress bar with its three stars at the thresholds.
-        var bar = Image(root, "ProgressBar", "BarBack", Top, new Vector2(-60, -230), new Vector2(700, 56));
-        var fill = Image(bar.Node, "Fill", "BarFill", Center, Vector2.Zero, new Vector2(684, 44));
+        var bar = Image(root, "ProgressBar", "BarBack", Top, new Vector2(-90, -230), new Vector2(640, 56));
+        var fill = Image(bar.Node, "Fill", "BarFill", Center, Vector2.Zero, new Vector2(624, 44));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
