@@ -41,6 +41,13 @@ public sealed class Node
     public int ChildCount => children.Count;
     public Node GetChild(int i) => children[i];
     public IReadOnlyList<Node> Children => children;
+    internal List<Node> ChildList => children;
+
+    /// <summary>
+    /// When above 0, everything under this node lies within this radius (in its own units) of it, so drawing
+    /// can skip the whole subtree when that circle is out of view. Large boards set it on every cell.
+    /// </summary>
+    public float CullRadius;
     public IReadOnlyList<Component> Components => components;
 
     // ---- activity ----

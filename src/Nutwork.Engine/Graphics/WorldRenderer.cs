@@ -31,6 +31,16 @@ public static class WorldRenderer
     // Sorting through a cached delegate: an IComparer would be wrapped in a new delegate on every sort.
     static readonly Comparison<Item> comparison = Compare;
     [ThreadStatic] static Item[] items;
+    [ThreadStatic] static Stack<Node> walk;
+
+    static bool CircleInView(Node node, RectF view)
+    {
+        var m = node.WorldMatrix;
+        float scale = MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+        float r = node.CullRadius * scale;
+        float x = m.M41, y = m.M42;
+        return x + r >= view.X && x - r <= view.XMax && y + r >= view.Y && y - r <= view.YMax;
+    }
 
     public static void Collect(World world, DrawList list)
     {
@@ -51,21 +61,38 @@ public static class WorldRenderer
         foreach (var e in emitters) capacity += e.ParticleCount;
         if (items == null || items.Length < capacity) items = new Item[Math.Max(1024, capacity * 2)];
         int n = 0;
-        foreach (var r in renderers)
+        // Walk the scene from its roots: inactive branches and cull groups out of view are skipped whole,
+        // so a large board costs little for the cells off screen.
+        var stack = walk ??= new Stack<Node>(256);
+        stack.Clear();
+        var roots = world.roots;
+        for (int i = roots.Count - 1; i >= 0; i--) stack.Push(roots[i]);
+        while (stack.Count > 0)
         {
-            if (r.IsDestroyed || r.Sprite == null || r.Color.a <= 0f || !r.IsActiveAndEnabled) continue;
-            r.WorldCorners(out var bl, out var br, out var tr, out var tl);
-            float minX = MathF.Min(MathF.Min(bl.X, br.X), MathF.Min(tr.X, tl.X));
-            float maxX = MathF.Max(MathF.Max(bl.X, br.X), MathF.Max(tr.X, tl.X));
-            float minY = MathF.Min(MathF.Min(bl.Y, br.Y), MathF.Min(tr.Y, tl.Y));
-            float maxY = MathF.Max(MathF.Max(bl.Y, br.Y), MathF.Max(tr.Y, tl.Y));
-            if (maxX < view.X || minX > view.XMax || maxY < view.Y || minY > view.YMax) continue;
-            if (maxX - minX <= 0f || maxY - minY <= 0f) continue; // squashed flat: nothing to see
-            items[n++] = new Item
+            var node = stack.Pop();
+            if (!node.ActiveSelf || node.IsDestroyed) continue;
+            if (node.CullRadius > 0f && !CircleInView(node, view)) continue;
+            var comps = node.components;
+            for (int ci = 0; ci < comps.Count; ci++)
             {
-                R = r, Layer = r.LayerIndex, Order = r.SortingOrder, Serial = r.Serial, Tint = r.Color,
-                BL = bl, BR = br, TR = tr, TL = tl,
-            };
+                if (comps[ci] is not SpriteRenderer r) continue;
+                if (r.IsDestroyed || r.Sprite == null || r.Color.a <= 0f || !r.Enabled) continue;
+
+                r.WorldCorners(out var bl, out var br, out var tr, out var tl);
+                float minX = MathF.Min(MathF.Min(bl.X, br.X), MathF.Min(tr.X, tl.X));
+                float maxX = MathF.Max(MathF.Max(bl.X, br.X), MathF.Max(tr.X, tl.X));
+                float minY = MathF.Min(MathF.Min(bl.Y, br.Y), MathF.Min(tr.Y, tl.Y));
+                float maxY = MathF.Max(MathF.Max(bl.Y, br.Y), MathF.Max(tr.Y, tl.Y));
+                if (maxX < view.X || minX > view.XMax || maxY < view.Y || minY > view.YMax) continue;
+                if (maxX - minX <= 0f || maxY - minY <= 0f) continue; // squashed flat: nothing to see
+                items[n++] = new Item
+                {
+                    R = r, Layer = r.LayerIndex, Order = r.SortingOrder, Serial = r.Serial, Tint = r.Color,
+                    BL = bl, BR = br, TR = tr, TL = tl,
+                };
+            }
+            var kids = node.ChildList;
+            for (int k = kids.Count - 1; k >= 0; k--) stack.Push(kids[k]);
         }
         foreach (var e in emitters)
         {

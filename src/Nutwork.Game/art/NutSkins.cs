@@ -72,7 +72,8 @@ public static class NutSkins
         skin.screwPrefab = new Prefab("Screw", parent => MakeScrew(parent, head, headShine, plus, shaft, look.down));
         skin.nutPrefab = new Prefab("Nut", parent =>
         {
-            var n = new Node("Nut", parent);
+            // Everything of a cell, a lifted screw and the glow included, stays within this circle.
+            var n = new Node("Nut", parent) { CullRadius = look.x * 1.3f };
             var nutR = n.AddComponent(new SpriteRenderer { Sprite = body, SortingLayerName = "Default" });
             n.AddComponent(new Collider { Size = new Vector2(look.x * 0.95f, look.y * 0.95f) });
             var shineNode = new Node("Shine", n);

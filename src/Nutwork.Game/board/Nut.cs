@@ -20,6 +20,7 @@ public sealed class Nut : Component, IPointerHandler
     public Vector3 levelStartPos;
     public MyGameManager GMref;
     public Node screw;
+    float restCullRadius;
 
     // Squared movement beyond which a press and release count as a drag of the board.
     const float DragThresholdSq = 9.99999944e-11f;
@@ -121,9 +122,15 @@ public sealed class Nut : Component, IPointerHandler
     {
         if (Node.ChildCount <= 1) return;
         var s = Node.GetChild(1);
+        // The screw flies in from another cell, outside this cell's cull circle, until it lands.
+        float cull = Node.CullRadius > 0 ? Node.CullRadius : restCullRadius;
+        restCullRadius = cull;
+        Node.CullRadius = 0;
         s.TweenLocalMove(Vector3.Zero, 0.5f).SetRealTime().OnComplete(() =>
         {
-            if (!Node.IsDestroyed) moveScrewDown();
+            if (Node.IsDestroyed) return;
+            Node.CullRadius = restCullRadius;
+            moveScrewDown();
         });
     }
 
