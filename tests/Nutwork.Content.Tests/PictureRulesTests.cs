@@ -6,7 +6,8 @@ namespace Nutwork.Content.Tests;
 /// <summary>Walks every shipped level picture and checks the board's rules and the difficulty curve.</summary>
 public class PictureRulesTests
 {
-    sealed record Info(string Folder, int Number, int W, int H, int Opaque, int Markers, Dictionary<int, int> Groups);
+    sealed record Info(string Folder, int Number, int W, int H, int Opaque, int Markers, Dictionary<int, int> Groups,
+        Dictionary<Rgba, int> Colours);
 
     static readonly Lazy<List<Info>> All = new(() =>
     {
@@ -20,13 +21,15 @@ public class PictureRulesTests
     static Info Read(string folder, string file)
     {
         var (w, h, px) = PngIO.Load(file);
-        int opaque = 0, markers = 0; var groups = new Dictionary<int, int>();
+        int opaque = 0, markers = 0; var groups = new Dictionary<int, int>(); var colours = new Dictionary<Rgba, int>();
         for (int i = 0; i < w * h; i++)
         {
             byte r = px[i * 4], g = px[i * 4 + 1], b = px[i * 4 + 2], a = px[i * 4 + 3];
             Assert.True(a == 0 || a == 255, $"{folder}/{Path.GetFileName(file)}: alpha {a}");
             if (a == 0) continue;
             opaque++;
+            var c = new Rgba(r, g, b, a);
+            colours[c] = colours.GetValueOrDefault(c) + 1;
             Assert.True(ColorRules.IsBinCentre(r) && ColorRules.IsBinCentre(g) && ColorRules.IsBinCentre(b),
                 $"{folder}/{Path.GetFileName(file)}: ({r},{g},{b}) is not at bin centres");
             if (ColorRules.IsMarker(r, g, b, a))
@@ -38,7 +41,7 @@ public class PictureRulesTests
             int key = ColorRules.RoundedKey(r, g, b, a);
             groups[key] = groups.GetValueOrDefault(key) + 1;
         }
-        return new Info(folder, int.Parse(Path.GetFileNameWithoutExtension(file)), w, h, opaque, markers, groups);
+        return new Info(folder, int.Parse(Path.GetFileNameWithoutExtension(file)), w, h, opaque, markers, groups, colours);
     }
 
     static bool Pans(Info i) => i.W > 14 || i.H > 15.4;
@@ -98,6 +101,38 @@ public class PictureRulesTests
         Assert.All(regular, i => Assert.InRange(i.Markers, 0, 3));
         double share = regular.Skip(7).Count(i => i.Markers > 0) / (double)regular.Skip(7).Count();
         Assert.InRange(share, 0.25, 0.45);
+    }
+
+    [Fact]
+    public void Every_two_colours_of_a_picture_look_different_on_a_nut()
+    {
+        var offenders = new List<string>();
+        foreach (var i in All.Value.OrderBy(i => i.Folder).ThenBy(i => i.Number))
+        {
+            var cs = i.Colours.Keys.OrderBy(c => (c.R, c.G, c.B)).ToList();
+            for (int a = 0; a < cs.Count; a++)
+                for (int b = a + 1; b < cs.Count; b++)
+                {
+                    double d = ColourDistance.DeltaE(cs[a], cs[b]);
+                    if (d < ColourDistance.MinDeltaE)
+                        offenders.Add($"{i.Folder}/{i.Number}: ({cs[a].R},{cs[a].G},{cs[a].B}) x{i.Colours[cs[a]]}" +
+                                      $" vs ({cs[b].R},{cs[b].G},{cs[b].B}) x{i.Colours[cs[b]]}: dE2000 {d:F1}");
+                }
+        }
+        Assert.True(offenders.Count == 0, $"{offenders.Count} colour pairs closer than dE2000 {ColourDistance.MinDeltaE}:\n"
+            + string.Join("\n", offenders.Take(60)));
+    }
+
+    [Fact]
+    public void The_first_levels_are_not_one_colour_with_a_speck()
+    {
+        foreach (var i in All.Value.Where(i => i.Folder == "Regular" && i.Number < 16))
+        {
+            var sizes = i.Groups.Values.OrderByDescending(n => n).ToList();
+            Assert.True(sizes.Count >= 2, $"level {i.Number} has one colour");
+            if (i.W >= 4 && i.H >= 4)
+                Assert.True(sizes[1] >= 3, $"level {i.Number} ({i.W}x{i.H}): second colour has only {sizes[1]} pixels");
+        }
     }
 
     [Fact]

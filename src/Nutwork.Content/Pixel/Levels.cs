@@ -315,6 +315,7 @@ public static class Levels
             int got = PlaceMarkers(p, rng, markers);
             if (got > 0) log.Add($"markers {got}");
         }
+        Distinct.Apply(p);
         return new LevelPic(folder, n, p, string.Join("; ", log));
     }
 
@@ -353,12 +354,22 @@ public static class Levels
                 var lp = Finish("Regular", level, p, rng, markers, log);
                 // the early game stays free of advertisement breaks (they need 65 unsolved nuts at the start)
                 if (level < 30 && StartUnsolved(lp.Pic, level) > 65 && attempt < 40) continue;
+                if (level >= FirstLevels.Length && level < 16 && !Friendly(lp.Pic) && attempt < 40) continue;
                 if (!pl.Seen.Add(pl.Key(lp.Pic)) && attempt < 20) continue;
                 result.Add(lp);
                 break;
             }
         }
         return result;
+    }
+
+    /// <summary>An early puzzle needs a second colour worth sorting, not one speck on a single-colour board.</summary>
+    public static bool Friendly(Pic p)
+    {
+        var sizes = p.Px.Where(c => c.A == 255 && !c.IsMarker).GroupBy(c => c).Select(g => g.Count())
+            .OrderByDescending(n => n).ToList();
+        if (sizes.Count < 2) return false;
+        return p.W < 4 || p.H < 4 || sizes[1] >= 3;
     }
 
     static List<LevelPic> Challenge(string folder, string seed, int count, int minS, int maxS)

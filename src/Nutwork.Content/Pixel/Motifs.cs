@@ -53,7 +53,7 @@ public static class Motifs
             .P.P
             PYP.
             .PEP
-            ..E."),
+            .EE."),
         M("house5", "building", Place.Ground, false, @"
             ..R..
             .RRR.
@@ -63,7 +63,7 @@ public static class Motifs
         // ---- symbols ----
         M("heart", "symbol", Place.Any, true, @"
             .RR.RR.
-            RPRRRRR
+            RPPRRRR
             RPRRRRR
             .RRRRR.
             ..RRR..
@@ -645,9 +645,9 @@ public static class Motifs
             ...W..."),
         M("candy", "food", Place.Any, true, @"
             R.......R
-            RR.RRR.RR
-            RRRWRRRRR
-            RR.RRR.RR
+            RR.WRW.RR
+            RRWRWRWRR
+            RR.WRW.RR
             R.......R"),
         M("bread", "food", Place.Table, false, @"
             .NNNNNNN.
