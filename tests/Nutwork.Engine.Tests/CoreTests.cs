@@ -307,3 +307,26 @@ public class PointerTests
         Assert.Equal(new Vector2(270, 480), cam.WorldToScreen(new Vector3(1, 2, 0)));
     }
 }
+
+public class ComponentRemovalTests
+{
+    sealed class Plain : Component { }
+
+    [Fact]
+    public void Removing_one_component_keeps_its_node_and_the_node_s_tweens()
+    {
+        var host = new HeadlessHost();
+        var n = new Node("n");
+        var c = n.AddComponent(new Plain());
+        n.TweenLocalMoveX(1f, 0.2f);
+        c.DestroyComponent();
+        host.Advance(0.5f);
+        Assert.False(n.IsDestroyed);
+        Assert.Empty(n.Components);
+        Assert.Equal(1f, n.LocalPosition.X);
+
+        n.TweenLocalMoveX(5f, 0.2f);
+        n.Destroy();
+        Assert.Equal(0, host.World.Tweens.KillTarget(n, false)); // already ended with the node
+    }
+}

@@ -287,6 +287,7 @@ public sealed class Node
         bool wasActive = ActiveInHierarchy;
         foreach (var c in components.ToArray()) c.RunDestroy(wasActive);
         destroyed = true;
+        World.Tweens.KillTarget(this, false);
         children.Clear();
     }
 

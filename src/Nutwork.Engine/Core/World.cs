@@ -147,7 +147,6 @@ public sealed class World
             case AudioSource au: au.StopInternal(); break;
         }
         Tweens.KillTarget(c, false);
-        Tweens.KillTarget(c.Node, false);
     }
 
     public void ReportException(Exception e, string where)
