@@ -42,6 +42,8 @@ public class UiInputTests
         f.Host.Release(OnButton);
         Assert.Equal(1, clicks[0]);
         Assert.Same(button, selectedAtClick);   // listeners still see who was tapped
+        Assert.Same(button, f.World.EventSystem.Selected); // and so do the updates of the release frame
+        f.Host.Step();
         Assert.Null(f.World.EventSystem.Selected);
         Assert.Equal(new Color(1, 0.5f, 1, 1), f.Quads("Play").Single().Tint);
     }

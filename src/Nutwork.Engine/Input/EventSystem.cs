@@ -17,10 +17,14 @@ public sealed class EventSystem
     public object Selected { get; set; }
     public bool HasSelection => Selected != null;
 
+    // The selection lasts through the frame of its release, so that updates of that frame still see it.
+    bool clearSelection;
+
     internal void ProcessPointer()
     {
         var input = world.Input;
         var pos = input.PointerPosition;
+        if (clearSelection) { Selected = null; clearSelection = false; }
         if (input.PointerDown)
         {
             Selected = null;
@@ -38,7 +42,7 @@ public sealed class EventSystem
             pressedCollider = null;
             if (c != null && !c.IsDestroyed) Notify(c, false);
             UiInput.PointerUp(world, pos);
-            Selected = null;
+            clearSelection = true;
         }
         if (input.ScrollWheel != 0) UiInput.Scroll(world, pos, input.ScrollWheel);
     }
