@@ -30,7 +30,6 @@ public sealed class World
     internal readonly List<Node> roots = new();
     readonly List<Component> updatables = new();
     readonly List<Component> toStart = new();
-    internal readonly List<SpriteRenderer> spriteRenderers = new();
     internal readonly List<Collider> colliders = new();
     internal readonly List<Camera> cameras = new();
     internal readonly List<Canvas> canvases = new();
@@ -128,7 +127,6 @@ public sealed class World
         toStart.Add(c);
         switch (c)
         {
-            case SpriteRenderer s: spriteRenderers.Add(s); break;
             case Collider col: colliders.Add(col); break;
             case Camera cam: cameras.Add(cam); break;
             case Canvas cv: canvases.Add(cv); break;
@@ -210,12 +208,9 @@ public sealed class World
         if (++compactCountdown < 30) return;
         compactCountdown = 0;
         updatables.RemoveAll(static c => c.IsDestroyed);
-        spriteRenderers.RemoveAll(static c => c.IsDestroyed);
         colliders.RemoveAll(static c => c.IsDestroyed);
         emitters.RemoveAll(static c => c.IsDestroyed);
         audioSources.RemoveAll(static c => c.IsDestroyed);
     }
 
-    /// <summary>Compacts now; hosts call it after a scene load so the registries hold only live objects.</summary>
-    public void CompactNow() { compactCountdown = 30; CompactRegistries(); }
 }

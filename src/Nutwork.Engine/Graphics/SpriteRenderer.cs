@@ -37,9 +37,4 @@ public sealed class SpriteRenderer : Component
 
     static Vector2 Tx(in Matrix4x4 m, float x, float y) =>
         new(x * m.M11 + y * m.M21 + m.M41, x * m.M12 + y * m.M22 + m.M42);
-
-    public Vector2 WorldBoundsSize
-    {
-        get { WorldCorners(out var bl, out var br, out var tr, out var tl); return Vector2.Abs(tr - bl); }
-    }
 }

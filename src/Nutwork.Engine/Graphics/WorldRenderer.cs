@@ -55,11 +55,8 @@ public static class WorldRenderer
     static void CollectSprites(World world, Camera cam, DrawList list)
     {
         var view = cam.ViewRect;
-        var renderers = world.spriteRenderers;
         var emitters = world.emitters;
-        int capacity = renderers.Count;
-        foreach (var e in emitters) capacity += e.ParticleCount;
-        if (items == null || items.Length < capacity) items = new Item[Math.Max(1024, capacity * 2)];
+        items ??= new Item[1024];
         int n = 0;
         // Walk the scene from its roots: inactive branches and cull groups out of view are skipped whole,
         // so a large board costs little for the cells off screen.
@@ -85,6 +82,7 @@ public static class WorldRenderer
                 float maxY = MathF.Max(MathF.Max(bl.Y, br.Y), MathF.Max(tr.Y, tl.Y));
                 if (maxX < view.X || minX > view.XMax || maxY < view.Y || minY > view.YMax) continue;
                 if (maxX - minX <= 0f || maxY - minY <= 0f) continue; // squashed flat: nothing to see
+                if (n == items.Length) Array.Resize(ref items, n * 2);
                 items[n++] = new Item
                 {
                     R = r, Layer = r.LayerIndex, Order = r.SortingOrder, Serial = r.Serial, Tint = r.Color,
@@ -102,6 +100,7 @@ public static class WorldRenderer
                 e.GetQuad(i, out var c, out var size, out var tint);
                 var h = size * 0.5f;
                 if (tint.a <= 0f || c.X + h.X < view.X || c.X - h.X > view.XMax || c.Y + h.Y < view.Y || c.Y - h.Y > view.YMax) continue;
+                if (n == items.Length) Array.Resize(ref items, n * 2);
                 items[n++] = new Item
                 {
                     E = e, Index = i, Layer = e.LayerIndex, Order = e.SortingOrder, Serial = e.Serial, Tint = tint,
