@@ -35,10 +35,17 @@ public sealed partial class ChallengesHandler
 
     static string StatusKey(int position) => string.Format(CultureInfo.InvariantCulture, "extremeCell{0}Status", position);
 
+    /// <summary>Puts the order tables in place: the browser does at its creation, and tests with pictures of their own.</summary>
+    public static void SetOrderTables(IEnumerable<int> extremeOrder, IEnumerable<int> nightmareOrder)
+    {
+        if (extremeOrder != null) LevelOrderExtreme = extremeOrder.ToArray();
+        if (nightmareOrder != null) LevelOrderNightMare = nightmareOrder.ToArray();
+    }
+
     protected override void Awake()
     {
-        if (levelOrderExtremeList.Count > 0) LevelOrderExtreme = levelOrderExtremeList.ToArray();
-        if (levelOrderNightMareList.Count > 0) LevelOrderNightMare = levelOrderNightMareList.ToArray();
+        SetOrderTables(levelOrderExtremeList.Count > 0 ? levelOrderExtremeList : null,
+            levelOrderNightMareList.Count > 0 ? levelOrderNightMareList : null);
         if (cellTemplate == null) return;
 
         for (int i = 0; i < GlobalValues.totalExtremeLevels; i++)
