@@ -52,7 +52,7 @@ public sealed class Bottom_Home : Component
         {
             loweredSprites[i] = i == HomeButton ? lowered : Background(i)?.Sprite;
             var icon = Icon(i);
-            if (icon != null) loweredIconY[i] = icon.LocalPosition.Y - (i == HomeButton ? IconLift : 0f);
+            if (icon != null) loweredIconY[i] = icon.AnchoredPosition.Y - (i == HomeButton ? IconLift : 0f);
         }
     }
 
@@ -76,6 +76,12 @@ public sealed class Bottom_Home : Component
         // Only the raised button can be lowered: a panel opened from elsewhere never raised its button.
         if (c != raised) return;
         Raise(HomeButton);
+    }
+
+    /// <summary>The panel of the bar button at this position closed.</summary>
+    public void ClosePanel(int element)
+    {
+        if (element >= 0 && element < Bottom_btn.Length) ClosePanel(Bottom_btn[element]);
     }
 
     /// <summary>Back to the layout's state at once: home raised, nothing moving.</summary>
@@ -109,17 +115,18 @@ public sealed class Bottom_Home : Component
         if (rt != null) rt.SizeDelta = up ? RaisedSize : LoweredSize;
         var icon = Icon(i);
         if (icon == null) return;
-        icon.KillTweens();
-        float y = loweredIconY[i] + (up ? IconLift : 0f);
+        var node = icon.Node;
+        node.KillTweens();
+        var to = new Vector2(icon.AnchoredPosition.X, loweredIconY[i] + (up ? IconLift : 0f));
         float scale = up ? RaisedIconScale : 1f;
         if (!animate)
         {
-            icon.LocalPosition = new Vector3(icon.LocalPosition.X, y, icon.LocalPosition.Z);
-            icon.LocalScale = new Vector3(scale);
+            icon.AnchoredPosition = to;
+            node.LocalScale = new Vector3(scale);
             return;
         }
-        icon.TweenLocalMoveY(y, 0.1f);
-        icon.TweenScale(scale, up ? 0.2f : 0.1f);
+        World.Tweens.To(() => icon.AnchoredPosition, v => icon.AnchoredPosition = v, to, 0.1f).SetTarget(node);
+        node.TweenScale(scale, up ? 0.2f : 0.1f);
     }
 
     // The buttons sit side by side across the bar, each as wide as its look.
@@ -150,5 +157,6 @@ public sealed class Bottom_Home : Component
 
     Image Background(int i) => Bottom_btn[i]?.Node.GetComponent<Image>();
 
-    Node Icon(int i) => Bottom_btn[i] != null && Bottom_btn[i].Node.ChildCount > 0 ? Bottom_btn[i].Node.GetChild(0) : null;
+    RectTransform Icon(int i) =>
+        Bottom_btn[i] != null && Bottom_btn[i].Node.ChildCount > 0 ? Bottom_btn[i].Node.GetChild(0).GetComponent<RectTransform>() : null;
 }

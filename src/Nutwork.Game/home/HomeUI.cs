@@ -28,6 +28,9 @@ public sealed partial class HomeUI : Component
     public float scaleDownDuration = 0.5f;
     public float overlapDuration = 0.25f;
 
+    /// <summary>The bar buttons of the generic panel and of the spin wheel.</summary>
+    public const int GenericPanelButton = 1, SpinWheelButton = 3;
+
     /// <summary>Runs once the cover is gone (or at once when there is none): the path's advance, the rate prompt.</summary>
     public Action arrived;
 
@@ -99,7 +102,12 @@ public sealed partial class HomeUI : Component
     {
         if (!World.Input.BackPressed) return;
         var wheel = PanelPop.ContentBox(SpinPanel);
-        if (wheel != null && wheel.ActiveInHierarchy) wheel.SetActive(false);
+        if (wheel != null && wheel.ActiveInHierarchy)
+        {
+            wheel.SetActive(false);
+            // The wheel's bar button goes down with it, so the bar matches what is open.
+            Bottom_Home.instance?.ClosePanel(SpinWheelButton);
+        }
         else OnShowExitPanel();
     }
 
@@ -222,8 +230,7 @@ public sealed partial class HomeUI : Component
         {
             // Another panel may have taken its place meanwhile.
             if (currPanel == panel) currPanel = null;
-            var bar = Bottom_Home.instance;
-            if (bar != null && bar.Bottom_btn.Length > 1) bar.ClosePanel(bar.Bottom_btn[1]);
+            Bottom_Home.instance?.ClosePanel(GenericPanelButton);
         });
     }
 

@@ -34,6 +34,7 @@ public sealed class LevelScroller : Component
         setScrollerValues();
     }
 
+    // Overlays keep their local place when they move to a cell: the layout places them for any cell.
     public void setScrollerValues()
     {
         content = scrollRect.Content;
@@ -65,17 +66,17 @@ public sealed class LevelScroller : Component
             {
                 iconImg.Sprite = curr;
                 line.Sprite = lineOff;
-                PS.Node.SetParent(icon, true);
+                PS.Node.SetParent(icon, false);
                 PS.AnchoredPosition = Vector2.Zero;
                 levelParticle.Node.SetActive(false);
-                levelParticle.Node.SetParent(cell, true);
-                playedBGImg.Node.SetParent(icon, true);
-                fillLineImg.Node.SetParent(cell, true);
+                levelParticle.Node.SetParent(cell, false);
+                playedBGImg.Node.SetParent(icon, false);
+                fillLineImg.Node.SetParent(cell, false);
                 MoveToIndex(k);
             }
             else
             {
-                if (n == a + 2) currBGImg.Node.SetParent(icon, true);
+                if (n == a + 2) currBGImg.Node.SetParent(icon, false);
                 iconImg.Sprite = locked;
                 line.Sprite = lineOff;
             }
@@ -127,7 +128,7 @@ public sealed class LevelScroller : Component
 
     void ArriveAtNext()
     {
-        PS.Node.SetParent(currBGImg.Node.Parent, true);
+        PS.Node.SetParent(currBGImg.Node.Parent, false);
         PS.AnchoredPosition = Vector2.Zero;
         PS.Node.TweenScale(1f, 1.5f);
         currBGImg.Node.SetActive(true);
