@@ -1,0 +1,72 @@
+using Nutwork.Engine;
+using static PngBytes;
+
+public sealed class MyPicturesTests : IDisposable
+{
+    readonly FreshGameState state = new();
+    readonly string previousData = AppInfo.DataPath;
+    readonly string source;
+
+    public MyPicturesTests()
+    {
+        AppInfo.OverrideDataPath(state.Folder);
+        source = Path.Combine(state.Folder, "drawn by me.png");
+        File.WriteAllBytes(source, Write(20, 20, Kind.Rgb, 8, (x, y) => x < 10 ? new[] { 220, 30, 30 } : new[] { 250, 250, 250 }));
+    }
+
+    public void Dispose()
+    {
+        MyPictures.Stop();
+        AppInfo.OverrideDataPath(previousData);
+        state.Dispose();
+    }
+
+    [Fact]
+    public void An_imported_picture_is_kept_listed_and_keeps_its_best_progress()
+    {
+        var p = MyPictures.Import(source, 16, out var error);
+        Assert.Null(error);
+        Assert.StartsWith(Path.Combine(state.Folder, MyPictures.FolderName), p.FilePath);
+        Assert.Equal((16, 16), (p.Width, p.Height));
+        Assert.Equal("drawn-by-me", p.Title);
+
+        MyPictures.Start(p, new World(1));
+        MyPictures.RecordProgress(0.4f);
+        MyPictures.RecordProgress(0.2f); // a replay that goes less far keeps the best
+        state.Restart();
+
+        var listed = Assert.Single(MyPictures.List());
+        Assert.Equal(p.Id, listed.Id);
+        Assert.Equal(40, listed.BestPercent);
+        // the same picture at the same size is the same level; another size is another
+        Assert.Equal(p.Id, MyPictures.Import(source, 16, out _).Id);
+        Assert.NotEqual(p.Id, MyPictures.Import(source, 24, out _).Id);
+        Assert.Equal(2, MyPictures.List().Count);
+    }
+
+    [Fact]
+    public void A_refused_file_changes_nothing_kept()
+    {
+        MyPictures.Import(source, 32, out _);
+        var before = Directory.GetFiles(MyPictures.Folder).Order().ToArray();
+        var bad = Path.Combine(state.Folder, "notes.png");
+        File.WriteAllText(bad, "not a picture");
+        var world = new World(1);
+
+        Assert.False(MyPictures.Open(bad, world));
+        Assert.Null(MyPictures.Playing);
+        Assert.False(world.Scenes.LoadPending);
+        Assert.Equal(before, Directory.GetFiles(MyPictures.Folder).Order().ToArray());
+    }
+
+    [Fact]
+    public void The_board_size_setting_accepts_only_the_offered_sizes()
+    {
+        Assert.Equal(PictureReduction.MaxCellsDefault, MyPictures.Cells);
+        MyPictures.Cells = 48;
+        Assert.Equal(48, MyPictures.Cells);
+        Assert.Throws<ArgumentOutOfRangeException>(() => MyPictures.Cells = 20);
+        Prefs.SetInt(MyPictures.CellsKey, 999); // a hand-edited store falls back to the default
+        Assert.Equal(PictureReduction.MaxCellsDefault, MyPictures.Cells);
+    }
+}
