@@ -17,6 +17,9 @@ public sealed class Options
     public bool Silent;
     public bool FrameStats;
     public bool Help;
+    public string Picture;
+    public int? PictureCells;
+    public bool Glyphs;
 
     public const string Usage =
 """
@@ -29,6 +32,9 @@ Options:
   --width W --height H   window size in pixels (default 540 x 960); the 9:16 picture is letterboxed
   --data DIR             data folder for preferences, logs and saves (sets NUTWORK_DATA_DIR)
   --seed N               seed the game's randomness, for repeatable runs
+  --picture FILE         play your own picture (PNG, JPEG or BMP); it is kept in the data folder
+  --cells N              board size of your pictures, cells on the longer side: 16, 24, 32 or 48 (kept)
+  --glyphs               draw a shape per colour on every nut and screw (for telling colours apart)
   --silent               do not open the audio device
   --smoke FRAMES         run that many frames, then exit 0
   --screenshot FILE      with --smoke: write the last frame's picture to FILE (PNG)
@@ -37,6 +43,9 @@ Options:
                            click X Y              press at X Y, hold 3 frames, release
                            drag X1 Y1 X2 Y2 FRAMES  press, move over FRAMES frames, release
                            back                   the back key (Escape)
+                           key NAME               press a key for a frame: Up, Down, Left, Right, Space,
+                                                  Enter, Tab, H, S, A, P, F11, ...
+                           drop FILE              as if FILE had been dropped onto the window
                            shot FILE              screenshot of this frame (PNG)
                            quit                   close the window
                          X and Y are pixels of the 1080 x 1920 reference picture;
@@ -82,6 +91,13 @@ Exit codes: 0 done, 1 error, 2 no window could be opened (no display or missing 
                 case "--log-input": o.LogInput = true; break;
                 case "--silent": o.Silent = true; break;
                 case "--frame-stats": o.FrameStats = true; break;
+                case "--picture": o.Picture = Next(); break;
+                case "--cells":
+                    o.PictureCells = Int(1);
+                    if (Array.IndexOf(PictureReduction.CellChoices, o.PictureCells.Value) < 0)
+                        throw new FormatException("--cells is one of " + string.Join(", ", PictureReduction.CellChoices));
+                    break;
+                case "--glyphs": o.Glyphs = true; break;
                 default: throw new FormatException("unknown option " + a);
             }
         }

@@ -48,6 +48,9 @@ static int Run(string[] args)
     GameBoot.Configure(world);
     world.Scenes.LoadScene(o.Scene);
     if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
+    if (o.PictureCells is int cells) MyPictures.Cells = cells;
+    // A picture that cannot be played is told about (log and toast), and the game starts as usual.
+    if (o.Picture != null) MyPictures.Open(o.Picture, world);
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
 
     using var host = new RaylibHost(world, new HostOptions { WindowWidth = o.Width, WindowHeight = o.Height, Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60 });
