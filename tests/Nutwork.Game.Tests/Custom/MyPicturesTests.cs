@@ -16,6 +16,8 @@ public sealed class MyPicturesTests : IDisposable
 
     public void Dispose()
     {
+        SFXManager.instance = null;
+        MyGameManager.instance = null;
         MyPictures.Stop();
         AppInfo.OverrideDataPath(previousData);
         state.Dispose();
@@ -68,5 +70,32 @@ public sealed class MyPicturesTests : IDisposable
         Assert.Throws<ArgumentOutOfRangeException>(() => MyPictures.Cells = 20);
         Prefs.SetInt(MyPictures.CellsKey, 999); // a hand-edited store falls back to the default
         Assert.Equal(PictureReduction.MaxCellsDefault, MyPictures.Cells);
+    }
+
+    [Fact]
+    public void A_kept_picture_plays_like_a_regular_level_and_winning_it_leaves_the_level_path_alone()
+    {
+        GlobalValues.Level = 9;
+        var p = MyPictures.Import(source, 16, out _);
+        var host = new HeadlessHost(seed: 3);
+        GameBoot.Configure(host.World);
+        MyPictures.Start(p, host.World);
+        host.Step();
+        var gm = MyGameManager.instance;
+        for (int i = 0; i < 20 && !gm.IsLoaded; i++) host.Step();
+
+        Assert.Equal(16 * 16, gm.allNuts.Count);
+        Assert.Equal(2, gm.colorList.Count);
+        Assert.Empty(gm.multiNuts);
+        Assert.Contains("drawn-by-me", host.Texts());
+        host.Advance(2f);
+        SceneFlowTests.Solve(host, gm);
+        Assert.True(gm.gameOver);
+        host.Advance(6f);
+
+        Assert.Equal(GameBoot.HomeScene, host.World.Scenes.ActiveIndex);
+        Assert.Equal(9, GlobalValues.Level);
+        Assert.Null(MyPictures.Playing);
+        Assert.True(Assert.Single(MyPictures.List()).Completed);
     }
 }
