@@ -2,7 +2,7 @@ using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>The soft gradient behind the board; it follows the camera and always covers its view.</summary>
-public sealed class CameraBackdrop : Component
+public sealed class CameraBackdrop : Component, IUpdatable
 {
     public Camera cam;
     SpriteRenderer r;
@@ -29,7 +29,7 @@ public sealed class CameraBackdrop : Component
         return b;
     }
 
-    protected override void Update() => Fit();
+    public void Update() => Fit();
 
     void Fit()
     {
