@@ -89,16 +89,17 @@ public class UiInputTests : WorldTest
     }
 
     [Fact]
-    public void A_board_tap_under_a_pressed_button_sees_the_selection_and_is_ignored()
+    public void A_tap_on_a_button_never_reaches_the_board_under_it()
     {
         var (f, board) = BoardUnderUi();
         var (_, clicks) = f.Button("Hint", null, new Vector2(200, 100));
 
         f.Host.Tap(OnButton);
-        Assert.Equal((1, 0, 1), (clicks[0], board.Taps, board.Ignored));
+        Assert.Equal((1, 0, 0), (clicks[0], board.Taps, board.Ignored));
+        Assert.True(f.World.EventSystem.PressBeganOverUi);
 
         f.Host.Tap(new Vector2(200, 560));                  // on the board, beside the button
-        Assert.Equal((1, 1, 1), (clicks[0], board.Taps, board.Ignored));
+        Assert.Equal((1, 1, 0), (clicks[0], board.Taps, board.Ignored));
         Assert.False(UiInput.IsPointerOverUi(f.World));
     }
 
@@ -114,7 +115,7 @@ public class UiInputTests : WorldTest
         Assert.True(UiInput.IsPointerOverUi(f.World));
         f.Host.Release(OnButton);
         Assert.Equal(0, clicks[0]);
-        Assert.Equal(1, board.Taps);   // routing to colliders is the screen's business
+        Assert.Equal(0, board.Taps);   // the dimmer is interface: the board behind it hears nothing
     }
 
     [Theory]

@@ -198,4 +198,13 @@ public sealed class World
         emitters.Compact();
     }
 
+    // ---- per-world services ----
+    readonly Dictionary<Type, object> services = new();
+
+    /// <summary>This world's one instance of a service (a cache, a table), made on first use and gone with the world.</summary>
+    public T Service<T>() where T : class, new()
+    {
+        if (!services.TryGetValue(typeof(T), out var s)) services[typeof(T)] = s = new T();
+        return (T)s;
+    }
 }

@@ -1,8 +1,9 @@
+using System.Collections;
 using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>The soft gradient behind the board; it follows the camera and always covers its view.</summary>
-public sealed class CameraBackdrop : Component, IUpdatable
+public sealed class CameraBackdrop : Component
 {
     public Camera cam;
     SpriteRenderer r;
@@ -29,7 +30,17 @@ public sealed class CameraBackdrop : Component, IUpdatable
         return b;
     }
 
-    public void Update() => Fit();
+    protected override void Start() => StartRoutine(FitEveryFrame());
+
+    // At the end of the frame, after the level has framed the camera, so no frame shows the backdrop at an old size.
+    IEnumerator FitEveryFrame()
+    {
+        while (true)
+        {
+            yield return WaitEndOfFrame.Instance;
+            Fit();
+        }
+    }
 
     void Fit()
     {

@@ -100,7 +100,8 @@ public sealed class ModelPanning : Component, IUpdatable
 
     public void Update()
     {
-        if (World.EventSystem.HasSelection || GMref == null || GMref.gameOver) return;
+        var events = World.EventSystem;
+        if (events.HasSelection || events.PressBeganOverUi || GMref == null || GMref.gameOver) return;
         pannning();
     }
 
