@@ -1,6 +1,8 @@
 using System.Text;
 using Nutwork.Engine;
 
+namespace Nutwork.Engine.Tests;
+
 public class PreferencesTests
 {
     [Fact]
