@@ -47,7 +47,8 @@ static int Run(string[] args)
 
     var world = new World(o.Seed);
     GameBoot.Configure(world);
-    world.Scenes.LoadScene(o.Scene);
+    if (int.TryParse(o.Scene, out int sceneIndex)) world.Scenes.LoadScene(sceneIndex);
+    else world.Scenes.LoadScene(o.Scene);
     if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
 
