@@ -34,8 +34,8 @@ public static class MyPictures
     /// <summary>The picture being played, or null for the game's own levels.</summary>
     public static MyPicture Playing { get; private set; }
 
-    /// <summary>Where refusals go; the gameplay and home screens point it at their toast.</summary>
-    public static Action<string> Notify = message => { };
+    /// <summary>Where refusals go: the player's notices, which the screens show as a toast.</summary>
+    public static Action<string> Notify = PlayerNotices.Post;
 
     public static int Cells
     {
