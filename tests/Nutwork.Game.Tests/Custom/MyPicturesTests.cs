@@ -19,6 +19,7 @@ public sealed class MyPicturesTests : IDisposable
         SFXManager.instance = null;
         MyGameManager.instance = null;
         MyPictures.Stop();
+        PlayerNotices.Clear();
         AppInfo.OverrideDataPath(previousData);
         state.Dispose();
     }
@@ -55,7 +56,10 @@ public sealed class MyPicturesTests : IDisposable
         File.WriteAllText(bad, "not a picture");
         var world = new World(1);
 
+        PlayerNotices.Clear();
         Assert.False(MyPictures.Open(bad, world));
+        Assert.True(PlayerNotices.TryTake(out var told));
+        Assert.Contains("notes.png is not a picture", told);
         Assert.Null(MyPictures.Playing);
         Assert.False(world.Scenes.LoadPending);
         Assert.Equal(before, Directory.GetFiles(MyPictures.Folder).Order().ToArray());
