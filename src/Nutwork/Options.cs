@@ -17,6 +17,12 @@ public sealed class Options
     public bool Silent;
     public bool FrameStats;
     public bool Help;
+    public string Ads;
+    public int? AdSeconds;
+    public string StoreUrl;
+    public double? ClockOffsetHours;
+    public int? Level;
+    public bool Dev;
 
     public const string Usage =
 """
@@ -41,6 +47,14 @@ Options:
                            quit                   close the window
                          X and Y are pixels of the 1080 x 1920 reference picture;
                          blank lines and lines starting with # are skipped
+  --ads on|off|unrewarded  simulated advertisements: all ready (default), none ready, or shown but never earned
+  --ad-seconds N         how long a simulated advertisement runs (default 5)
+  --store-url URL        the store page the rating buttons open (the application id is added as ?id=)
+  --clock-offset HOURS   shift the game's wall clock, for the daily and hourly rewards
+  --level N              start at regular level N (0-based; the screen shows N + 1)
+  --dev                  testers' tools on the gameplay screen (level and skin steppers)
+                         The four advertisement and clock values also live in settings.json in the data folder;
+                         an option wins over the file for that run.
   --log-input            print every press and release the game receives, in reference pixels
   --frame-stats          run uncapped and print how long frames take when the window closes
   --check-not-flat FILE  exit 0 when the PNG has more than one colour, 1 when it is flat, 2 when unreadable
@@ -82,6 +96,32 @@ Exit codes: 0 done, 1 error, 2 no window could be opened (no display or missing 
                 case "--log-input": o.LogInput = true; break;
                 case "--silent": o.Silent = true; break;
                 case "--frame-stats": o.FrameStats = true; break;
+                case "--ads":
+                {
+                    string v = Next();
+                    if (v is not ("on" or "off" or "unrewarded")) throw new FormatException($"--ads is on, off or unrewarded, not \"{v}\"");
+                    o.Ads = v;
+                    break;
+                }
+                case "--ad-seconds": o.AdSeconds = Int(0); break;
+                case "--store-url":
+                {
+                    string v = Next();
+                    if (!Uri.TryCreate(v, UriKind.Absolute, out var u) || u.Scheme is not ("http" or "https" or "file"))
+                        throw new FormatException($"--store-url needs an http, https or file address, not \"{v}\"");
+                    o.StoreUrl = v;
+                    break;
+                }
+                case "--clock-offset":
+                {
+                    string v = Next();
+                    if (!double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out double h) || !double.IsFinite(h))
+                        throw new FormatException($"--clock-offset needs a number of hours, not \"{v}\"");
+                    o.ClockOffsetHours = h;
+                    break;
+                }
+                case "--level": o.Level = Int(0); break;
+                case "--dev": o.Dev = true; break;
                 default: throw new FormatException("unknown option " + a);
             }
         }
