@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Nutwork;
 using Nutwork.Engine;
 using Nutwork.Engine.Raylib;
@@ -54,10 +55,12 @@ static int Run(string[] args)
 
     var world = new World(o.Seed);
     GameBoot.Configure(world);
-    world.Scenes.LoadScene(o.Scene);
+    if (int.TryParse(o.Scene, out int sceneIndex)) world.Scenes.LoadScene(sceneIndex);
+    else world.Scenes.LoadScene(o.Scene);
     if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
 
+    using var signals = new QuitSignals(); // before the host, so it still listens while the host saves
     using var host = new RaylibHost(world, new HostOptions { WindowWidth = o.Width, WindowHeight = o.Height, Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60 });
 
     // ---- Application wiring: the one place where the host meets the application's services ----
@@ -68,11 +71,8 @@ static int Run(string[] args)
         AppInfo.RaiseFocus(focused);
         AppInfo.RaisePause(!focused);
     };
-    host.Closing += () =>
-    {
-        AppInfo.RaisePause(true);
-        Prefs.Save();
-    };
+    // Closing is a pause as well; the pause saves.
+    host.Closing += () => AppInfo.RaisePause(true);
     host.QuitWhen = () => AppInfo.QuitRequested;
     // ---- end of application wiring ----
 
@@ -115,4 +115,36 @@ static int Run(string[] args)
     if (smokeShotFailed) { Console.Error.WriteLine("nutwork: the screenshot could not be written"); return 1; }
     if (o.Screenshot != null) Console.WriteLine("Screenshot: " + Path.GetFullPath(o.Screenshot));
     return 0;
+}
+
+/// <summary>
+/// Ctrl+C, a closed terminal and `kill` close the game like its window's close button, so the
+/// last save is made on the main thread. A second signal while that is still under way ends the
+/// process at once.
+/// </summary>
+sealed class QuitSignals : IDisposable
+{
+    readonly List<PosixSignalRegistration> registrations = new();
+
+    public QuitSignals()
+    {
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
+        {
+            try { registrations.Add(PosixSignalRegistration.Create(signal, OnSignal)); }
+            catch (PlatformNotSupportedException) { } // SIGHUP and SIGTERM do not exist everywhere
+        }
+    }
+
+    static void OnSignal(PosixSignalContext context)
+    {
+        if (AppInfo.QuitRequested) return;
+        context.Cancel = true;
+        Log.Warning(context.Signal + " received: saving and closing");
+        AppInfo.RequestQuit();
+    }
+
+    public void Dispose()
+    {
+        foreach (var r in registrations) r.Dispose();
+    }
 }

@@ -17,6 +17,12 @@ public sealed class EventSystem
     public object Selected { get; set; }
     public bool HasSelection => Selected != null;
 
+    /// <summary>
+    /// Whether the press now held (or released this frame) began on an interface raycast target.
+    /// Such a press belongs to the interface: it reaches no collider and drags nothing in the world.
+    /// </summary>
+    public bool PressBeganOverUi { get; private set; }
+
     // The selection lasts through the frame of its release, so that updates of that frame still see it.
     bool clearSelection;
 
@@ -24,12 +30,13 @@ public sealed class EventSystem
     {
         var input = world.Input;
         var pos = input.PointerPosition;
-        if (clearSelection) { Selected = null; clearSelection = false; }
+        if (clearSelection) { Selected = null; PressBeganOverUi = false; clearSelection = false; }
         if (input.PointerDown)
         {
             Selected = null;
             UiInput.PointerDown(world, pos);
-            pressedCollider = TopColliderAt(pos);
+            PressBeganOverUi = UiInput.IsPointerOverUi(world);
+            pressedCollider = PressBeganOverUi ? null : TopColliderAt(pos);
             if (pressedCollider != null) Notify(pressedCollider, true);
         }
         else if (input.PointerHeld)

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Nutwork.Engine;
 
 /// <summary>
@@ -235,7 +233,11 @@ public abstract class Tween
     {
         if (a == null) return;
         try { a(); }
-        catch (Exception e) { TweenRunner.Report(e, "tween callback"); }
+        catch (Exception e)
+        {
+            if (runner != null) runner.Report(e, "tween callback");
+            else Log.Error("tween callback: " + e.Message);
+        }
     }
 
     internal static Tween Inert()
@@ -243,176 +245,5 @@ public abstract class Tween
         var t = new FloatTween(null, null, 0f, 0f, false, 0f);
         t.state = State.Killed;
         return t;
-    }
-}
-
-/// <summary>A float from a getter (or a fixed start) to an end, written through a setter.</summary>
-internal sealed class FloatTween : Tween
-{
-    readonly Func<float> get;
-    readonly Action<float> set;
-    readonly bool fixedStart;
-    readonly float end;
-    float from, to;
-
-    internal FloatTween(Func<float> get, Action<float> set, float end, float duration, bool fixedStart, float start)
-        : base(duration)
-    {
-        this.get = get; this.set = set; this.end = end; this.fixedStart = fixedStart; from = start;
-    }
-
-    internal override void Capture()
-    {
-        if (!fixedStart) from = get();
-        to = relative ? from + end : end;
-    }
-
-    internal override void Render(long loop, double local, bool finished) =>
-        set(from + (to - from) * Progress(loop, local));
-}
-
-internal sealed class Vector2Tween : Tween
-{
-    readonly Func<Vector2> get;
-    readonly Action<Vector2> set;
-    readonly Vector2 end;
-    Vector2 from, to;
-
-    internal Vector2Tween(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) : base(duration)
-    {
-        this.get = get; this.set = set; this.end = end;
-    }
-
-    internal override void Capture() { from = get(); to = relative ? from + end : end; }
-    internal override void Render(long loop, double local, bool finished) =>
-        set(from + (to - from) * Progress(loop, local));
-}
-
-internal sealed class Vector3Tween : Tween
-{
-    readonly Func<Vector3> get;
-    readonly Action<Vector3> set;
-    readonly Vector3 end;
-    Vector3 from, to;
-
-    internal Vector3Tween(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) : base(duration)
-    {
-        this.get = get; this.set = set; this.end = end;
-    }
-
-    internal override void Capture() { from = get(); to = relative ? from + end : end; }
-    internal override void Render(long loop, double local, bool finished) =>
-        set(from + (to - from) * Progress(loop, local));
-}
-
-internal sealed class ColorTween : Tween
-{
-    readonly Func<Color> get;
-    readonly Action<Color> set;
-    readonly Color end;
-    Color from, to;
-
-    internal ColorTween(Func<Color> get, Action<Color> set, Color end, float duration) : base(duration)
-    {
-        this.get = get; this.set = set; this.end = end;
-    }
-
-    internal override void Capture()
-    {
-        from = get();
-        to = relative ? new Color(from.r + end.r, from.g + end.g, from.b + end.b, from.a + end.a) : end;
-    }
-
-    internal override void Render(long loop, double local, bool finished) =>
-        set(Color.Lerp(from, to, Progress(loop, local)));
-}
-
-internal enum NodeProperty : byte { Position, PositionY, LocalPosition, LocalX, LocalY, LocalScale, LocalScaleY, LocalEuler }
-
-/// <summary>A node's transform property; no delegates, so the many node tweens cost one call each a frame.</summary>
-internal sealed class NodeTween : Tween
-{
-    readonly Node node;
-    readonly NodeProperty property;
-    readonly Vector3 end;
-    Vector3 from, to;
-
-    internal NodeTween(Node node, NodeProperty property, Vector3 end, float duration) : base(duration)
-    {
-        this.node = node; this.property = property; this.end = end;
-    }
-
-    internal override void Capture()
-    {
-        from = property switch
-        {
-            NodeProperty.Position => node.Position,
-            NodeProperty.PositionY => new Vector3(node.Position.Y, 0, 0),
-            NodeProperty.LocalPosition => node.LocalPosition,
-            NodeProperty.LocalX => new Vector3(node.LocalPosition.X, 0, 0),
-            NodeProperty.LocalY => new Vector3(node.LocalPosition.Y, 0, 0),
-            NodeProperty.LocalScale => node.LocalScale,
-            NodeProperty.LocalScaleY => new Vector3(node.LocalScale.Y, 0, 0),
-            _ => node.LocalEulerAngles,
-        };
-        to = relative ? from + end : end;
-    }
-
-    internal override void Render(long loop, double local, bool finished)
-    {
-        var v = from + (to - from) * Progress(loop, local);
-        switch (property)
-        {
-            case NodeProperty.Position: node.Position = v; break;
-            case NodeProperty.PositionY: { var p = node.Position; p.Y = v.X; node.Position = p; break; }
-            case NodeProperty.LocalPosition: node.LocalPosition = v; break;
-            case NodeProperty.LocalX: { var p = node.LocalPosition; p.X = v.X; node.LocalPosition = p; break; }
-            case NodeProperty.LocalY: { var p = node.LocalPosition; p.Y = v.X; node.LocalPosition = p; break; }
-            case NodeProperty.LocalScale: node.LocalScale = v; break;
-            case NodeProperty.LocalScaleY: { var s = node.LocalScale; s.Y = v.X; node.LocalScale = s; break; }
-            default: node.LocalEulerAngles = v; break;
-        }
-    }
-}
-
-/// <summary>Adds a punch to the scale or position and springs back to where it was.</summary>
-internal sealed class PunchTween : Tween
-{
-    readonly Node node;
-    readonly bool scale;
-    readonly Vector3 punch;
-    readonly int swings;
-    readonly float elasticity;
-    Vector3 from;
-
-    internal PunchTween(Node node, bool scale, Vector3 punch, float duration, int vibrato, float elasticity) : base(duration)
-    {
-        this.node = node; this.scale = scale; this.punch = punch;
-        swings = Math.Max(1, vibrato);
-        this.elasticity = float.IsFinite(elasticity) ? Math.Clamp(elasticity, 0f, 1f) : 1f;
-    }
-
-    internal override void Capture() => from = scale ? node.LocalScale : node.LocalPosition;
-
-    internal override void Render(long loop, double local, bool finished)
-    {
-        // The last moment is the start value itself, not a sum that rounds near it.
-        var v = finished ? from : from + punch * Curve(Progress(loop, local), swings, elasticity);
-        if (scale) node.LocalScale = v; else node.LocalPosition = v;
-    }
-
-    /// <summary>
-    /// Share of the punch at progress t: the first swing reaches the whole punch, then the value swings
-    /// to alternate sides, <paramref name="swings"/> swings in all, shrinking to nothing at t = 1.
-    /// Swings past the start are scaled by the elasticity.
-    /// </summary>
-    internal static float Curve(float t, int swings, float elasticity)
-    {
-        if (t <= 0f || t == 1f) return 0f;
-        float wave = MathF.Sin(MathF.PI * swings * t);
-        if (wave < 0f) wave *= elasticity;
-        float peak = 0.5f / swings;
-        float amplitude = t <= peak ? 1f : (1f - t) / (1f - peak);
-        return wave * amplitude;
     }
 }

@@ -8,7 +8,7 @@ namespace Nutwork.Engine;
 /// pull target every particle then flies to that rectangle's centre, dies there and raises
 /// <see cref="OnParticleArrived"/>. Positions and sizes are in the rectangle's own units (reference pixels).
 /// </summary>
-public sealed class UiParticles : Graphic
+public sealed class UiParticles : Graphic, IUpdatable
 {
     struct Particle
     {
@@ -89,7 +89,7 @@ public sealed class UiParticles : Graphic
 
     public void Clear() => count = 0;
 
-    protected override void Update()
+    void IUpdatable.Update()
     {
         float dt = UseRealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
         if (count == 0 || !(dt > 0f)) return;

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -29,7 +30,17 @@ public sealed class CameraBackdrop : Component
         return b;
     }
 
-    protected override void Update() => Fit();
+    protected override void Start() => StartRoutine(FitEveryFrame());
+
+    // At the end of the frame, after the level has framed the camera, so no frame shows the backdrop at an old size.
+    IEnumerator FitEveryFrame()
+    {
+        while (true)
+        {
+            yield return WaitEndOfFrame.Instance;
+            Fit();
+        }
+    }
 
     void Fit()
     {

@@ -21,6 +21,8 @@ public sealed class Nut : Component, IPointerHandler
     public MyGameManager GMref;
     public Node screw;
     float restCullRadius;
+    /// <summary>Which of the board's lists holds this nut; kept by the board's cell-state change.</summary>
+    internal CellList listedIn;
 
     // Squared movement beyond which a press and release count as a drag of the board.
     const float DragThresholdSq = 9.99999944e-11f;
@@ -32,7 +34,7 @@ public sealed class Nut : Component, IPointerHandler
         nut.SortingOrder = 2 * layerNut;
         nutShine.SortingOrder = 2 * layerNut + 1;
         Node.Name = IndexName(colorIndex);
-        if (Node.Tag != "MultiAd" && Node.Tag != "Multi") nut.Color = color;
+        if (!NutTag.IsSpare(Node.Tag)) nut.Color = color;
         if (Node.ChildCount > 1) PaintScrew(color, colorIndex);
     }
 
@@ -155,14 +157,4 @@ public sealed class Nut : Component, IPointerHandler
         Log.Error(e.Message);
         CrashReports.Report(e);
     }
-}
-
-public struct Vector2Int : IEquatable<Vector2Int>
-{
-    public int x, y;
-    public Vector2Int(int x, int y) { this.x = x; this.y = y; }
-    public bool Equals(Vector2Int o) => x == o.x && y == o.y;
-    public override bool Equals(object o) => o is Vector2Int v && Equals(v);
-    public override int GetHashCode() => HashCode.Combine(x, y);
-    public override string ToString() => $"({x}, {y})";
 }

@@ -20,20 +20,3 @@ public sealed class Loading : Component
             .SetTarget(this);
     }
 }
-
-/// <summary>Keeps one copy of its object alive across scene loads.</summary>
-public sealed class DontDestroyScript : Component
-{
-    public static DontDestroyScript instance;
-
-    protected override void Awake()
-    {
-        if (instance != null && instance != this && !instance.IsDestroyed)
-        {
-            Node.Destroy();
-            return;
-        }
-        instance = this;
-        Node.DontDestroyOnLoad();
-    }
-}

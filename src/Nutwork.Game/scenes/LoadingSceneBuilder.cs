@@ -10,9 +10,9 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
         SceneCommon.Managers();
         SceneCommon.MainCamera();
         var canvas = Canvas.Create("LoadingCanvas");
-        var cover = Image(canvas.Node, "LoadingPanel", "Cover", Center, Vector2.Zero, new Vector2(1080, 1920), new Color(1, 1, 1, 1), raycast: true);
+        var cover = Image(canvas.Node, "LoadingPanel", "Cover", Center, Vector2.Zero, new Vector2(1080, 1920), Color.White, raycast: true);
         cover.RectTransform.Stretch();
-        if (cover.Sprite == null) cover.Color = GameplaySceneBuilder.BackTop;
+        if (cover.Sprite == null) cover.Color = UiStyle.BackTop;
         var bar = Image(cover.Node, "BarBack", "BarBack", Bottom, new Vector2(0, 330), new Vector2(760, 64));
         var fill = Image(bar.Node, "Bar", "BarFill", Center, Vector2.Zero, new Vector2(744, 50));
         fill.Type = ImageType.Filled;
@@ -20,7 +20,7 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
         fill.FillOrigin = FillOrigin.Left;
         fill.FillAmount = 0;
         var text = Label(cover.Node, "Percent", "0%", 52, Bottom, new Vector2(0, 420), new Vector2(400, 80), outline: true);
-        Label(cover.Node, "Hint", "Loading...", 40, Bottom, new Vector2(0, 250), new Vector2(600, 70), new Color(1, 1, 1, 0.85f));
+        Label(cover.Node, "Hint", "Loading...", 40, Bottom, new Vector2(0, 250), new Vector2(600, 70), UiStyle.TextQuiet);
         cover.Node.AddComponent(new Loading { LoadingPanel = cover.Node, loadingBar = fill, loadingText = text });
     }
 }

@@ -7,22 +7,27 @@ public static class UiKit
     public static readonly Vector2 Center = new(0.5f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f);
     public static readonly Vector2 TopLeft = new(0f, 1f), TopRight = new(1f, 1f), BottomLeft = new(0f, 0f), BottomRight = new(1f, 0f);
 
-    static readonly Dictionary<(World, string), Sprite> sprites = new();
-    static Dictionary<string, Vector4> slices;
+    /// <summary>The interface pictures one world has loaded, with their 9-slice borders.</summary>
+    sealed class SpriteCache
+    {
+        public readonly Dictionary<string, Sprite> Sprites = new();
+        public Dictionary<string, Vector4> Slices;
+    }
 
     /// <summary>An interface picture from assets/UI, 9-sliced where slices.txt says so; null (logged) when missing.</summary>
     public static Sprite Sprite(string name)
     {
         var world = World.Current;
-        if (sprites.TryGetValue((world, name), out var s)) return s;
+        var cache = world.Service<SpriteCache>();
+        if (cache.Sprites.TryGetValue(name, out var s)) return s;
         var tex = world.Resources.LoadTexture("UI/" + name);
         if (tex != null)
         {
-            slices ??= LoadSlices(world);
-            slices.TryGetValue(name, out var border);
+            cache.Slices ??= LoadSlices(world);
+            cache.Slices.TryGetValue(name, out var border);
             s = Nutwork.Engine.Sprite.Whole(tex, 100f, border);
         }
-        sprites[(world, name)] = s;
+        cache.Sprites[name] = s;
         return s;
     }
 
@@ -58,14 +63,20 @@ public static class UiKit
         Color? color = null, TextAlign align = TextAlign.MiddleCenter, bool outline = false)
     {
         var rt = Rect(parent, name, anchor, position, size);
-        return rt.Node.AddComponent(new Text
+        var text = rt.Node.AddComponent(new Text
         {
-            Value = value, FontSize = fontSize, Color = color ?? Color.White, Alignment = align, RaycastTarget = false,
-            Outline = outline, OutlineColor = new Color(0.15f, 0.12f, 0.25f, 0.9f), OutlineWidth = 3f,
-            Shadow = true, ShadowColor = new Color(0, 0, 0, 0.35f), ShadowOffset = new Vector2(0, -4),
+            Value = value, FontSize = fontSize, Color = color ?? UiStyle.Text, Alignment = align, RaycastTarget = false,
             AutoShrink = true,
         });
+        UiStyle.Apply(text, outline ? UiStyle.Outlined : UiStyle.Plain);
+        return text;
     }
+
+    /// <summary>
+    /// A flat colour block that takes presses, so nothing behind it (the board) reacts to a click on it.
+    /// </summary>
+    public static Image Block(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color) =>
+        Image(parent, name, null, anchor, position, size, color, raycast: true);
 
     /// <summary>A button with a background sprite, an optional icon and an optional label.</summary>
     public static Button Button(Node parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size, Action onClick,
@@ -89,7 +100,8 @@ public static class UiKit
     }
 
     /// <summary>A full-screen panel: its own image is the dimmer, child 0 the content box.</summary>
-    public static (Node panel, RectTransform content) Panel(Node parent, string name, Vector2 contentSize, float dim = 0.75f, string frame = "PanelFrame")
+    /// <summary>The dimmer and the content both take presses, so an open panel keeps every tap off the board behind it.</summary>
+    public static (Node panel, RectTransform content) Panel(Node parent, string name, Vector2 contentSize, float dim = UiStyle.PanelDim, string frame = "PanelFrame")
     {
         var rt = Fill(parent, name);
         rt.Node.AddComponent(new Image { Color = new Color(0, 0, 0, dim), RaycastTarget = true });

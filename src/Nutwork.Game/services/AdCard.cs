@@ -8,7 +8,7 @@ using static UiKit;
 /// scene loads. It counts down in real time, stops game time while it shows (as a phone pauses the app),
 /// and reports once, when closed, whether the reward was earned. The same canvas carries the banner strip.
 /// </summary>
-public sealed class AdCard : Component
+public sealed class AdCard : Component, IUpdatable
 {
     public const int SortOrder = 1000;
     public const float BannerHeight = 140f;
@@ -98,7 +98,7 @@ public sealed class AdCard : Component
         Log.Debug($"Advertisement shown: {kind} \"{Label}\" for {seconds.ToString(CultureInfo.InvariantCulture)} s");
     }
 
-    protected override void Update()
+    void IUpdatable.Update()
     {
         AdMediation.DrainMainThread();
         if (!IsShowing || remaining <= 0f) return;

@@ -2,8 +2,9 @@ using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>
-/// A gameplay board without the screen: a camera, the sound manager, the board root with its camera
-/// handler and the board controller, over pictures drawn from text grids into a throwaway assets folder.
+/// The real gameplay scene, built by its scene builder, over pictures drawn from text grids into a throwaway
+/// assets folder that borrows the shipped interface, skin and sound files. Any error the game or the engine
+/// reports while the fixture lives fails the test.
 /// </summary>
 sealed class BoardFixture : IDisposable
 {
@@ -13,6 +14,10 @@ sealed class BoardFixture : IDisposable
     public MyGameManager GM;
     public ModelPanning Pan;
     public Camera Cam;
+    /// <summary>Set by a test that provokes an error on purpose.</summary>
+    public bool ErrorsExpected { get; set; }
+    readonly List<string> reported = new();
+    readonly int crashReportsAtStart = CrashReports.ReportedCount;
 
     public static readonly Dictionary<char, Color32> Palette = new()
     {
@@ -26,7 +31,16 @@ sealed class BoardFixture : IDisposable
         ['M'] = new Color32(51, 26, 0, 255), // the spare-nut marker
     };
 
-    public BoardFixture() => Directory.CreateDirectory(Path.Combine(Assets, "Levels", "Regular"));
+    public BoardFixture()
+    {
+        Directory.CreateDirectory(Path.Combine(Assets, "Levels", "Regular"));
+        var shipped = Resources.FindAssets();
+        foreach (var folder in new[] { "UI", "Skins", "Sounds" })
+        {
+            var real = Path.Combine(shipped, folder);
+            if (Directory.Exists(real)) Directory.CreateSymbolicLink(Path.Combine(Assets, folder), real);
+        }
+    }
 
     /// <summary>Rows are given top row first, as the picture looks.</summary>
     public static Texture Picture(params string[] rows)
@@ -43,7 +57,7 @@ sealed class BoardFixture : IDisposable
     public void SavePicture(int number, Texture t) =>
         File.WriteAllBytes(Path.Combine(Assets, "Levels", "Regular", number + ".png"), t.EncodeToPng());
 
-    /// <summary>Builds the scene for a level and runs it until the board is dealt.</summary>
+    /// <summary>Loads the gameplay scene for a level and runs it until the board is dealt.</summary>
     public MyGameManager Start(int level, Texture picture = null, int seed = 1, int skin = 0, bool withTimer = false)
     {
         if (picture != null) SavePicture(level, picture);
@@ -51,25 +65,21 @@ sealed class BoardFixture : IDisposable
         GlobalValues.currNutSkin = skin;
         Host = new HeadlessHost(seed, 1080, 1920, Assets);
         var w = Host.World;
-        var camNode = new Node("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(0, 0, -10) };
-        Cam = camNode.AddComponent(new Camera());
-        new Node("SFXManager").AddComponent(new SFXManager());
-        var root = new Node("Level");
-        var gmNode = new Node("GameManager");
-        GM = gmNode.AddComponent(new MyGameManager { levelParent = root });
-        GM.nutList = NutSkins.Build(w.Resources);
-        GM.multiImg = GM.nutList[skin].multiNut;
-        GM.multiImgAd = GM.nutList[skin].multiNutAd;
-        Pan = root.AddComponent(new ModelPanning { GMref = GM, cam = Cam });
-        GM.cameraHandler = Pan;
-        if (withTimer) GM.timerController = gmNode.AddComponent(new Timer());
+        w.ExceptionReported += (e, where) => reported.Add(where + ": " + e.Message);
+        GameBoot.Configure(w);
+        w.Scenes.LoadScene(GameBoot.GameplayScene);
+        Host.Step();
+        GM = MyGameManager.instance;
+        // The countdown is asked for a few frames into the level, so a timer added now still hears it.
+        if (withTimer && GM.timerController == null) GM.timerController = GM.Node.AddComponent(new Timer());
+        Pan = GM.cameraHandler;
+        Cam = w.MainCamera;
         for (int i = 0; i < 12 && !GM.IsLoaded; i++) Host.Step();
         return GM;
     }
 
     /// <summary>Lets the intro ripple finish so every nut has its full size.</summary>
     public void FinishIntro() => Host.Advance(4f);
-
 
     /// <summary>Colour index of a palette letter in this level.</summary>
     public int IndexOf(char c) => GM.colorList.IndexOf(MyGameManager.roundOffColor(Palette[c].ToColor()));
@@ -82,25 +92,21 @@ sealed class BoardFixture : IDisposable
     {
         int h = rows.Length;
         var template = GM.nutList[GlobalValues.currNutSkin].screwPrefab;
-        GM.unSolvedNuts.Clear();
-        GM.emptyNuts.Clear();
+        GM.ClearCellLists();
         foreach (var n in GM.allNuts)
         {
             while (n.Node.ChildCount > 1) n.Node.GetChild(1).Destroy();
             char c = rows[h - 1 - n.pos.y][n.pos.x];
-            if (c == '+') { n.Node.Tag = "Multi"; n.nut.Sprite = GM.multiImg; continue; }
-            if (n.Node.Tag is "MultiAd") continue;
+            if (c == '+') { GM.SetCellState(n, NutTag.Multi); n.nut.Sprite = GM.multiImg; continue; }
+            if (n.Node.Tag == NutTag.MultiAd) continue;
             if (c == '_')
             {
-                n.Node.Tag = n.Node.Tag == "Multi" ? "Multi" : "empty";
-                if (n.Node.Tag == "empty") GM.emptyNuts.Add(n);
+                if (n.Node.Tag != NutTag.Multi) GM.SetCellState(n, NutTag.Empty);
                 continue;
             }
             var screw = template.Instantiate(n.Node);
             screw.Name = IndexOf(c).ToString();
-            if (n.Node.Tag == "Multi") continue;
-            n.Node.Tag = screw.Name == n.Node.Name ? "solve" : "unsolve";
-            if (n.Node.Tag == "unsolve") GM.unSolvedNuts.Add(n);
+            if (n.Node.Tag != NutTag.Multi) GM.SetSolvedByScrew(n, screw.Name);
         }
         GM.unsolvedCountAtStart = GM.unSolvedNuts.Count;
         GM.updateOverviewImage();
@@ -115,6 +121,20 @@ sealed class BoardFixture : IDisposable
         SFXManager.instance = null;
         MyGameManager.instance = null;
         State.Dispose();
-        try { Directory.Delete(Assets, true); } catch { }
+        try
+        {
+            // The borrowed folders are links: remove the links, never what they point at.
+            foreach (var folder in new[] { "UI", "Skins", "Sounds" })
+            {
+                var link = new DirectoryInfo(Path.Combine(Assets, folder));
+                if (link.LinkTarget != null) link.Delete();
+            }
+            Directory.Delete(Assets, true);
+        }
+        catch { }
+        if (ErrorsExpected) return;
+        int crashReports = CrashReports.ReportedCount - crashReportsAtStart;
+        if (reported.Count > 0 || crashReports > 0)
+            throw new Xunit.Sdk.XunitException($"errors were reported during the test ({crashReports} crash reports): " + string.Join("; ", reported));
     }
 }

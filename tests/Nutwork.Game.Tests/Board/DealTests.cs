@@ -98,8 +98,7 @@ public class DealTests
         // Hand every nut a screw of the other colour, so the deal meets no colour of its own.
         foreach (var n in nuts) if (n.Node.ChildCount > 1) n.Node.GetChild(1).Destroy();
         var template = m.nutList[0].screwPrefab;
-        m.unSolvedNuts.Clear();
-        m.emptyNuts.Clear();
+        m.ClearCellLists();
         m.nutParaents = nuts.Select(n => n.Node).ToList();
         m.nutChild = nuts.Select(n =>
         {

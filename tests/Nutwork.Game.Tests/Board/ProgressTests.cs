@@ -8,11 +8,7 @@ public class ProgressTests
         public Stars()
         {
             F.Start(0, BoardFixture.Picture("RRG", "GGR"));
-            var canvas = Canvas.Create("ui");
-            var gm = F.GM;
-            gm.fillStar = Sprite.Whole(new Texture(4, 4));
-            gm.progessImage = new Node("bar", canvas.Node).AddComponent(new Image { Type = ImageType.Filled, FillMethod = FillMethod.Horizontal });
-            for (int i = 0; i < 3; i++) gm.stars[i] = new Node("star" + i, canvas.Node).AddComponent(new Image());
+            Assert.NotNull(F.GM.fillStar);
         }
 
         /// <summary>Sets the share solved by the size of the unsolved list against a start of 100.</summary>

@@ -126,7 +126,8 @@ public class TapRuleTests
         Assert.Equal("empty", f.NutAt(0, 1).Node.Tag);
         Assert.Empty(gm.unSolvedNuts);
         Assert.True(gm.gameOver);
-        f.Host.Advance(4f);
+        // The win panel opens about 2 s in; the fade to the next level takes the scene away later.
+        f.Host.Advance(2.5f);
         Assert.Equal(1, gm.WinPanelRequests);
         // The completion settles the board: the empty R nut got a screw of its own colour.
         Assert.Equal(2, f.NutAt(0, 1).Node.ChildCount);

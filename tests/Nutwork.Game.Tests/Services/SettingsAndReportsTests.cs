@@ -86,15 +86,16 @@ public class SettingsAndReportsTests : IDisposable
         new Node("Broken").AddComponent(new ThrowsInUpdate());
         f.Host.Step(2);
         string log = File.ReadAllText(f.DataFile(CrashReports.FileName));
-        Assert.Contains("in ThrowsInUpdate InvalidOperationException: broken on purpose", log);
+        Assert.Contains("error in ThrowsInUpdate", log);
+        Assert.Contains("InvalidOperationException: broken on purpose", log);
         Assert.Contains(nameof(ThrowsInUpdate.Fail), log); // the stack names the method
         Assert.DoesNotContain("before start-up", log);
     }
 
-    sealed class ThrowsInUpdate : Component
+    sealed class ThrowsInUpdate : Component, IUpdatable
     {
         bool thrown;
-        protected override void Update()
+        public void Update()
         {
             if (thrown) return;
             thrown = true;

@@ -33,26 +33,3 @@ public sealed class InputState
         keysPressed.Clear();
     }
 }
-
-/// <summary>Receives the press that began on its node's collider, and the release of that press wherever it ends.</summary>
-public interface IPointerHandler
-{
-    void OnPointerPress();
-    void OnPointerRelease();
-}
-
-/// <summary>A tap area on a node: a box in the node's local space.</summary>
-public sealed class Collider : Component
-{
-    public Vector2 Size = Vector2.One;
-    public Vector2 Offset;
-    public bool Circle;
-
-    public bool Contains(Vector3 world)
-    {
-        var local = Node.InverseTransformPoint(world);
-        var d = new Vector2(local.X, local.Y) - Offset;
-        if (Circle) { float r = Size.X * 0.5f; return d.LengthSquared() <= r * r; }
-        return MathF.Abs(d.X) <= Size.X * 0.5f && MathF.Abs(d.Y) <= Size.Y * 0.5f;
-    }
-}

@@ -1,0 +1,3 @@
+namespace Nutwork.Engine;
+
+public enum FillMethod : byte { Horizontal, Vertical, Radial360 }

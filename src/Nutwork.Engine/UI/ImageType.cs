@@ -1,0 +1,3 @@
+namespace Nutwork.Engine;
+
+public enum ImageType : byte { Simple, Sliced, Filled }

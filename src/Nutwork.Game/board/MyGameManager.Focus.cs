@@ -1,0 +1,36 @@
+using Nutwork.Engine;
+
+/// <summary>The find button: bring an empty nut into view and mark it with the glow.</summary>
+public sealed partial class MyGameManager
+{
+    public void focusEmptyNut()
+    {
+        try
+        {
+            if (gameOver) return;
+            if (emptyNuts.Count > 0)
+            {
+                var E = emptyNuts[^1];
+                levelParent.TweenMove(-E.Node.LocalPosition, 1.1f);
+                showNutGlow(E);
+            }
+            else if (unSolvedNuts.Count > 0)
+            {
+                MakeEmpty(unSolvedNuts[0]);
+                unsolvedCountAtStart -= 1;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.Message);
+            CrashReports.ReportIfCollecting(e);
+        }
+    }
+
+    public void showNutGlow(Nut nut)
+    {
+        if (nut != null) glow?.Show(nut, textureSize.y + 1);
+    }
+
+    public void hideNutGlow() => glow?.Hide();
+}

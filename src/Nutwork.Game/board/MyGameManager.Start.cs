@@ -1,0 +1,94 @@
+using System.Collections;
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>The level start: load the picture, build, deal, start the countdown, play the intro.</summary>
+public sealed partial class MyGameManager
+{
+    IEnumerator LoadLevel()
+    {
+        if (GlobalValues.levelType == LevelType.Regular)
+        {
+            int n = GlobalValues.Level;
+            if (n > GlobalValues.totalLevels) n = World.Random.Range(6, GlobalValues.totalLevels);
+            LoadedPictureNumber = n;
+            var picture = World.Resources.LoadTexture("Levels/Regular/" + n, cache: false);
+            yield return null;
+            BuildOrReportMissing(picture, "Levels/Regular/" + n);
+            yield return null;
+            if (GlobalValues.Level > 6 && multiNuts.Count > 0)
+            {
+                Randomized();
+                ChangeParents();
+            }
+            else shuffleScrews();
+            yield return null;
+            unsolvedCountAtStart = unSolvedNuts.Count;
+            updateOverviewImage();
+            yield return null;
+            if (GlobalValues.Level > 1 && timerController != null)
+                timerController.startTimer(handleLeveFail, 5 * unSolvedNuts.Count);
+            yield return null;
+        }
+        else
+        {
+            if (homeTextSettings != null) homeTextSettings.Value = "Save & Back";
+            int n = ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel);
+            LoadedPictureNumber = n;
+            string folder = GlobalValues.levelType == LevelType.Extreme ? "Levels/Extreme Levels/" : "Levels/Nightmare/";
+            var details = GlobalValues.getChallengeDetails(GlobalValues.levelType, n);
+            var picture = World.Resources.LoadTexture(folder + n, cache: false);
+            yield return null;
+            BuildOrReportMissing(picture, folder + n);
+            yield return null;
+            AssignValuesAsInDetails(details);
+            yield return null;
+            updateOverviewImage();
+            yield return null;
+        }
+        updateLevelProgress();
+        setAdTarget();
+        IsLoaded = true;
+        Invoke(animateLevel, 0.11f);
+    }
+
+    void BuildOrReportMissing(Texture picture, string path)
+    {
+        if (picture == null)
+        {
+            Log.Error("Level picture " + path + " could not be loaded; the board stays empty");
+            gamePlayUI?.ShowMissingLevel();
+            return;
+        }
+        texutreReading(picture);
+    }
+
+    /// <summary>The intro: nuts grow from the board's centre outwards.</summary>
+    public void animateLevel()
+    {
+        try
+        {
+            for (int i = 0; i < levelParent.ChildCount; i++)
+            {
+                var nut = levelParent.GetChild(i);
+                var p = nut.Position;
+                if (nut.ChildCount > 1) nut.GetChild(1).LocalScale = Vector3.One;
+                if (IsObjectInCameraView(p))
+                {
+                    float delay = Vector2.Distance(modelStartPos, new Vector2(p.X, p.Y)) / xOffset * startAnimDelay;
+                    nut.TweenScale(Vector3.One, 0.11f).SetDelay(delay).SetEase(Ease.Linear).SetRealTime();
+                }
+                else nut.LocalScale = Vector3.One;
+            }
+        }
+        catch (Exception e) { CrashReports.ReportIfCollecting(e); }
+    }
+
+    public bool IsObjectInCameraView(Vector3 objectPosition)
+    {
+        var cam = mainCam ?? World.MainCamera;
+        if (cam == null) return false;
+        var vp = cam.WorldToViewport(objectPosition);
+        return vp.Z > 0 && vp.X >= -0.2f && vp.X <= 1.2f && vp.Y >= -0.2f && vp.Y <= 1.2f;
+    }
+}

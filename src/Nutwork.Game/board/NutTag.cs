@@ -1,0 +1,16 @@
+/// <summary>The state of a board cell, kept in its nut's tag.</summary>
+public static class NutTag
+{
+    /// <summary>Holds a screw of its own colour.</summary>
+    public const string Solve = "solve";
+    /// <summary>Holds a screw of another colour; listed in unSolvedNuts.</summary>
+    public const string Unsolve = "unsolve";
+    /// <summary>Holds no screw; listed in emptyNuts.</summary>
+    public const string Empty = "empty";
+    /// <summary>An unlocked spare nut: takes any screw.</summary>
+    public const string Multi = "Multi";
+    /// <summary>A locked spare nut: a tap offers unlocking.</summary>
+    public const string MultiAd = "MultiAd";
+
+    public static bool IsSpare(string tag) => tag == Multi || tag == MultiAd;
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>The level's progress bar: the fill slides to the share solved, then the stars it passed light up.</summary>
+public sealed class ProgressBar : Component
+{
+    /// <summary>The filled image that shows the share solved.</summary>
+    public Image fill;
+    /// <summary>The stars at 45 %, 70 % and the end of the bar.</summary>
+    public Image[] stars = new Image[3];
+    /// <summary>Picture of a won star.</summary>
+    public Sprite fillStar;
+
+    public static readonly float[] StarPositions = { 0.45f, 0.7f, 1f };
+
+    public bool StarFilled(int i) => stars[i] != null && stars[i].Sprite == fillStar;
+
+    /// <summary>Slides the fill to <paramref name="amount"/> in 0.5 s; when it arrives, the star check runs.</summary>
+    public void Show(float amount, bool allSolved)
+    {
+        if (fill == null) { CheckStars(amount, allSolved); return; }
+        World.Tweens.KillTarget(fill, false);
+        World.Tweens.To(() => fill.FillAmount, v => fill.FillAmount = v, amount, 0.5f)
+            .SetTarget(fill)
+            .OnComplete(() => CheckStars(amount, allSolved));
+    }
+
+    /// <summary>At most one sound per check: a jump past two thresholds fills both with one punch.</summary>
+    public void CheckStars(float amount, bool allSolved)
+    {
+        if (allSolved && !StarFilled(2)) Win(2);
+        else if (amount > StarPositions[1] && !StarFilled(1)) Win(1);
+        else if (amount > StarPositions[0] && !StarFilled(0)) Win(0);
+    }
+
+    void Win(int last)
+    {
+        for (int i = 0; i <= last; i++)
+            if (stars[i] != null) stars[i].Sprite = fillStar;
+        SFXManager.instance?.Play(SoundType.Star);
+        stars[last]?.Node.TweenPunchScale(new Vector3(0.5f, 0.5f, 0.5f), 0.21f, 10, 1f);
+    }
+}

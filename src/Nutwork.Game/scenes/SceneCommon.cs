@@ -1,0 +1,18 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>Objects every scene starts with: the managers that survive scene loads, and the camera.</summary>
+public static class SceneCommon
+{
+    public static void Managers()
+    {
+        if (SFXManager.instance == null || SFXManager.instance.IsDestroyed)
+            new Node("SFXManager").AddComponent(new SFXManager());
+    }
+
+    public static Camera MainCamera()
+    {
+        var camNode = new Node("Main Camera") { Tag = "MainCamera", LocalPosition = new Vector3(0, 0, -10) };
+        return camNode.AddComponent(new Camera { OrthographicSize = 30f, Background = UiStyle.BackBottom });
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>
+/// The game's one look: its colours, text sizes and text looks. Screens take their colours from here, so a
+/// change of palette is made once.
+/// </summary>
+public static class UiStyle
+{
+    // ---- palette ----
+    /// <summary>The backdrop behind the board and the covers: deep indigo above, plum below.</summary>
+    public static readonly Color BackTop = new(0.20f, 0.24f, 0.46f), BackBottom = new(0.36f, 0.25f, 0.50f);
+    /// <summary>The bars across the top and bottom of the gameplay screen.</summary>
+    public static readonly Color Strip = new(0.10f, 0.11f, 0.24f, 0.55f);
+    /// <summary>The box behind the overview picture.</summary>
+    public static readonly Color OverviewBox = new(1f, 1f, 1f, 0.92f);
+    /// <summary>The white of the fade between levels.</summary>
+    public static readonly Color Flash = new(1f, 1f, 1f, 1f);
+    /// <summary>Plain text on the dark screens, and its quieter form for hints.</summary>
+    public static readonly Color Text = Color.White, TextQuiet = new(1f, 1f, 1f, 0.85f);
+    /// <summary>Text on light panels.</summary>
+    public static readonly Color TextDark = new(0.22f, 0.16f, 0.36f, 1f);
+    /// <summary>Gold for coins and prizes; red for warnings such as the last seconds of the timer.</summary>
+    public static readonly Color Gold = new(1f, 0.80f, 0.20f, 1f), Warning = new(0.95f, 0.25f, 0.25f, 1f);
+    /// <summary>How dark a panel's dimmer makes the screen behind it.</summary>
+    public const float PanelDim = 0.75f;
+
+    // ---- text ----
+    public const float TitleSize = 72f, HeadingSize = 64f, BodySize = 44f, SmallSize = 40f;
+
+    /// <summary>How a text is drawn: its outline and shadow.</summary>
+    public readonly record struct TextLook(bool Outline, Color OutlineColor, float OutlineWidth, bool Shadow, Color ShadowColor, Vector2 ShadowOffset);
+
+    /// <summary>Labels on the dark screens: a soft shadow, and an outline where they sit over the board.</summary>
+    public static readonly TextLook Plain = new(false, new Color(0.15f, 0.12f, 0.25f, 0.9f), 3f, true, new Color(0, 0, 0, 0.35f), new Vector2(0, -4));
+    public static readonly TextLook Outlined = Plain with { Outline = true };
+
+    public static void Apply(Text text, TextLook look)
+    {
+        text.Outline = look.Outline;
+        text.OutlineColor = look.OutlineColor;
+        text.OutlineWidth = look.OutlineWidth;
+        text.Shadow = look.Shadow;
+        text.ShadowColor = look.ShadowColor;
+        text.ShadowOffset = look.ShadowOffset;
+    }
+}
