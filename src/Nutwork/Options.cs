@@ -22,6 +22,9 @@ public sealed class Options
     public double? ClockOffsetHours;
     public int? Level;
     public bool Dev;
+    public string Picture;
+    public int? PictureCells;
+    public bool Glyphs;
 
     // Adding an option is one row here and a field above.
     static readonly OptionTable<Options> Table = new OptionTable<Options>(
@@ -37,6 +40,10 @@ public sealed class Options
         .Int("--height", "H", 160, "window height in pixels (default 960)", (o, v) => o.Height = v)
         .Text("--data", "DIR", "data folder for preferences, logs and saves (sets NUTWORK_DATA_DIR)", (o, v) => o.DataDir = v)
         .Int("--seed", "N", int.MinValue, "seed the game's randomness, for repeatable runs", (o, v) => o.Seed = v)
+        .Text("--picture", "FILE", "play your own picture (PNG, JPEG or BMP); it is kept in the data folder", (o, v) => o.Picture = v)
+        .Choice("--cells", PictureReduction.CellChoices.Select(c => c.ToString()).ToArray(),
+            "board size of your pictures, cells on the longer side (kept)", (o, v) => o.PictureCells = int.Parse(v))
+        .Switch("--glyphs", "draw a shape per colour on every nut and screw, for telling colours apart", o => o.Glyphs = true)
         .Switch("--silent", "do not open the audio device", o => o.Silent = true)
         .Int("--smoke", "FRAMES", 1, "run that many frames, then exit 0", (o, v) => o.SmokeFrames = v)
         .Text("--screenshot", "FILE", "with --smoke: write the last frame's picture to FILE (PNG)", (o, v) => o.Screenshot = v)
@@ -46,6 +53,9 @@ public sealed class Options
               click X Y              press at X Y, hold 3 frames, release
               drag X1 Y1 X2 Y2 FRAMES  press, move over FRAMES frames, release
               back                   the back key (Escape)
+              key NAME               press a key for a frame: Up, Down, Left, Right, Space,
+                                     Enter, Tab, H, S, A, P, F11, ...
+              drop FILE              as if FILE had been dropped onto the window
               shot FILE              screenshot of this frame (PNG)
               quit                   close the window
             X and Y are pixels of the 1080 x 1920 reference picture;

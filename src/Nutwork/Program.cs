@@ -58,6 +58,9 @@ static int Run(string[] args)
     if (int.TryParse(o.Scene, out int sceneIndex)) world.Scenes.LoadScene(sceneIndex);
     else world.Scenes.LoadScene(o.Scene);
     if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
+    if (o.PictureCells is int cells) MyPictures.Cells = cells;
+    // A picture that cannot be played is told about (log and toast), and the game starts as usual.
+    if (o.Picture != null) MyPictures.Open(o.Picture, world);
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
 
     using var signals = new QuitSignals(); // before the host, so it still listens while the host saves
