@@ -16,6 +16,12 @@ public sealed class Options
     public bool Silent;
     public bool FrameStats;
     public bool Help;
+    public string Ads;
+    public int? AdSeconds;
+    public string StoreUrl;
+    public double? ClockOffsetHours;
+    public int? Level;
+    public bool Dev;
     public string Picture;
     public int? PictureCells;
     public bool Glyphs;
@@ -27,6 +33,7 @@ public sealed class Options
 
         Opens the game window on scene 0 (the loading screen).
         """,
+        "The advertisement, store and clock values also live in settings.json in the data folder; an option wins over the file for that run.\n\n" +
         "Exit codes: 0 done, 1 error, 2 no window could be opened (no display or missing libraries).")
         .Text("--scene", "N", "start at scene N (0 loading, 1 home, 2 gameplay), or at the scene of that name", (o, v) => o.Scene = v)
         .Int("--width", "W", 90, "window width in pixels (default 540); the 9:16 picture is letterboxed", (o, v) => o.Width = v)
@@ -54,6 +61,13 @@ public sealed class Options
             X and Y are pixels of the 1080 x 1920 reference picture;
             blank lines and lines starting with # are skipped
             """, (o, v) => o.Script = v)
+        .Int("--level", "N", 0, "start at regular level N (0-based: --level 2 shows \"Level 03\")", (o, v) => o.Level = v)
+        .Choice("--ads", new[] { "on", "off", "unrewarded" }, "simulated advertisements: all ready (default), none ready, or shown but never earned", (o, v) => o.Ads = v)
+        .Int("--ad-seconds", "N", 0, "how long a simulated advertisement runs (default 5)", (o, v) => o.AdSeconds = v)
+        .Value("--store-url", "URL", "the store page the rating buttons open; the application id is added as ?id=",
+            s => GameSettings.IsWebAddress(s) ? s : throw new FormatException($"needs an http, https or file address, not \"{s}\""), (o, v) => o.StoreUrl = v)
+        .Number("--clock-offset", "HOURS", "shift the game's wall clock, for the daily and hourly rewards", (o, v) => o.ClockOffsetHours = v)
+        .Switch("--dev", "testers' tools on the gameplay screen (the level and skin steppers)", o => o.Dev = true)
         .Switch("--log-input", "print every press and release the game receives, in reference pixels", o => o.LogInput = true)
         .Switch("--frame-stats", "run uncapped and print how long frames take when the window closes", o => o.FrameStats = true)
         .Text("--check-not-flat", "FILE", "exit 0 when the PNG has more than one colour, 1 when it is flat, 2 when unreadable", (o, v) => o.CheckNotFlat = v)
