@@ -33,7 +33,7 @@ public sealed partial class MyGameManager
         saveChallengeLevelDetails();
     }
 
-    float SecondsLeft() => timerController == null ? 0f : timerController.RequestedSeconds;
+    float SecondsLeft() => timerController == null ? 0f : timerController.timeLeft;
 
     public string getNutString(Nut nut)
     {

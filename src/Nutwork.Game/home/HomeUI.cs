@@ -8,7 +8,7 @@ using Nutwork.Engine;
 /// key, the settings and rate panels, the generic panel opener of the bottom bar and the free coins.
 /// Its public operations are bound to buttons by the home layout.
 /// </summary>
-public sealed partial class HomeUI : Component
+public sealed partial class HomeUI : Component, IUpdatable
 {
     public Node SettingPanel;
     public Node LoadingPanel;
@@ -98,7 +98,7 @@ public sealed partial class HomeUI : Component
         arrived?.Invoke();
     }
 
-    protected override void Update()
+    public void Update()
     {
         if (!World.Input.BackPressed) return;
         var wheel = PanelPop.ContentBox(SpinPanel);
@@ -178,7 +178,7 @@ public sealed partial class HomeUI : Component
     {
         Play(SoundType.Click);
         GlobalValues.isRated = true;
-        StorePage.Open();
+        AppInfo.OpenUrl(GameSettings.StorePageAddress());
         closePanel(RatePanel);
     }
 

@@ -29,8 +29,9 @@ public sealed partial class HomeSceneBuilder
         handler.contentNightmare = nightmareContent;
         handler.unlockedCellSprite = Sprite("ButtonBlue");
         handler.extremeContentScroller = extremeScroll;
-        handler.levelOrderExtremeList.AddRange(ChallengesHandler.LevelOrderExtreme);
-        handler.levelOrderNightMareList.AddRange(ChallengesHandler.LevelOrderNightMare);
+        var resources = World.Current.Resources;
+        handler.levelOrderExtremeList.AddRange(ChallengesHandler.LoadOrder(resources, ChallengesHandler.ExtremeOrderKey));
+        handler.levelOrderNightMareList.AddRange(ChallengesHandler.LoadOrder(resources, ChallengesHandler.NightmareOrderKey));
         handler.outlineClr = HomeArt.Ink;
         panel.AddComponent(handler);
         return panel;

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>
 /// Saved challenge boards: what the writer puts down the reader restores, and a record that cannot be read
 /// whole leaves a fresh, saved deal with nothing of it applied.

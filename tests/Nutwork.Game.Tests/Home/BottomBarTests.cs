@@ -1,6 +1,8 @@
 using System.Numerics;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>
 /// The bottom bar raises the button whose panel is open and returns to the home button afterwards, whatever
 /// the order in which panels open and close, and whichever way they close.

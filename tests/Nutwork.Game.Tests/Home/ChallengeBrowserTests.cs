@@ -1,5 +1,7 @@
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>The challenge browser: which Extreme cells are open, priced or locked, buying, and starting a challenge.</summary>
 public class ChallengeBrowserTests
 {
@@ -35,8 +37,10 @@ public class ChallengeBrowserTests
     {
         Assert.Equal(text, CellChallengePanel.ProgressText(solved));
         using var f = new HomeFixture();
-        GlobalValues.setChallengeLevelDetails(LevelType.Nightmare, ChallengesHandler.LevelOrderNightMare[5], solved, "x");
+        int picture = ChallengesHandler.LoadOrder(new World().Resources, ChallengesHandler.NightmareOrderKey)[5];
+        GlobalValues.setChallengeLevelDetails(LevelType.Nightmare, picture, solved, "x");
         f.Open(0);
+        Assert.Equal(picture, ChallengesHandler.LevelOrderNightMare[5]);
         var cell = f.Get<ChallengesHandler>().NightmareCells[5];
         Assert.Equal(text, cell.fillBarTxt.Value);
         Assert.Equal(Math.Min(1f, solved), cell.fillBarImg.FillAmount);

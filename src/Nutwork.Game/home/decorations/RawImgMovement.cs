@@ -1,12 +1,12 @@
 using Nutwork.Engine;
 
 /// <summary>Scrolls a raw image's texture endlessly.</summary>
-public sealed class RawImgMovement : Component
+public sealed class RawImgMovement : Component, IUpdatable
 {
     public float x, y;
     public RawImage img;
 
-    protected override void Update()
+    public void Update()
     {
         if (img == null) return;
         var r = img.UvRect;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>Letters riding a sine wave, each a little behind the one before.</summary>
-public sealed class SnakeTextAnimation2D : Component
+public sealed class SnakeTextAnimation2D : Component, IUpdatable
 {
     public Node[] letters = new Node[0];
     public float waveAmplitude = 0.5f;
@@ -11,7 +11,7 @@ public sealed class SnakeTextAnimation2D : Component
     public float waveSpeed = 1f;
     public float timer;
 
-    protected override void Update()
+    public void Update()
     {
         timer += Time.DeltaTime * waveSpeed;
         for (int i = 0; i < letters.Length; i++)

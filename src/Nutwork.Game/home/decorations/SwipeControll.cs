@@ -2,12 +2,12 @@ using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>Moves its object in the direction of the last long swipe, for as long as that swipe is remembered.</summary>
-public sealed class SwipeControll : Component
+public sealed class SwipeControll : Component, IUpdatable
 {
     public Vector2 mousedown, mouseup;
     const float MinSwipe = 200f, Speed = 15f;
 
-    protected override void Update()
+    public void Update()
     {
         var input = World.Input;
         if (input.PointerDown) mousedown = input.PointerPosition;
