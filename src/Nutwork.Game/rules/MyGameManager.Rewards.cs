@@ -70,16 +70,12 @@ public sealed partial class MyGameManager
     }
 
     /// <summary>Sends prefix + path + the regular level, also during a challenge level.</summary>
-    void SendLevelEvent(string path) =>
-        Log.Debug("event " + path + GlobalValues.Level.ToString(CultureInfo.InvariantCulture));
+    static void SendLevelEvent(string path) =>
+        GameAnalytics.NewDesignEvent(GameAnalytics.Prefix + path + GlobalValues.Level.ToString(CultureInfo.InvariantCulture));
 
-    void RequestRewardAd(string label, Action<bool> onClosed)
-    {
-        Log.Debug("rewarded advertisement " + label + " is not available yet");
-        onClosed(false);
-    }
+    static void RequestRewardAd(string label, Action<bool> onClosed) => MyAdHandler.showRewardAd(label, onClosed);
 
-    void ShowToast(string message) => Log.Debug("toast: " + message);
+    static void ShowToast(string message) => Toast.instance?.Show(message, 1.5f);
 
     void RefreshPerkCounts() { }
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 public class AutoSolveTests
 {
     static string Screw(Nut n) => n.HasScrew ? n.Node.GetChild(1).Name : null;

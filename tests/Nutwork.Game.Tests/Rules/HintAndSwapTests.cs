@@ -1,5 +1,7 @@
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 public class HintAndSwapTests
 {
     // Top row R R R B, bottom row G G G B.
