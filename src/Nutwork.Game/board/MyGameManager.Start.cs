@@ -5,6 +5,9 @@ using Nutwork.Engine;
 /// <summary>The level start: load the picture, build, deal, start the countdown, play the intro.</summary>
 public sealed partial class MyGameManager
 {
+    // Levels are small pictures; a bigger file is damage, and would take seconds and gigabytes to build.
+    public const int MaxLevelSide = 256;
+
     IEnumerator LoadLevel()
     {
         if (GlobalValues.levelType == LevelType.Regular)
@@ -12,7 +15,7 @@ public sealed partial class MyGameManager
             int n = GlobalValues.Level;
             if (n > GlobalValues.totalLevels) n = World.Random.Range(6, GlobalValues.totalLevels);
             LoadedPictureNumber = n;
-            var picture = World.Resources.LoadTexture("Levels/Regular/" + n, cache: false);
+            var picture = World.Resources.LoadTexture("Levels/Regular/" + n, cache: false, maxSide: MaxLevelSide);
             yield return null;
             BuildOrReportMissing(picture, "Levels/Regular/" + n);
             yield return null;
@@ -37,7 +40,7 @@ public sealed partial class MyGameManager
             LoadedPictureNumber = n;
             string folder = GlobalValues.levelType == LevelType.Extreme ? "Levels/Extreme Levels/" : "Levels/Nightmare/";
             var details = GlobalValues.getChallengeDetails(GlobalValues.levelType, n);
-            var picture = World.Resources.LoadTexture(folder + n, cache: false);
+            var picture = World.Resources.LoadTexture(folder + n, cache: false, maxSide: MaxLevelSide);
             yield return null;
             BuildOrReportMissing(picture, folder + n);
             yield return null;
