@@ -41,15 +41,26 @@ static int Run(string[] args)
     AppDomain.CurrentDomain.UnhandledException += (_, e) =>
     {
         Log.Error("Uncaught exception: " + e.ExceptionObject);
-        if (e.ExceptionObject is Exception ex) CrashReports.Report(ex, fatal: true);
+        if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex);
     };
     Prefs.Open(); // the data folder's prefs.json; until now an in-memory store answered
+    GameSettings.Load(AppInfo.DataPath);
+    if (o.Ads != null) GameSettings.TryParseAds(o.Ads, out GameSettings.Ads);
+    if (o.AdSeconds is int adSeconds) GameSettings.AdSeconds = adSeconds;
+    if (o.StoreUrl != null) GameSettings.StoreUrl = o.StoreUrl;
+    if (o.ClockOffsetHours is double offset) GameSettings.ClockOffsetHours = offset;
+    GameSettings.Dev = o.Dev;
+    if (o.Level is int level) GlobalValues.Level = level;
+    Log.Debug("Settings: " + GameSettings.Describe());
 
     var world = new World(o.Seed);
     GameBoot.Configure(world);
     if (int.TryParse(o.Scene, out int sceneIndex)) world.Scenes.LoadScene(sceneIndex);
     else world.Scenes.LoadScene(o.Scene);
     if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
+    if (o.PictureCells is int cells) MyPictures.Cells = cells;
+    // A picture that cannot be played is told about (log and toast), and the game starts as usual.
+    if (o.Picture != null) MyPictures.Open(o.Picture, world);
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
 
     using var signals = new QuitSignals(); // before the host, so it still listens while the host saves
@@ -100,7 +111,7 @@ static int Run(string[] args)
     catch (Exception e)
     {
         Log.Error("Uncaught exception, closing: " + e);
-        CrashReports.Report(e, fatal: true);
+        CrashReports.ReportUncaught(e);
         return 1;
     }
     if (frameTimes != null) FrameStats.Print(frameTimes);

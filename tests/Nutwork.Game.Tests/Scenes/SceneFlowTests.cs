@@ -1,5 +1,7 @@
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>The real scenes over the shipped assets: start-up, and levels played from one to the next.</summary>
 public class SceneFlowTests : IDisposable
 {
@@ -36,7 +38,7 @@ public class SceneFlowTests : IDisposable
     }
 
     /// <summary>Plays the board by the rules: lift a screw whose colour has an empty nut, put it there.</summary>
-    static void Solve(HeadlessHost host, MyGameManager gm)
+    internal static void Solve(HeadlessHost host, MyGameManager gm)
     {
         for (int guard = 0; guard < 2000 && gm.unSolvedNuts.Count > 0 && !gm.gameOver; guard++)
         {
