@@ -13,7 +13,7 @@ public sealed class HomeSceneBuilder : ISceneBuilder
         var cover = Image(canvas.Node, "Cover", "Cover", Center, Vector2.Zero, new Vector2(1080, 1920), raycast: true);
         cover.RectTransform.Stretch();
         if (cover.Sprite == null) cover.Color = UiStyle.BackTop;
-        Label(cover.Node, "LevelText", "Level " + (GlobalValues.Level + 1), 72, Bottom, new Vector2(0, 560), new Vector2(700, 110), outline: true);
+        Label(cover.Node, "LevelText", "Level " + ((long)GlobalValues.Level + 1), 72, Bottom, new Vector2(0, 560), new Vector2(700, 110), outline: true);
         Button(cover.Node, "PlayButton", "Button", Bottom, new Vector2(0, 400), new Vector2(520, 170), () => OnPlayButtonClicked(world), label: "Play", fontSize: 72);
     }
 
