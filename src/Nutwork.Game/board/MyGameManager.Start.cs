@@ -54,7 +54,7 @@ public sealed partial class MyGameManager
         }
         // A board with nothing out of place (no picture, one pixel, one colour) can never be won:
         // say so instead of handing out three stars for it.
-        if (unSolvedNuts.Count == 0) ReportNothingToSolve();
+        if (unsolvedCountAtStart == 0 && unSolvedNuts.Count == 0) ReportNothingToSolve();
         else updateLevelProgress();
         setAdTarget();
         IsLoaded = true;
