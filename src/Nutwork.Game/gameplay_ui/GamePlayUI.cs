@@ -36,6 +36,7 @@ public sealed partial class GamePlayUI : Component
 
     public void loadHome()
     {
+        MyGameManager.instance?.saveOnLeavingForHome();
         SFXManager.instance?.Play(SoundType.Click);
         World.Scenes.LoadScene(GameBoot.HomeScene);
     }
