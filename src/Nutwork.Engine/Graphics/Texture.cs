@@ -4,8 +4,6 @@ using StbImageWriteSharp;
 
 namespace Nutwork.Engine;
 
-public enum FilterMode { Point, Bilinear }
-
 /// <summary>
 /// A picture held on the CPU. Pixel (0, 0) is the bottom-left corner, rows go upwards.
 /// Changes show on screen after <see cref="Apply"/>.
