@@ -15,7 +15,7 @@ public class PinEditorTests
         DevScenes.PictureNumber = number;
         host.World.Scenes.LoadScene(sceneName);
         host.Step(2);
-        return (host, host.World.FindComponent<T>());
+        return (host, host.World.FindByName("Pins").GetComponent<T>());
     }
 
     static (HeadlessHost Host, JSONCreater Editor) Editor(int number, Texture picture = null) =>
