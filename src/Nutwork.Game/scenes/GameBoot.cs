@@ -10,6 +10,7 @@ public static class GameBoot
         world.Scenes.Register(LoadingScene, "Loading", () => new LoadingSceneBuilder());
         world.Scenes.Register(HomeScene, "Home1", () => new HomeSceneBuilder());
         world.Scenes.Register(GameplayScene, "Gameplay", () => new GameplaySceneBuilder());
+        DevScenes.Register(world);
         CrashReports.Watch(world);
         // Right after each scene is built, before anything in it starts.
         world.Scenes.SceneLoaded += _ => ServiceManagers.Create();
