@@ -59,6 +59,7 @@ static int Run(string[] args)
     else world.Scenes.LoadScene(o.Scene);
     if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
     if (o.PictureCells is int cells) MyPictures.Cells = cells;
+    if (o.Glyphs) ColourGlyphs.ForcedThisRun = true;
     // A picture that cannot be played is told about (log and toast), and the game starts as usual.
     if (o.Picture != null) MyPictures.Open(o.Picture, world);
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
