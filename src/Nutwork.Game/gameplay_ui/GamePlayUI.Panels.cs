@@ -114,7 +114,4 @@ public sealed partial class GamePlayUI
         SFXManager.instance?.Play(SoundType.FailedLevels);
         openPanel(timeUpPanel);
     }
-
-    /// <summary>An answer for the buttons whose features are still to come.</summary>
-    public void comingSoon() => showToast("Coming soon");
 }

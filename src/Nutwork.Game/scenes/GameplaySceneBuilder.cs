@@ -70,10 +70,10 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         holder.Node.SetActive(false);
 
         // Under the board: the perks, the skip or rate button, and the focus button (pannable levels only).
-        var perks = GameplayScreen.PerkRow(root, ui);
+        GameplayScreen.PerkRow(root, ui, gm);
         var things = Fill(root, "GamePlayThings").Node;
         ui.gamePlayThings = things;
-        GameplayScreen.SkipAndRate(things, ui, ui.comingSoon);
+        GameplayScreen.SkipAndRate(things, ui, gm.watchAdToSkipLevel);
         float aboveBar = GameplayScreen.BannerHeight + GameplayScreen.BottomBarHeight + 75;
         var focus = Button(things, "FocusEmptyNut", "Button", BottomRight, new Vector2(-150, aboveBar), new Vector2(220, 110), gm.focusEmptyNut, label: "Find", icon: "Hint", fontSize: UiStyle.SmallSize);
         focus.Node.SetActive(false);

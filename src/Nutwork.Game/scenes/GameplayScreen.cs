@@ -37,17 +37,16 @@ public static class GameplayScreen
         return row.Node.AddComponent(new Timer { timerText = text, TimeBar = fill });
     }
 
-    /// <summary>The perks under the board. Until the perks themselves exist the buttons answer with a toast.</summary>
-    public static (Button hint, Button swap, Button autoSolve) PerkRow(Node root, GamePlayUI ui)
+    /// <summary>The perks under the board, each with its stock badge.</summary>
+    public static void PerkRow(Node root, GamePlayUI ui, MyGameManager gm)
     {
         var row = Rect(root, "Perks", Bottom, new Vector2(-120, BannerHeight + BottomBarHeight / 2), new Vector2(700, 200));
         ui.perksParent = row.Node;
         ui.perkCountBG = Sprite("Circle");
         ui.perkAdBG = Sprite("AdMark");
-        var hint = Perk(row.Node, "HintButton", "Hint", "Hint", -220, ui.comingSoon, out ui.HintsBadge);
-        var swap = Perk(row.Node, "SwapButton", "Swap", "Swap", 0, ui.comingSoon, out ui.swapsBadge);
-        var auto = Perk(row.Node, "AutoSolveButton", "AutoSolve", "DedirIvuzo", 220, ui.comingSoon, out ui.AutoSolvesBadge);
-        return (hint, swap, auto);
+        gm.hintBtn = Perk(row.Node, "HintButton", "Hint", "Hint", -220, gm.handleHintClick, out ui.HintsBadge);
+        gm.swapBtn = Perk(row.Node, "SwapButton", "Swap", "Swap", 0, gm.handleSwapScrewClick, out ui.swapsBadge);
+        gm.autoSolveBtn = Perk(row.Node, "AutoSolveButton", "AutoSolve", "DedirIvuzo", 220, gm.handleAutoSolveClick, out ui.AutoSolvesBadge);
     }
 
     static Button Perk(Node row, string name, string icon, string title, float x, Action onClick, out PerkBadge badge)

@@ -92,6 +92,17 @@ public class GameplayScreenTests : IDisposable
     }
 
     [Fact]
+    public void Spending_a_hint_from_its_button_counts_the_badge_down()
+    {
+        Play(3);
+        Host.Advance(3f); // the intro
+        Host.TapUi(Find("HintButton"));
+        Host.Advance(1f);
+        Assert.Equal(4, GlobalValues.HintCount);
+        Assert.Equal("4", UI.HintsCountText.Value);
+    }
+
+    [Fact]
     public void Pause_holds_the_countdown_and_the_board_and_resume_goes_on_from_the_same_second()
     {
         Play(3);
