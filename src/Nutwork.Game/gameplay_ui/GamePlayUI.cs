@@ -78,7 +78,8 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     public static string LevelLabel()
     {
         if (GlobalValues.levelType == LevelType.Regular && MyPictures.Playing != null) return MyPictures.Playing.Title;
-        int shown = GlobalValues.levelType == LevelType.Regular ? GlobalValues.Level + 1 : GlobalValues.currChallengeLevel + 1;
+        // long: the last level's label must not wrap
+        long shown = (GlobalValues.levelType == LevelType.Regular ? GlobalValues.Level : GlobalValues.currChallengeLevel) + 1L;
         return "Level " + shown.ToString("00", CultureInfo.InvariantCulture);
     }
 
@@ -136,6 +137,7 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     public void loadHome()
     {
         GlobalValues.sessionLevelCount++;
+        MyGameManager.instance?.saveOnLeavingForHome();
         World.Scenes.LoadScene("Home1");
     }
 
@@ -197,7 +199,7 @@ public sealed partial class GamePlayUI : Component, IUpdatable
             World.Scenes.LoadScene(GameBoot.HomeScene);
             return;
         }
-        GlobalValues.Level = GlobalValues.Level + 1;
+        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
         reStartLevel();
     }
 
