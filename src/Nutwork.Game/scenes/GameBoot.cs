@@ -14,6 +14,7 @@ public static class GameBoot
         // Right after each scene is built, before anything in it starts.
         world.Scenes.SceneLoaded += _ => ServiceManagers.Create();
         new Node("PictureDrop", world: world).AddComponent<PictureDrop>().Node.DontDestroyOnLoad();
+        new Node("KeyboardPlay", world: world).AddComponent<KeyboardPlay>().Node.DontDestroyOnLoad();
         // Leaving the board for the home screen ends a picture of the player's own.
         world.Scenes.SceneLoaded += index => { if (index != GameplayScene) MyPictures.Stop(); };
     }
