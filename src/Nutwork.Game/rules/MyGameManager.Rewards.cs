@@ -65,7 +65,7 @@ public sealed partial class MyGameManager
             return;
         }
         GlobalValues.lastPassedLEvel = GlobalValues.Level;
-        GlobalValues.Level = GlobalValues.Level + 1;
+        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
         World.Scenes.ReloadActive();
     }
 
