@@ -18,13 +18,19 @@ public class SlideTests
                && screw.LocalPosition.Length() < 1e-4f;
     }
 
+    static BoardFixture Board(string[] picture, params string[] screws)
+    {
+        var f = new BoardFixture();
+        f.Start(0, BoardFixture.Picture(picture));
+        f.FinishIntro();
+        f.Arrange(screws);
+        return f;
+    }
+
     [Fact]
     public void A_nut_tapped_again_while_its_screw_slides_in_keeps_the_screw_lifted()
     {
-        using var f = new BoardFixture();
-        f.Start(0, BoardFixture.Picture("RRR", "GGG"));
-        f.FinishIntro();
-        f.Arrange("GRG", "_GR");
+        using var f = Board(["RRR", "GGG"], "GRG", "_GR");
         var gm = f.GM;
         var source = f.NutAt(0, 1);
         var target = f.NutAt(0, 0);
@@ -88,10 +94,7 @@ public class SlideTests
     [Fact]
     public void A_screw_sent_on_mid_slide_slides_to_its_newest_nut_only()
     {
-        using var f = new BoardFixture();
-        f.Start(0, BoardFixture.Picture("RRRR", "GGGG"));
-        f.FinishIntro();
-        f.Arrange("GGRR", "__RR");
+        using var f = Board(["RRRR", "GGGG"], "GGRR", "__RR");
         var gm = f.GM;
         var source = f.NutAt(0, 1);
         var first = f.NutAt(0, 0);
