@@ -4,9 +4,21 @@ using Nutwork.Engine;
 public sealed class Timer : Component
 {
     public float RequestedSeconds { get; private set; } = -1;
-    public Action OnTimeUp { get; private set; }
+    public Action<bool> OnTimeUp { get; private set; }
 
-    public void startTimer(Action onTimeUp, float seconds)
+    readonly HashSet<object> pauseHolders = new();
+    static readonly object flagHolder = new();
+
+    public bool istimerPaused
+    {
+        get => pauseHolders.Count > 0;
+        set { if (value) pauseHolders.Add(flagHolder); else pauseHolders.Remove(flagHolder); }
+    }
+
+    public void Pause(object holder) => pauseHolders.Add(holder ?? flagHolder);
+    public void Resume(object holder) => pauseHolders.Remove(holder ?? flagHolder);
+
+    public void startTimer(Action<bool> onTimeUp, float seconds)
     {
         OnTimeUp = onTimeUp;
         RequestedSeconds = seconds;

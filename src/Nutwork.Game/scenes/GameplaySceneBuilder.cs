@@ -79,6 +79,8 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
 
         ui.missingLevelText = Label(root, "MissingLevel", "", UiStyle.BodySize, Center, new Vector2(0, 0), new Vector2(900, 120));
         ui.missingLevelText.Node.SetActive(false);
+
+        FailAndBreakPanels.Build(root, gm, ui);
     }
 
     static void Strip(Node root, string name, bool top, float height)
