@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
 
 /// <summary>The ad break: the screen dims, the gift flies to the centre and turns into coins, then the advertisement.</summary>
@@ -69,12 +70,13 @@ public sealed partial class GamePlayUI
             });
         yield return new WaitSeconds(0.6f);
 
-        if (InterstitialReady())
+        // Straight to the package: the break's own 6 s gap is its only spacing.
+        if (AdMediation.IsInterstitialReady())
         {
             MyAdHandler.reSetAdTime();
             AdBreakPanel?.SetActive(true);
             yield return new WaitSeconds(1.1f);
-            ShowBreakInterstitial();
+            AdMediation.ShowInterstitial();
             yield return new WaitSeconds(0.5f);
         }
         AdPanelImage?.Node.SetActive(false);
@@ -95,7 +97,7 @@ public sealed partial class GamePlayUI
     void PayAdBreakCoins()
     {
         AdBreakCoinsPaid++;
-        AddBreakCoins(AdBreakCoins);
+        CoinsManager.instance?.AddCoins(AdBreakCoins);
     }
 
     /// <summary>The world point under the middle of the screen, where the gift lands.</summary>

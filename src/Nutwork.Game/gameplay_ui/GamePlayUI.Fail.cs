@@ -1,3 +1,4 @@
+using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
 
 /// <summary>The level ending in failure: one revive per level, then the fail panel.</summary>
@@ -13,6 +14,8 @@ public sealed partial class GamePlayUI
     public const int RevivePrice = 10;
     public const int ReviveSeconds = 240;
 
+    static string LevelTypeName => GlobalValues.levelType.ToString();
+
     public void showLvlRevivePanel(bool isOutOfTime, int remainingNut, int totalUnSolvesAtStart)
     {
         if (extraTimeMulti)
@@ -23,6 +26,7 @@ public sealed partial class GamePlayUI
         SFXManager.instance?.Play(SoundType.FailedLevels);
         HideBoardControls();
         revivePanel?.SetActive(true);
+        GameAnalytics.LevelEvent(LevelTypeName + " Failed:");
         if (revivePnlRemainingNutText != null) revivePnlRemainingNutText.Value = remainingNut + " Nuts";
     }
 
@@ -33,10 +37,45 @@ public sealed partial class GamePlayUI
         HideBoardControls();
         revivePanel?.SetActive(false);
         failPanel?.SetActive(true);
+        GameAnalytics.LevelEvent(LevelTypeName + " Failed:");
         if (failPnlRemainingNutText != null) failPnlRemainingNutText.Value = remainingNut + " Nuts";
     }
 
-    /// <summary>The revive panel's "No thanks": give up the revive and see the fail panel.</summary>
+    public void playOnCoins()
+    {
+        if (GlobalValues.Coins <= RevivePrice - 1)
+        {
+            Toast.instance?.Show("Not enough coins", 1.5f);
+            return;
+        }
+        if (timerController != null) timerController.istimerPaused = false;
+        CoinsManager.instance?.DeductCoins(RevivePrice);
+        extraTimeMulti = true;
+        ShowBoardControls();
+        revivePanel?.SetActive(false);
+        timerController?.chanceTime(ReviveSeconds);
+        GameAnalytics.LevelEvent(LevelTypeName + " Revive:On Coins:");
+    }
+
+    public void watchAdToPlayOn()
+    {
+        SFXManager.instance?.Play(SoundType.Click);
+        MyAdHandler.showRewardAd(RewardType.Revive.ToString(), ExtraChance);
+    }
+
+    /// <summary>The revive advertisement's answer: only one watched to the end revives; otherwise the panel stays.</summary>
+    public void ExtraChance(bool b)
+    {
+        if (!b) return;
+        GameAnalytics.LevelEvent("Watch Ad:" + LevelTypeName + " Revive:");
+        GameAnalytics.LevelEvent(LevelTypeName + " Revive:On Watch Ad:");
+        extraTimeMulti = true;
+        ShowBoardControls();
+        revivePanel?.SetActive(false);
+        timerController?.chanceTime(ReviveSeconds);
+    }
+
+    /// <summary>The revive panel's "No Thanks": give up the revive and see the fail panel.</summary>
     public void declineRevive()
     {
         SFXManager.instance?.Play(SoundType.Click);
@@ -46,7 +85,12 @@ public sealed partial class GamePlayUI
 
     public void tryAgain()
     {
-        SFXManager.instance?.Play(SoundType.Click);
+        try
+        {
+            SFXManager.instance?.Play(SoundType.Click);
+            MyAdHandler.showInterstitial();
+        }
+        catch (Exception e) { CrashReports.Report(e); }
         reStartLevel();
     }
 

@@ -41,7 +41,7 @@ public sealed partial class MyGameManager
         try
         {
             if (unSolvedNuts.Count == 0 || adBreakStartedForTarget) return;
-            if (IsDeadLock() || unSolvedNuts.Count > targetAdCount || !AdSpacingAllowsBreak()) return;
+            if (IsDeadLock() || unSolvedNuts.Count > targetAdCount || MyAdHandler.timeSinceLastAd < MinSecondsSinceLastAd) return;
             adBreakStartedForTarget = true;
             AdBreaksStarted++;
             Invoke(MoveAdTargetOn, AdTargetMoveDelay);

@@ -12,23 +12,6 @@ public sealed partial class MyGameManager
         if (autoSolveBtn != null) autoSolveBtn.Interactable = true;
     }
 
-    bool PayForUnlock() => true;
-}
-public sealed partial class MyGameManager
-{
-    bool AdSpacingAllowsBreak() => true;
-}
-public sealed partial class GamePlayUI
-{
-    bool InterstitialReady() => false;
-    void ShowBreakInterstitial() { }
-    void AddBreakCoins(int n) { }
-    public void playOnCoins() { }
-    public void watchAdToPlayOn() { }
-}
-public static class MyAdHandler { public static void reSetAdTime() { } }
-public sealed partial class MyGameManager
-{
     public void handleSwapScrewClick() { }
     public void handleAutoSolveClick() { }
     public void watchAdTogetMultiNut() { }

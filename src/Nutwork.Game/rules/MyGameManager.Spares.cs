@@ -1,3 +1,4 @@
+using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
 
 /// <summary>Spare nuts: the offer to unlock a locked one, for coins or an advertisement.</summary>
@@ -52,7 +53,15 @@ public sealed partial class MyGameManager
                 Log.Debug("No locked spare nut to unlock");
                 return;
             }
-            if (deductCoin && !PayForUnlock()) return;
+            if (deductCoin)
+            {
+                if (GlobalValues.Coins < MultiNutPrice)
+                {
+                    Toast.instance?.Show("Not Enough Coins", 1.5f);
+                    return;
+                }
+                CoinsManager.instance?.DeductCoins(MultiNutPrice);
+            }
 
             HideSparePanel();
             deadLockPanel?.SetActive(false);

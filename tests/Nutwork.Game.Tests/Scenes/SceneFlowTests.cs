@@ -36,7 +36,7 @@ public class SceneFlowTests : IDisposable
     }
 
     /// <summary>Plays the board by the rules: lift a screw whose colour has an empty nut, put it there.</summary>
-    static void Solve(HeadlessHost host, MyGameManager gm)
+    internal static void Solve(HeadlessHost host, MyGameManager gm)
     {
         for (int guard = 0; guard < 2000 && gm.unSolvedNuts.Count > 0 && !gm.gameOver; guard++)
         {
@@ -44,6 +44,13 @@ public class SceneFlowTests : IDisposable
             var source = gm.unSolvedNuts.FirstOrDefault(n => n.Node.GetChild(1).Name == empty.Node.Name)
                          ?? gm.allNuts.First(n => n.Node.Tag == "solve" && n.Node.GetChild(1).Name == empty.Node.Name && n != empty);
             host.TapWorld(source.Node.Position);
+            // On large pictures an ad break's notice and advertisement cover the board; the player closes the card.
+            for (int wait = 0; wait < 20 && gm.prevSelectedNut != source; wait++)
+            {
+                if (AdMediation.IsShowing) AdCard.Current.Close();
+                host.Advance(0.5f);
+                host.TapWorld(source.Node.Position);
+            }
             Assert.Same(source, gm.prevSelectedNut);
             host.TapWorld(empty.Node.Position);
         }
