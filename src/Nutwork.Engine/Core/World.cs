@@ -100,12 +100,6 @@ public sealed class World
         return null;
     }
 
-    public T FindComponent<T>() where T : class
-    {
-        foreach (var r in roots) { var f = r.GetComponentInChildren<T>(); if (f != null) return f; }
-        return null;
-    }
-
     internal void DestroySceneObjects()
     {
         foreach (var r in roots.ToArray())

@@ -5,6 +5,9 @@ using Nutwork.Engine;
 /// <summary>The level start: load the picture, build, deal, start the countdown, play the intro.</summary>
 public sealed partial class MyGameManager
 {
+    // Levels are small pictures; a bigger file is damage, and would take seconds and gigabytes to build.
+    public const int MaxLevelSide = 256;
+
     IEnumerator LoadLevel()
     {
         if (GlobalValues.levelType == LevelType.Regular)
@@ -15,7 +18,7 @@ public sealed partial class MyGameManager
             // A picture of the player's own takes the regular picture's place; the rest of the level is the same.
             var own = MyPictures.Playing;
             string path = own?.FilePath ?? "Levels/Regular/" + n;
-            var picture = own != null ? MyPictures.LoadPlaying() : World.Resources.LoadTexture(path, cache: false);
+            var picture = own != null ? MyPictures.LoadPlaying() : World.Resources.LoadTexture(path, cache: false, maxSide: MaxLevelSide);
             yield return null;
             BuildOrReportMissing(picture, path);
             yield return null;
@@ -40,7 +43,7 @@ public sealed partial class MyGameManager
             LoadedPictureNumber = n;
             string folder = GlobalValues.levelType == LevelType.Extreme ? "Levels/Extreme Levels/" : "Levels/Nightmare/";
             var details = GlobalValues.getChallengeDetails(GlobalValues.levelType, n);
-            var picture = World.Resources.LoadTexture(folder + n, cache: false);
+            var picture = World.Resources.LoadTexture(folder + n, cache: false, maxSide: MaxLevelSide);
             yield return null;
             BuildOrReportMissing(picture, folder + n);
             yield return null;

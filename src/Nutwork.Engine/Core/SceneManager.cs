@@ -1,11 +1,5 @@
 namespace Nutwork.Engine;
 
-/// <summary>A scene is a builder: it creates the scene's objects when the scene loads.</summary>
-public interface ISceneBuilder
-{
-    void Build(World world);
-}
-
 public sealed class SceneManager
 {
     readonly World world;
