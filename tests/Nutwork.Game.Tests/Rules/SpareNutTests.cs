@@ -105,4 +105,20 @@ public class SpareNutTests
         Assert.True(parked.LocalPosition.Length() < 1e-3f);
         Assert.Equal(1, spare.Node.ChildCount);
     }
+
+    [Fact]
+    public void A_watched_advertisement_unlocks_the_chosen_spare_for_nothing()
+    {
+        using var b = Board("GRB", "BG_");
+        var gm = b.GM;
+        b.AdsReady(true);
+        GlobalValues.Coins = 3;
+        gm.handleNutClick(gm.multiNuts[0]);
+        gm.watchAdTogetMultiNut();
+        b.F.Host.Advance(GameSettings.AdSeconds + 0.5f);
+        AdCard.Current.Close();
+        Assert.Equal(NutTag.Multi, gm.multiNuts[0].Node.Tag);
+        Assert.False(gm.multiAdPanel.ActiveSelf);
+        Assert.Equal(3, GlobalValues.Coins);
+    }
 }
