@@ -18,13 +18,22 @@ sealed class HomeFixture : IDisposable
         GameBoot.Configure(Host.World);
         Host.World.Scenes.LoadScene(GameBoot.HomeScene);
         Host.Step(2);
-        Home = Host.World.FindComponent<HomeUI>();
+        Home = Get<HomeUI>();
         return this;
     }
 
     public Node Find(string name) => Host.World.FindByName(name);
 
-    public T Get<T>() where T : class => Host.World.FindComponent<T>();
+    /// <summary>The first component of this type in the scene.</summary>
+    public T Get<T>() where T : class
+    {
+        foreach (var r in Host.World.Roots)
+        {
+            var c = r.GetComponentInChildren<T>();
+            if (c != null) return c;
+        }
+        return null;
+    }
 
     public void Tap(string name) => Host.TapUi(Find(name));
 
