@@ -5,14 +5,7 @@ public class DeadLockTests
     // Picture (top row first): R G B over B G and a spare. Scan order puts the bottom row first.
     static readonly string[] Picture = { "RGB", "BGM" };
 
-    static BoardFixture Board(params string[] screws)
-    {
-        var f = new BoardFixture();
-        f.Start(3, BoardFixture.Picture(Picture), withTimer: true);
-        f.FinishIntro();
-        f.Arrange(screws);
-        return f;
-    }
+    static RulesBoard Board(params string[] screws) => new(3, Picture, screws);
 
     // Screws in the picture's layout; '+' on the spare unlocks it, '_' leaves it locked (or a nut empty).
     [Theory]
@@ -42,13 +35,9 @@ public class DeadLockTests
     }
 
     /// <summary>A live board where moving the solved B screw into the empty B nut leaves no useful move.</summary>
-    static BoardFixture OneMoveFromDead()
-    {
-        var f = Board("GRB", "_G_");
-        return f;
-    }
+    static RulesBoard OneMoveFromDead() => Board("GRB", "_G_");
 
-    static void MakeTheDeadMove(BoardFixture f)
+    static void MakeTheDeadMove(RulesBoard f)
     {
         f.GM.handleNutClick(f.NutAt(2, 1));
         f.GM.handleNutClick(f.NutAt(0, 0));
@@ -134,10 +123,7 @@ public class DeadLockTests
     [InlineData(false)]
     public void The_unlock_offer_shows_only_with_a_locked_spare_and_picks_it(bool withSpare)
     {
-        using var f = new BoardFixture();
-        f.Start(3, BoardFixture.Picture("RGB", withSpare ? "BGM" : "BGR"), withTimer: true);
-        f.FinishIntro();
-        f.Arrange("GRB", withSpare ? "_G_" : "_GR");
+        using var f = new RulesBoard(3, new[] { "RGB", withSpare ? "BGM" : "BGR" }, "GRB", withSpare ? "_G_" : "_GR");
         var gm = f.GM;
         MakeTheDeadMove(f);
         f.Host.Advance(1.1f);

@@ -39,6 +39,8 @@ sealed class RulesBoard : IDisposable
     }
 
     public Nut At(int x, int y) => F.NutAt(x, y);
+    public Nut NutAt(int x, int y) => F.NutAt(x, y);
+    public HeadlessHost Host => F.Host;
 
     /// <summary>Design events sent since the call that took <paramref name="before"/>.</summary>
     public static string[] EventsSince(int before) => Events().Skip(before).ToArray();
