@@ -21,7 +21,7 @@ public static class FailAndBreakPanels
 
     static void DeadLock(Node root, MyGameManager gm)
     {
-        var (panel, box) = Panel(root, "DeadLockPanel", new Vector2(900, 1180));
+        var (panel, box) = Panel(root, "DeadLockPanel", new Vector2(900, 1100));
         Title(box, "No Moves Left!");
         Body(box, "Rescue the level before the time runs out", -250);
         gm.deadLockTimerText = Label(box.Node, "Countdown", "", 190, Top, new Vector2(0, -430), new Vector2(400, 200), UiStyle.Warning, outline: true);
