@@ -85,7 +85,8 @@ public static class FailAndBreakPanels
         var bar = gm.progressBar;
         if (bar?.fill != null)
         {
-            var gift = Image(bar.fill.Node, "GiftIcon", "Gift", new Vector2(0, 0.5f), new Vector2(0, 8), new Vector2(92, 92));
+            // It sits just above the bar, clear of the stars.
+            var gift = Image(bar.fill.Node, "GiftIcon", "Gift", new Vector2(0, 0.5f), new Vector2(0, 46), new Vector2(72, 72));
             bar.giftIcon = gift.Node.GetComponent<RectTransform>();
             gift.Node.SetActive(false);
             ui.refGiftIcon = bar.giftIcon;
@@ -107,7 +108,7 @@ public static class FailAndBreakPanels
         ui.coinAmount = Label(coin.Node, "Amount", "+5", UiStyle.TitleSize, Bottom, new Vector2(0, -70), new Vector2(300, 100), UiStyle.Gold, outline: true);
         ui.coinAmount.Node.SetActive(false);
 
-        var (notice, box) = Panel(root, "AdBreakPanel", new Vector2(800, 360), dim: 0f);
+        var (notice, box) = Panel(root, "AdBreakPanel", new Vector2(880, 360), dim: 0f);
         Title(box, "Ad Break");
         Body(box, "An advertisement starts in a moment", -220);
         ui.AdBreakPanel = notice;
