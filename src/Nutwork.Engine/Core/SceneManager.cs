@@ -46,6 +46,7 @@ public sealed class SceneManager
         ActiveIndex = index;
         try { byIndex[index].make().Build(world); }
         catch (Exception e) { world.ReportException(e, "building scene " + index); }
-        SceneLoaded?.Invoke(index);
+        try { SceneLoaded?.Invoke(index); }
+        catch (Exception e) { world.ReportException(e, "scene loaded listener"); }
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class MyGameManager
             unsolvedCountAtStart = unSolvedNuts.Count;
             updateOverviewImage();
             yield return null;
-            if (GlobalValues.Level > 1 && timerController != null)
+            if (GlobalValues.Level > 1 && timerController != null && unSolvedNuts.Count > 0)
                 timerController.startTimer(handleLeveFail, 5 * unSolvedNuts.Count);
             yield return null;
         }
@@ -52,10 +52,20 @@ public sealed partial class MyGameManager
             updateOverviewImage();
             yield return null;
         }
-        updateLevelProgress();
+        // A board with nothing out of place (no picture, one pixel, one colour) can never be won:
+        // say so instead of handing out three stars for it.
+        if (unsolvedCountAtStart == 0 && unSolvedNuts.Count == 0) ReportNothingToSolve();
+        else updateLevelProgress();
         setAdTarget();
         IsLoaded = true;
         Invoke(animateLevel, 0.11f);
+    }
+
+    void ReportNothingToSolve()
+    {
+        Log.Warning("Level picture " + LoadedPictureNumber + " leaves nothing to solve (" + allNuts.Count + " nuts)");
+        gameOver = true;
+        gamePlayUI?.ShowMissingLevel();
     }
 
     void BuildOrReportMissing(Texture picture, string path)

@@ -183,12 +183,9 @@ public sealed partial class MyGameManager
         nut2.moveScrewUpLocal();
         yield return new WaitSeconds(0.4f);
 
-        var screw1 = nut1.Node.GetChild(1);
-        var screw2 = nut2.Node.GetChild(1);
-        screw1.SetParent(nut2.Node, true);
-        screw2.SetParent(nut1.Node, true);
-        // A lifted screw that has just been exchanged and screwed in is no longer the player's selection.
+        // A lifted screw that is exchanged and screwed in is no longer the player's selection.
         if (prevSelectedNut == nut1 || prevSelectedNut == nut2) prevSelectedNut = null;
+        ExchangeScrews(nut1, nut2);
         nut1.bringScrewHome();
         nut2.bringScrewHome();
         SetCellState(nut1, NutTag.Solve);

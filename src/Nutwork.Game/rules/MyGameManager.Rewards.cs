@@ -65,7 +65,7 @@ public sealed partial class MyGameManager
             return;
         }
         GlobalValues.lastPassedLEvel = GlobalValues.Level;
-        GlobalValues.Level = GlobalValues.Level + 1;
+        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
         World.Scenes.ReloadActive();
     }
 
@@ -77,7 +77,7 @@ public sealed partial class MyGameManager
 
     static void ShowToast(string message) => Toast.instance?.Show(message, 1.5f);
 
-    void RefreshPerkCounts() { }
+    void RefreshPerkCounts() => gamePlayUI?.updatePerksCount();
 
     void UnlockChosenSpareForFree() => unlockMultiNut(false);
 }

@@ -12,6 +12,8 @@ public static class FailAndBreakPanels
 
     public static void Build(Node root, MyGameManager gm, GamePlayUI ui)
     {
+        // The board hides and shows the same perk row the screen does.
+        gm.perksParent = ui.perksParent;
         DeadLock(root, gm);
         SpareOffer(root, gm);
         Revive(root, ui);

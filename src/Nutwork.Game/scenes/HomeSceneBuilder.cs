@@ -53,7 +53,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
 
     void PlayArea(Node parent)
     {
-        var title = Label(parent, "LevelText", "Level " + (GlobalValues.Level + 1), UiStyle.TitleSize, Bottom, new Vector2(0, 540), new Vector2(700, 100), outline: true);
+        var title = Label(parent, "LevelText", "Level " + ((long)GlobalValues.Level + 1), UiStyle.TitleSize, Bottom, new Vector2(0, 540), new Vector2(700, 100), outline: true);
         title.Node.AddComponent(new FloatingAnimation { floatDistance = 10, duration = 1.6f });
         var play = Button(parent, "PlayButton", "Button", Bottom, new Vector2(0, 370), new Vector2(560, 180), () => home.OnPlayButtonClicked(),
             label: "Play", fontSize: UiStyle.TitleSize);

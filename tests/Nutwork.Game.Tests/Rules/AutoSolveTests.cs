@@ -10,7 +10,7 @@ public class AutoSolveTests
     static BoardFixture Board(int level, string[] picture, string[] screws)
     {
         var f = new BoardFixture();
-        f.Start(level, BoardFixture.Picture(picture));
+        f.Start(level, BoardFixture.Picture(picture), withTimer: true);
         f.FinishIntro();
         f.Arrange(screws);
         return f;
@@ -72,6 +72,9 @@ public class AutoSolveTests
         var b = f.NutAt(1, 0);
 
         gm.autoSolveLevel();
+        // The player's taps wait while the perk moves screws.
+        f.Tap(f.NutAt(5, 0));
+        Assert.Null(gm.prevSelectedNut);
         f.Host.Advance(4f);
 
         Assert.Equal((NutTag.Solve, NutTag.Solve), (a.Node.Tag, b.Node.Tag));
@@ -93,9 +96,12 @@ public class AutoSolveTests
         var gm = f.GM;
         Assert.Equal(unsolved, gm.unSolvedNuts.Count);
 
+        Assert.True(gm.timerController.IsRunning);
         gm.handleAutoSolveClick();
         Assert.Equal(finishes, gm.gameOver);
         Assert.Equal(1, GlobalValues.AutoSovleCount);
+        // Only completion can end a level that solves itself: its countdown stops; a partial solve leaves it running.
+        Assert.Equal(!finishes, gm.timerController.IsRunning);
 
         for (int i = 0; i < 600 && gm.WinPanelRequests == 0; i++) f.Host.Step();
         Assert.Equal(finishes ? 1 : 0, gm.WinPanelRequests);

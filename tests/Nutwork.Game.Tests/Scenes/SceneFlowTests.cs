@@ -45,17 +45,32 @@ public class SceneFlowTests : IDisposable
             var empty = gm.emptyNuts[0];
             var source = gm.unSolvedNuts.FirstOrDefault(n => n.Node.GetChild(1).Name == empty.Node.Name)
                          ?? gm.allNuts.First(n => n.Node.Tag == "solve" && n.Node.GetChild(1).Name == empty.Node.Name && n != empty);
-            host.TapWorld(source.Node.Position);
+            TapInTheOpen(host, gm, source);
             // On large pictures an ad break's notice and advertisement cover the board; the player closes the card.
             for (int wait = 0; wait < 20 && gm.prevSelectedNut != source; wait++)
             {
                 if (AdMediation.IsShowing) AdCard.Current.Close();
                 host.Advance(0.5f);
-                host.TapWorld(source.Node.Position);
+                TapInTheOpen(host, gm, source);
             }
             Assert.Same(source, gm.prevSelectedNut);
-            host.TapWorld(empty.Node.Position);
+            TapInTheOpen(host, gm, empty);
         }
+    }
+
+    /// <summary>Taps a nut where a player could: one under the screen's bars or off the screen is brought to the middle first, as a drag would.</summary>
+    static void TapInTheOpen(HeadlessHost host, MyGameManager gm, Nut nut)
+    {
+        var w = host.World;
+        var screen = host.WorldToScreen(nut.Node.Position);
+        bool offScreen = screen.X < 0 || screen.Y < 0 || screen.X > w.ScreenWidth || screen.Y > w.ScreenHeight;
+        if (offScreen || UiInput.RaycastAt(w, screen) != null)
+        {
+            var centre = w.MainCamera.ScreenToWorld(new System.Numerics.Vector2(w.ScreenWidth / 2f, w.ScreenHeight / 2f));
+            var p = nut.Node.Position;
+            gm.levelParent.Position += new System.Numerics.Vector3(centre.X - p.X, centre.Y - p.Y, 0);
+        }
+        host.TapWorld(nut.Node.Position);
     }
 
     [Fact]
@@ -69,7 +84,7 @@ public class SceneFlowTests : IDisposable
             for (int i = 0; i < 20 && !gm.IsLoaded; i++) host.Step();
             Assert.True(gm.IsLoaded);
             Assert.Equal(level, gm.LoadedPictureNumber);
-            Assert.Contains("Level " + (level + 1), host.Texts());
+            Assert.Contains("Level " + (level + 1).ToString("00"), host.Texts());
             host.Advance(2f); // the intro ripple
             Assert.Single(gm.emptyNuts);
             Solve(host, gm);
