@@ -22,6 +22,8 @@ public static class UiStyle
     public static readonly Color TextDark = new(0.22f, 0.16f, 0.36f, 1f);
     /// <summary>Gold for coins and prizes; red for warnings such as the last seconds of the timer.</summary>
     public static readonly Color Gold = new(1f, 0.80f, 0.20f, 1f), Warning = new(0.95f, 0.25f, 0.25f, 1f);
+    /// <summary>The soft box behind a prize on a light panel.</summary>
+    public static readonly Color PrizeBox = new(0.90f, 0.84f, 0.98f, 1f);
     /// <summary>How dark a panel's dimmer makes the screen behind it.</summary>
     public const float PanelDim = 0.75f;
 
