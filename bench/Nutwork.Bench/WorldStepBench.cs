@@ -91,9 +91,9 @@ static class BigScene
         return world;
     }
 
-    sealed class Spin : Component
+    sealed class Spin : Component, IUpdatable
     {
-        protected override void Update() =>
+        public void Update() =>
             Node.LocalEulerAngles = new Vector3(0, 0, Node.LocalEulerAngles.Z + 90f * Time.DeltaTime);
     }
 

@@ -55,6 +55,7 @@ public sealed class RaylibHost : IDisposable
     bool quit, focused = true, inFrameDrawn, closed;
     Vector2? injectedPointer;
     bool injectedDown;
+    readonly List<string> injectedDrops = new(), injectedKeys = new();
     readonly Stack<Rectangle> clips = new();
     readonly List<string> pendingShots = new();
 
@@ -143,6 +144,15 @@ public sealed class RaylibHost : IDisposable
             ? (injectedPointer.Value, injectedDown)
             : (RL.GetMousePosition(), (bool)RL.IsMouseButtonDown(MouseButton.Left));
         injectedPointer = null;
+        foreach (var path in injectedDrops) input.DropFile(path);
+        injectedDrops.Clear();
+        foreach (var key in injectedKeys)
+        {
+            if (key == nameof(KeyboardKey.Escape)) input.PressBack();
+            input.PressKey(key);
+        }
+        injectedKeys.Clear();
+        if (RL.IsFileDropped()) ReadDroppedFiles(input);
         input.SetPointer(box.WindowToPicture(window), down);
         float wheel = RL.GetMouseWheelMove();
         if (wheel != 0) input.SetScroll(wheel);
@@ -153,12 +163,35 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
+    static unsafe void ReadDroppedFiles(InputState input)
+    {
+        var list = RL.LoadDroppedFiles();
+        try
+        {
+            for (int i = 0; i < list.Count; i++)
+            {
+                var path = System.Runtime.InteropServices.Marshal.PtrToStringUTF8((IntPtr)list.Paths[i]);
+                if (!string.IsNullOrEmpty(path)) input.DropFile(path);
+            }
+        }
+        finally { RL.UnloadDroppedFiles(list); }
+    }
+
     /// <summary>Replaces the mouse for this frame with a pointer at a window pixel (scripts); call from <see cref="BeforeStep"/>.</summary>
     public void InjectPointer(Vector2 windowPosition, bool down)
     {
         injectedPointer = windowPosition;
         injectedDown = down;
     }
+
+    /// <summary>As if the file had been dropped onto the window this frame (scripts); call from <see cref="BeforeStep"/>.</summary>
+    public void InjectDrop(string path) => injectedDrops.Add(Path.GetFullPath(path));
+
+    /// <summary>As if the key (a Raylib key name: "Up", "Space", "H") had been pressed this frame (scripts).</summary>
+    public void InjectKey(string name) => injectedKeys.Add(name);
+
+    /// <summary>True when <paramref name="name"/> is a key the window can report.</summary>
+    public static bool IsKeyName(string name) => Enum.TryParse<KeyboardKey>(name, ignoreCase: false, out var k) && k != KeyboardKey.Null;
 
     /// <summary>Closes the window after this frame.</summary>
     public void RequestQuit() => quit = true;

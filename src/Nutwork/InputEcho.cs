@@ -3,9 +3,9 @@ using Nutwork.Engine;
 namespace Nutwork;
 
 /// <summary>Prints the presses and releases the world receives, in reference pixels, for testers' scripts.</summary>
-public sealed class InputEcho : Component
+public sealed class InputEcho : Component, IUpdatable
 {
-    protected override void Update()
+    public void Update()
     {
         var input = World.Input;
         if (!input.PointerDown && !input.PointerUp && !input.BackPressed) return;

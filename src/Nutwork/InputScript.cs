@@ -50,15 +50,30 @@ public sealed class InputScript
                 case "click": list.Add(new Command(verb, Numbers(2), null, n + 1)); break;
                 case "drag": list.Add(new Command(verb, Numbers(5), null, n + 1)); break;
                 case "back": case "quit": Numbers(0); list.Add(new Command(verb, Array.Empty<float>(), null, n + 1)); break;
-                case "shot":
-                    if (parts.Length < 2) throw new FormatException($"{where}: \"shot\" needs a file name");
+                case "shot": case "drop":
+                    if (parts.Length < 2) throw new FormatException($"{where}: \"{verb}\" needs a file name");
                     list.Add(new Command(verb, Array.Empty<float>(), line.Substring(parts[0].Length).Trim(), n + 1));
                     break;
-                default: throw new FormatException($"{where}: unknown command \"{parts[0]}\" (wait, click, drag, back, shot, quit)");
+                case "key":
+                    if (parts.Length != 2) throw new FormatException($"{where}: \"key\" takes one key name: {line}");
+                    string key = KeyName(parts[1]);
+                    if (!RaylibHost.IsKeyName(key)) throw new FormatException($"{where}: \"{parts[1]}\" is not a key name (Up, Down, Left, Right, Space, Enter, Tab, Escape, F11, A to Z, ...)");
+                    list.Add(new Command(verb, Array.Empty<float>(), key, n + 1));
+                    break;
+                default: throw new FormatException($"{where}: unknown command \"{parts[0]}\" (wait, click, drag, back, key, drop, shot, quit)");
             }
         }
         return new InputScript(list);
     }
+
+    // Key names as Raylib spells them, whatever case the script uses: "up" is "Up", "f11" is "F11".
+    static string KeyName(string s) => s.Length <= 1 ? s.ToUpperInvariant()
+        : s.ToLowerInvariant() switch
+        {
+            "pageup" => "PageUp", "pagedown" => "PageDown", "leftshift" => "LeftShift", "rightshift" => "RightShift",
+            "leftcontrol" => "LeftControl", "rightcontrol" => "RightControl", "kpenter" => "KpEnter",
+            var l => char.ToUpperInvariant(l[0]) + l[1..],
+        };
 
     /// <summary>How many frames a command takes; 0 for those done within a frame.</summary>
     static int Frames(in Command c) => c.Verb switch
@@ -66,7 +81,7 @@ public sealed class InputScript
         "wait" => Math.Max(0, (int)c.Args[0]),
         "click" => ClickHoldFrames + 1,
         "drag" => Math.Max(1, (int)c.Args[4]) + 2,
-        "back" => 1,
+        "back" or "key" => 1,
         _ => 0,
     };
 
@@ -80,6 +95,7 @@ public sealed class InputScript
             if (length == 0)
             {
                 if (c.Verb == "shot") host.SaveScreenshot(c.Path);
+                else if (c.Verb == "drop") host.InjectDrop(c.Path);
                 else if (c.Verb == "quit") { host.RequestQuit(); index = commands.Count; return; }
                 Next();
                 continue;
@@ -112,6 +128,9 @@ public sealed class InputScript
             }
             case "back":
                 host.World.Input.PressBack();
+                break;
+            case "key":
+                host.InjectKey(c.Path);
                 break;
         }
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Nutwork;
 
 /// <summary>The program's command line.</summary>
@@ -7,7 +5,8 @@ public sealed class Options
 {
     public int? SmokeFrames;
     public string Screenshot;
-    public int Scene;
+    /// <summary>A build index ("2") or a scene's name ("Home1").</summary>
+    public string Scene = "0";
     public int Width = 540, Height = 960;
     public string DataDir;
     public int? Seed;
@@ -17,76 +16,71 @@ public sealed class Options
     public bool Silent;
     public bool FrameStats;
     public bool Help;
+    public string Ads;
+    public int? AdSeconds;
+    public string StoreUrl;
+    public double? ClockOffsetHours;
+    public int? Level;
+    public bool Dev;
+    public string Picture;
+    public int? PictureCells;
+    public bool Glyphs;
 
-    public const string Usage =
-"""
-Usage: dotnet run --project src/Nutwork -- [options]
+    // Adding an option is one row here and a field above.
+    static readonly OptionTable<Options> Table = new OptionTable<Options>(
+        """
+        Usage: dotnet run --project src/Nutwork -- [options]
 
-Opens the game window on scene 0 (the loading screen).
+        Opens the game window on scene 0 (the loading screen).
+        """,
+        "The advertisement, store and clock values also live in settings.json in the data folder; an option wins over the file for that run.\n\n" +
+        "Exit codes: 0 done, 1 error, 2 no window could be opened (no display or missing libraries).")
+        .Text("--scene", "N", "start at scene N (0 loading, 1 home, 2 gameplay), or at the scene of that name", (o, v) => o.Scene = v)
+        .Int("--width", "W", 90, "window width in pixels (default 540); the 9:16 picture is letterboxed", (o, v) => o.Width = v)
+        .Int("--height", "H", 160, "window height in pixels (default 960)", (o, v) => o.Height = v)
+        .Text("--data", "DIR", "data folder for preferences, logs and saves (sets NUTWORK_DATA_DIR)", (o, v) => o.DataDir = v)
+        .Int("--seed", "N", int.MinValue, "seed the game's randomness, for repeatable runs", (o, v) => o.Seed = v)
+        .Text("--picture", "FILE", "play your own picture (PNG, JPEG or BMP); it is kept in the data folder", (o, v) => o.Picture = v)
+        .Choice("--cells", PictureReduction.CellChoices.Select(c => c.ToString()).ToArray(),
+            "board size of your pictures, cells on the longer side (kept)", (o, v) => o.PictureCells = int.Parse(v))
+        .Switch("--glyphs", "draw a shape per colour on every nut and screw, for telling colours apart", o => o.Glyphs = true)
+        .Switch("--silent", "do not open the audio device", o => o.Silent = true)
+        .Int("--smoke", "FRAMES", 1, "run that many frames, then exit 0", (o, v) => o.SmokeFrames = v)
+        .Text("--screenshot", "FILE", "with --smoke: write the last frame's picture to FILE (PNG)", (o, v) => o.Screenshot = v)
+        .Text("--script", "FILE", """
+            play an input script, one command a line:
+              wait FRAMES            do nothing for that many frames
+              click X Y              press at X Y, hold 3 frames, release
+              drag X1 Y1 X2 Y2 FRAMES  press, move over FRAMES frames, release
+              back                   the back key (Escape)
+              key NAME               press a key for a frame: Up, Down, Left, Right, Space,
+                                     Enter, Tab, H, S, A, P, F11, ...
+              drop FILE              as if FILE had been dropped onto the window
+              shot FILE              screenshot of this frame (PNG)
+              quit                   close the window
+            X and Y are pixels of the 1080 x 1920 reference picture;
+            blank lines and lines starting with # are skipped
+            """, (o, v) => o.Script = v)
+        .Int("--level", "N", 0, "start at regular level N (0-based: --level 2 shows \"Level 03\")", (o, v) => o.Level = v)
+        .Choice("--ads", new[] { "on", "off", "unrewarded" }, "simulated advertisements: all ready (default), none ready, or shown but never earned", (o, v) => o.Ads = v)
+        .Int("--ad-seconds", "N", 0, "how long a simulated advertisement runs (default 5)", (o, v) => o.AdSeconds = v)
+        .Value("--store-url", "URL", "the store page the rating buttons open; the application id is added as ?id=",
+            s => GameSettings.IsWebAddress(s) ? s : throw new FormatException($"needs an http, https or file address, not \"{s}\""), (o, v) => o.StoreUrl = v)
+        .Number("--clock-offset", "HOURS", "shift the game's wall clock, for the daily and hourly rewards", (o, v) => o.ClockOffsetHours = v)
+        .Switch("--dev", "testers' tools on the gameplay screen (the level and skin steppers)", o => o.Dev = true)
+        .Switch("--log-input", "print every press and release the game receives, in reference pixels", o => o.LogInput = true)
+        .Switch("--frame-stats", "run uncapped and print how long frames take when the window closes", o => o.FrameStats = true)
+        .Text("--check-not-flat", "FILE", "exit 0 when the PNG has more than one colour, 1 when it is flat, 2 when unreadable", (o, v) => o.CheckNotFlat = v)
+        .Check(o => o.Screenshot != null && o.SmokeFrames == null
+            ? "--screenshot goes with --smoke FRAMES (a script can take shots with \"shot FILE\")" : null);
 
-Options:
-  --scene N              start at scene N (0 loading, 1 home, 2 gameplay)
-  --width W --height H   window size in pixels (default 540 x 960); the 9:16 picture is letterboxed
-  --data DIR             data folder for preferences, logs and saves (sets NUTWORK_DATA_DIR)
-  --seed N               seed the game's randomness, for repeatable runs
-  --silent               do not open the audio device
-  --smoke FRAMES         run that many frames, then exit 0
-  --screenshot FILE      with --smoke: write the last frame's picture to FILE (PNG)
-  --script FILE          play an input script, one command a line:
-                           wait FRAMES            do nothing for that many frames
-                           click X Y              press at X Y, hold 3 frames, release
-                           drag X1 Y1 X2 Y2 FRAMES  press, move over FRAMES frames, release
-                           back                   the back key (Escape)
-                           shot FILE              screenshot of this frame (PNG)
-                           quit                   close the window
-                         X and Y are pixels of the 1080 x 1920 reference picture;
-                         blank lines and lines starting with # are skipped
-  --log-input            print every press and release the game receives, in reference pixels
-  --frame-stats          run uncapped and print how long frames take when the window closes
-  --check-not-flat FILE  exit 0 when the PNG has more than one colour, 1 when it is flat, 2 when unreadable
-  --help                 this text
+    public static string Usage => Table.Usage;
 
-Exit codes: 0 done, 1 error, 2 no window could be opened (no display or missing libraries).
-""";
-
+    /// <summary>Throws FormatException with the reason when the command line is no good.</summary>
     public static Options Parse(string[] args)
     {
-        var o = new Options();
-        for (int i = 0; i < args.Length; i++)
-        {
-            string a = args[i];
-            string Next()
-            {
-                if (i + 1 >= args.Length) throw new FormatException(a + " needs a value");
-                return args[++i];
-            }
-            int Int(int min)
-            {
-                string s = Next();
-                if (!int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) || v < min)
-                    throw new FormatException($"{a} needs a whole number of at least {min}, not \"{s}\"");
-                return v;
-            }
-            switch (a)
-            {
-                case "--help": case "-h": case "-?": o.Help = true; break;
-                case "--smoke": o.SmokeFrames = Int(1); break;
-                case "--screenshot": o.Screenshot = Next(); break;
-                case "--scene": o.Scene = Int(0); break;
-                case "--width": o.Width = Int(90); break;
-                case "--height": o.Height = Int(160); break;
-                case "--data": o.DataDir = Next(); break;
-                case "--seed": o.Seed = Int(int.MinValue); break;
-                case "--script": o.Script = Next(); break;
-                case "--check-not-flat": o.CheckNotFlat = Next(); break;
-                case "--log-input": o.LogInput = true; break;
-                case "--silent": o.Silent = true; break;
-                case "--frame-stats": o.FrameStats = true; break;
-                default: throw new FormatException("unknown option " + a);
-            }
-        }
-        if (o.Screenshot != null && o.SmokeFrames == null)
-            throw new FormatException("--screenshot goes with --smoke FRAMES (a script can take shots with \"shot FILE\")");
+        var o = Table.Parse(args, out bool help);
+        o.Help = help;
         return o;
     }
 }

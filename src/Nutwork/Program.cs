@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Nutwork;
 using Nutwork.Engine;
 using Nutwork.Engine.Raylib;
@@ -40,16 +41,29 @@ static int Run(string[] args)
     AppDomain.CurrentDomain.UnhandledException += (_, e) =>
     {
         Log.Error("Uncaught exception: " + e.ExceptionObject);
-        if (e.ExceptionObject is Exception ex) CrashReports.Report(ex, fatal: true);
+        if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex);
     };
     Prefs.Open(); // the data folder's prefs.json; until now an in-memory store answered
+    GameSettings.Load(AppInfo.DataPath);
+    if (o.Ads != null) GameSettings.TryParseAds(o.Ads, out GameSettings.Ads);
+    if (o.AdSeconds is int adSeconds) GameSettings.AdSeconds = adSeconds;
+    if (o.StoreUrl != null) GameSettings.StoreUrl = o.StoreUrl;
+    if (o.ClockOffsetHours is double offset) GameSettings.ClockOffsetHours = offset;
+    GameSettings.Dev = o.Dev;
+    if (o.Level is int level) GlobalValues.Level = level;
+    Log.Debug("Settings: " + GameSettings.Describe());
 
     var world = new World(o.Seed);
     GameBoot.Configure(world);
-    world.Scenes.LoadScene(o.Scene);
+    if (int.TryParse(o.Scene, out int sceneIndex)) world.Scenes.LoadScene(sceneIndex);
+    else world.Scenes.LoadScene(o.Scene);
     if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
+    if (o.PictureCells is int cells) MyPictures.Cells = cells;
+    // A picture that cannot be played is told about (log and toast), and the game starts as usual.
+    if (o.Picture != null) MyPictures.Open(o.Picture, world);
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
 
+    using var signals = new QuitSignals(); // before the host, so it still listens while the host saves
     using var host = new RaylibHost(world, new HostOptions { WindowWidth = o.Width, WindowHeight = o.Height, Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60 });
 
     // ---- Application wiring: the one place where the host meets the application's services ----
@@ -60,11 +74,8 @@ static int Run(string[] args)
         AppInfo.RaiseFocus(focused);
         AppInfo.RaisePause(!focused);
     };
-    host.Closing += () =>
-    {
-        AppInfo.RaisePause(true);
-        Prefs.Save();
-    };
+    // Closing is a pause as well; the pause saves.
+    host.Closing += () => AppInfo.RaisePause(true);
     host.QuitWhen = () => AppInfo.QuitRequested;
     // ---- end of application wiring ----
 
@@ -100,11 +111,43 @@ static int Run(string[] args)
     catch (Exception e)
     {
         Log.Error("Uncaught exception, closing: " + e);
-        CrashReports.Report(e, fatal: true);
+        CrashReports.ReportUncaught(e);
         return 1;
     }
     if (frameTimes != null) FrameStats.Print(frameTimes);
     if (smokeShotFailed) { Console.Error.WriteLine("nutwork: the screenshot could not be written"); return 1; }
     if (o.Screenshot != null) Console.WriteLine("Screenshot: " + Path.GetFullPath(o.Screenshot));
     return 0;
+}
+
+/// <summary>
+/// Ctrl+C, a closed terminal and `kill` close the game like its window's close button, so the
+/// last save is made on the main thread. A second signal while that is still under way ends the
+/// process at once.
+/// </summary>
+sealed class QuitSignals : IDisposable
+{
+    readonly List<PosixSignalRegistration> registrations = new();
+
+    public QuitSignals()
+    {
+        foreach (var signal in new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP })
+        {
+            try { registrations.Add(PosixSignalRegistration.Create(signal, OnSignal)); }
+            catch (PlatformNotSupportedException) { } // SIGHUP and SIGTERM do not exist everywhere
+        }
+    }
+
+    static void OnSignal(PosixSignalContext context)
+    {
+        if (AppInfo.QuitRequested) return;
+        context.Cancel = true;
+        Log.Warning(context.Signal + " received: saving and closing");
+        AppInfo.RequestQuit();
+    }
+
+    public void Dispose()
+    {
+        foreach (var r in registrations) r.Dispose();
+    }
 }

@@ -4,9 +4,9 @@ using Nutwork.Engine;
 
 namespace Nutwork.Engine.Tests;
 
-public class LifecycleTests
+public class LifecycleTests : WorldTest
 {
-    sealed class Recorder : Component
+    sealed class Recorder : Component, IUpdatable
     {
         public readonly List<string> Log;
         public Action OnUpdate;
@@ -15,7 +15,7 @@ public class LifecycleTests
         protected override void Awake() => Log.Add("awake");
         protected override void OnEnable() => Log.Add("enable");
         protected override void Start() => Log.Add("start");
-        protected override void Update() { Log.Add("update"); OnUpdate?.Invoke(); }
+        public void Update() { Log.Add("update"); OnUpdate?.Invoke(); }
         protected override void OnDisable() => Log.Add("disable");
         protected override void OnDestroy() => Log.Add("destroy");
     }
@@ -23,7 +23,7 @@ public class LifecycleTests
     [Fact]
     public void Lifecycle_runs_in_order_and_a_component_added_during_an_update_starts_next_frame()
     {
-        var host = new HeadlessHost();
+        var host = NewHost();
         var first = new Node("a").AddComponent(new Recorder());
         var lateLog = new List<string>();
         Recorder late = null;
@@ -49,7 +49,7 @@ public class LifecycleTests
     [Fact]
     public void Destroy_detaches_at_once_and_later_calls_do_nothing()
     {
-        var host = new HeadlessHost();
+        var host = NewHost();
         var parent = new Node("p");
         var a = new Node("a", parent);
         var b = new Node("b", parent);
@@ -72,7 +72,7 @@ public class LifecycleTests
     [Fact]
     public void Deactivating_a_parent_disables_children_and_reactivating_enables_them()
     {
-        var host = new HeadlessHost();
+        var host = NewHost();
         var parent = new Node("p");
         var child = new Node("c", parent).AddComponent(new Recorder());
         host.Step();
@@ -86,7 +86,7 @@ public class LifecycleTests
     }
 }
 
-public class RoutineTests
+public class RoutineTests : WorldTest
 {
     sealed class Host : Component { }
 
@@ -104,7 +104,7 @@ public class RoutineTests
     [Fact]
     public void First_step_runs_inside_the_start_call_then_one_frame_later()
     {
-        var host = new HeadlessHost();
+        var host = NewHost();
         var c = new Node("r").AddComponent(new Host());
         var log = new List<string>();
         c.StartRoutine(Steps(log));
@@ -116,7 +116,7 @@ public class RoutineTests
     [Fact]
     public void Game_time_waits_stand_still_at_time_scale_zero_while_real_time_waits_run()
     {
-        var host = new HeadlessHost();
+        var host = NewHost();
         var c = new Node("r").AddComponent(new Host());
         var game = new List<string>();
         var real = new List<string>();
@@ -140,7 +140,7 @@ public class RoutineTests
     [Fact]
     public void Routines_and_timed_calls_die_with_their_component_and_can_be_stopped()
     {
-        var host = new HeadlessHost();
+        var host = NewHost();
         var c = new Node("r").AddComponent(new Host());
         int calls = 0;
         c.Invoke(() => calls++, 0.5f);
@@ -156,7 +156,7 @@ public class RoutineTests
     [Fact]
     public void End_of_frame_wait_resumes_in_the_same_frame_after_updates()
     {
-        var host = new HeadlessHost();
+        var host = NewHost();
         var c = new Node("r").AddComponent(new Host());
         long resumedFrame = -1;
         IEnumerator Body() { yield return WaitEndOfFrame.Instance; resumedFrame = host.World.Time.FrameCount; }
@@ -168,12 +168,12 @@ public class RoutineTests
     }
 }
 
-public class TransformTests
+public class TransformTests : WorldTest
 {
     [Fact]
     public void Reparenting_keeps_world_position_under_a_scaled_and_rotated_parent()
     {
-        _ = new HeadlessHost();
+        _ = NewHost();
         var parent = new Node("p") { LocalPosition = new Vector3(3, -2, 0), LocalScale = new Vector3(2, 0.5f, 1), LocalEulerAngles = new Vector3(0, 0, 30) };
         var n = new Node("n") { LocalPosition = new Vector3(1.5f, 4f, 0) };
         n.SetParent(parent);
@@ -192,7 +192,7 @@ public class TransformTests
     [Fact]
     public void Moving_a_parent_moves_cached_child_positions()
     {
-        _ = new HeadlessHost();
+        _ = NewHost();
         var root = new Node("root");
         var mid = new Node("mid", root) { LocalPosition = new Vector3(1, 0, 0) };
         var leaf = new Node("leaf", mid) { LocalPosition = new Vector3(0, 1, 0) };
@@ -209,7 +209,7 @@ public class TransformTests
     }
 }
 
-public class SceneTests
+public class SceneTests : WorldTest
 {
     sealed class Manager : Component
     {
@@ -239,7 +239,7 @@ public class SceneTests
     public void A_load_happens_next_frame_keeps_survivors_and_a_second_manager_destroys_itself()
     {
         Manager.instance = null; Manager.Created = 0;
-        var host = new HeadlessHost();
+        var host = NewHost();
         host.World.Scenes.Register(0, "First", () => new Builder("first"));
         host.World.Scenes.Register(1, "Second", () => new Builder("second"));
         host.World.Scenes.LoadScene(0);
@@ -261,7 +261,7 @@ public class SceneTests
     }
 }
 
-public class PointerTests
+public class PointerTests : WorldTest
 {
     sealed class Tappable : Component, IPointerHandler
     {
@@ -273,7 +273,7 @@ public class PointerTests
     [Fact]
     public void A_release_goes_to_the_collider_where_the_press_began()
     {
-        var host = new HeadlessHost(width: 1000, height: 1000);
+        var host = NewHost(width: 1000, height: 1000);
         new Node("cam").AddComponent(new Camera { OrthographicSize = 5 });
         var a = new Node("a") { LocalPosition = new Vector3(-2, 0, 0) };
         a.AddComponent(new Collider { Size = new Vector2(1, 1) });
@@ -294,7 +294,7 @@ public class PointerTests
     [Fact]
     public void Camera_conversions_round_trip()
     {
-        var host = new HeadlessHost(width: 540, height: 960);
+        var host = NewHost(width: 540, height: 960);
         var cam = new Node("cam") { LocalPosition = new Vector3(1, 2, -10) }.AddComponent(new Camera { OrthographicSize = 8 });
         var w = new Vector3(3.5f, -1.25f, 0);
         var s = cam.WorldToScreen(w);
@@ -308,14 +308,14 @@ public class PointerTests
     }
 }
 
-public class ComponentRemovalTests
+public class ComponentRemovalTests : WorldTest
 {
     sealed class Plain : Component { }
 
     [Fact]
     public void Removing_one_component_keeps_its_node_and_the_node_s_tweens()
     {
-        var host = new HeadlessHost();
+        var host = NewHost();
         var n = new Node("n");
         var c = n.AddComponent(new Plain());
         n.TweenLocalMoveX(1f, 0.2f);

@@ -3,11 +3,11 @@ using Nutwork.Engine;
 
 namespace Nutwork.Engine.Tests;
 
-public class DrawListTests
+public class DrawListTests : WorldTest
 {
-    static (HeadlessHost host, Sprite sprite) Scene()
+    (HeadlessHost host, Sprite sprite) Scene()
     {
-        var host = new HeadlessHost(width: 1000, height: 1000);
+        var host = NewHost(width: 1000, height: 1000);
         new Node("cam") { Tag = "MainCamera", LocalPosition = new Vector3(0, 0, -10) }.AddComponent(new Camera { OrthographicSize = 5 });
         var t = new Texture(10, 10);
         t.Fill(new Color32(255, 255, 255, 255));

@@ -1,12 +1,14 @@
 using System.Numerics;
 using Nutwork.Engine;
 
-public class ParticleTests
+namespace Nutwork.Engine.Tests;
+
+public class ParticleTests : WorldTest
 {
     [Fact]
     public void Pulled_particles_are_drawn_in_flight_and_each_raises_one_arrival_at_the_target()
     {
-        var host = new HeadlessHost(seed: 3);
+        var host = NewHost(seed: 3);
         var cam = new Node("cam").AddComponent(new Camera { OrthographicSize = 10f });
         cam.Node.Tag = "MainCamera";
         var target = new Node("counter") { LocalPosition = new Vector3(6, 4, 0) };

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Nutwork.Engine;
 
+namespace Nutwork.Engine.Tests;
+
 static class TestDataFolder
 {
     // The log of a test run goes to a throwaway folder, never the player's data folder.

@@ -1,6 +1,8 @@
 using System.Text;
 using Nutwork.Engine;
 
+namespace Nutwork.Engine.Tests;
+
 public class PreferencesTests
 {
     [Fact]
@@ -65,37 +67,110 @@ public class PreferencesTests
         Assert.False(File.Exists(dir.File("prefs.json.tmp")));
     }
 
+    // Hand edits and damage: every entry that still reads is kept, only the bad ones go.
     [Theory]
-    [InlineData("{\"ints\":{\"coin\":")]               // cut short
-    [InlineData("")]
-    [InlineData("\0\0\0\0")]
-    [InlineData("[1,2,3]")]
-    [InlineData("{\"ints\":[1]}")]
-    [InlineData("{\"ints\":{\"coin\":\"70\"}}")]
-    [InlineData("{\"ints\":{\"coin\":1.5}}")]
-    [InlineData("{\"ints\":{\"coin\":4294967296}}")]
-    [InlineData("{\"floats\":{\"f\":true}}")]
-    [InlineData("{\"floats\":{\"f\":\"0.5\"}}")]
-    [InlineData("{\"strings\":{\"s\":3}}")]
-    public void A_damaged_file_is_moved_aside_and_the_store_starts_empty(string content)
+    [InlineData("\uFEFF{\"ints\":{\"Level\":12,\"coin\":70}}", "Level=12 coin=70", false)]
+    [InlineData("{\"ints\":{\"Level\":12,\"coin\":70,},}", "Level=12 coin=70", false)]
+    [InlineData("// saved by hand\n{\"ints\":{/* here */\"Level\":12,\"coin\":70}}", "Level=12 coin=70", false)]
+    [InlineData("{\"ints\":{\"Level\":12,\"coin\":12.5}}", "Level=12", true)]
+    [InlineData("{\"ints\":{\"Level\":12,\"coin\":\"12\"}}", "Level=12", true)]
+    [InlineData("{\"ints\":{\"Level\":12,\"coin\":4294967296}}", "Level=12", true)]
+    [InlineData("{\"ints\":{\"coin\":[1,2],\"Level\":12}}", "Level=12", true)]
+    [InlineData("{\"ints\":{\"Level\":12,\"coin\":", "Level=12", true)]
+    [InlineData("{\"ints\":[1],\"strings\":{\"name\":\"x\"}}", "name=x", true)]
+    [InlineData("{\"floats\":{\"f\":true,\"share\":0.5,\"g\":\"0.5\"},\"strings\":{\"s\":3,\"name\":\"x\"}}", "share=0.5 name=x", true)]
+    [InlineData("{\"ints\":{\"Level\":12}} trailing", "Level=12", true)]
+    [InlineData("", "", true)]
+    [InlineData("\0\0\0\0", "", true)]
+    [InlineData("[1,2,3]", "", true)]
+    public void Loading_keeps_every_readable_entry_and_a_copy_of_a_damaged_file(string content, string kept, bool damaged)
     {
         using var dir = new TempFolder();
         using var log = new LogCapture(dir.Path);
-        File.WriteAllText(dir.File("prefs.json"), content);
-        File.WriteAllText(dir.File("prefs.json.corrupt"), "an older damaged file");
+        File.WriteAllText(dir.File("prefs.json"), content, new UTF8Encoding(false));
 
         var store = new PreferenceStore(dir.Path);
 
-        Assert.False(store.HasKey("coin"));
-        Assert.Equal(50, store.GetInt("coin", 50));
-        Assert.False(File.Exists(dir.File("prefs.json")));
-        Assert.Equal(content, File.ReadAllText(dir.File("prefs.json.corrupt")));
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("prefs.json.corrupt"));
+        Assert.Equal(kept, Describe(store, "Level", "coin", "share", "f", "g", "name", "s"));
+        var copies = Directory.GetFiles(dir.Path, "prefs.json.corrupt*");
+        if (!damaged)
+        {
+            Assert.Empty(copies);
+            Assert.DoesNotContain(log.Lines, l => l.Level == LogLevel.Error);
+            return;
+        }
+        Assert.Equal(content, File.ReadAllText(Assert.Single(copies)));
+        Assert.Equal(copies[0], store.DamagedCopy);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains(copies[0]));
+        // The damaged file stays until a clean one replaces it, and the clean one reads back whole.
+        Assert.True(File.Exists(dir.File("prefs.json")));
+        store.Tick(1.0);
+        Assert.Equal(kept, Describe(new PreferenceStore(dir.Path), "Level", "coin", "share", "f", "g", "name", "s"));
+        Assert.Single(Directory.GetFiles(dir.Path, "prefs.json.corrupt*"));
+    }
 
-        // And the game goes on saving.
-        store.SetInt("coin", 5);
+    static string Describe(PreferenceStore store, params string[] keys) =>
+        string.Join(" ", keys.Where(store.HasKey).Select(k =>
+            k + "=" + (store.GetInt(k, int.MinValue) is var i && i != int.MinValue ? i.ToString()
+                : !float.IsNaN(store.GetFloat(k, float.NaN)) ? store.GetFloat(k, 0).ToString(System.Globalization.CultureInfo.InvariantCulture)
+                : store.GetString(k, "?"))));
+
+    [Fact]
+    public void Damaged_copies_pile_up_side_by_side_and_the_same_damage_is_copied_once()
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.File("prefs.json"), "{\"ints\":{\"coin\":");
+        var first = new PreferenceStore(dir.Path).DamagedCopy;
+        // The game quit before saving: the same file, seen again, keeps its one copy.
+        Assert.Equal(first, new PreferenceStore(dir.Path).DamagedCopy);
+
+        File.WriteAllText(dir.File("prefs.json"), "{\"ints\":{\"Level\":");
+        var second = new PreferenceStore(dir.Path).DamagedCopy;
+
+        Assert.NotEqual(first, second);
+        Assert.Equal("{\"ints\":{\"coin\":", File.ReadAllText(first));
+        Assert.Equal("{\"ints\":{\"Level\":", File.ReadAllText(second));
+        Assert.Equal(2, Directory.GetFiles(dir.Path, "prefs.json.corrupt*").Length);
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_left_alone_and_the_game_plays_on_defaults_in_memory()
+    {
+        using var dir = new TempFolder();
+        using var log = new LogCapture(dir.Path);
+        PlayerNotices.Clear();
+        // Unreadable even for root: a link that points at itself.
+        File.CreateSymbolicLink(dir.File("prefs.json"), dir.File("prefs.json"));
+
+        var store = new PreferenceStore(dir.Path);
+        Assert.True(store.KeepsFileUntouched);
+        Assert.Equal(50, store.GetInt("coin", 50));
+        store.SetInt("coin", 80);
+        Assert.Equal(80, store.GetInt("coin", 50));
+
+        Assert.False(store.Save());
+        store.Tick(5);
+        Assert.Equal(dir.File("prefs.json"), new FileInfo(dir.File("prefs.json")).LinkTarget);
+        Assert.Equal(new[] { "prefs.json" }, Directory.GetFileSystemEntries(dir.Path).Select(Path.GetFileName));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("left as it is"));
+        Assert.True(PlayerNotices.TryTake(out var notice));
+        Assert.StartsWith("Progress cannot be saved: ", notice);
+    }
+
+    [Fact]
+    public void Sections_the_store_does_not_know_survive_a_save()
+    {
+        using var dir = new TempFolder();
+        File.WriteAllText(dir.File("prefs.json"),
+            "{\"ints\":{\"coin\":1},\"cloud\":{\"id\":\"ab\",\"slots\":[1,{\"x\":null}]},\"version\":3}");
+        var store = new PreferenceStore(dir.Path);
+        store.SetInt("coin", 2);
         Assert.True(store.Save());
-        Assert.Equal(5, new PreferenceStore(dir.Path).GetInt("coin", 0));
+
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(dir.File("prefs.json")));
+        Assert.Equal("{\"id\":\"ab\",\"slots\":[1,{\"x\":null}]}", doc.RootElement.GetProperty("cloud").GetRawText());
+        Assert.Equal(3, doc.RootElement.GetProperty("version").GetInt32());
+        Assert.Equal(2, new PreferenceStore(dir.Path).GetInt("coin", 0));
     }
 
     [Fact]
@@ -140,22 +215,48 @@ public class PreferencesTests
         Assert.Equal(before, store.SaveCount);
     }
 
-    [Fact]
-    public void A_save_that_cannot_write_keeps_the_values_and_reports_false()
+    // What stands in the way of a save, what the player is told, and how to clear it.
+    public static TheoryData<string, string> Blocked => new()
+    {
+        { "folder is a file", "the data folder is a file" },
+        { "prefs.json is a folder", "prefs.json is a folder" },
+        { "prefs.json.tmp is a folder", "prefs.json.tmp is a folder" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Blocked))]
+    public void A_failing_save_keeps_the_values_tells_the_player_once_and_is_retried(string obstacle, string reason)
     {
         using var dir = new TempFolder();
-        string notAFolder = dir.File("blocked");
-        File.WriteAllText(notAFolder, "a file where the folder should be");
-        using var log = new LogCapture(notAFolder);
+        string folder = dir.File("data");
+        string blocker = obstacle switch
+        {
+            "folder is a file" => folder,
+            "prefs.json is a folder" => Path.Combine(folder, "prefs.json"),
+            _ => Path.Combine(folder, "prefs.json.tmp"),
+        };
+        if (obstacle == "folder is a file") File.WriteAllText(blocker, "a file where the folder should be");
+        else Directory.CreateDirectory(Path.Combine(blocker, "inside"));
+        using var log = new LogCapture(folder);
+        PlayerNotices.Clear();
 
-        var store = new PreferenceStore(notAFolder);
+        var store = new PreferenceStore(folder);
         store.SetInt("coin", 9);
+        Assert.False(store.Save());
+        for (int i = 0; i < 5; i++) store.Tick(1.0);
 
-        Assert.False(store.Save());
-        Assert.False(store.Save());
         Assert.True(store.IsDirty);
         Assert.Equal(9, store.GetInt("coin", 0));
-        Assert.Single(log.Lines, l => l.Level == LogLevel.Error);
+        Assert.Single(log.Lines, l => l.Text.Contains("cannot save"));
+        Assert.True(PlayerNotices.TryTake(out var notice));
+        Assert.Equal("Progress cannot be saved: " + reason, notice);
+        Assert.False(PlayerNotices.TryTake(out _));
+
+        // Once the obstacle is gone the next retry saves.
+        if (File.Exists(blocker)) File.Delete(blocker); else Directory.Delete(blocker, true);
+        store.Tick(1.0);
+        Assert.False(store.IsDirty);
+        Assert.Equal(9, new PreferenceStore(folder).GetInt("coin", 0));
     }
 
     [Fact]

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Nutwork.Engine;
 
-public class TweenSequenceTests
+namespace Nutwork.Engine.Tests;
+
+public class TweenSequenceTests : WorldTest
 {
-    static HeadlessHost Host() => new(seed: 1) { FrameSeconds = 0.25f };
+    HeadlessHost Host() { var h = NewHost(); h.FrameSeconds = 0.25f; return h; }
 
     [Fact]
     public void Insert_times_and_join_place_tweens_and_callbacks_on_one_timeline()

@@ -1,9 +1,11 @@
 using System.Numerics;
 using Nutwork.Engine;
 
-public class TweenTests
+namespace Nutwork.Engine.Tests;
+
+public class TweenTests : WorldTest
 {
-    static HeadlessHost Host(float frame = 0.25f) => new(seed: 1) { FrameSeconds = frame };
+    HeadlessHost Host(float frame = 0.25f) { var h = NewHost(); h.FrameSeconds = frame; return h; }
 
     public static TheoryData<Ease> AllEases()
     {

@@ -3,17 +3,17 @@ using Nutwork.Engine;
 
 namespace Nutwork.Engine.Tests;
 
-/// <summary>A headless host with one canvas and helpers to put rectangles, images and buttons on it.</summary>
+/// <summary>A headless host with one canvas (made by <see cref="WorldTest.Ui"/>) and helpers to put rectangles, images and buttons on it.</summary>
 sealed class UiFixture
 {
     public readonly HeadlessHost Host;
     public readonly Canvas Canvas;
     public World World => Host.World;
 
-    public UiFixture(int width = 540, int height = 960)
+    public UiFixture(HeadlessHost host)
     {
-        Host = new HeadlessHost(1, width, height);
-        Canvas = Canvas.Create("Canvas");
+        Host = host;
+        Canvas = Canvas.Create("Canvas", world: host.World);
     }
 
     public RectTransform Rect(string name, Node parent, Vector2 size, Vector2 anchored = default)

@@ -4,7 +4,7 @@ using static Nutwork.Engine.Tests.UiFixture;
 
 namespace Nutwork.Engine.Tests;
 
-public class UiGraphicTests
+public class UiGraphicTests : WorldTest
 {
     static float Area(in DrawCommand q)
     {
@@ -30,7 +30,7 @@ public class UiGraphicTests
     public void Filled_images_cover_the_share_of_their_rect_on_the_right_side(FillMethod method, FillOrigin origin, bool clockwise,
         float amount, float expectedArea, int xSign, int ySign)
     {
-        var f = new UiFixture(1080, 1920);
+        var f = Ui(1080, 1920);
         var img = f.Image("Fill", null, new Vector2(200, 100));
         img.Type = ImageType.Filled;
         img.FillMethod = method; img.FillOrigin = origin; img.FillClockwise = clockwise; img.FillAmount = amount;
@@ -53,7 +53,7 @@ public class UiGraphicTests
     public void An_eighth_radial_fill_on_a_wide_rect_is_a_triangle_to_the_bottom_edge()
     {
         // From the bottom, clockwise, 45 degrees on a wide rect stops on the bottom edge at x = -50.
-        var f = new UiFixture(1080, 1920);
+        var f = Ui(1080, 1920);
         var img = f.Image("Fill", null, new Vector2(200, 100));
         img.Type = ImageType.Filled; img.FillAmount = 0.125f;
         var q = f.Quads("Fill").Single();
@@ -66,7 +66,7 @@ public class UiGraphicTests
     [Fact]
     public void A_sliced_image_keeps_its_corners_and_stretches_the_middle()
     {
-        var f = new UiFixture(1080, 1920);
+        var f = Ui(1080, 1920);
         var tex = new Texture(30, 30);
         var img = f.Image("Panel", null, new Vector2(200, 100));
         img.Sprite = Sprite.Whole(tex, 100f, new Vector4(10, 10, 10, 10));
@@ -87,7 +87,7 @@ public class UiGraphicTests
     [Fact]
     public void A_raw_image_maps_its_uv_rect_from_the_bottom_left_of_the_picture()
     {
-        var f = new UiFixture(1080, 1920);
+        var f = Ui(1080, 1920);
         var raw = f.Rect("Raw", null, new Vector2(100, 100)).Node.AddComponent<RawImage>();
         raw.Texture = new Texture(4, 4);
         raw.UvRect = new RectF(0.5f, 0, 0.5f, 0.5f);     // the lower-right quarter
@@ -99,7 +99,7 @@ public class UiGraphicTests
     [Fact]
     public void Text_sizes_outline_and_shadow_scale_to_pixels_and_group_alpha_fades_them()
     {
-        var f = new UiFixture();                       // 0.5 px per unit
+        var f = Ui();                       // 0.5 px per unit
         var panel = f.FullScreen("Panel");
         panel.Node.AddComponent<CanvasGroup>().Alpha = 0.5f;
         var t = f.Rect("Label", panel.Node, new Vector2(400, 100)).Node.AddComponent<Text>();
@@ -122,7 +122,7 @@ public class UiGraphicTests
     [Fact]
     public void Auto_shrink_steps_the_size_down_until_the_text_fits_and_back_up_for_a_short_text()
     {
-        var f = new UiFixture();
+        var f = Ui();
         var t = f.Rect("Label", null, new Vector2(100, 100)).Node.AddComponent<Text>();   // 50 px wide
         t.FontSize = 40; t.AutoShrink = true; t.MinFontSize = 4;
         t.Value = "ABCDEFGHIJ";
@@ -141,7 +141,7 @@ public class UiGraphicTests
     [Fact]
     public void Headless_helpers_read_only_what_is_drawn()
     {
-        var f = new UiFixture();
+        var f = Ui();
         var shown = f.Rect("A", null, new Vector2(300, 80)).Node.AddComponent<Text>();
         shown.Value = "Coins 120";
         var hidden = f.Rect("B", null, new Vector2(300, 80)).Node.AddComponent<Text>();

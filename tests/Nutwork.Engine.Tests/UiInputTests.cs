@@ -3,7 +3,7 @@ using Nutwork.Engine;
 
 namespace Nutwork.Engine.Tests;
 
-public class UiInputTests
+public class UiInputTests : WorldTest
 {
     // At 540 x 960 a 200 x 100 button in the middle spans x 220..320, y 455..505.
     static readonly Vector2 OnButton = new(270, 480), OffButton = new(400, 480);
@@ -15,7 +15,7 @@ public class UiInputTests
     [InlineData(false, false, true, 0)]   // pressed elsewhere, released on it
     public void A_click_fires_once_and_only_when_released_over_the_pressed_button(bool pressOn, bool wanderOff, bool releaseOn, int expected)
     {
-        var f = new UiFixture();
+        var f = Ui();
         var (button, clicks) = f.Button("Play", null, new Vector2(200, 100));
         f.Host.Press(pressOn ? OnButton : OffButton);
         if (wanderOff) f.Host.Move(OffButton);
@@ -29,7 +29,7 @@ public class UiInputTests
     [Fact]
     public void A_pressed_button_is_the_selection_and_shows_the_pressed_tint_until_release()
     {
-        var f = new UiFixture();
+        var f = Ui();
         var (button, clicks) = f.Button("Play", null, new Vector2(200, 100));
         button.TargetGraphic.Color = new Color(1, 0.5f, 1, 1);
         object selectedAtClick = null;
@@ -54,7 +54,7 @@ public class UiInputTests
     [InlineData("disabled component")]
     public void A_button_that_cannot_interact_neither_selects_nor_clicks(string how)
     {
-        var f = new UiFixture();
+        var f = Ui();
         var holder = f.FullScreen("holder");
         var (button, clicks) = f.Button("Play", holder.Node, new Vector2(200, 100));
         switch (how)
@@ -79,9 +79,9 @@ public class UiInputTests
         public void OnPointerRelease() { if (World.EventSystem.HasSelection) Ignored++; else Taps++; }
     }
 
-    static (UiFixture f, BoardTap board) BoardUnderUi()
+    (UiFixture f, BoardTap board) BoardUnderUi()
     {
-        var f = new UiFixture();
+        var f = Ui();
         new Node("Camera").AddComponent<Camera>();          // 96 px per world unit at 960 px high
         var nut = new Node("nut");
         nut.AddComponent<Collider>().Size = new Vector2(2, 2);  // screen x 174..366, y 384..576
@@ -123,7 +123,7 @@ public class UiInputTests
     [InlineData(true, 0)]
     public void An_overlay_group_that_does_not_block_raycasts_lets_the_press_through(bool blocks, int expected)
     {
-        var f = new UiFixture();
+        var f = Ui();
         var (_, clicks) = f.Button("Play", null, new Vector2(200, 100));
         var overlay = f.FullScreen("Overlay");
         overlay.Node.AddComponent<CanvasGroup>().BlocksRaycasts = blocks;
@@ -137,7 +137,7 @@ public class UiInputTests
     [Fact]
     public void The_canvas_with_the_higher_sort_order_is_on_top_for_drawing_and_presses()
     {
-        var f = new UiFixture();
+        var f = Ui();
         var (_, topClicks) = f.Button("A", f.Canvas.Node, new Vector2(200, 100));
         var low = Canvas.Create("Low", sortOrder: -1);     // made later, but sorted beneath
         var (_, lowClicks) = f.Button("B", low.Node, new Vector2(200, 100));

@@ -4,7 +4,7 @@ using static Nutwork.Engine.Tests.UiFixture;
 
 namespace Nutwork.Engine.Tests;
 
-public class UiLayoutTests
+public class UiLayoutTests : WorldTest
 {
     // Windows below the reference size: 540 x 960 scales by 0.5; 720 x 1080 is wider than 9:16,
     // matches height (0.5625) and so is 1280 units wide.
@@ -25,7 +25,7 @@ public class UiLayoutTests
         float aMinX, float aMinY, float aMaxX, float aMaxY, float pivX, float pivY,
         float posX, float posY, float sdX, float sdY, float ex, float ey, float ew, float eh)
     {
-        var f = new UiFixture(w, h);
+        var f = Ui(w, h);
         var rt = RectTransform.Create("r", f.Canvas.Node);
         rt.SetAnchors(new Vector2(aMinX, aMinY), new Vector2(aMaxX, aMaxY), new Vector2(pivX, pivY));
         rt.SizeDelta = new Vector2(sdX, sdY);
@@ -37,7 +37,7 @@ public class UiLayoutTests
     [Fact]
     public void Scale_and_turn_of_an_ancestor_apply_around_its_pivot()
     {
-        var f = new UiFixture();
+        var f = Ui();
         var parent = f.Rect("panel", null, new Vector2(400, 200));
         parent.Pivot = Vector2.Zero;                    // bottom-left corner at the canvas centre
         var child = f.Rect("child", parent.Node, new Vector2(100, 100));
@@ -58,7 +58,7 @@ public class UiLayoutTests
     [Fact]
     public void Size_setter_accounts_for_stretched_anchors_and_local_moves_feed_the_anchored_position()
     {
-        var f = new UiFixture();
+        var f = Ui();
         var parent = f.Rect("parent", null, new Vector2(400, 300));
         var bar = RectTransform.Create("bar", parent.Node);
         bar.SetAnchors(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
@@ -78,7 +78,7 @@ public class UiLayoutTests
     [Fact]
     public void Reparenting_that_keeps_the_world_place_keeps_the_screen_place()
     {
-        var f = new UiFixture();
+        var f = Ui();
         var a = f.Rect("a", null, new Vector2(300, 300), new Vector2(-200, 300));
         var b = f.Rect("b", null, new Vector2(500, 100), new Vector2(150, -400));
         b.Pivot = new Vector2(0, 1);
@@ -101,7 +101,7 @@ public class UiLayoutTests
     [InlineData(GridCorner.LowerLeft, 3, 45, 167)]
     public void A_grid_places_its_active_children_in_rows_and_grows_to_fit(GridCorner corner, int cell, float x, float y)
     {
-        var f = new UiFixture(1080, 1920);
+        var f = Ui(1080, 1920);
         var grid = f.Rect("Grid", null, new Vector2(330, 0), new Vector2(-500, 800));
         grid.Pivot = new Vector2(0, 1);
         var g = grid.Node.AddComponent<GridLayout>();

@@ -4,20 +4,21 @@ using static Nutwork.Engine.Tests.UiFixture;
 
 namespace Nutwork.Engine.Tests;
 
-public class UiScrollTests
+public class UiScrollTests : WorldTest
 {
     // A 400 x 400 viewport in the middle of 540 x 960 (screen x 170..370, y 380..580) over a list of
     // ten 100-unit rows of buttons (1000 units tall, so the content may rise by 600).
     sealed class List
     {
-        public readonly UiFixture F = new();
+        public readonly UiFixture F;
         public readonly ScrollRect Scroll;
         public readonly RectTransform Content;
         public readonly Button[] Rows = new Button[10];
         public readonly int[][] Clicks = new int[10][];
 
-        public List()
+        public List(UiFixture f)
         {
+            F = f;
             var view = F.Image("View", null, new Vector2(400, 400));
             Scroll = view.Node.AddComponent<ScrollRect>();
             Scroll.Horizontal = false;
@@ -36,7 +37,7 @@ public class UiScrollTests
     [Fact]
     public void Dragging_moves_the_content_and_cancels_the_click_of_the_button_under_the_press()
     {
-        var l = new List();
+        var l = new List(Ui());
         Near(1000, l.Content.Size.Y);
         var start = new Vector2(270, 455);                // middle of row 1
         l.F.Host.Press(start);
@@ -57,7 +58,7 @@ public class UiScrollTests
     [Fact]
     public void A_small_wobble_under_the_threshold_still_clicks()
     {
-        var l = new List();
+        var l = new List(Ui());
         l.F.Host.Press(new Vector2(270, 405));
         l.F.Host.Move(new Vector2(276, 400));
         l.F.Host.Release(new Vector2(276, 400));
@@ -68,7 +69,7 @@ public class UiScrollTests
     [Fact]
     public void Pulled_past_its_edge_the_content_gives_way_less_and_springs_back()
     {
-        var l = new List();
+        var l = new List(Ui());
         l.F.Host.Press(new Vector2(270, 405));
         l.F.Host.Move(new Vector2(270, 455));
         l.F.Host.Move(new Vector2(270, 505));             // 100 px down: 200 units past the top
@@ -81,7 +82,7 @@ public class UiScrollTests
     [Fact]
     public void The_wheel_scrolls_within_the_limits_and_the_normalized_position_follows()
     {
-        var l = new List();
+        var l = new List(Ui());
         Near(1, l.Scroll.VerticalNormalizedPosition);
         l.F.World.Input.PointerPosition = new Vector2(270, 480);
         l.F.World.Input.SetScroll(-1);                    // wheel towards the user: further down the list
@@ -98,7 +99,7 @@ public class UiScrollTests
     [Fact]
     public void The_viewport_clips_its_content_for_drawing_and_for_presses()
     {
-        var l = new List();
+        var l = new List(Ui());
         var cmds = l.F.Host.Draw().Commands;
         int begin = cmds.FindIndex(c => c.Kind == DrawKind.ClipBegin);
         int end = cmds.FindIndex(c => c.Kind == DrawKind.ClipEnd);

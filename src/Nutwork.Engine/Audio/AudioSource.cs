@@ -23,5 +23,5 @@ public sealed class AudioSource : Component
     }
 
     public void Stop() { if (!IsDestroyed) World.Audio.Stop(this); }
-    internal void StopInternal() => World.Audio.Stop(this);
+    internal override void Leave(World w) => w.Audio.Stop(this);
 }

@@ -36,7 +36,9 @@ public static class AppInfo
             lock (pathGate)
             {
                 if (dataPath != null) return dataPath;
-                path = dataPath = Resolve(out problem);
+                path = dataPath = Resolve(Environment.GetEnvironmentVariable("NUTWORK_DATA_DIR"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
+                    // DoNotVerify: a missing folder comes back as its path instead of "", which would mean the working folder.
+                    Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), out problem);
             }
             // Logged after the path is set: the log itself asks for it.
             if (problem != null) Log.Warning(problem);
@@ -61,26 +63,45 @@ public static class AppInfo
         if (problem != null) Log.Warning(problem);
     }
 
-    static string Resolve(out string problem)
+    /// <summary>The data folder for these settings, created; <paramref name="problem"/> says what had to give way.</summary>
+    internal static string Resolve(string dataDir, string xdg, string home, out string problem)
     {
-        string path = Environment.GetEnvironmentVariable("NUTWORK_DATA_DIR");
+        problem = null;
+        string path = dataDir;
         if (string.IsNullOrEmpty(path))
         {
-            string xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-            string root = !string.IsNullOrEmpty(xdg)
-                ? xdg
-                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-            path = Path.Combine(root, ProductName);
+            // Only an absolute XDG_DATA_HOME counts; a relative one would land in the working folder.
+            if (!string.IsNullOrEmpty(xdg) && Path.IsPathFullyQualified(xdg)) path = Path.Combine(xdg, ProductName);
+            else
+            {
+                path = HomeIsUsable(home, out problem) ? Path.Combine(home, ".local", "share", ProductName) : UserTempFolder();
+            }
         }
         path = Path.GetFullPath(path);
-        problem = TryCreate(path);
-        if (problem == null) return path;
+        string cannot = TryCreate(path);
+        if (cannot == null) return path;
 
         // Somewhere writable beats losing every save.
-        string fallback = Path.Combine(Path.GetTempPath(), ProductName);
+        string fallback = UserTempFolder();
         string second = TryCreate(fallback);
-        problem += "; using " + fallback + (second == null ? "" : " (" + second + ")");
+        problem = (problem == null ? "" : problem + "; ") + cannot + "; using " + fallback + (second == null ? "" : " (" + second + ")");
         return fallback;
+    }
+
+    /// <summary>False (with the reason) when HOME is unset, relative or missing.</summary>
+    static bool HomeIsUsable(string home, out string problem)
+    {
+        problem = null;
+        if (!string.IsNullOrEmpty(home) && Path.IsPathFullyQualified(home) && Directory.Exists(home)) return true;
+        problem = (string.IsNullOrEmpty(home) ? "HOME is not set" : "the home folder " + home + " does not exist") +
+                  "; progress is kept in " + UserTempFolder() + ", which the system may clear (set NUTWORK_DATA_DIR to choose a folder)";
+        return false;
+    }
+
+    static string UserTempFolder()
+    {
+        string user = Environment.UserName;
+        return Path.Combine(Path.GetTempPath(), string.IsNullOrEmpty(user) ? ProductName : ProductName + "-" + user);
     }
 
     static string TryCreate(string path)
@@ -122,9 +143,11 @@ public static class AppInfo
     }
 
     /// <summary>Set by <see cref="RequestQuit"/>; the host polls it and closes after saving.</summary>
-    public static bool QuitRequested { get; private set; }
+    public static bool QuitRequested => quitRequested;
+    // Signals ask from another thread.
+    static volatile bool quitRequested;
 
-    public static void RequestQuit() => QuitRequested = true;
+    public static void RequestQuit() => quitRequested = true;
 
     public static event Action<bool> FocusChanged;
     public static event Action<bool> PauseChanged;

@@ -3,8 +3,9 @@ using System.Collections;
 namespace Nutwork.Engine;
 
 /// <summary>
-/// Behaviour attached to a node. Lifecycle: Awake, OnEnable, Start (before the first Update),
-/// Update once per frame while enabled and active, OnDisable, OnDestroy.
+/// Behaviour attached to a node. Lifecycle: Awake, OnEnable, Start (just before the first frame it is
+/// active in), Update once per frame while enabled and active (only for an <see cref="IUpdatable"/>),
+/// OnDisable, OnDestroy. Its routines and timed calls, and the tweens whose target it is, end with it.
 /// </summary>
 public abstract class Component
 {
@@ -14,7 +15,6 @@ public abstract class Component
 
     bool enabled = true;
     bool awoken, started, enabledCalled, destroyed;
-    internal bool registeredForUpdate;
 
     public bool IsDestroyed => destroyed;
     internal bool Started => started;
@@ -37,40 +37,47 @@ public abstract class Component
 
     internal void Attach(Node n) => Node = n;
 
+    /// <summary>Joins the world's registry of its kind (colliders, cameras, ...); called once, when added to a node.</summary>
+    internal virtual void Join(World w) { }
+
+    /// <summary>Leaves that registry again; called once, when destroyed.</summary>
+    internal virtual void Leave(World w) { }
+
     internal void RunAwake()
     {
         if (awoken) return;
         awoken = true;
-        try { Awake(); } catch (Exception e) { World.ReportException(e, GetType().Name); }
+        try { Awake(); } catch (Exception e) { Report(e, "Awake"); }
     }
 
     internal void RunEnable()
     {
         if (enabledCalled || destroyed) return;
         enabledCalled = true;
-        try { OnEnable(); } catch (Exception e) { World.ReportException(e, GetType().Name); }
+        try { OnEnable(); } catch (Exception e) { Report(e, "OnEnable"); }
     }
 
     internal void RunDisable()
     {
         if (!enabledCalled) return;
         enabledCalled = false;
-        try { OnDisable(); } catch (Exception e) { World.ReportException(e, GetType().Name); }
+        try { OnDisable(); } catch (Exception e) { Report(e, "OnDisable"); }
     }
 
     internal void RunStart()
     {
         if (started) return;
         started = true;
-        try { Start(); } catch (Exception e) { World.ReportException(e, GetType().Name); }
+        try { Start(); } catch (Exception e) { Report(e, "Start"); }
     }
 
     internal void RunUpdate()
     {
-        // Inline rather than through Safe: a delegate per call would allocate every frame.
-        try { Update(); }
-        catch (Exception e) { World.ReportException(e, GetType().Name); }
+        try { ((IUpdatable)this).Update(); }
+        catch (Exception e) { Report(e, "Update"); }
     }
+
+    void Report(Exception e, string step) => World.ReportException(e, $"{GetType().Name}.{step} on '{Node.Name}'");
 
     internal void OnHierarchyActiveChanged(bool active)
     {
@@ -84,7 +91,7 @@ public abstract class Component
         if (wasActive) RunDisable();
         destroyed = true;
         World.Routines.StopAll(this);
-        try { OnDestroy(); } catch (Exception e) { World.ReportException(e, GetType().Name); }
+        try { OnDestroy(); } catch (Exception e) { Report(e, "OnDestroy"); }
         World.Unregister(this);
     }
 
@@ -99,7 +106,6 @@ public abstract class Component
     protected virtual void Awake() { }
     protected virtual void OnEnable() { }
     protected virtual void Start() { }
-    protected virtual void Update() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
 

@@ -33,7 +33,7 @@ public static class Log
 
     static void Write(LogLevel level, string message)
     {
-        message ??= "";
+        message = Printable(message ?? "");
         lock (gate)
         {
             try { Sink?.Invoke(level, message); }
@@ -62,6 +62,28 @@ public static class Log
             }
         }
     }
+
+    /// <summary>
+    /// The text with control characters other than line breaks and tabs shown as \u escapes:
+    /// messages quote damaged files (a truncated picture ends in NULs), and those must not reach a terminal.
+    /// </summary>
+    public static string Printable(string text)
+    {
+        int i = 0;
+        while (i < text.Length && !IsUnprintable(text[i])) i++;
+        if (i == text.Length) return text;
+        var b = new System.Text.StringBuilder(text.Length + 8);
+        b.Append(text, 0, i);
+        for (; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (IsUnprintable(c)) b.Append("\\u").Append(((int)c).ToString("x4", CultureInfo.InvariantCulture));
+            else b.Append(c);
+        }
+        return b.ToString();
+    }
+
+    static bool IsUnprintable(char c) => char.IsControl(c) && c != '\n' && c != '\r' && c != '\t';
 
     static StreamWriter OpenFile()
     {

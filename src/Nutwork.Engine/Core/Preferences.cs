@@ -7,26 +7,37 @@ namespace Nutwork.Engine;
 /// Int, float and string values per key, answered from memory. A folder-backed store keeps
 /// them in prefs.json: written to prefs.json.tmp, flushed, then renamed over the old file,
 /// so a crash mid-save leaves the previous file whole.
+/// Nothing the player earned is thrown away: a damaged file keeps every entry that still reads
+/// (and a dated copy of itself), and a file that cannot be read at all is never written over.
 /// </summary>
 public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
     const string TempSuffix = ".tmp";
-    const string CorruptSuffix = ".corrupt";
+    const string DamagedSuffix = ".corrupt-";
     const double SaveInterval = 1.0;
+    // Far beyond any real progress file; a bigger one is not read into memory.
+    const long MaxFileSize = 16 << 20;
+    const int MaxDropLines = 20;
 
     // One key lives in exactly one of these; a write of another type moves it.
     readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    // Sections of a later format, written back as they came.
+    readonly List<(string Name, string Json)> otherSections = new();
 
     double sinceSave;
-    bool saveFailureLogged;
+    bool failing;
 
     /// <summary>Folder of prefs.json; null for a store that lives in memory only.</summary>
     public string Folder { get; }
     public string FilePath { get; }
     public bool IsDirty { get; private set; }
+    /// <summary>True when prefs.json exists but could not be read: this store never writes over it.</summary>
+    public bool KeepsFileUntouched { get; private set; }
+    /// <summary>Where the damaged file's copy went, when the last load found damage.</summary>
+    public string DamagedCopy { get; private set; }
     internal int SaveCount { get; private set; }
 
     /// <summary>A store that never touches the disk.</summary>
@@ -120,11 +131,12 @@ public sealed class PreferenceStore
         if (IsDirty && sinceSave >= SaveInterval) Save();
     }
 
-    /// <summary>Writes prefs.json now if anything changed. False when the write failed (it is retried later).</summary>
+    /// <summary>Writes prefs.json now if anything changed. False when the write failed (Tick retries it).</summary>
     public bool Save()
     {
         if (!IsDirty) return true;
         if (Folder == null) { IsDirty = false; return true; }
+        if (KeepsFileUntouched) return false;
         sinceSave = 0;
 
         string temp = FilePath + TempSuffix;
@@ -141,17 +153,35 @@ public sealed class PreferenceStore
         }
         catch (Exception e)
         {
-            // Logged once per run of failures; Tick retries every second.
-            if (!saveFailureLogged) Log.Error("preferences: cannot save " + FilePath + ": " + e.Message);
-            saveFailureLogged = true;
-            TryDelete(temp);
+            // Told once per run of failures; Tick keeps retrying every second.
+            if (!failing)
+            {
+                Log.Error("preferences: cannot save " + FilePath + ": " + e.Message + "; retrying every second");
+                PlayerNotices.Post("Progress cannot be saved: " + Reason(e, temp));
+            }
+            failing = true;
+            if (!Directory.Exists(temp)) TryDelete(temp);
             return false;
         }
 
+        if (failing) Log.Warning("preferences: saving works again (" + FilePath + ")");
         IsDirty = false;
-        saveFailureLogged = false;
+        failing = false;
         SaveCount++;
         return true;
+    }
+
+    // A few words the player can act on; the log has the full message.
+    string Reason(Exception e, string temp)
+    {
+        if (Directory.Exists(FilePath)) return FileName + " is a folder";
+        if (Directory.Exists(temp)) return FileName + TempSuffix + " is a folder";
+        if (File.Exists(Folder)) return "the data folder is a file";
+        if (e is IOException && ((e.HResult & 0xFFFF) is 28 or 0x27 or 0x70 || e.Message.Contains("space", StringComparison.OrdinalIgnoreCase)))
+            return "the disk is full";
+        if (e is UnauthorizedAccessException || e.Message.Contains("read-only", StringComparison.OrdinalIgnoreCase))
+            return "the data folder is not writable";
+        return "the data folder cannot be written";
     }
 
     void WriteJson(Utf8JsonWriter json)
@@ -177,6 +207,12 @@ public sealed class PreferenceStore
         foreach (var key in Sorted(strings.Keys)) json.WriteString(key, strings[key]);
         json.WriteEndObject();
 
+        foreach (var (name, raw) in otherSections)
+        {
+            json.WritePropertyName(name);
+            json.WriteRawValue(raw, skipInputValidation: true);
+        }
+
         json.WriteEndObject();
     }
 
@@ -200,74 +236,150 @@ public sealed class PreferenceStore
             TryDelete(temp);
         }
 
-        if (!File.Exists(FilePath)) return;
-
-        string problem;
+        byte[] bytes;
         try
         {
-            byte[] bytes = File.ReadAllBytes(FilePath);
-            using var doc = JsonDocument.Parse(bytes);
-            problem = Read(doc.RootElement);
+            var info = new FileInfo(FilePath);
+            if (Directory.Exists(FilePath))
+            {
+                Log.Error("preferences: " + FilePath + " is a folder; starting from defaults, and saves will fail until it is moved");
+                return;
+            }
+            if (!info.Exists && info.LinkTarget == null) return;
+            if (info.Exists && info.Length > MaxFileSize) throw new IOException("the file is " + info.Length + " bytes, far too large");
+            bytes = File.ReadAllBytes(FilePath);
         }
+        catch (FileNotFoundException) { return; }
         catch (Exception e)
         {
-            problem = e.Message;
+            // Progress may still be in there: never write over it, play on defaults, and say so.
+            KeepsFileUntouched = true;
+            Log.Error("preferences: " + FilePath + " cannot be read (" + e.Message + "); it is left as it is, " +
+                      "the game starts from defaults and saves nothing until it can be read");
+            PlayerNotices.Post("Progress cannot be saved: " + FileName + " cannot be read");
+            return;
         }
-        if (problem == null) return;
 
-        ints.Clear();
-        floats.Clear();
-        strings.Clear();
-        string aside = FilePath + CorruptSuffix;
-        string where;
-        try
-        {
-            File.Move(FilePath, aside, overwrite: true);
-            where = "moved it to " + aside;
-        }
-        catch (Exception e)
-        {
-            where = "could not move it aside (" + e.Message + ")";
-        }
-        Log.Error("preferences: " + FilePath + " cannot be read (" + problem + "); " + where + " and starting from defaults");
+        var damage = new List<string>();
+        Parse(bytes, damage);
+        if (damage.Count == 0) return;
+
+        for (int i = 0; i < damage.Count && i < MaxDropLines; i++) Log.Error("preferences: " + FilePath + ": " + damage[i]);
+        if (damage.Count > MaxDropLines) Log.Error("preferences: ... and " + (damage.Count - MaxDropLines) + " more damaged entries");
+        DamagedCopy = KeepDamagedCopy(bytes);
+        Log.Error("preferences: kept " + (ints.Count + floats.Count + strings.Count) + " readable values; " +
+                  (DamagedCopy != null ? "the damaged file is copied to " + DamagedCopy : "no copy of the damaged file could be made"));
+        // The next save writes the readable part back as a clean file.
+        IsDirty = true;
     }
 
-    /// <summary>Fills the maps from the file's root; returns what is wrong with it, or null.</summary>
-    string Read(JsonElement root)
+    /// <summary>
+    /// A dated copy beside prefs.json that is never overwritten; the same damage seen again at the
+    /// next start (the game quit before saving) reuses its earlier copy.
+    /// </summary>
+    string KeepDamagedCopy(byte[] bytes)
     {
-        if (root.ValueKind != JsonValueKind.Object) return "the root is not an object";
-        foreach (var section in root.EnumerateObject())
+        try
         {
-            // Unknown sections are left alone, so a later format can add some.
-            if (section.Name != "ints" && section.Name != "floats" && section.Name != "strings") continue;
-            if (section.Value.ValueKind != JsonValueKind.Object) return "\"" + section.Name + "\" is not an object";
+            foreach (var old in Directory.EnumerateFiles(Folder, FileName + DamagedSuffix + "*"))
+                if (new FileInfo(old).Length == bytes.Length && File.ReadAllBytes(old).AsSpan().SequenceEqual(bytes)) return old;
 
-            foreach (var entry in section.Value.EnumerateObject())
+            string stem = FilePath + DamagedSuffix + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            for (int n = 1; n < 1000; n++)
             {
-                var v = entry.Value;
-                switch (section.Name)
+                string path = n == 1 ? stem : stem + "-" + n;
+                try
                 {
-                    case "ints":
-                        if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out int i))
-                            return "int \"" + entry.Name + "\" is not a 32-bit integer";
-                        SetLoaded(entry.Name, ints, i);
-                        break;
-                    case "floats":
-                        float f;
-                        if (v.ValueKind == JsonValueKind.Number) { if (!v.TryGetSingle(out f)) return "float \"" + entry.Name + "\" is out of range"; }
-                        else if (v.ValueKind != JsonValueKind.String ||
-                                 !float.TryParse(v.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f) || float.IsFinite(f))
-                            return "float \"" + entry.Name + "\" is not a number";
-                        SetLoaded(entry.Name, floats, f);
-                        break;
-                    default:
-                        if (v.ValueKind != JsonValueKind.String) return "string \"" + entry.Name + "\" is not text";
-                        SetLoaded(entry.Name, strings, v.GetString());
-                        break;
+                    using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+                    file.Write(bytes);
+                    return path;
                 }
+                catch (IOException) when (File.Exists(path)) { }
             }
         }
+        catch (Exception e) { Log.Error("preferences: cannot copy the damaged file: " + e.Message); }
         return null;
+    }
+
+    static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
+
+    /// <summary>Fills the maps with every entry that reads; lists what does not in <paramref name="damage"/>.</summary>
+    void Parse(byte[] bytes, List<string> damage)
+    {
+        var span = bytes.AsSpan();
+        if (span.StartsWith(Utf8Bom)) span = span[Utf8Bom.Length..];
+        var reader = new Utf8JsonReader(span, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        try
+        {
+            if (!reader.Read()) { damage.Add("the file is empty"); return; }
+            if (reader.TokenType != JsonTokenType.StartObject) { damage.Add("the file is not a JSON object"); return; }
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string section = reader.GetString();
+                reader.Read();
+                if (section is not ("ints" or "floats" or "strings"))
+                {
+                    // Left alone, so a later format can add some.
+                    using var doc = JsonDocument.ParseValue(ref reader);
+                    otherSections.RemoveAll(s => s.Name == section);
+                    otherSections.Add((section, doc.RootElement.GetRawText()));
+                    continue;
+                }
+                if (reader.TokenType != JsonTokenType.StartObject)
+                {
+                    damage.Add("\"" + section + "\" is not an object; dropped");
+                    reader.Skip();
+                    continue;
+                }
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    string key = reader.GetString();
+                    reader.Read();
+                    string bad = ReadEntry(section, key, ref reader);
+                    if (bad != null) damage.Add("dropped " + bad);
+                }
+            }
+            // Anything after the root object is damage too.
+            if (reader.Read()) damage.Add("unexpected text after the end");
+        }
+        catch (JsonException e)
+        {
+            damage.Add("broken at line " + (e.LineNumber + 1) + ", byte " + (e.BytePositionInLine + 1) + " of that line; the rest is lost");
+        }
+    }
+
+    /// <summary>Stores one entry; returns what is wrong with it, or null.</summary>
+    string ReadEntry(string section, string key, ref Utf8JsonReader reader)
+    {
+        var token = reader.TokenType;
+        if (token is JsonTokenType.StartObject or JsonTokenType.StartArray)
+        {
+            reader.Skip();
+            return section[..^1] + " \"" + key + "\" (not a single value)";
+        }
+        switch (section)
+        {
+            case "ints":
+                if (token == JsonTokenType.Number && reader.TryGetInt32(out int i)) { SetLoaded(key, ints, i); return null; }
+                return "int \"" + key + "\" (" + Shown(ref reader) + " is not a 32-bit whole number)";
+            case "floats":
+                if (token == JsonTokenType.Number && reader.TryGetSingle(out float f) && float.IsFinite(f)) { SetLoaded(key, floats, f); return null; }
+                // NaN and infinities are saved as text.
+                if (token == JsonTokenType.String &&
+                    float.TryParse(reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out f) && !float.IsFinite(f))
+                { SetLoaded(key, floats, f); return null; }
+                return "float \"" + key + "\" (" + Shown(ref reader) + " is not a number)";
+            default:
+                if (token == JsonTokenType.String) { SetLoaded(key, strings, reader.GetString()); return null; }
+                return "string \"" + key + "\" (" + Shown(ref reader) + " is not text)";
+        }
+    }
+
+    // The value as written, cut short for the log.
+    static string Shown(ref Utf8JsonReader reader)
+    {
+        string text = reader.TokenType == JsonTokenType.String ? "\"" + reader.GetString() + "\"" : System.Text.Encoding.UTF8.GetString(reader.ValueSpan);
+        return text.Length > 40 ? text[..40] + "..." : text;
     }
 
     void SetLoaded<T>(string key, Dictionary<string, T> into, T value)

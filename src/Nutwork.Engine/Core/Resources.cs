@@ -4,10 +4,15 @@ namespace Nutwork.Engine;
 public sealed class Resources
 {
     public string Root { get; }
+    readonly World world;
     readonly Dictionary<string, Texture> textures = new();
     readonly Dictionary<string, AudioClip> clips = new();
 
-    public Resources(string root = null) => Root = root ?? FindAssets();
+    internal Resources(World world, string root)
+    {
+        this.world = world;
+        Root = root ?? FindAssets();
+    }
 
     /// <summary>NUTWORK_ASSETS, else the nearest assets/ folder above the program or the working folder.</summary>
     public static string FindAssets()
@@ -50,7 +55,7 @@ public sealed class Resources
             if (cache) textures[relative] = t;
             return t;
         }
-        catch (Exception e) { Log.Error($"Unreadable picture {relative}: {e.Message}"); return null; }
+        catch (Exception e) { world.ReportException(e, "unreadable picture " + relative); return null; }
     }
 
     public AudioClip LoadClip(string relative)
@@ -65,7 +70,7 @@ public sealed class Resources
             clips[relative] = c;
             return c;
         }
-        catch (Exception e) { Log.Error($"Unreadable sound {relative}: {e.Message}"); return null; }
+        catch (Exception e) { world.ReportException(e, "unreadable sound " + relative); return null; }
     }
 
     public string LoadText(string relative, string ext = ".txt")
@@ -76,7 +81,7 @@ public sealed class Resources
             if (File.Exists(path)) return File.ReadAllText(path);
             Log.Error("Missing text: " + relative);
         }
-        catch (Exception e) { Log.Error($"Unreadable text {relative}: {e.Message}"); }
+        catch (Exception e) { world.ReportException(e, "unreadable text " + relative); }
         return null;
     }
 }

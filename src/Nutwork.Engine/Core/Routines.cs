@@ -119,7 +119,7 @@ public sealed class RoutineRunner
             catch (Exception ex)
             {
                 r.IsDone = true;
-                world.ReportException(ex, "routine of " + r.Owner.GetType().Name);
+                world.ReportException(ex, $"routine of {r.Owner.GetType().Name} on '{r.Owner.Name}'");
                 return;
             }
             if (r.IsDone) return;

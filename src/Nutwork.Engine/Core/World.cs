@@ -9,7 +9,11 @@ namespace Nutwork.Engine;
 public sealed class World
 {
     [ThreadStatic] static World current;
-    /// <summary>The world of this thread; game code that has no node at hand reaches the engine here.</summary>
+    /// <summary>
+    /// The world of this thread: the one that stepped last, or was made current. A <c>new Node(...)</c> without a
+    /// parent or world joins it, which is how scene builders and game code create objects. Code that has a node
+    /// or component at hand uses its world instead.
+    /// </summary>
     public static World Current => current;
 
     public readonly GameTime Time = new();
@@ -28,15 +32,19 @@ public sealed class World
     public Func<string, float, Vector2> MeasureText = (s, size) => new Vector2(s.Length * size * 0.55f, size);
 
     internal readonly List<Node> roots = new();
-    readonly List<Component> updatables = new();
     readonly List<Component> toStart = new();
-    internal readonly List<Collider> colliders = new();
-    internal readonly List<Camera> cameras = new();
-    internal readonly List<Canvas> canvases = new();
-    internal readonly List<ParticleEmitter> emitters = new();
-    internal readonly List<AudioSource> audioSources = new();
-    int updateCursor;
+    // Typed registries; each kind of component joins its own (see Component.Join).
+    internal readonly Registry<Component> updatables = new();
+    internal readonly Registry<Collider> colliders = new();
+    internal readonly Registry<Camera> cameras = new();
+    internal readonly Registry<Canvas> canvases = new();
+    internal readonly Registry<ParticleEmitter> emitters = new();
+    internal readonly UiState Ui = new();
 
+    /// <summary>
+    /// Every exception the engine catches (component calls, routines, timed calls, tween callbacks, click and
+    /// pointer handlers, particle arrivals, scene builds, unreadable resources) is logged and raised here.
+    /// </summary>
     public event Action<Exception, string> ExceptionReported;
 
     public World(int? seed = null, string assetsRoot = null)
@@ -45,9 +53,9 @@ public sealed class World
         Random = new GameRandom(seed);
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(this);
-        Tweens = new TweenRunner();
+        Tweens = new TweenRunner(this);
         EventSystem = new EventSystem(this);
-        Resources = new Resources(assetsRoot);
+        Resources = new Resources(this, assetsRoot);
     }
 
     public void MakeCurrent() => current = this;
@@ -106,51 +114,27 @@ public sealed class World
     }
 
     // ---- components ----
-    static readonly Dictionary<Type, bool> hasUpdate = new();
-
-    static bool HasUpdate(Type t)
-    {
-        lock (hasUpdate)
-        {
-            if (!hasUpdate.TryGetValue(t, out var yes))
-            {
-                var m = t.GetMethod("Update", System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Public, Type.EmptyTypes);
-                hasUpdate[t] = yes = m != null && m.DeclaringType != typeof(Component);
-            }
-            return yes;
-        }
-    }
-
     internal void Register(Component c)
     {
-        if (HasUpdate(c.GetType())) updatables.Add(c);
         toStart.Add(c);
-        switch (c)
-        {
-            case Collider col: colliders.Add(col); break;
-            case Camera cam: cameras.Add(cam); break;
-            case Canvas cv: canvases.Add(cv); break;
-            case ParticleEmitter pe: emitters.Add(pe); break;
-            case AudioSource au: audioSources.Add(au); break;
-        }
+        if (c is IUpdatable) updatables.Add(c);
+        c.Join(this);
     }
 
     internal void Unregister(Component c)
     {
-        // Lists are compacted lazily; destroyed components are skipped everywhere.
-        switch (c)
-        {
-            case Camera cam: cameras.Remove(cam); break;
-            case Canvas cv: canvases.Remove(cv); break;
-            case AudioSource au: au.StopInternal(); break;
-        }
+        c.Leave(this);
         Tweens.KillTarget(c, false);
     }
 
+    /// <summary>Logs a caught exception and tells the subscribers of <see cref="ExceptionReported"/>.</summary>
     public void ReportException(Exception e, string where)
     {
-        Log.Error($"{where}: {e.Message}\n{e.StackTrace}");
-        ExceptionReported?.Invoke(e, where);
+        Log.Error($"{where}: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+        var handlers = ExceptionReported;
+        if (handlers == null) return;
+        try { handlers(e, where); }
+        catch (Exception inner) { Log.Error("exception report failed: " + inner.Message); }
     }
 
     // ---- the frame ----
@@ -194,9 +178,9 @@ public sealed class World
     void RunUpdates()
     {
         int n = updatables.Count; // components added during updates wait for the next frame
-        for (updateCursor = 0; updateCursor < n; updateCursor++)
+        for (int i = 0; i < n; i++)
         {
-            var c = updatables[updateCursor];
+            var c = updatables[i];
             if (c.IsDestroyed || !c.Started || !c.IsActiveAndEnabled) continue;
             c.RunUpdate();
         }
@@ -207,10 +191,11 @@ public sealed class World
     {
         if (++compactCountdown < 30) return;
         compactCountdown = 0;
-        updatables.RemoveAll(static c => c.IsDestroyed);
-        colliders.RemoveAll(static c => c.IsDestroyed);
-        emitters.RemoveAll(static c => c.IsDestroyed);
-        audioSources.RemoveAll(static c => c.IsDestroyed);
+        updatables.Compact();
+        colliders.Compact();
+        cameras.Compact();
+        canvases.Compact();
+        emitters.Compact();
     }
 
     // ---- per-world services ----

@@ -8,6 +8,9 @@ namespace Nutwork.Engine;
 /// </summary>
 public sealed class Camera : Component
 {
+    internal override void Join(World w) => w.cameras.Add(this);
+    internal override void Leave(World w) => w.cameras.Remove(this);
+
     public float OrthographicSize = 5f;
     public Color Background = new(0.1f, 0.1f, 0.15f, 1f);
     /// <summary>Extra offset in world units, for shakes; not part of the node's position.</summary>

@@ -10,6 +10,8 @@ namespace Nutwork.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Component
 {
+    internal override void Join(World w) => w.emitters.Add(this);
+
     struct Particle
     {
         public Vector2 Position, Velocity;

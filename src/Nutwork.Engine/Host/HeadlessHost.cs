@@ -8,11 +8,14 @@ public sealed class HeadlessHost
     public readonly World World;
     public readonly DrawList DrawList = new();
     public float FrameSeconds = 1f / 60f;
+    /// <summary>Every exception the world reported, in order. A test that expects none checks that this stays empty.</summary>
+    public readonly List<(string Where, Exception Error)> Reports = new();
 
     public HeadlessHost(int? seed = 1, int width = 1080, int height = 1920, string assetsRoot = null)
     {
         World = new World(seed, assetsRoot);
         World.SetScreenSize(width, height);
+        World.ExceptionReported += (e, where) => Reports.Add((where, e));
     }
 
     public void Step(int frames = 1)

@@ -31,7 +31,7 @@ public static class HeadlessUi
     public static Text FindUiText(this HeadlessHost host, string contains)
     {
         host.Draw();
-        foreach (var t in UiDraw.LastTexts)
+        foreach (var t in host.World.Ui.Texts)
             if (!t.IsDestroyed && t.Value != null && t.Value.Contains(contains, StringComparison.Ordinal)) return t;
         return null;
     }

@@ -5,6 +5,8 @@ namespace Nutwork.Engine;
 /// <summary>A tap area on a node: a box in the node's local space.</summary>
 public sealed class Collider : Component
 {
+    internal override void Join(World w) => w.colliders.Add(this);
+
     public Vector2 Size = Vector2.One;
     public Vector2 Offset;
     public bool Circle;

@@ -12,6 +12,7 @@ public sealed class InputState
     public bool BackPressed { get; private set; }
     public float ScrollWheel { get; private set; }
     readonly HashSet<string> keysPressed = new();
+    readonly List<string> droppedFiles = new();
 
     /// <summary>Host call: where the pointer is and whether the button is down now.</summary>
     public void SetPointer(Vector2 position, bool buttonDown)
@@ -27,9 +28,14 @@ public sealed class InputState
     public void PressKey(string key) => keysPressed.Add(key);
     public bool KeyPressed(string key) => keysPressed.Contains(key);
 
+    /// <summary>Files dropped onto the window this frame, as full paths.</summary>
+    public IReadOnlyList<string> DroppedFiles => droppedFiles;
+    public void DropFile(string path) => droppedFiles.Add(path);
+
     internal void EndFrame()
     {
         PointerDown = false; PointerUp = false; BackPressed = false; ScrollWheel = 0;
         keysPressed.Clear();
+        droppedFiles.Clear();
     }
 }

@@ -233,7 +233,11 @@ public abstract class Tween
     {
         if (a == null) return;
         try { a(); }
-        catch (Exception e) { TweenRunner.Report(e, "tween callback"); }
+        catch (Exception e)
+        {
+            if (runner != null) runner.Report(e, "tween callback");
+            else Log.Error("tween callback: " + e.Message);
+        }
     }
 
     internal static Tween Inert()

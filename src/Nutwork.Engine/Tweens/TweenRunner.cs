@@ -8,12 +8,15 @@ namespace Nutwork.Engine;
 /// </summary>
 public sealed class TweenRunner
 {
+    readonly World world;
     readonly List<Tween> active = new(256);
     readonly Dictionary<object, List<Tween>> byTarget = new(ReferenceEqualityComparer.Instance);
     readonly Stack<List<Tween>> spareLists = new();
     int live;
     int ended;   // entries of the active list to drop at the next compaction
     bool ticking;
+
+    internal TweenRunner(World world) => this.world = world;
 
     /// <summary>Tweens playing on their own (a sequence counts once, with everything in it).</summary>
     public int Count => live;
@@ -97,7 +100,7 @@ public sealed class TweenRunner
                 try { t.Goto(t.position + Math.Max(0f, d)); }
                 catch (Exception e)
                 {
-                    Report(e, "tween");
+                    world.ReportException(e, "tween");
                     t.Drop();
                 }
             }
@@ -167,10 +170,5 @@ public sealed class TweenRunner
         }
     }
 
-    internal static void Report(Exception e, string where)
-    {
-        var w = World.Current;
-        if (w != null) w.ReportException(e, where);
-        else Log.Error($"{where}: {e.Message}");
-    }
+    internal void Report(Exception e, string where) => world.ReportException(e, where);
 }

@@ -3,9 +3,13 @@ namespace Nutwork.Engine;
 /// <summary>Listeners of an interface event; one that throws is reported and the others still run.</summary>
 public sealed class UiEvent
 {
+    readonly Component owner;
     readonly List<Action> listeners = new();
     Action[] snapshot = Array.Empty<Action>();
     bool changed;
+
+    /// <summary>The component whose world hears of a listener that throws.</summary>
+    internal UiEvent(Component owner) => this.owner = owner;
 
     public int Count => listeners.Count;
     public void AddListener(Action a) { if (a != null) { listeners.Add(a); changed = true; } }
@@ -19,11 +23,7 @@ public sealed class UiEvent
         foreach (var a in snapshot)
         {
             try { a(); }
-            catch (Exception e)
-            {
-                var w = World.Current;
-                if (w != null) w.ReportException(e, "click listener"); else Log.Error("click listener: " + e.Message);
-            }
+            catch (Exception e) { owner.World.ReportException(e, "click listener of " + owner.Name); }
         }
     }
 }
@@ -35,7 +35,7 @@ public sealed class UiEvent
 /// </summary>
 public sealed class Button : Component
 {
-    public readonly UiEvent OnClick = new();
+    public readonly UiEvent OnClick;
     public bool Interactable = true;
 
     public Color NormalTint = Color.White;
@@ -63,6 +63,8 @@ public sealed class Button : Component
         target = g;
         if (g != null) g.tintSource = this;
     }
+
+    public Button() => OnClick = new UiEvent(this);
 
     public bool IsPressed => pressed;
 

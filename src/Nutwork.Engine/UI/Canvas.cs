@@ -9,6 +9,9 @@ namespace Nutwork.Engine;
 /// </summary>
 public sealed class Canvas : Component
 {
+    internal override void Join(World w) => w.canvases.Add(this);
+    internal override void Leave(World w) => w.canvases.Remove(this);
+
     static long nextSerial;
     internal readonly long Serial = Interlocked.Increment(ref nextSerial);
 

@@ -33,7 +33,7 @@ public abstract class Graphic : Component
         {
             if (failed) return;
             failed = true;
-            Log.Error($"{GetType().Name} on '{Node.Name}' cannot be drawn: {e.Message}");
+            World.ReportException(e, $"{GetType().Name} on '{Node.Name}' cannot be drawn");
         }
     }
 

@@ -9,7 +9,7 @@ public enum ScrollMovement : byte { Unrestricted, Elastic, Clamped }
 /// with inertia and an elastic edge. The viewport clips what lies under it. The content is expected to
 /// be a child of the viewport; presses reach the scroll view through a raycast-target graphic in it.
 /// </summary>
-public sealed class ScrollRect : Component
+public sealed class ScrollRect : Component, IUpdatable
 {
     public RectTransform Content;
     /// <summary>The clipping window; its own rectangle when not set.</summary>
@@ -166,7 +166,7 @@ public sealed class ScrollRect : Component
 
     // ---- motion between frames ----
 
-    protected override void Update()
+    void IUpdatable.Update()
     {
         float dt = Time.UnscaledDeltaTime;
         if (Content == null || Content.IsDestroyed || dt <= 0f) return;

@@ -75,6 +75,6 @@ public sealed class Text : Graphic
             SortingLayer = UiDraw.UiLayer,
             SortingOrder = sortOrder,
         });
-        UiDraw.NoteText(this);
+        World.Ui.Texts.Add(this);
     }
 }

@@ -4,16 +4,9 @@ namespace Nutwork.Engine;
 internal static class UiDraw
 {
     internal const int UiLayer = 2;
-    [ThreadStatic] static List<Text> texts;
-
-    /// <summary>The text components drawn by the last collect on this thread, in draw order.</summary>
-    internal static List<Text> LastTexts => texts ??= new List<Text>();
-
-    internal static void NoteText(Text t) => LastTexts.Add(t);
-
     internal static void Collect(World w, DrawList list)
     {
-        LastTexts.Clear();
+        w.Ui.Texts.Clear();
         var canvases = UiLayout.Run(w);
         foreach (var c in canvases) Draw(c.RectTransform, 1f, c.SortOrder, list, false, default);
     }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Nutwork.Engine;
 
@@ -13,26 +12,15 @@ public static class UiInput
 {
     public const float DragThreshold = 10f;
 
-    sealed class PointerState
-    {
-        public Button Button;
-        public ScrollRect Scroll;
-        public Vector2 PressPos;
-        public bool Dragging, Cancelled, OverUi;
-    }
-
-    static readonly ConditionalWeakTable<World, PointerState> states = new();
-    static PointerState State(World w) => states.GetValue(w, static _ => new PointerState());
-
     /// <summary>Whether the last press landed on a raycast-target graphic (a dimmer counts; empty space does not).</summary>
-    public static bool IsPointerOverUi(World w) => State(w).OverUi;
+    public static bool IsPointerOverUi(World w) => w.Ui.OverUi;
 
     /// <summary>The topmost raycast-target graphic at a screen point now, or null.</summary>
     public static Graphic RaycastAt(World w, Vector2 screen) => UiLayout.Raycast(UiLayout.Run(w), screen);
 
     internal static void PointerDown(World w, Vector2 p)
     {
-        var st = State(w);
+        var st = w.Ui;
         Release(st);
         var hit = RaycastAt(w, p);
         st.OverUi = hit != null;
@@ -50,7 +38,7 @@ public static class UiInput
 
     internal static void PointerHeld(World w, Vector2 p)
     {
-        var st = State(w);
+        var st = w.Ui;
         var sr = st.Scroll;
         if (sr == null || sr.IsDestroyed) return;
         if (!st.Dragging && Vector2.Distance(p, st.PressPos) > DragThreshold && sr.IsActiveAndEnabled)
@@ -64,7 +52,7 @@ public static class UiInput
 
     internal static void PointerUp(World w, Vector2 p)
     {
-        var st = State(w);
+        var st = w.Ui;
         if (st.Dragging && st.Scroll != null && !st.Scroll.IsDestroyed) st.Scroll.Drag(p);
         var b = st.Button;
         bool click = b != null && !st.Cancelled && !b.IsDestroyed && b.IsInteractable();
@@ -84,7 +72,7 @@ public static class UiInput
         scroll?.OnScroll(wheel);
     }
 
-    static void Release(PointerState st)
+    static void Release(UiState st)
     {
         if (st.Button != null) st.Button.pressed = false;
         if (st.Dragging && st.Scroll != null && !st.Scroll.IsDestroyed) st.Scroll.EndDrag();

@@ -5,9 +5,6 @@ namespace Nutwork.Engine;
 /// <summary>Top-down layout of every canvas: each rectangle from its parent's, before drawing and raycasting.</summary>
 internal static class UiLayout
 {
-    [ThreadStatic] static Canvas[] sorted;
-    [ThreadStatic] static int sortedCount;
-
     internal static float ScaleFor(World w, Canvas c = null)
     {
         float refH = c != null && c.ReferenceResolution.Y > 0 ? c.ReferenceResolution.Y : 1920f;
@@ -34,25 +31,26 @@ internal static class UiLayout
     /// <summary>Lays out every visible root canvas; returns them in draw order (valid until the next call).</summary>
     internal static ReadOnlySpan<Canvas> Run(World w)
     {
-        sorted ??= new Canvas[16];
-        sortedCount = 0;
+        var ui = w.Ui;
+        int count = 0;
         foreach (var c in w.canvases)
         {
             if (c.IsDestroyed || !c.IsActiveAndEnabled || !c.IsRoot) continue;
-            if (sortedCount == sorted.Length) Array.Resize(ref sorted, sorted.Length * 2);
+            if (count == ui.Sorted.Length) Array.Resize(ref ui.Sorted, count * 2);
             // Insertion keeps the order stable: sort order, then creation.
-            int i = sortedCount++;
+            var sorted = ui.Sorted;
+            int i = count++;
             while (i > 0 && Before(c, sorted[i - 1])) { sorted[i] = sorted[i - 1]; i--; }
             sorted[i] = c;
         }
-        for (int i = 0; i < sortedCount; i++)
+        for (int i = 0; i < count; i++)
         {
-            var c = sorted[i];
+            var c = ui.Sorted[i];
             var rt = c.RectTransform;
             ComputeCanvas(c, rt);
             Children(rt, c);
         }
-        return new ReadOnlySpan<Canvas>(sorted, 0, sortedCount);
+        return new ReadOnlySpan<Canvas>(ui.Sorted, 0, count);
     }
 
     static bool Before(Canvas a, Canvas b) => a.SortOrder < b.SortOrder || (a.SortOrder == b.SortOrder && a.Serial < b.Serial);

@@ -22,6 +22,7 @@ public sealed partial class MyGameManager
     {
         solveAmount = unsolvedCountAtStart == 0 ? 0f : (float)(unsolvedCountAtStart - unSolvedNuts.Count) / unsolvedCountAtStart;
         progressBar?.Show(solveAmount, unSolvedNuts.Count == 0);
+        if (unsolvedCountAtStart > 0) MyPictures.RecordProgress(solveAmount);
     }
 
     /// <summary>A cell's overview texel: its colour when done, the grey of its colour otherwise; uploaded at once.</summary>
@@ -44,7 +45,7 @@ public sealed partial class MyGameManager
                 solvedTexture.SetPixel(n.pos.x, n.pos.y, c);
             }
             solvedTexture?.Apply();
-            if (GlobalValues.Level > 1 || GlobalValues.levelType != LevelType.Regular)
+            if (GlobalValues.Level > 1 || GlobalValues.levelType != LevelType.Regular || MyPictures.Playing != null)
                 overview?.SetVisible(true);
         }
         catch (Exception e) { CrashReports.ReportIfCollecting(e); }

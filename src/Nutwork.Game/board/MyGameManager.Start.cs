@@ -12,9 +12,12 @@ public sealed partial class MyGameManager
             int n = GlobalValues.Level;
             if (n > GlobalValues.totalLevels) n = World.Random.Range(6, GlobalValues.totalLevels);
             LoadedPictureNumber = n;
-            var picture = World.Resources.LoadTexture("Levels/Regular/" + n, cache: false);
+            // A picture of the player's own takes the regular picture's place; the rest of the level is the same.
+            var own = MyPictures.Playing;
+            string path = own?.FilePath ?? "Levels/Regular/" + n;
+            var picture = own != null ? MyPictures.LoadPlaying() : World.Resources.LoadTexture(path, cache: false);
             yield return null;
-            BuildOrReportMissing(picture, "Levels/Regular/" + n);
+            BuildOrReportMissing(picture, path);
             yield return null;
             if (GlobalValues.Level > 6 && multiNuts.Count > 0)
             {

@@ -23,6 +23,7 @@ public sealed partial class GamePlayUI : Component
     {
         LevelType.Extreme => "Extreme " + (GlobalValues.currChallengeLevel + 1),
         LevelType.Nightmare => "Nightmare " + (GlobalValues.currChallengeLevel + 1),
+        _ when MyPictures.Playing != null => MyPictures.Playing.Title,
         _ => "Level " + (GlobalValues.Level + 1),
     };
 
@@ -66,6 +67,12 @@ public sealed partial class GamePlayUI : Component
 
     void AdvanceAndReload()
     {
+        // A picture of the player's own is not a step on the level path: back to the home screen's list.
+        if (MyPictures.Playing != null)
+        {
+            World.Scenes.LoadScene(GameBoot.HomeScene);
+            return;
+        }
         GlobalValues.Level = GlobalValues.Level + 1;
         Reload();
     }

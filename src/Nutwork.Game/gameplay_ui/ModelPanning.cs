@@ -5,7 +5,7 @@ using Nutwork.Engine;
 /// Frames the board in the camera, and on large pictures lets the player drag the board inside fixed bounds.
 /// Sits on the board root; its enabled flag says whether the level pans.
 /// </summary>
-public sealed class ModelPanning : Component
+public sealed class ModelPanning : Component, IUpdatable
 {
     public MyGameManager GMref;
     public Node focusEmptyNutBtn;
@@ -98,7 +98,7 @@ public sealed class ModelPanning : Component
         Enabled = IsPannable(lvlWidth, lvlHeight, maxNuts);
     }
 
-    protected override void Update()
+    public void Update()
     {
         var events = World.EventSystem;
         if (events.HasSelection || events.PressBeganOverUi || GMref == null || GMref.gameOver) return;

@@ -1,14 +1,105 @@
+using System.Collections;
+using System.Globalization;
 using Nutwork.Engine;
 
-/// <summary>The level countdown. For now it only records what the board asked for; the clock itself comes later.</summary>
+/// <summary>
+/// The level countdown on the top bar: "mm:ss" and a draining bar, one second at a time of game time.
+/// Pausing is by holder: the countdown stands still while anyone holds it, so one panel closing
+/// cannot restart a clock that another part of the game still wants stopped.
+/// </summary>
 public sealed class Timer : Component
 {
-    public float RequestedSeconds { get; private set; } = -1;
-    public Action OnTimeUp { get; private set; }
+    public Text timerText;
+    public Image TimeBar;
+    public float timeLeft = 240;
+    public Action<bool> timeOverFunction;
+    public float totalTime = 600;
+    public float minTime = 180;
+    public int minutes, seconds;
+    public string timeString = "";
 
-    public void startTimer(Action onTimeUp, float seconds)
+    readonly HashSet<object> pauseHolders = new();
+    // Writers of the plain flag share one hold between them.
+    static readonly object flagHolder = new();
+
+    /// <summary>
+    /// While true the countdown keeps ticking but takes nothing off. Setting it holds or releases the
+    /// one hold that plain writers share; holds taken with <see cref="Pause"/> stay until their own release.
+    /// </summary>
+    public bool istimerPaused
     {
-        OnTimeUp = onTimeUp;
-        RequestedSeconds = seconds;
+        get => pauseHolders.Count > 0;
+        set { if (value) pauseHolders.Add(flagHolder); else pauseHolders.Remove(flagHolder); }
+    }
+
+    /// <summary>Holds the countdown for this holder; holding twice is still one hold.</summary>
+    public void Pause(object holder) => pauseHolders.Add(holder ?? flagHolder);
+
+    /// <summary>Lets go of this holder's hold; the countdown runs again once nobody holds it.</summary>
+    public void Resume(object holder) => pauseHolders.Remove(holder ?? flagHolder);
+
+    Routine countdown;
+    /// <summary>Counting down (paused or not); false once expired or stopped.</summary>
+    public bool IsRunning => countdown != null && !countdown.IsDone;
+
+    public void startTimer(Action<bool> timeEndFunction, int time)
+    {
+        timeOverFunction = timeEndFunction;
+        totalTime = timeLeft = Math.Max(minTime, time);
+        Restart();
+    }
+
+    /// <summary>For callers whose end handler takes no argument.</summary>
+    public void startTimer(Action timeEndFunction, int time) =>
+        startTimer(timeEndFunction == null ? null : _ => timeEndFunction(), time);
+
+    /// <summary>A fresh countdown from t seconds, keeping the full time and the end handler.</summary>
+    public void chanceTime(float t)
+    {
+        timeLeft = t;
+        Restart();
+    }
+
+    void Restart()
+    {
+        StopAllRoutines();
+        // A new countdown shows where it starts, not whatever the bar held before.
+        if (timeLeft > 0)
+        {
+            if (TimeBar != null) TimeBar.FillAmount = timeLeft / BarDenominator;
+            DisplayTime();
+        }
+        countdown = StartRoutine(Countdown());
+    }
+
+    /// <summary>On the early levels the bar is measured against 150 s, so it stays full for a while.</summary>
+    float BarDenominator => GlobalValues.Level >= 3 ? totalTime : 150f;
+
+    public IEnumerator Countdown()
+    {
+        float elapsed = 0f;
+        while (timeLeft > 0)
+        {
+            // One second of game time, counted frame by frame so the leftover of each second carries over.
+            while (elapsed < 1f)
+            {
+                yield return null;
+                elapsed += Time.DeltaTime;
+            }
+            elapsed -= 1f;
+            if (istimerPaused) continue;
+            timeLeft -= 1;
+            if (TimeBar != null) TimeBar.FillAmount = timeLeft / BarDenominator;
+            DisplayTime();
+        }
+        timeOverFunction?.Invoke(true);
+    }
+
+    public void DisplayTime()
+    {
+        minutes = (int)(timeLeft / 60);
+        seconds = (int)(timeLeft % 60);
+        timeString = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+        if (timerText != null) timerText.Value = timeString;
     }
 }

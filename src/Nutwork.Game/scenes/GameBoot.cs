@@ -10,6 +10,11 @@ public static class GameBoot
         world.Scenes.Register(LoadingScene, "Loading", () => new LoadingSceneBuilder());
         world.Scenes.Register(HomeScene, "Home1", () => new HomeSceneBuilder());
         world.Scenes.Register(GameplayScene, "Gameplay", () => new GameplaySceneBuilder());
+        CrashReports.Watch(world);
+        // Right after each scene is built, before anything in it starts.
+        world.Scenes.SceneLoaded += _ => ServiceManagers.Create();
+        new Node("PictureDrop", world: world).AddComponent<PictureDrop>().Node.DontDestroyOnLoad();
+        // Leaving the board for the home screen ends a picture of the player's own.
+        world.Scenes.SceneLoaded += index => { if (index != GameplayScene) MyPictures.Stop(); };
     }
 }
-

@@ -134,12 +134,15 @@ public class DealTests
     [InlineData(0, false)]
     [InlineData(1, false)]
     [InlineData(2, true)]
-    public void The_countdown_is_asked_for_from_level_two(int level, bool asked)
+    public void The_countdown_runs_from_level_two_at_five_seconds_a_nut(int level, bool runs)
     {
+        // Enough nuts that 5 s each is above the three-minute floor, so the rate shows.
         using var f = new BoardFixture();
-        f.Start(level, BoardFixture.Picture("RRRR", "GGGG"), withTimer: true);
+        var rows = Enumerable.Range(0, 10).Select(r => new string("RGBYWK"[r % 6], 12)).ToArray();
+        f.Start(level, BoardFixture.Picture(rows), withTimer: true);
         var timer = f.GM.timerController;
-        Assert.Equal(asked, timer.RequestedSeconds >= 0);
-        if (asked) Assert.Equal(5 * f.GM.unsolvedCountAtStart, timer.RequestedSeconds);
+        Assert.Equal(runs, timer.IsRunning);
+        if (runs) Assert.Equal(5 * f.GM.unsolvedCountAtStart, timer.totalTime);
+        Assert.True(!runs || f.GM.unsolvedCountAtStart > 36);
     }
 }

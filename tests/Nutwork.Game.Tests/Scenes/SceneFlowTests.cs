@@ -36,7 +36,7 @@ public class SceneFlowTests : IDisposable
     }
 
     /// <summary>Plays the board by the rules: lift a screw whose colour has an empty nut, put it there.</summary>
-    static void Solve(HeadlessHost host, MyGameManager gm)
+    internal static void Solve(HeadlessHost host, MyGameManager gm)
     {
         for (int guard = 0; guard < 2000 && gm.unSolvedNuts.Count > 0 && !gm.gameOver; guard++)
         {

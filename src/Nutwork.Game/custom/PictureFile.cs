@@ -1,0 +1,74 @@
+using Nutwork.Engine;
+using StbImageSharp;
+
+/// <summary>
+/// Reads a picture file the player chose, refusing what cannot become a level with a message meant
+/// for the player: empty, damaged, not a picture, too large, nothing visible.
+/// </summary>
+public static class PictureFile
+{
+    public const int MaxSide = 4096;
+    // A 4096 x 4096 PNG stays far below this; the check keeps a huge file from being read into memory.
+    const long MaxBytes = 128L * 1024 * 1024;
+
+    public readonly record struct Result(Texture Picture, string Error)
+    {
+        public bool Ok => Picture != null;
+    }
+
+    public static Result Read(string path, int cells = PictureReduction.MaxCellsDefault)
+    {
+        string name = Path.GetFileName(path);
+        byte[] bytes;
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists) return Fail($"{name} was not found");
+            if (info.Length > MaxBytes) return Fail($"{name} is too large a file to be a level picture");
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return Fail($"{name} cannot be read: {e.Message}");
+        }
+        return Decode(bytes, name, cells);
+    }
+
+    public static Result Decode(byte[] bytes, string name, int cells = PictureReduction.MaxCellsDefault)
+    {
+        if (bytes.Length == 0) return Fail($"{name} is empty");
+        // The reader itself refuses very large PNGs as unreadable; the player deserves the real reason.
+        if (PngSize(bytes) is var (pw, ph) && (pw > MaxSide || ph > MaxSide)) return TooLarge(name, pw, ph);
+        ImageInfo? info;
+        try { info = ImageInfo.FromStream(new MemoryStream(bytes)); }
+        catch (Exception) { info = null; }
+        if (info is not { } header) return Fail($"{name} is not a picture (PNG, JPEG or BMP) or is damaged");
+        if (header.Width <= 0 || header.Height <= 0) return Fail($"{name} is damaged");
+        if (header.Width > MaxSide || header.Height > MaxSide) return TooLarge(name, header.Width, header.Height);
+        ImageResult image;
+        try { image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha); }
+        catch (Exception) { return Fail($"{name} is damaged and cannot be read"); }
+        if (image?.Data == null || image.Data.Length < image.Width * image.Height * 4)
+            return Fail($"{name} is damaged and cannot be read");
+        var picture = PictureReduction.Reduce(image.Width, image.Height, image.Data, cells);
+        var colours = PictureReduction.Colours(picture);
+        int cellCount = colours.Values.Sum();
+        if (cellCount == 0) return Fail($"{name} has nothing visible to play: every pixel is transparent");
+        if (cellCount < 3) return Fail($"{name} is too small to play: it makes fewer than three nuts");
+        if (colours.Count < 2) return Fail($"{name} has only one colour; a level needs at least two to sort");
+        picture.Name = Path.GetFileNameWithoutExtension(name);
+        return new Result(picture, null);
+    }
+
+    static Result Fail(string message) => new(null, message);
+
+    static Result TooLarge(string name, long w, long h) => Fail($"{name} is {w} x {h} pixels; pictures up to {MaxSide} a side can be played");
+
+    static readonly byte[] PngSignature = { 137, 80, 78, 71, 13, 10, 26, 10 };
+
+    static (long w, long h)? PngSize(byte[] b)
+    {
+        if (b.Length < 24 || !b.AsSpan(0, 8).SequenceEqual(PngSignature) || b[12] != 'I' || b[13] != 'H' || b[14] != 'D' || b[15] != 'R') return null;
+        return (System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(b.AsSpan(16)), System.Buffers.Binary.BinaryPrimitives.ReadUInt32BigEndian(b.AsSpan(20)));
+    }
+}

@@ -1,0 +1,60 @@
+using System.Collections;
+using System.Numerics;
+using Nutwork.Engine;
+using static UiKit;
+
+/// <summary>
+/// The game's one short-message banner, on its own canvas above everything, for the whole process.
+/// A message hides after its delay in real time; a new message restarts the delay.
+/// </summary>
+public sealed class Toast : Component
+{
+    public const int SortOrder = 1100;
+    public static Toast instance;
+
+    public Text _text;
+    public CanvasGroup _canvasGroup;
+    Routine pendingHide;
+
+    /// <summary>The toast as the scenes create it: a canvas with a rounded box and one line of text.</summary>
+    public static void Create()
+    {
+        if (SingleInstance.IsLive(instance)) return;
+        var canvas = Canvas.Create("Toast", SortOrder);
+        var box = Image(canvas.Node, "ToastBox", "Toast", Center, new Vector2(0, -420), new Vector2(820, 140), new Color(0.08f, 0.08f, 0.14f, 0.92f));
+        Label(box.Node, "ToastText", "", 46, Center, Vector2.Zero, new Vector2(760, 100));
+        canvas.Node.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
+        canvas.Node.AddComponent(new Toast());
+    }
+
+    protected override void Awake()
+    {
+        if (!SingleInstance.Claim(ref instance, this)) return;
+        _text = Node.GetComponentInChildren<Text>();
+        _canvasGroup = Node.GetComponent<CanvasGroup>() ?? Node.AddComponent(new CanvasGroup { BlocksRaycasts = false });
+        _canvasGroup.Alpha = 0f;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    public bool IsShowing => _canvasGroup != null && _canvasGroup.Alpha > 0f;
+    public string Message => _text?.Value;
+
+    public void Show(string message, float hideDelay)
+    {
+        if (_text != null) _text.Value = message;
+        _canvasGroup.Alpha = 1f;
+        pendingHide?.Stop();
+        pendingHide = StartRoutine(HideAfter(hideDelay));
+    }
+
+    IEnumerator HideAfter(float seconds)
+    {
+        yield return new WaitRealSeconds(seconds);
+        _canvasGroup.Alpha = 0f;
+        pendingHide = null;
+    }
+}

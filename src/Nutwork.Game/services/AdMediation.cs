@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+using Nutwork.Engine;
+
+public enum AppState { Background, Foreground }
+
+public enum AdKind { Rewarded, Interstitial, AppOpen }
+
+/// <summary>
+/// Stand-in for the advertisement mediation package. Readiness comes from the settings ("on": everything
+/// ready; "off": nothing; "unrewarded": shown but never earned). Showing puts up the <see cref="AdCard"/>;
+/// the banner is a strip at the bottom of the same surviving canvas.
+/// </summary>
+public static class AdMediation
+{
+    static readonly ConcurrentQueue<Action> mainThread = new();
+    static Action<AppState> appStateChanged;
+    static bool focusHooked;
+
+    public static bool IsInitialized { get; private set; }
+    public static int AppOpenShown { get; private set; }
+
+    /// <summary>Starts the package; the callback runs on the main thread once it is ready.</summary>
+    public static void Initialize(Action onInitialized)
+    {
+        IsInitialized = true;
+        if (!focusHooked)
+        {
+            focusHooked = true;
+            AppInfo.FocusChanged += focused => RaiseAppState(focused ? AppState.Foreground : AppState.Background);
+        }
+        if (onInitialized != null) RunOnMainThread(onInitialized);
+        AdCard.Ensure();
+    }
+
+    /// <summary>App-state notifications: the window losing or regaining the focus.</summary>
+    public static event Action<AppState> AppStateChanged
+    {
+        add => appStateChanged += value;
+        remove => appStateChanged -= value;
+    }
+
+    public static void RaiseAppState(AppState state) => appStateChanged?.Invoke(state);
+
+    /// <summary>Runs the action at the next frame, on the thread that runs the game.</summary>
+    public static void RunOnMainThread(Action action)
+    {
+        if (action != null) mainThread.Enqueue(action);
+    }
+
+    internal static void DrainMainThread()
+    {
+        while (mainThread.TryDequeue(out var a))
+        {
+            try { a(); }
+            catch (Exception e) { Log.Error("advertisement callback: " + e.Message); CrashReports.Report(e, where: "advertisement callback"); }
+        }
+    }
+
+    /// <summary>Whether advertisements may be shown at all (the banner's question).</summary>
+    public static bool CanShowAds => IsInitialized && GameSettings.Ads != AdReadiness.Off;
+
+    public static bool IsRewardedVideoReady() => CanShowAds;
+    /// <summary>The simulated package only ever has videos for rewards.</summary>
+    public static bool IsRewardedInterstitialReady() => false;
+    public static bool IsInterstitialReady() => CanShowAds;
+    public static bool IsAppOpenReady() => CanShowAds;
+    public static bool IsShowing => AdCard.Current != null && AdCard.Current.IsShowing;
+
+    public static void ShowRewardedVideo(string label, Action<bool> onClosed) => Show(AdKind.Rewarded, label, onClosed);
+    public static void ShowRewardedInterstitial(string label, Action<bool> onClosed) => Show(AdKind.Rewarded, label, onClosed);
+    public static void ShowInterstitial() => Show(AdKind.Interstitial, "Interstitial", null);
+
+    /// <summary>The card shown when the game comes back to the front; never over another card.</summary>
+    public static void ShowAppOpenAd()
+    {
+        if (!IsAppOpenReady() || IsShowing) return;
+        AppOpenShown++;
+        Show(AdKind.AppOpen, "App open", null);
+    }
+
+    static void Show(AdKind kind, string label, Action<bool> onClosed)
+    {
+        var card = AdCard.Ensure();
+        if (card == null)
+        {
+            // No world to draw in: the advertisement cannot run, and it is not earned.
+            onClosed?.Invoke(false);
+            return;
+        }
+        card.Show(kind, label, GameSettings.AdSeconds, GameSettings.Ads != AdReadiness.Unrewarded, onClosed);
+    }
+
+    public static void ShowBanner() => AdCard.Ensure()?.SetBanner(CanShowAds);
+
+    internal static void ResetForTests()
+    {
+        IsInitialized = false;
+        AppOpenShown = 0;
+        while (mainThread.TryDequeue(out _)) { }
+        appStateChanged = null;
+    }
+}

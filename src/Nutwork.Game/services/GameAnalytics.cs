@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text.Json;
+using Nutwork.Engine;
+
+/// <summary>
+/// Stand-in for the game-analytics service: every design event is one JSON line, its time and its text,
+/// appended to analytics.jsonl in the data folder.
+/// </summary>
+public static class GameAnalytics
+{
+    public const string FileName = "analytics.jsonl";
+    static readonly object gate = new();
+    static bool writeFailed;
+
+    public static bool IsInitialized { get; private set; }
+
+    /// <summary>Once per process; later calls do nothing.</summary>
+    public static void Initialize()
+    {
+        if (IsInitialized) return;
+        IsInitialized = true;
+        Log.Debug("Analytics started: " + Path.Combine(AppInfo.DataPath, FileName));
+    }
+
+    /// <summary>"Nutwork:1.0.0": the product name and version that begin every event.</summary>
+    public static string Prefix => AppInfo.ProductName + ":" + AppInfo.Version;
+
+    /// <summary>Appends one design event. Events sent before start-up still count: they are written too.</summary>
+    public static void NewDesignEvent(string eventId)
+    {
+        if (string.IsNullOrEmpty(eventId)) return;
+        string line = JsonSerializer.Serialize(new Dictionary<string, string>
+        {
+            ["time"] = DateTime.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture),
+            ["event"] = eventId,
+        });
+        lock (gate)
+        {
+            try
+            {
+                File.AppendAllText(Path.Combine(AppInfo.DataPath, FileName), line + "\n");
+                writeFailed = false;
+            }
+            catch (Exception e)
+            {
+                // Said once per run of failures, not once per event.
+                if (!writeFailed) Log.Warning(FileName + " not written: " + e.Message);
+                writeFailed = true;
+            }
+        }
+    }
+
+    /// <summary>The level number of an event: the regular level, or the picture of the challenge level.</summary>
+    public static int EventLevelNumber() => GlobalValues.levelType switch
+    {
+        LevelType.Extreme or LevelType.Nightmare => ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel),
+        _ => GlobalValues.Level,
+    };
+
+    /// <summary>Prefix + ":" + path + the event level number, the form the level events share.</summary>
+    public static void LevelEvent(string path) =>
+        NewDesignEvent(Prefix + ":" + path + EventLevelNumber().ToString(CultureInfo.InvariantCulture));
+
+    internal static void ResetForTests() => IsInitialized = false;
+}

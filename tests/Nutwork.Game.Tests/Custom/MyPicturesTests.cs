@@ -1,0 +1,105 @@
+using Nutwork.Engine;
+using static PngBytes;
+
+public sealed class MyPicturesTests : IDisposable
+{
+    readonly FreshGameState state = new();
+    readonly string previousData = AppInfo.DataPath;
+    readonly string source;
+
+    public MyPicturesTests()
+    {
+        AppInfo.OverrideDataPath(state.Folder);
+        source = Path.Combine(state.Folder, "drawn by me.png");
+        File.WriteAllBytes(source, Write(20, 20, Kind.Rgb, 8, (x, y) => x < 10 ? new[] { 220, 30, 30 } : new[] { 250, 250, 250 }));
+    }
+
+    public void Dispose()
+    {
+        SFXManager.instance = null;
+        MyGameManager.instance = null;
+        MyPictures.Stop();
+        PlayerNotices.Clear();
+        AppInfo.OverrideDataPath(previousData);
+        state.Dispose();
+    }
+
+    [Fact]
+    public void An_imported_picture_is_kept_listed_and_keeps_its_best_progress()
+    {
+        var p = MyPictures.Import(source, 16, out var error);
+        Assert.Null(error);
+        Assert.StartsWith(Path.Combine(state.Folder, MyPictures.FolderName), p.FilePath);
+        Assert.Equal((16, 16), (p.Width, p.Height));
+        Assert.Equal("drawn-by-me", p.Title);
+
+        MyPictures.Start(p, new World(1));
+        MyPictures.RecordProgress(0.4f);
+        MyPictures.RecordProgress(0.2f); // a replay that goes less far keeps the best
+        state.Restart();
+
+        var listed = Assert.Single(MyPictures.List());
+        Assert.Equal(p.Id, listed.Id);
+        Assert.Equal(40, listed.BestPercent);
+        // the same picture at the same size is the same level; another size is another
+        Assert.Equal(p.Id, MyPictures.Import(source, 16, out _).Id);
+        Assert.NotEqual(p.Id, MyPictures.Import(source, 24, out _).Id);
+        Assert.Equal(2, MyPictures.List().Count);
+    }
+
+    [Fact]
+    public void A_refused_file_changes_nothing_kept()
+    {
+        MyPictures.Import(source, 32, out _);
+        var before = Directory.GetFiles(MyPictures.Folder).Order().ToArray();
+        var bad = Path.Combine(state.Folder, "notes.png");
+        File.WriteAllText(bad, "not a picture");
+        var world = new World(1);
+
+        PlayerNotices.Clear();
+        Assert.False(MyPictures.Open(bad, world));
+        Assert.True(PlayerNotices.TryTake(out var told));
+        Assert.Contains("notes.png is not a picture", told);
+        Assert.Null(MyPictures.Playing);
+        Assert.False(world.Scenes.LoadPending);
+        Assert.Equal(before, Directory.GetFiles(MyPictures.Folder).Order().ToArray());
+    }
+
+    [Fact]
+    public void The_board_size_setting_accepts_only_the_offered_sizes()
+    {
+        Assert.Equal(PictureReduction.MaxCellsDefault, MyPictures.Cells);
+        MyPictures.Cells = 48;
+        Assert.Equal(48, MyPictures.Cells);
+        Assert.Throws<ArgumentOutOfRangeException>(() => MyPictures.Cells = 20);
+        Prefs.SetInt(MyPictures.CellsKey, 999); // a hand-edited store falls back to the default
+        Assert.Equal(PictureReduction.MaxCellsDefault, MyPictures.Cells);
+    }
+
+    [Fact]
+    public void A_kept_picture_plays_like_a_regular_level_and_winning_it_leaves_the_level_path_alone()
+    {
+        GlobalValues.Level = 9;
+        var p = MyPictures.Import(source, 16, out _);
+        var host = new HeadlessHost(seed: 3);
+        GameBoot.Configure(host.World);
+        MyPictures.Start(p, host.World);
+        host.Step();
+        var gm = MyGameManager.instance;
+        for (int i = 0; i < 20 && !gm.IsLoaded; i++) host.Step();
+
+        Assert.Equal(16 * 16, gm.allNuts.Count);
+        Assert.Equal(2, gm.colorList.Count);
+        Assert.Empty(gm.multiNuts);
+        Assert.Contains("drawn-by-me", host.Texts());
+        host.Advance(2f);
+        SceneFlowTests.Solve(host, gm);
+        Assert.True(gm.gameOver);
+        host.Advance(6f);
+
+        Assert.Equal(GameBoot.HomeScene, host.World.Scenes.ActiveIndex);
+        Assert.Equal(9, GlobalValues.Level);
+        Assert.Null(MyPictures.Playing);
+        Assert.True(Assert.Single(MyPictures.List()).Completed);
+    }
+}

@@ -1,0 +1,83 @@
+using Nutwork.Engine;
+using static PngBytes;
+
+public class PictureFileTests
+{
+    // A 6 x 4 icon: a red half and a blue half, the top-left corner clear.
+    static bool Clear(int x, int y) => x == 0 && y == 0;
+    static bool Red(int x) => x < 3;
+
+    static byte[] Icon(Kind kind, int bits)
+    {
+        int max = (1 << Math.Min(bits, 16)) - 1;
+        int Scale(int b) => bits == 16 ? b * 257 : b;
+        return kind switch
+        {
+            Kind.Palette => Write(6, 4, kind, bits, (x, y) => new[] { Clear(x, y) ? 0 : Red(x) ? 1 : 2 },
+                palette: new byte[] { 0, 0, 0, 220, 30, 30, 30, 30, 220 }, paletteAlpha: new byte[] { 0 }),
+            Kind.GreyAlpha => Write(6, 4, kind, bits, (x, y) => new[] { Scale(Red(x) ? 230 : 40), Clear(x, y) ? 0 : max }),
+            Kind.Rgb => Write(6, 4, kind, bits, (x, y) => Red(x) ? new[] { Scale(220), Scale(30), Scale(30) } : new[] { Scale(30), Scale(30), Scale(220) }),
+            _ => Write(6, 4, kind, bits, (x, y) => Red(x) ? new[] { Scale(220), Scale(30), Scale(30), Clear(x, y) ? 0 : max } : new[] { Scale(30), Scale(30), Scale(220), max }),
+        };
+    }
+
+    [Theory]
+    [InlineData(Kind.GreyAlpha, 8, true)]
+    [InlineData(Kind.GreyAlpha, 16, true)]
+    [InlineData(Kind.Palette, 2, true)]
+    [InlineData(Kind.Palette, 4, true)]
+    [InlineData(Kind.Palette, 8, true)]
+    [InlineData(Kind.Rgb, 8, false)]
+    [InlineData(Kind.Rgba, 8, true)]
+    [InlineData(Kind.Rgba, 16, true)]
+    public void Every_kind_of_png_becomes_a_two_colour_level(Kind kind, int bits, bool hasClearCorner)
+    {
+        var r = PictureFile.Decode(Icon(kind, bits), "icon.png");
+        Assert.True(r.Ok, r.Error);
+        var t = r.Picture;
+        Assert.Equal((6, 4), (t.Width, t.Height));
+        var colours = PictureReduction.Colours(t);
+        Assert.Equal(2, colours.Count);
+        Assert.Equal(hasClearCorner ? 23 : 24, colours.Values.Sum());
+        Assert.Equal(hasClearCorner ? 0 : 255, t.GetPixel32(0, 3).a); // top-left, rows go upwards
+        Assert.NotEqual(t.GetPixel32(0, 0), t.GetPixel32(5, 0));
+    }
+
+    public static TheoryData<string, byte[], string> BadFiles()
+    {
+        var good = Icon(Kind.Rgba, 8);
+        var text = System.Text.Encoding.UTF8.GetBytes("These are my holiday notes, not a picture.\n");
+        var clear = Write(4, 4, Kind.Rgba, 8, (x, y) => new[] { 200, 0, 0, 0 });
+        var oneColour = Write(4, 4, Kind.Rgb, 8, (x, y) => new[] { 10, 10, 10 });
+        var onePixel = Write(1, 1, Kind.Rgb, 8, (x, y) => new[] { 10, 10, 10 });
+        return new()
+        {
+            { "empty file", Array.Empty<byte>(), "is empty" },
+            { "one byte", new byte[] { 0x89 }, "is not a picture" },
+            { "text renamed .png", text, "is not a picture" },
+            { "10000 x 10000", HeaderOnly(10000, 10000), "10000 x 10000 pixels" },
+            { "5000 x 20", HeaderOnly(5000, 20), "up to 4096" },
+            { "cut off after the header", good[..40], "damaged" },
+            { "every pixel clear", clear, "nothing visible" },
+            { "one colour", oneColour, "only one colour" },
+            { "one pixel", onePixel, "too small" },
+        };
+    }
+
+    [Theory, MemberData(nameof(BadFiles))]
+    public void Bad_files_are_refused_with_a_message(string name, byte[] bytes, string expected)
+    {
+        var r = PictureFile.Decode(bytes, "mine.png");
+        Assert.False(r.Ok, name);
+        Assert.Contains(expected, r.Error);
+        Assert.Contains("mine.png", r.Error);
+    }
+
+    [Fact]
+    public void A_missing_file_is_refused()
+    {
+        var r = PictureFile.Read(Path.Combine(Path.GetTempPath(), "no-such-picture-" + Guid.NewGuid().ToString("N") + ".png"));
+        Assert.False(r.Ok);
+        Assert.Contains("was not found", r.Error);
+    }
+}

@@ -1,0 +1,144 @@
+using Nutwork.Engine;
+
+/// <summary>Rewarded and interstitial advertisements through the handler, shown by the simulated service.</summary>
+public class AdFlowTests : IDisposable
+{
+    readonly ServicesFixture f = new();
+    public void Dispose() => f.Dispose();
+
+    AdCard Card => AdCard.Current;
+
+    /// <summary>Runs the shown card to its end and closes it.</summary>
+    void WatchToTheEnd()
+    {
+        f.Host.Advance(GameSettings.AdSeconds + 0.1f);
+        Card.Close();
+    }
+
+    [Theory]
+    [InlineData(90, false)]
+    [InlineData(91, true)]
+    public void An_interstitial_needs_more_than_ninety_seconds_since_the_last_advertisement(int since, bool shown)
+    {
+        MyAdHandler.timeSinceLastAd = since;
+        MyAdHandler.showInterstitial();
+        Assert.Equal(shown, Card.IsShowing);
+        Assert.Equal(shown ? 0 : since, MyAdHandler.timeSinceLastAd);
+    }
+
+    [Fact]
+    public void The_advertisement_clock_counts_game_seconds_and_a_rewarded_ad_restarts_it()
+    {
+        f.Host.Advance(91.05f);
+        Assert.Equal(91, MyAdHandler.timeSinceLastAd);
+        MyAdHandler.showInterstitial();
+        Assert.True(Card.IsShowing);
+        Card.Close();
+        f.Host.Advance(30.05f);
+        MyAdHandler.showRewardAd("hint", _ => { });
+        WatchToTheEnd();
+        f.Host.Advance(80.05f);
+        Assert.Equal(80, MyAdHandler.timeSinceLastAd);
+        MyAdHandler.showInterstitial();
+        Assert.False(Card.IsShowing);
+    }
+
+    [Fact]
+    public void With_nothing_ready_the_callback_runs_at_once_with_false_and_the_toast_says_so()
+    {
+        GameSettings.Ads = AdReadiness.Off;
+        var answers = new List<bool>();
+        MyAdHandler.showRewardAd("hint", answers.Add);
+        Assert.Equal(new[] { false }, answers);
+        Assert.False(Card.IsShowing);
+        Assert.True(Toast.instance.IsShowing);
+        Assert.Equal("AD not available", Toast.instance.Message);
+        Assert.Equal(new[] { GameAnalytics.Prefix + ":Watch Ad Start:Ad Not Available:0" }, f.AnalyticsEvents());
+        MyAdHandler.timeSinceLastAd = 500;
+        MyAdHandler.showInterstitial();
+        Assert.False(Card.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(AdReadiness.On, true, true)]
+    [InlineData(AdReadiness.On, false, false)] // closed before the countdown ended
+    [InlineData(AdReadiness.Unrewarded, true, false)]
+    public void A_rewarded_card_earns_only_when_watched_to_the_end_with_rewards_on(AdReadiness ads, bool toTheEnd, bool earned)
+    {
+        GameSettings.Ads = ads;
+        GlobalValues.Level = 7;
+        var answers = new List<bool>();
+        MyAdHandler.showRewardAd(RewardType.hint.ToString(), answers.Add);
+        Assert.True(Card.IsShowing);
+        Assert.Equal("hint", Card.Label);
+        Assert.Empty(answers);
+        f.Host.Advance(toTheEnd ? GameSettings.AdSeconds + 0.1f : GameSettings.AdSeconds - 1f);
+        Card.Close();
+        Assert.Equal(new[] { earned }, answers);
+        Assert.Equal(new[] { GameAnalytics.Prefix + ":Watch Ad Start:hint:7", GameAnalytics.Prefix + ":Watch Ad Complete:hint:7" }, f.AnalyticsEvents());
+    }
+
+    [Fact]
+    public void Two_overlapping_requests_each_get_one_answer_and_the_second_gets_the_completion()
+    {
+        var first = new List<bool>();
+        var second = new List<bool>();
+        MyAdHandler.showRewardAd("Revive", first.Add);
+        f.Host.Advance(2f);
+        MyAdHandler.showRewardAd("doubleReward", second.Add);
+        Assert.Equal(new[] { false }, first);
+        Assert.Equal("doubleReward", Card.Label);
+        f.Host.Advance(GameSettings.AdSeconds - 1f);
+        Assert.True(Card.Remaining > 0, "the second request starts its own countdown");
+        WatchToTheEnd();
+        MyAdHandler.isCompleted(true); // a package that reports twice
+        Assert.Equal(new[] { false }, first);
+        Assert.Equal(new[] { true }, second);
+        Assert.Contains(GameAnalytics.Prefix + ":Watch Ad Complete:doubleReward:0", f.AnalyticsEvents());
+    }
+
+    [Fact]
+    public void The_card_stops_game_time_takes_every_press_and_survives_a_scene_load()
+    {
+        GameBoot.Configure(f.World);
+        f.World.Scenes.LoadScene(GameBoot.HomeScene);
+        f.Host.Step();
+        f.World.Time.TimeScale = 1f;
+        var play = f.World.FindByName("PlayButton");
+        MyAdHandler.showRewardAd("FreeCoins", _ => { });
+        Assert.Equal(0f, f.World.Time.TimeScale);
+        var hit = UiInput.RaycastAt(f.World, f.Host.UiCenter(play));
+        Assert.Equal("AdCard", hit.Node.Name);
+
+        f.World.Scenes.LoadScene(GameBoot.GameplayScene);
+        f.Host.Step(3);
+        Assert.True(Card.IsShowing);
+        f.Host.TapUi(f.World.FindByName("AdClose"));
+        Assert.False(Card.IsShowing);
+        Assert.Equal(1f, f.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void Losing_and_regaining_the_focus_logs_both_states_and_shows_one_app_open_card()
+    {
+        var second = new Node("AdManager").AddComponent(new AdManager()); // a later scene's copy starts nothing again
+        f.Host.Step();
+        AppInfo.RaiseFocus(false);
+        AppInfo.RaiseFocus(true);
+        f.Host.Step(2);
+        var states = f.LogLines.Select(l => l.line).Where(l => l.StartsWith("App State is ")).ToArray();
+        Assert.Equal(new[] { "App State is Background", "App State is Foreground" }, states);
+        Assert.Equal(1, AdMediation.AppOpenShown);
+        Assert.Equal(AdKind.AppOpen, Card.Kind);
+        Assert.True(Card.IsShowing);
+    }
+
+    [Fact]
+    public void The_banner_shows_once_the_service_is_up_unless_advertisements_are_off()
+    {
+        Assert.True(Card.BannerShown);
+        GameSettings.Ads = AdReadiness.Off;
+        AdMediation.ShowBanner();
+        Assert.False(Card.BannerShown);
+    }
+}

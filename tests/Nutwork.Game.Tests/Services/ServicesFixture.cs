@@ -1,0 +1,63 @@
+using Brindlewick.CoinsWrapper;
+using Nutwork.Engine;
+
+/// <summary>
+/// A fresh process for the services: its own data folder and store, every process-wide service back at its
+/// start, and a headless world holding the managers every scene creates.
+/// </summary>
+sealed class ServicesFixture : IDisposable
+{
+    public readonly FreshGameState State = new();
+    public readonly HeadlessHost Host;
+    public readonly List<(LogLevel level, string line)> LogLines = new();
+    readonly string previousDataPath = AppInfo.DataPath;
+
+    public ServicesFixture(bool managers = true)
+    {
+        AppInfo.OverrideDataPath(State.Folder);
+        ResetProcess();
+        Log.Sink += OnLog;
+        Host = new HeadlessHost(seed: 3);
+        CrashReports.Watch(Host.World);
+        if (managers) ServiceManagers.Create();
+        Host.Step();
+    }
+
+    void OnLog(LogLevel level, string line) { lock (LogLines) LogLines.Add((level, line)); }
+
+    public World World => Host.World;
+    public string DataFile(string name) => Path.Combine(State.Folder, name);
+
+    public string[] AnalyticsEvents() => File.Exists(DataFile(GameAnalytics.FileName))
+        ? File.ReadAllLines(DataFile(GameAnalytics.FileName)).Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement.GetProperty("event").GetString()).ToArray()
+        : Array.Empty<string>();
+
+    /// <summary>Lets the started services' background check finish and its results arrive.</summary>
+    public void FinishStartUp()
+    {
+        Assert.True(AdManager.DependencyCheck.Wait(TimeSpan.FromSeconds(10)));
+        Host.Step(2);
+    }
+
+    static void ResetProcess()
+    {
+        MyAdHandler.ResetForTests();
+        AdMediation.ResetForTests();
+        AdManager.ResetForTests();
+        AnalyticsService.ResetForTests();
+        CrashReports.ResetForTests();
+        GameAnalytics.ResetForTests();
+        GameSettings.ResetToDefaults();
+        Toast.instance = null;
+        CoinsManager.instance = null;
+        SFXManager.instance = null;
+    }
+
+    public void Dispose()
+    {
+        Log.Sink -= OnLog;
+        ResetProcess();
+        AppInfo.OverrideDataPath(previousDataPath);
+        State.Dispose();
+    }
+}

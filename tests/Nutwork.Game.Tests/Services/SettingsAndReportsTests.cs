@@ -1,0 +1,107 @@
+using Nutwork.Engine;
+
+/// <summary>settings.json and the options, analytics lines, and crash reports.</summary>
+public class SettingsAndReportsTests : IDisposable
+{
+    readonly ServicesFixture f = new(managers: false);
+    public void Dispose() => f.Dispose();
+
+    string SettingsFile => f.DataFile(GameSettings.FileName);
+
+    [Fact]
+    public void A_missing_file_is_written_with_the_defaults_and_read_back()
+    {
+        GameSettings.Load(f.State.Folder);
+        Assert.True(File.Exists(SettingsFile));
+        File.WriteAllText(SettingsFile, """{ "ads": "unrewarded", "adSeconds": 2, "storeUrl": "https://store.test/app", "clockOffsetHours": 26.5 }""");
+        GameSettings.Load(f.State.Folder);
+        Assert.Equal((AdReadiness.Unrewarded, 2, "https://store.test/app", 26.5), (GameSettings.Ads, GameSettings.AdSeconds, GameSettings.StoreUrl, GameSettings.ClockOffsetHours));
+        Assert.Equal("https://store.test/app?id=com.brindlewick.nutwork", GameSettings.StorePageAddress());
+    }
+
+    [Theory]
+    [InlineData("{ \"ads\": ")]
+    [InlineData("[1, 2]")]
+    [InlineData("\u0000\u0001garbage")]
+    public void A_damaged_file_is_moved_aside_with_a_log_line_and_the_defaults_are_used(string content)
+    {
+        File.WriteAllText(SettingsFile, content);
+        GameSettings.Ads = AdReadiness.Off;
+        GameSettings.Load(f.State.Folder);
+        Assert.Equal(AdReadiness.On, GameSettings.Ads);
+        Assert.Equal(content, File.ReadAllText(SettingsFile + ".corrupt"));
+        Assert.False(File.Exists(SettingsFile));
+        Assert.Contains(f.LogLines, l => l.level == LogLevel.Warning && l.line.Contains("moved to") && l.line.Contains(".corrupt"));
+    }
+
+    [Fact]
+    public void A_bad_value_falls_back_alone_and_says_so()
+    {
+        File.WriteAllText(SettingsFile, """{ "ads": "sometimes", "adSeconds": 3, "storeUrl": "javascript:alert(1)" }""");
+        GameSettings.Load(f.State.Folder);
+        Assert.Equal((AdReadiness.On, 3, GameSettings.DefaultStoreUrl), (GameSettings.Ads, GameSettings.AdSeconds, GameSettings.StoreUrl));
+        Assert.Equal(2, f.LogLines.Count(l => l.level == LogLevel.Warning && l.line.Contains("using the default")));
+        Assert.False(File.Exists(SettingsFile + ".corrupt"));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--ads", "off", "--ad-seconds", "0", "--level", "19", "--dev" }, "off", 0, 19, true)]
+    [InlineData(new[] { "--ads", "unrewarded", "--store-url", "file:///tmp/store.html", "--clock-offset", "-12.5" }, "unrewarded", null, null, false)]
+    public void The_service_options_parse(string[] args, string ads, int? adSeconds, int? level, bool dev)
+    {
+        var o = Nutwork.Options.Parse(args);
+        Assert.Equal((ads, adSeconds, level, dev), (o.Ads, o.AdSeconds, o.Level, o.Dev));
+    }
+
+    [Theory]
+    [InlineData("--ads", "maybe")]
+    [InlineData("--ad-seconds", "-1")]
+    [InlineData("--store-url", "ftp://x")]
+    [InlineData("--clock-offset", "soon")]
+    [InlineData("--level", "-3")]
+    public void A_bad_service_option_is_refused(string option, string value) =>
+        Assert.Throws<FormatException>(() => Nutwork.Options.Parse(new[] { option, value }));
+
+    [Fact]
+    public void Each_design_event_is_one_json_line_with_its_time()
+    {
+        GameAnalytics.NewDesignEvent("Nutwork:1.0:Regular Start:3");
+        GameAnalytics.NewDesignEvent("with \"quotes\"\nand a break");
+        var lines = File.ReadAllLines(f.DataFile(GameAnalytics.FileName));
+        Assert.Equal(2, lines.Length);
+        using var doc = System.Text.Json.JsonDocument.Parse(lines[1]);
+        Assert.Equal("with \"quotes\"\nand a break", doc.RootElement.GetProperty("event").GetString());
+        Assert.True(DateTime.TryParse(doc.RootElement.GetProperty("time").GetString(), out _));
+    }
+
+    [Fact]
+    public void Engine_errors_land_in_crash_log_with_their_stack_and_collection_starts_with_the_services()
+    {
+        CrashReports.ReportIfCollecting(new InvalidOperationException("before start-up"));
+        Assert.False(File.Exists(f.DataFile(CrashReports.FileName)));
+
+        new Node("AdManager").AddComponent(new AdManager());
+        f.FinishStartUp();
+        Assert.True(CrashReports.collectionEnabled);
+        new Node("Broken").AddComponent(new ThrowsInUpdate());
+        f.Host.Step(2);
+        string log = File.ReadAllText(f.DataFile(CrashReports.FileName));
+        Assert.Contains("error in ThrowsInUpdate", log);
+        Assert.Contains("InvalidOperationException: broken on purpose", log);
+        Assert.Contains(nameof(ThrowsInUpdate.Fail), log); // the stack names the method
+        Assert.DoesNotContain("before start-up", log);
+    }
+
+    sealed class ThrowsInUpdate : Component, IUpdatable
+    {
+        bool thrown;
+        public void Update()
+        {
+            if (thrown) return;
+            thrown = true;
+            Fail();
+        }
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        public static void Fail() => throw new InvalidOperationException("broken on purpose");
+    }
+}
