@@ -121,6 +121,12 @@ public sealed partial class GamePlayUI
 
     void AdvanceAndReload()
     {
+        // A picture of the player's own is not a step on the level path: back to the home screen's list.
+        if (MyPictures.Playing != null)
+        {
+            World.Scenes.LoadScene(GameBoot.HomeScene);
+            return;
+        }
         GlobalValues.Level = GlobalValues.Level + 1;
         // The next board fades in from white: the loading scene reads this on its first frame.
         FadeInNextLevel = true;

@@ -45,38 +45,6 @@ public sealed partial class GamePlayUI : Component
         if (instance == this) instance = null;
     }
 
-    /// <summary>After a win every level fades and goes straight on to the next one.</summary>
-    public void showWinPanel(int solveNutCount) => StartRoutine(animateWinPanel());
-
-    IEnumerator animateWinPanel()
-    {
-        yield return new WaitSeconds(1.1f);
-        SFXManager.instance?.Play(SoundType.Completion);
-        if (winFadeImage == null)
-        {
-            AdvanceAndReload();
-            yield break;
-        }
-        float target = winFadeImage.Color.a;
-        winFadeImage.Color = winFadeImage.Color.WithAlpha(0);
-        winFadeImage.Node.SetActive(true);
-        World.Tweens.To(() => winFadeImage.Color.a, v => winFadeImage.Color = winFadeImage.Color.WithAlpha(v), target, 0.72f)
-            .SetTarget(winFadeImage)
-            .OnComplete(AdvanceAndReload);
-    }
-
-    void AdvanceAndReload()
-    {
-        // A picture of the player's own is not a step on the level path: back to the home screen's list.
-        if (MyPictures.Playing != null)
-        {
-            World.Scenes.LoadScene(GameBoot.HomeScene);
-            return;
-        }
-        GlobalValues.Level = GlobalValues.Level + 1;
-        Reload();
-    }
-
     public void Reload()
     {
         SFXManager.instance?.Play(SoundType.Click);

@@ -6,7 +6,7 @@ using Nutwork.Engine;
 /// The first two levels' lesson: a hand points at a nut whose screw belongs in the empty nut, and once that
 /// screw is lifted, at the empty nut. It reads the board and never moves anything on it.
 /// </summary>
-public sealed class Toturial : Component
+public sealed class Toturial : Component, IUpdatable
 {
     /// <summary>The pointing hand.</summary>
     public Node hintHand;
@@ -73,7 +73,7 @@ public sealed class Toturial : Component
         while (t.IsActive) yield return null;
     }
 
-    protected override void Update()
+    public void Update()
     {
         if (GM == null || !World.Input.PointerUp || World.EventSystem.HasSelection) return;
         try { FollowBoard(); }

@@ -54,13 +54,9 @@ public static class WinPanelBuilder
         Button(box, "ClaimButton", "Button", Center, new Vector2(210, -570), new Vector2(380, 140), ui.ClaimCoin,
             label: "Claim", fontSize: UiStyle.BodySize);
 
-        panel.AddComponent(new winAnimation
-        {
-            gameplayUI = ui,
-            starsParent = stars.Node,
-            content = box,
-            starScaling = stars.Node.AddComponent(new scaleAnimation { Enabled = false }),
-        });
+        var pulse = stars.Node.AddComponent(new scaleAnimation());
+        pulse.Enabled = false;
+        panel.AddComponent(new winAnimation { gameplayUI = ui, starsParent = stars.Node, content = box, starScaling = pulse });
     }
 
     static RectTransform Prize(Node box, string name, string icon, string amount, float x)

@@ -28,17 +28,18 @@ public class WinSequenceTests
         Assert.Equal(prize, GamePlayUI.PerkPrizeFor(draw));
 
     /// <summary>Plays a level by the rules until it is won, then lets the win sequence run to its panel.</summary>
-    static BoardFixture Won(int level, LevelType type = LevelType.Regular)
+    static BoardFixture Won(int level, int wonBefore = 0)
     {
         var f = new BoardFixture();
         f.Start(level, BoardFixture.Picture("RRGG", "GGRR"));
+        Spinwheel.levelCompleteCountt = wonBefore;
         f.FinishIntro();
         f.Arrange("RRG_", "GGRG");
-        GlobalValues.levelType = type;
         f.GM.handleNutClick(f.NutAt(3, 0));
         f.GM.handleNutClick(f.NutAt(3, 1));
         Assert.True(f.GM.gameOver);
-        f.Host.Advance(4f);
+        // The panel, or the fade, is up about 3.1 s after the last move; the fade reloads the scene at about 3.9 s.
+        f.Host.Advance(3.5f);
         return f;
     }
 
@@ -110,8 +111,7 @@ public class WinSequenceTests
     [InlineData(4, true, "home")]
     public void With_the_wheel_earned_the_plain_claim_goes_home_and_flags_the_wheel(int wonBefore, bool wheel, string goesTo)
     {
-        Spinwheel.levelCompleteCountt = wonBefore; // this win makes it one more
-        using var f = Won(6);
+        using var f = Won(6, wonBefore);   // this win makes it one more
         Assert.Equal(wonBefore + 1, Spinwheel.levelCompleteCountt);
         Assert.Equal(Math.Min(wonBefore + 1, 5) + " / 5", f.GM.gamePlayUI.spinProgressBar.GetChild(1).GetComponent<Text>().Value);
         f.GM.gamePlayUI.ClaimCoin();
@@ -124,8 +124,7 @@ public class WinSequenceTests
     [InlineData(9, "home")]
     public void The_doubled_claim_goes_home_only_when_the_next_level_is_a_multiple_of_five(int level, string goesTo)
     {
-        Spinwheel.levelCompleteCountt = 4;
-        using var f = Won(level);
+        using var f = Won(level, wonBefore: 4);
         f.GM.gamePlayUI.getDoubleReward(true);
         Assert.Equal(goesTo, f.GM.gamePlayUI.LeavingFor);
         Assert.Equal(goesTo == "home" ? 1 : 0, Spinwheel.wheel);

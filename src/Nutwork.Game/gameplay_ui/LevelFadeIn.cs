@@ -1,0 +1,23 @@
+using Nutwork.Engine;
+
+/// <summary>After a level that ended in the white fade, the next board appears out of the same white.</summary>
+public sealed class LevelFadeIn : Component
+{
+    public Image fade;
+    public float seconds = 0.6f;
+
+    protected override void Start()
+    {
+        if (!GamePlayUI.FadeInNextLevel || fade == null) return;
+        GamePlayUI.FadeInNextLevel = false;
+        float alpha = fade.Color.a;
+        fade.Node.SetActive(true);
+        World.Tweens.To(() => fade.Color.a, v => fade.Color = fade.Color.WithAlpha(v), 0f, seconds)
+            .SetTarget(fade)
+            .OnComplete(() =>
+            {
+                fade.Node.SetActive(false);
+                fade.Color = fade.Color.WithAlpha(alpha);
+            });
+    }
+}
