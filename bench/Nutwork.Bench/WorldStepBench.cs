@@ -53,8 +53,9 @@ public class WorldStepAfterDrawBench
 
 /// <summary>
 /// 10,000 roots with 6 children each (70,000 nodes), sprites on two children of every root, a few hundred
-/// components with updates and routines, 10,000 endless yo-yo tweens and one emitter keeping about
-/// 300 particles alive; a camera sees about a tenth of it.
+/// components with updates and routines, 10,000 endless yo-yo node tweens, 1,000 endless sprite fades
+/// (value tweens through a getter and a setter) and one emitter keeping about 300 particles alive;
+/// a camera sees about a tenth of it.
 /// </summary>
 static class BigScene
 {
@@ -77,6 +78,8 @@ static class BigScene
                 var child = new Node("child", root) { LocalPosition = new Vector3(c * 0.1f, 0, 0) };
                 if (c < 2) child.AddComponent(new SpriteRenderer { Sprite = sprite, SortingOrder = c });
             }
+            if (r % 10 == 5)
+                root.GetChild(1).GetComponent<SpriteRenderer>().TweenFade(0.4f, 1f).SetLoops(-1, LoopType.Yoyo);
             if (r % 50 == 0) root.AddComponent(new Spin());
             if (r % 50 == 25) root.AddComponent(new Bob());
             if (r % 2 == 0)
@@ -87,7 +90,7 @@ static class BigScene
         }
         // Past the starts, the first registry compaction and the first loop turns.
         for (int i = 0; i < 120; i++) { world.Step(1f / 60f); WorldRenderer.Collect(world, drawList); }
-        if (world.Tweens.Count != 10_000) throw new InvalidOperationException("tweens: " + world.Tweens.Count);
+        if (world.Tweens.Count != 11_000) throw new InvalidOperationException("tweens: " + world.Tweens.Count);
         return world;
     }
 

@@ -49,4 +49,22 @@ public static class Pictures
         try { return Texture.LoadPng(path); }
         catch (Exception e) { error.WriteLine($"Cannot read the picture {path}: {e.Message}"); return null; }
     }
+
+    /// <summary>Writes a picture as PNG and says where; false, with the reason, when it cannot.</summary>
+    public static bool Save(Texture picture, string path, TextWriter output, TextWriter error)
+    {
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            Directory.CreateDirectory(dir);
+            File.WriteAllBytes(path, picture.EncodeToPng());
+            output.WriteLine("Wrote " + Path.GetFullPath(path));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error.WriteLine($"Cannot write {path}: {e.Message}");
+            return false;
+        }
+    }
 }

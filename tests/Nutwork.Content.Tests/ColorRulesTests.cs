@@ -1,4 +1,5 @@
 using Nutwork.Content;
+using Nutwork.Engine;
 
 namespace Nutwork.Content.Tests;
 
@@ -14,7 +15,7 @@ public class ColorRulesTests
         => Assert.Equal(expected, ColorRules.RoundChannel(input));
 
     [Fact]
-    public void Byte_bins_match_the_table_of_part_2_1()
+    public void Byte_bins_have_the_board_s_edges_and_centres()
     {
         int[] firstByteOfBin = { 0, 13, 39, 64, 90, 115, 141, 166, 192, 217, 243 };
         for (int k = 0; k < 11; k++)
@@ -38,5 +39,34 @@ public class ColorRulesTests
         Assert.True(ColorRules.IsMarker(39, 13, 12, 243));
         Assert.False(ColorRules.IsMarker(77, 26, 0, 255));
         Assert.False(ColorRules.IsMarker(51, 26, 0, 127));
+    }
+
+    [Fact]
+    public void The_generator_rounds_hashes_and_finds_markers_exactly_as_the_board_does()
+    {
+        Assert.Equal(ColorRules.MarkerHash, MyGameManager.MarkerHash);
+
+        // Every byte, read the way the board reads a picture.
+        var row = new Texture(256, 1);
+        for (int v = 0; v < 256; v++) row.SetPixel32(v, 0, new Color32((byte)v, (byte)v, (byte)v, (byte)v));
+        for (int v = 0; v < 256; v++)
+        {
+            var rounded = MyGameManager.roundOffColor(row.GetPixel(v, 0));
+            Assert.Equal(ColorRules.RoundByte((byte)v), rounded.r);
+            Assert.Equal(ColorRules.RoundByte((byte)v), rounded.a);
+        }
+
+        // Every rounded colour: the same hash, so the same marker answer.
+        int markers = 0;
+        for (int r = 0; r <= 10; r++) for (int g = 0; g <= 10; g++) for (int b = 0; b <= 10; b++) for (int a = 0; a <= 10; a++)
+        {
+            var pixel = new Color32(ColorRules.BinCentre(r), ColorRules.BinCentre(g), ColorRules.BinCentre(b), ColorRules.BinCentre(a));
+            var rounded = MyGameManager.roundOffColor(pixel.ToColor());
+            Assert.Equal(ColorRules.Hash(rounded.r, rounded.g, rounded.b, rounded.a), rounded.GetHashCode());
+            bool marker = ColorRules.IsMarker(pixel.r, pixel.g, pixel.b, pixel.a);
+            Assert.Equal(marker, MyGameManager.IsMarkerColor(rounded));
+            if (marker) markers++;
+        }
+        Assert.True(markers > 0, "no colour is a marker");
     }
 }

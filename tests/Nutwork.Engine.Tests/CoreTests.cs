@@ -184,9 +184,12 @@ public class TransformTests : WorldTest
         n.SetParent(other);
         AssertNear(new Vector3(1.5f, 4f, 0), n.Position);
 
+        // Without keeping the world position the local values stay, so the node moves with its new parent.
+        var localUnderOther = n.LocalPosition;
         n.SetParent(parent, worldPositionStays: false);
-        Assert.Equal(n.LocalPosition, n.LocalPosition);
-        AssertNear(parent.TransformPoint(n.LocalPosition), n.Position);
+        Assert.Equal(localUnderOther, n.LocalPosition);
+        AssertNear(parent.TransformPoint(localUnderOther), n.Position);
+        Assert.True(Vector3.Distance(new Vector3(1.5f, 4f, 0), n.Position) > 1f, "the node did not move");
     }
 
     [Fact]

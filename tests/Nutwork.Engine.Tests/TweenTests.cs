@@ -252,6 +252,76 @@ public class TweenTests : WorldTest
         Assert.Equal(0f, renderer.Color.a);
         Assert.Equal(1f - 0.75f * 0.75f, a.LocalPosition.X, 4); // where the kill left it
     }
+
+    [Fact]
+    public void Value_tweens_of_every_kind_pass_halfway_and_land_on_the_end()
+    {
+        var host = Host();
+        var node = new Node("n");
+        var sprite = node.AddComponent(new SpriteRenderer { Color = new Color(1, 0, 0, 1) });
+        var canvas = Canvas.Create("canvas", world: host.World);
+        var rect = RectTransform.Create("bar", canvas.Node);
+        var image = rect.Node.AddComponent(new Image { FillAmount = 0f });
+        var group = rect.Node.AddComponent(new CanvasGroup());
+        var v2 = new Vector2(1, 1);
+        var v3 = Vector3.Zero;
+
+        host.World.Tweens.To(() => v2, v => v2 = v, new Vector2(2, -2), 1f).SetRelative().SetEase(Ease.Linear);
+        host.World.Tweens.To(() => v3, v => v3 = v, new Vector3(4, 0, 8), 1f).SetEase(Ease.Linear);
+        sprite.TweenColor(new Color(0, 0, 1, 0), 1f).SetEase(Ease.Linear);
+        image.TweenFillAmount(1f, 1f).SetEase(Ease.Linear);
+        group.TweenAlpha(0f, 1f).SetEase(Ease.Linear);
+        rect.TweenAnchoredPosition(new Vector2(100, 50), 1f).SetEase(Ease.Linear);
+
+        host.Step(2);
+        Assert.Equal(new Vector2(2, 0), v2);
+        Assert.Equal(new Vector3(2, 0, 4), v3);
+        Assert.Equal(new Color(0.5f, 0, 0.5f, 0.5f), sprite.Color);
+        Assert.Equal(0.5f, image.FillAmount, 4);
+        Assert.Equal(0.5f, group.Alpha, 4);
+        Assert.Equal(new Vector2(50, 25), rect.AnchoredPosition);
+
+        host.Step(2);
+        Assert.Equal(new Vector2(3, -1), v2);
+        Assert.Equal(new Vector3(4, 0, 8), v3);
+        Assert.Equal(new Color(0, 0, 1, 0), sprite.Color);
+        Assert.Equal((1f, 0f), (image.FillAmount, group.Alpha));
+        Assert.Equal(new Vector2(100, 50), rect.AnchoredPosition);
+        Assert.Equal(0, host.World.Tweens.Count);
+    }
+
+    [Fact]
+    public void A_replacing_tween_ends_the_running_one_of_its_target_and_property_only()
+    {
+        var host = Host();
+        var node = new Node("n");
+        var glow = node.AddComponent(new SpriteRenderer());
+        int firstCompleted = 0, firstKilled = 0;
+        var first = glow.TweenFade(0f, 1f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.Linear)
+            .OnComplete(() => firstCompleted++).OnKill(() => firstKilled++);
+        var scale = node.TweenScale(2f, 5f);                   // the node's, not the renderer's
+        var tint = glow.TweenColor(Color.White, 1f);            // same renderer, same colour: left alone without Replace
+        host.Step(2);
+        Assert.True(tint.IsActive);
+        tint.Kill();
+
+        var second = glow.TweenFade(1f, 1f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.Linear).Replace();
+        Assert.False(first.IsActive);
+        Assert.Equal((0, 1), (firstCompleted, firstKilled));
+        Assert.True(scale.IsActive);
+        Assert.True(second.IsActive);
+        float left = glow.Color.a;
+        host.Step(2);
+        Assert.Equal(left + (1f - left) * 0.5f, glow.Color.a, 4); // from where the first one left it
+
+        // A tween of one's own names its property to be replaced.
+        float level = 0f;
+        var custom = host.World.Tweens.To(() => level, v => level = v, 5f, 1f).SetTarget(glow).SetProperty("level");
+        host.World.Tweens.To(() => level, v => level = v, -5f, 1f).SetTarget(glow).SetProperty("level").Replace();
+        Assert.False(custom.IsActive);
+        Assert.True(second.IsActive);
+        Assert.Equal(3, host.World.Tweens.Count);
+    }
 }
 
 sealed class FloatNear : IEqualityComparer<float>

@@ -4,6 +4,8 @@ using Nutwork.Engine;
 // GlobalValues is static over Prefs.Store: tests of the game must not share it at the same time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
+namespace Nutwork.Game.Tests;
+
 static class GameTestDataFolder
 {
     // The log of a test run goes to a throwaway folder, never the player's data folder.

@@ -1,5 +1,7 @@
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 public class GlobalValuesTests
 {
     static readonly Dictionary<string, (Func<int> Get, Action<int> Set)> ints = new()

@@ -1,5 +1,7 @@
 using Nutwork;
 
+namespace Nutwork.Tools.Tests;
+
 public class ProgramOptionsTests
 {
     [Fact]

@@ -132,14 +132,14 @@ public static class Skins
                 var n = Vector2.Normalize(p - Mid + new Vector2(1e-3f, 0));
                 return Col.Grey(205 - 38 * Lit(n));
             });
-            // the bore with a thread ring or two
+            // the bore with a thread ring or two; deep enough that an empty nut reads as a hole
             c.Fill(S.Circle(C, C, h), (p, d) =>
             {
                 float t = (p.Y - (C - h)) / (2 * h);
-                return Col.Grey(150 + 40 * t);
+                return Col.Grey(80 + 50 * t);
             });
-            c.Fill(S.Ring(C, C, h - 6, 1.2f), Col.Grey(195, 0.7f));
-            c.Fill(S.Ring(C, C, h - 12, 1.1f), Col.Grey(190, 0.6f));
+            c.Fill(S.Ring(C, C, h - 6, 1.2f), Col.Grey(140, 0.7f));
+            c.Fill(S.Ring(C, C, h - 12, 1.1f), Col.Grey(130, 0.6f));
         }
         return c;
     }
@@ -163,6 +163,10 @@ public static class Skins
             float a = MathF.Exp(-q.LengthSquared() * 1.4f) * 0.45f;
             return l.Body(p) < -4 ? new Col(1, 1, 1, a) : new Col(1, 1, 1, 0);
         });
+        // an outline all round, so black and navy nuts stand out from the dark backdrop
+        c.Fill(S.Shell(p => l.Body(p) + 2.5f, 1.8f), new Col(1, 1, 1, 0.42f));
+        // a light ring in the hole where a screw's head covers it (the head sits a little up): an empty nut is plain on any colour
+        c.Fill(S.Ring(C, C - 11, 13f, 3f), new Col(1, 1, 1, 0.9f));
         return c;
     }
 
@@ -200,6 +204,8 @@ public static class Skins
         c.Fill(crescent, (p, d) => new Col(1, 1, 1, 0.7f * Math.Clamp(1 - (p.Y - (C - l.HeadR)) / (l.HeadR * 1.3f), 0, 1)), 1.5f);
         c.Fill(S.Circle(C - l.HeadR * 0.42f, C - l.HeadR * 0.48f, 4.2f), (p, d) => new Col(1, 1, 1, 0.85f * Math.Clamp(-d / 3, 0.2f, 1)), 1.5f);
         c.Fill(S.Circle(C + l.HeadR * 0.5f, C + l.HeadR * 0.5f, 2.2f), new Col(1, 1, 1, 0.35f));
+        // a light rim on the lit side, so a dark screw shows on a dark nut; open below, unlike an empty nut's ring
+        c.Fill(S.Shell(p => l.Head(p) + 4f, 3.2f), (p, d) => new Col(1, 1, 1, 0.8f * MathF.Pow(Math.Max(0, -Lit(S.Grad(l.Head, p))), 0.8f)));
         return c;
     }
 

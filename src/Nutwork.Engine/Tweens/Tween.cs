@@ -15,6 +15,8 @@ public abstract class Tween
     internal TweenRunner runner;
     internal Sequence parent;
     internal object target;
+    /// <summary>Which value of the target it drives ("localScale", "alpha", ...); what a replacing tween compares.</summary>
+    internal string property;
     internal Node targetNode;
     internal Component targetComponent;
 
@@ -52,6 +54,7 @@ public abstract class Tween
     /// <summary>Length of one loop, without the delay.</summary>
     public float Duration => duration;
     public object Target => target;
+    public string Property => property;
     public float Delay => delay;
     public int Loops => loops;
 
@@ -242,7 +245,7 @@ public abstract class Tween
 
     internal static Tween Inert()
     {
-        var t = new FloatTween(null, null, 0f, 0f, false, 0f);
+        var t = new ValueTween<float, Lerps.OfFloat>(0f, null, 0f, 0f);
         t.state = State.Killed;
         return t;
     }

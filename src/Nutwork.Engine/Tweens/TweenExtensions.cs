@@ -37,6 +37,21 @@ public static class TweenExtensions
         return t;
     }
 
+    /// <summary>Names the value of the target this tween drives, for <see cref="Replace{T}"/>. The tweens made here name theirs.</summary>
+    public static T SetProperty<T>(this T t, string property) where T : Tween { t.property = property; return t; }
+
+    /// <summary>
+    /// Ends (without completing) every other running tween of the same target and property, so this one
+    /// takes the value over from where they left it: a second endless fade of a glow ends the first.
+    /// </summary>
+    public static T Replace<T>(this T t) where T : Tween
+    {
+        if (t.runner == null) return t; // an inert tween: nothing runs
+        if (t.target == null || t.property == null) Log.Warning("Tween: replace needs a target and a property; nothing replaced");
+        else t.runner.KillRivals(t);
+        return t;
+    }
+
     /// <summary>Called after every frame that moved the value.</summary>
     public static T OnUpdate<T>(this T t, Action action) where T : Tween { t.onUpdate += action; return t; }
 
@@ -48,11 +63,16 @@ public static class TweenExtensions
 
     // ---- nodes ----
 
+    // The property names of node tweens, by NodeProperty.
+    static readonly string[] nodeProperties =
+        { "position", "position.y", "localPosition", "localPosition.x", "localPosition.y", "localScale", "localScale.y", "localEulerAngles" };
+
     static Tween Make(Node n, NodeProperty p, Vector3 end, float d)
     {
         if (n == null) return Missing();
         var t = new NodeTween(n, p, end, d);
         t.AssignTarget(n);
+        t.property = nodeProperties[(int)p];
         return n.World.Tweens.Add(t);
     }
 
@@ -102,6 +122,7 @@ public static class TweenExtensions
         if (n == null) return Missing();
         var t = new PunchTween(n, scale, punch, duration, vibrato, elasticity);
         t.AssignTarget(n);
+        t.property = nodeProperties[(int)(scale ? NodeProperty.LocalScale : NodeProperty.LocalPosition)];
         return n.World.Tweens.Add(t);
     }
 
@@ -112,16 +133,40 @@ public static class TweenExtensions
     public static int KillTweens(this Component c, bool complete = false) =>
         c?.Node == null ? 0 : c.World.Tweens.KillTarget(c, complete);
 
-    // ---- sprites and cameras ----
+    // ---- sprites, cameras and the interface ----
+
+    static Tween Value<T, TLerp>(Component target, string property, Func<T> get, Action<T> set, T end, float duration)
+        where TLerp : struct, ILerp<T>
+    {
+        if (target?.Node == null) return Missing();
+        var t = target.World.Tweens.To<T, TLerp>(get, set, end, duration).SetTarget(target);
+        t.property = property;
+        return t;
+    }
 
     public static Tween TweenColor(this SpriteRenderer r, Color color, float duration) =>
-        r?.Node == null ? Missing() : r.World.Tweens.To(() => r.Color, v => r.Color = v, color, duration).SetTarget(r);
+        Value<Color, Lerps.OfColor>(r, "color", () => r.Color, v => r.Color = v, color, duration);
 
     public static Tween TweenFade(this SpriteRenderer r, float alpha, float duration) =>
-        r?.Node == null ? Missing() : r.World.Tweens.To(() => r.Color.a, v => r.Color = r.Color.WithAlpha(v), alpha, duration).SetTarget(r);
+        Value<float, Lerps.OfFloat>(r, "color", () => r.Color.a, v => r.Color = r.Color.WithAlpha(v), alpha, duration);
 
     public static Tween TweenOrthoSize(this Camera c, float size, float duration) =>
-        c?.Node == null ? Missing() : c.World.Tweens.To(() => c.OrthographicSize, v => c.OrthographicSize = v, size, duration).SetTarget(c);
+        Value<float, Lerps.OfFloat>(c, "orthographicSize", () => c.OrthographicSize, v => c.OrthographicSize = v, size, duration);
+
+    public static Tween TweenColor(this Graphic g, Color color, float duration) =>
+        Value<Color, Lerps.OfColor>(g, "color", () => g.Color, v => g.Color = v, color, duration);
+
+    public static Tween TweenFade(this Graphic g, float alpha, float duration) =>
+        Value<float, Lerps.OfFloat>(g, "color", () => g.Color.a, v => g.Color = g.Color.WithAlpha(v), alpha, duration);
+
+    public static Tween TweenFillAmount(this Image image, float amount, float duration) =>
+        Value<float, Lerps.OfFloat>(image, "fillAmount", () => image.FillAmount, v => image.FillAmount = v, amount, duration);
+
+    public static Tween TweenAlpha(this CanvasGroup group, float alpha, float duration) =>
+        Value<float, Lerps.OfFloat>(group, "alpha", () => group.Alpha, v => group.Alpha = v, alpha, duration);
+
+    public static Tween TweenAnchoredPosition(this RectTransform rect, Vector2 position, float duration) =>
+        Value<Vector2, Lerps.OfVector2>(rect, "anchoredPosition", () => rect.AnchoredPosition, v => rect.AnchoredPosition = v, position, duration);
 
     static Tween Missing()
     {

@@ -23,21 +23,18 @@ public sealed class TweenRunner
 
     // ---- making tweens ----
 
-    public Tween To(Func<float> get, Action<float> set, float end, float duration) =>
-        get == null || set == null ? Refuse() : Add(new FloatTween(get, set, end, duration, false, 0f));
+    /// <summary>Any value with a blend of its own (see <see cref="Lerps"/>), from the getter's value to an end.</summary>
+    public Tween To<T, TLerp>(Func<T> get, Action<T> set, T end, float duration) where TLerp : struct, ILerp<T> =>
+        get == null || set == null ? Refuse() : Add(new ValueTween<T, TLerp>(get, set, end, duration));
 
-    public Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
-        get == null || set == null ? Refuse() : Add(new Vector2Tween(get, set, end, duration));
-
-    public Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
-        get == null || set == null ? Refuse() : Add(new Vector3Tween(get, set, end, duration));
-
-    public Tween To(Func<Color> get, Action<Color> set, Color end, float duration) =>
-        get == null || set == null ? Refuse() : Add(new ColorTween(get, set, end, duration));
+    public Tween To(Func<float> get, Action<float> set, float end, float duration) => To<float, Lerps.OfFloat>(get, set, end, duration);
+    public Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) => To<Vector2, Lerps.OfVector2>(get, set, end, duration);
+    public Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) => To<Vector3, Lerps.OfVector3>(get, set, end, duration);
+    public Tween To(Func<Color> get, Action<Color> set, Color end, float duration) => To<Color, Lerps.OfColor>(get, set, end, duration);
 
     /// <summary>A number from one value to another, handed to the callback on every frame.</summary>
     public Tween Float(float from, float to, float duration, Action<float> onValue) =>
-        onValue == null ? Refuse() : Add(new FloatTween(null, onValue, to, duration, true, from));
+        onValue == null ? Refuse() : Add(new ValueTween<float, Lerps.OfFloat>(from, onValue, to, duration));
 
     public Sequence Sequence() => Add(new Sequence());
 
@@ -59,7 +56,16 @@ public sealed class TweenRunner
     // ---- killing ----
 
     /// <summary>Kills every tween of the target (not those of other targets); returns how many.</summary>
-    public int KillTarget(object target, bool complete)
+    public int KillTarget(object target, bool complete) => Kill(target, null, null, complete);
+
+    /// <summary>Kills, without completing, the other running tweens of the tween's target and property.</summary>
+    internal void KillRivals(Tween t)
+    {
+        if (t.property != null) Kill(t.target, t.property, t, false);
+    }
+
+    // The target's tweens of one property (or of any when null), but the one spared.
+    int Kill(object target, string property, Tween spared, bool complete)
     {
         if (target == null || !byTarget.TryGetValue(target, out var group)) return 0;
         // A snapshot: callbacks of the killed tweens may start or kill tweens of this same target.
@@ -69,7 +75,8 @@ public sealed class TweenRunner
         for (int i = 0; i < snapshot.Count; i++)
         {
             var t = snapshot[i];
-            if (!t.IsActive || !ReferenceEquals(t.target, target) || t.parent != null) continue;
+            if (t == spared || !t.IsActive || !ReferenceEquals(t.target, target) || t.parent != null) continue;
+            if (property != null && !string.Equals(t.property, property, StringComparison.Ordinal)) continue;
             t.Kill(complete);
             n++;
         }

@@ -49,9 +49,11 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         // The overview picture, shown from level 2 on.
         var holder = Image(root, "OverviewHolder", "RoundRect", TopRight, new Vector2(-130, -250), new Vector2(210, 210), UiStyle.OverviewBox, raycast: true);
         var overview = Rect(holder.Node, "Overview", Center, Vector2.Zero, new Vector2(180, 180));
+        overview.Node.AddComponent(new RawImage { Texture = Checks.Make(UiStyle.OverviewCheckLight, UiStyle.OverviewCheckDark), RaycastTarget = false });
+        var picture = Rect(overview.Node, "Picture", Center, Vector2.Zero, new Vector2(180, 180)).Stretch();
         gm.overview = holder.Node.AddComponent(new OverviewPicture
         {
-            image = overview.Node.AddComponent(new RawImage { RaycastTarget = false }),
+            image = picture.Node.AddComponent(new RawImage { RaycastTarget = false }),
             holder = holder.Node,
         });
         pan.overviewImage = overview;

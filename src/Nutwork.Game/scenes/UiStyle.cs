@@ -10,10 +10,12 @@ public static class UiStyle
     // ---- palette ----
     /// <summary>The backdrop behind the board and the covers: deep indigo above, plum below.</summary>
     public static readonly Color BackTop = new(0.20f, 0.24f, 0.46f), BackBottom = new(0.36f, 0.25f, 0.50f);
-    /// <summary>The bars across the top and bottom of the gameplay screen.</summary>
-    public static readonly Color Strip = new(0.10f, 0.11f, 0.24f, 0.55f);
-    /// <summary>The box behind the overview picture.</summary>
-    public static readonly Color OverviewBox = new(1f, 1f, 1f, 0.92f);
+    /// <summary>The bars across the top and bottom of the gameplay screen: opaque, so no board shows through.</summary>
+    public static readonly Color Strip = new(0.12f, 0.13f, 0.28f, 1f);
+    /// <summary>The frame of the overview picture.</summary>
+    public static readonly Color OverviewBox = new(0.78f, 0.80f, 0.90f, 1f);
+    /// <summary>The checks behind the overview picture: mid greys, so white and black cells both show.</summary>
+    public static readonly Color OverviewCheckLight = new(0.58f, 0.58f, 0.62f, 1f), OverviewCheckDark = new(0.46f, 0.46f, 0.50f, 1f);
     /// <summary>The white of the fade between levels.</summary>
     public static readonly Color Flash = new(1f, 1f, 1f, 1f);
     /// <summary>Plain text on the dark screens, and its quieter form for hints.</summary>

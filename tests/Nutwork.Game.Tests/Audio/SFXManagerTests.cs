@@ -1,5 +1,7 @@
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 public class SFXManagerTests : IDisposable
 {
     readonly FreshGameState state = new();

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>
 /// The real gameplay scene, built by its scene builder, over pictures drawn from text grids into a throwaway
 /// assets folder that borrows the shipped interface, skin and sound files. Any error the game or the engine

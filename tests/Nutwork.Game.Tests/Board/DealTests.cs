@@ -1,5 +1,7 @@
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 public class DealTests
 {
     static void AssertConsistent(MyGameManager gm)

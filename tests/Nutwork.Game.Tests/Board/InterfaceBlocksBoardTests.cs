@@ -2,6 +2,8 @@ using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>A press on the interface belongs to the interface: it never lifts a screw or drags the board behind it.</summary>
 public class InterfaceBlocksBoardTests
 {

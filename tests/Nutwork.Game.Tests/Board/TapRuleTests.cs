@@ -1,6 +1,8 @@
 using System.Numerics;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 public class TapRuleTests
 {
     // Picture: top row R R R, bottom row G G G (G is colour 0, R colour 1). The third column stays unsolved,

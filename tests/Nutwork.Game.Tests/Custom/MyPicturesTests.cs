@@ -1,5 +1,7 @@
 using Nutwork.Engine;
-using static PngBytes;
+using static Nutwork.Game.Tests.PngBytes;
+
+namespace Nutwork.Game.Tests;
 
 public sealed class MyPicturesTests : IDisposable
 {

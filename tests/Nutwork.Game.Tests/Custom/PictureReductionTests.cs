@@ -1,6 +1,8 @@
 using Nutwork.Content;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 public class PictureReductionTests
 {
     // A picture as the reader hands it over: 8-bit RGBA, top row first.

@@ -1,6 +1,8 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>
 /// Writes the PNG kinds a player's files come in (grey, grey with alpha, palettes of 1 to 8 bits, RGB, RGBA,
 /// 16-bit), so the tests can feed each one to the picture reader.

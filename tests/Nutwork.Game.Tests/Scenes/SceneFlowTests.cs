@@ -1,5 +1,7 @@
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>The real scenes over the shipped assets: start-up, and levels played from one to the next.</summary>
 public class SceneFlowTests : IDisposable
 {

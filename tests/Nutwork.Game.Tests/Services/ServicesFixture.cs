@@ -1,6 +1,8 @@
 using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>
 /// A fresh process for the services: its own data folder and store, every process-wide service back at its
 /// start, and a headless world holding the managers every scene creates.

@@ -1,6 +1,8 @@
 using Nutwork.Engine;
 
-/// <summary>settings.json and the options, analytics lines, and crash reports.</summary>
+namespace Nutwork.Game.Tests;
+
+/// <summary>settings.json, analytics lines, and crash reports (the command-line options are tested with the program).</summary>
 public class SettingsAndReportsTests : IDisposable
 {
     readonly ServicesFixture f = new(managers: false);
@@ -43,24 +45,6 @@ public class SettingsAndReportsTests : IDisposable
         Assert.Equal(2, f.LogLines.Count(l => l.level == LogLevel.Warning && l.line.Contains("using the default")));
         Assert.False(File.Exists(SettingsFile + ".corrupt"));
     }
-
-    [Theory]
-    [InlineData(new[] { "--ads", "off", "--ad-seconds", "0", "--level", "19", "--dev" }, "off", 0, 19, true)]
-    [InlineData(new[] { "--ads", "unrewarded", "--store-url", "file:///tmp/store.html", "--clock-offset", "-12.5" }, "unrewarded", null, null, false)]
-    public void The_service_options_parse(string[] args, string ads, int? adSeconds, int? level, bool dev)
-    {
-        var o = Nutwork.Options.Parse(args);
-        Assert.Equal((ads, adSeconds, level, dev), (o.Ads, o.AdSeconds, o.Level, o.Dev));
-    }
-
-    [Theory]
-    [InlineData("--ads", "maybe")]
-    [InlineData("--ad-seconds", "-1")]
-    [InlineData("--store-url", "ftp://x")]
-    [InlineData("--clock-offset", "soon")]
-    [InlineData("--level", "-3")]
-    public void A_bad_service_option_is_refused(string option, string value) =>
-        Assert.Throws<FormatException>(() => Nutwork.Options.Parse(new[] { option, value }));
 
     [Fact]
     public void Each_design_event_is_one_json_line_with_its_time()

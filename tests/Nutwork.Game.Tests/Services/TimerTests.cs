@@ -1,5 +1,7 @@
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>The level countdown: its start, its display, pausing by holders, and the second chance.</summary>
 public class TimerTests : IDisposable
 {

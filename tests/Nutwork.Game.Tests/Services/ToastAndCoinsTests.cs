@@ -1,6 +1,8 @@
 using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>The toast and the coin wallet, the two managers every screen talks to.</summary>
 public class ToastAndCoinsTests : IDisposable
 {

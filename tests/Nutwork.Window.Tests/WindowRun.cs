@@ -1,27 +1,7 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
-using Nutwork.Engine;
 
-namespace Nutwork.Game.Tests;
-
-/// <summary>A test that needs a screen: a real display, or a virtual one from Xvfb. Reported skipped when neither is here.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    public WindowFactAttribute()
-    {
-        if (!WindowRun.CanShowWindow) Skip = "no display and no Xvfb (Debian package xvfb)";
-    }
-}
-
-public sealed class WindowTheoryAttribute : TheoryAttribute
-{
-    public WindowTheoryAttribute()
-    {
-        if (!WindowRun.CanShowWindow) Skip = "no display and no Xvfb (Debian package xvfb)";
-    }
-}
+namespace Nutwork.Window.Tests;
 
 /// <summary>Runs the built program in a window, on a virtual screen when there is no display.</summary>
 public static class WindowRun
@@ -67,7 +47,7 @@ public static class WindowRun
         {
             var here = Path.Combine(AppContext.BaseDirectory, "Nutwork.dll");
             if (File.Exists(here) && File.Exists(Path.Combine(AppContext.BaseDirectory, "Nutwork.runtimeconfig.json"))) return here;
-            // tests/Nutwork.Game.Tests/bin/<configuration>/<framework>/ -> src/Nutwork/bin/<configuration>/<framework>/
+            // tests/Nutwork.Window.Tests/bin/<configuration>/<framework>/ -> src/Nutwork/bin/<configuration>/<framework>/
             var dir = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
             var other = Path.GetFullPath(Path.Combine(dir.FullName, "..", "..", "..", "..", "..", "src", "Nutwork", "bin", dir.Parent!.Name, dir.Name, "Nutwork.dll"));
             if (File.Exists(other)) return other;
@@ -101,56 +81,5 @@ public static class WindowRun
         }
         p.WaitForExit();
         lock (output) return new Result(p.ExitCode, output.ToString());
-    }
-}
-
-public sealed class WindowSmokeTest : IDisposable
-{
-    readonly string dir = Directory.CreateTempSubdirectory("nutwork-window-").FullName;
-
-    public void Dispose()
-    {
-        try { Directory.Delete(dir, true); } catch (IOException) { }
-    }
-
-    [WindowFact]
-    public void SmokeRunWritesAScreenshotThatShowsSomething()
-    {
-        var r = WindowRun.Run(dir, "--smoke", "90", "--screenshot", "tmp.png", "--data", "tmpdir", "--silent");
-
-        Assert.True(r.ExitCode == 0, $"exit code {r.ExitCode}:\n{r.Output}");
-        var png = Path.Combine(dir, "tmp.png");
-        Assert.True(File.Exists(png), "no screenshot was written:\n" + r.Output);
-        var picture = Texture.LoadPng(png);
-        Assert.Equal((540, 960), (picture.Width, picture.Height));
-        var first = picture.Pixels[0];
-        Assert.True(picture.Pixels.Any(p => !p.Equals(first)), $"the screenshot is one flat colour {first}");
-    }
-
-    // Clicks are given in the 1080 x 1920 reference picture; whatever the window's size and bars,
-    // the game must receive them at the same reference point.
-    [WindowTheory]
-    [InlineData(540, 960)]   // the picture fills the window
-    [InlineData(800, 960)]   // bars left and right
-    [InlineData(540, 1200)]  // bars above and below
-    public void ScriptedInputReachesTheGameAtReferenceCoordinates(int width, int height)
-    {
-        File.WriteAllText(Path.Combine(dir, "input.txt"), "wait 3\nclick 270 480\nclick 1000 1800\ndrag 100 1700 900 200 5\nback\nshot s.png\nquit\n");
-
-        var r = WindowRun.Run(dir, "--script", "input.txt", "--log-input", "--silent", "--data", "tmpdir",
-            "--width", width.ToString(CultureInfo.InvariantCulture), "--height", height.ToString(CultureInfo.InvariantCulture));
-
-        Assert.True(r.ExitCode == 0, $"exit code {r.ExitCode}:\n{r.Output}");
-        var events = Regex.Matches(r.Output, @"^input: (down|up) (-?\d+) (-?\d+)|^input: (back)", RegexOptions.Multiline)
-            .Select(m => m.Groups[4].Success ? "back" : $"{m.Groups[1].Value} {m.Groups[2].Value} {m.Groups[3].Value}")
-            .ToArray();
-        Assert.Equal(new[]
-        {
-            "down 270 480", "up 270 480",
-            "down 1000 1800", "up 1000 1800",
-            "down 100 1700", "up 900 200",
-            "back",
-        }, events);
-        Assert.True(File.Exists(Path.Combine(dir, "s.png")), "the script's shot was not written");
     }
 }

@@ -1,0 +1,34 @@
+namespace Nutwork.Engine;
+
+/// <summary>
+/// A value read from a getter (or given as the start) and moved to an end, written through a setter. All the
+/// timing lives in <see cref="Tween"/>; the blend is a struct, so each frame costs the two delegate calls only.
+/// </summary>
+internal sealed class ValueTween<T, TLerp> : Tween where TLerp : struct, ILerp<T>
+{
+    readonly Func<T> get;
+    readonly Action<T> set;
+    readonly T end;
+    readonly bool fixedStart;
+    T from, to;
+
+    internal ValueTween(Func<T> get, Action<T> set, T end, float duration) : base(duration)
+    {
+        this.get = get; this.set = set; this.end = end;
+    }
+
+    /// <summary>From a given start rather than the getter's value.</summary>
+    internal ValueTween(T start, Action<T> set, T end, float duration) : base(duration)
+    {
+        this.set = set; this.end = end; from = start; fixedStart = true;
+    }
+
+    internal override void Capture()
+    {
+        if (!fixedStart) from = get();
+        to = relative ? default(TLerp).Add(from, end) : end;
+    }
+
+    internal override void Render(long loop, double local, bool finished) =>
+        set(default(TLerp).Lerp(from, to, Progress(loop, local)));
+}

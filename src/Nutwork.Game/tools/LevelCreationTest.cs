@@ -1,0 +1,92 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>Lays a level picture out as a board of nuts in a chosen skin, just to look at it: no deal, no rules.</summary>
+public sealed class LevelCreationTest : Component
+{
+    public int currlevel;
+    public int currSkin;
+    public static int level;
+    public static int skin;
+    public Node levelParent;
+    public List<NutComponents> nutList = new();
+    public float xOffset, yOffset;
+    public Vector2Int textureSize;
+    public List<Color> colorList = new();
+    /// <summary>A picture to show instead of the regular level <see cref="currlevel"/> (a file being drawn).</summary>
+    public Texture picture;
+
+    protected override void Start()
+    {
+        level = currlevel;
+        skin = currSkin;
+        var texture = picture ?? World.Resources.LoadTexture("Levels/Regular/" + level);
+        if (texture == null) { Log.Error("There is no picture for level " + level); return; }
+        Build(texture);
+    }
+
+    public void nextLevel()
+    {
+        level = currlevel + 1;
+        skin = currSkin;
+        World.Scenes.ReloadActive();
+    }
+
+    public void prevLevel()
+    {
+        level = currlevel > 1 ? currlevel - 1 : currlevel;
+        skin = currSkin;
+        World.Scenes.ReloadActive();
+    }
+
+    void Build(Texture texture)
+    {
+        try
+        {
+            var record = nutList[skin];
+            xOffset = record.xOffSet;
+            yOffset = record.yOffSet;
+            int w = texture.Width, h = texture.Height;
+            textureSize = new Vector2Int(w, h);
+            float startX = xOffset * (-w / 2), startY = yOffset * (-h / 2);
+            if (w % 2 == 0)
+            {
+                startX += xOffset * 0.5f;
+                startY += xOffset * 0.5f; // the board's own rule: the vertical shift follows the horizontal spacing
+            }
+            colorList = new List<Color>();
+            for (int y = 0; y < h; y++)
+            {
+                for (int x = 0; x < w; x++)
+                {
+                    var p = texture.GetPixel(x, y);
+                    if (p.a < 0.5f) continue;
+                    var c = MyGameManager.roundOffColor(p);
+                    if (!colorList.Contains(c)) colorList.Add(c);
+                    int k = colorList.IndexOf(c);
+                    var node = record.nutPrefab.Instantiate(levelParent);
+                    node.LocalPosition = new Vector3(startX + xOffset * x, startY + yOffset * y, 0);
+                    node.LocalScale = Vector3.One;
+                    var nut = node.GetComponent<Nut>();
+                    nut.pos = new Vector2Int(x, y);
+                    nut.nut.Color = c;
+                    nut.screwBase.Color = c;
+                    nut.plusImg.Color = c;
+                    nut.cylinder.Color = c;
+                    node.Name = Nut.IndexName(k);
+                    nut.screwBase.Node.Parent.Name = Nut.IndexName(k);
+                    nut.nut.SortingOrder = h - y;
+                    nut.screwBase.SortingOrder = h + 2;
+                    nut.cylinder.SortingOrder = h;
+                    nut.plusImg.SortingOrder = h + 3;
+                }
+            }
+            var cam = World.MainCamera;
+            if (cam != null) cam.OrthographicSize = 2 * record.xOffSet + record.xOffSet * (h < 1.2f * w ? w : h / 1.2f);
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.Message);
+        }
+    }
+}
