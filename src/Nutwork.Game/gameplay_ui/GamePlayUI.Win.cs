@@ -79,7 +79,8 @@ public sealed partial class GamePlayUI
             PlaceCoinBox(0);
         }
         PausePanel?.SetActive(false);
-        Spinwheel.levelCompleteCountt += 1;
+        // A picture of the player's own pays nothing and counts for no spin: it goes back to its list.
+        if (MyPictures.Playing == null) Spinwheel.levelCompleteCountt += 1;
         int t = Spinwheel.totalLevelToGetSpin;
         int c = Math.Clamp(Spinwheel.levelCompleteCountt, 0, t);
         var label = spinProgressBar != null && spinProgressBar.ChildCount > 1 ? spinProgressBar.GetChild(1).GetComponent<Text>() : null;
@@ -99,7 +100,7 @@ public sealed partial class GamePlayUI
         SFXManager.instance?.Play(SoundType.Completion);
         toturialsParent?.SetActive(false);
         perksParent?.SetActive(false);
-        if (GlobalValues.Level > 2 || GlobalValues.levelType != LevelType.Regular)
+        if ((GlobalValues.Level > 2 || GlobalValues.levelType != LevelType.Regular) && MyPictures.Playing == null)
         {
             gamePlayThings?.SetActive(false);
             _WinPanel?.SetActive(true);
