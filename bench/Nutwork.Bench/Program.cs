@@ -1,3 +1,8 @@
 using BenchmarkDotNet.Running;
 
+// "fuzz-records [count]" runs the saved-board reader over random and damaged records instead of the benchmarks.
+if (args.Length > 0 && args[0] == "fuzz-records")
+    return RecordFuzz.Run(args.Length > 1 ? int.Parse(args[1]) : 1_000_000);
+
 BenchmarkSwitcher.FromAssembly(typeof(BoardBench).Assembly).Run(args);
+return 0;

@@ -25,6 +25,11 @@ internal sealed class GpuTextures : IDisposable
     readonly List<(WeakReference<EngineTexture> owner, Handle handle)> uploaded = new();
     int sweepCountdown;
 
+    /// <summary>The largest side this GPU takes; a bigger upload "works" but samples as black.</summary>
+    public int MaxSide { get; } = GpuLimits.MaxTextureSize();
+
+    public GpuTextures() => Log.Debug("GPU takes textures up to " + MaxSide + " px a side");
+
     /// <summary>The GL id to draw this texture with; uploads it first when its pixels changed.</summary>
     public unsafe uint Id(EngineTexture t)
     {
@@ -39,6 +44,12 @@ internal sealed class GpuTextures : IDisposable
                 {
                     RL.UpdateTexture(h.Gpu, p);
                     if (h.Mipmapped) RL.GenTextureMipmaps(ref h.Gpu);
+                }
+                else if (t.Width > MaxSide || t.Height > MaxSide)
+                {
+                    Log.Error($"Texture {t.Name} is {t.Width}x{t.Height}, larger than this GPU's limit of {MaxSide}; drawing it plain");
+                    t.HostVersion = t.Version;
+                    return Rlgl.GetTextureIdDefault();
                 }
                 else
                 {
@@ -98,5 +109,38 @@ internal sealed class GpuTextures : IDisposable
             if (owner.TryGetTarget(out var t)) { t.HostHandle = null; t.HostVersion = -1; }
         }
         uploaded.Clear();
+    }
+}
+
+/// <summary>Asks the GL driver for its limits; needs the window's context to be current.</summary>
+internal static class GpuLimits
+{
+    const int MaxTextureSizeName = 0x0D33; // GL_MAX_TEXTURE_SIZE
+    // Every desktop GPU of the last fifteen years takes this much.
+    const int Assumed = 4096;
+
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glGetIntegerv")]
+    static extern void GetIntegerLinux(int name, out int value);
+
+    [System.Runtime.InteropServices.DllImport("opengl32.dll", EntryPoint = "glGetIntegerv")]
+    static extern void GetIntegerWindows(int name, out int value);
+
+    [System.Runtime.InteropServices.DllImport("/System/Library/Frameworks/OpenGL.framework/OpenGL", EntryPoint = "glGetIntegerv")]
+    static extern void GetIntegerMac(int name, out int value);
+
+    public static int MaxTextureSize()
+    {
+        int value = 0;
+        try
+        {
+            if (OperatingSystem.IsWindows()) GetIntegerWindows(MaxTextureSizeName, out value);
+            else if (OperatingSystem.IsMacOS()) GetIntegerMac(MaxTextureSizeName, out value);
+            else GetIntegerLinux(MaxTextureSizeName, out value);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            Log.Warning("Cannot ask the GPU for its texture limit (" + e.Message + "); assuming " + Assumed);
+        }
+        return value > 0 ? value : Assumed;
     }
 }

@@ -36,13 +36,12 @@ internal sealed class TextRenderer : IDisposable
             try
             {
                 var bytes = File.ReadAllBytes(FontPath);
-                var problem = FontFile.Problem(bytes);
+                var problem = FontFile.Problem(bytes, codepoints, MaxLoadSize);
                 if (problem != null) Log.Warning($"Font {FontPath} is unusable ({problem}); using Raylib's built-in font");
                 else
                 {
                     fontData = bytes;
-                    // Raylib picks its reader by extension; the header has told us which it is.
-                    fontType = BitConverter.ToUInt32(bytes, 0) == 0x4F54544F ? ".otf" : ".ttf";
+                    fontType = ".ttf"; // the check takes TrueType outlines only
                 }
             }
             catch (Exception e) { Log.Warning($"Cannot read font {FontPath}: {e.Message}; using Raylib's built-in font"); fontData = null; }

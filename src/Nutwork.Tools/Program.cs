@@ -8,5 +8,6 @@ var root = new RootCommand("Nutwork's level authoring commands: check and conver
     CheckMarkersCommand.Create(),
     PreviewCommand.Create(),
     LayeredCommand.Create(),
+    PinPicturesCommand.Create(),
 };
 return root.Parse(args).Invoke();

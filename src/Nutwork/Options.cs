@@ -35,7 +35,7 @@ public sealed class Options
         """,
         "The advertisement, store and clock values also live in settings.json in the data folder; an option wins over the file for that run.\n\n" +
         "Exit codes: 0 done, 1 error, 2 no window could be opened (no display or missing libraries).")
-        .Text("--scene", "N", "start at scene N (0 loading, 1 home, 2 gameplay), or at the scene of that name", (o, v) => o.Scene = v)
+        .Text("--scene", "N", "start at scene N (0 loading, 1 home, 2 gameplay), or at the scene of that name;\nwith --dev also editor or reviewer, the pin-and-line editor and its reviewer", (o, v) => o.Scene = v)
         .Int("--width", "W", 90, "window width in pixels (default 540); the 9:16 picture is letterboxed", (o, v) => o.Width = v)
         .Int("--height", "H", 160, "window height in pixels (default 960)", (o, v) => o.Height = v)
         .Text("--data", "DIR", "data folder for preferences, logs and saves (sets NUTWORK_DATA_DIR)", (o, v) => o.DataDir = v)

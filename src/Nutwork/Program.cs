@@ -55,10 +55,13 @@ static int Run(string[] args)
 
     var world = new World(o.Seed);
     GameBoot.Configure(world);
-    if (int.TryParse(o.Scene, out int sceneIndex)) world.Scenes.LoadScene(sceneIndex);
-    else world.Scenes.LoadScene(o.Scene);
+    string sceneName = DevScenes.SceneNameFor(o.Scene);
+    if (DevScenes.IsDevScene(sceneName) && !o.Dev) { Console.Error.WriteLine($"nutwork: {o.Scene} is a development scene: add --dev"); return 1; }
+    if (int.TryParse(sceneName, out int sceneIndex)) world.Scenes.LoadScene(sceneIndex);
+    else world.Scenes.LoadScene(sceneName);
     if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
     if (o.PictureCells is int cells) MyPictures.Cells = cells;
+    if (o.Glyphs) ColourGlyphs.ForcedThisRun = true;
     // A picture that cannot be played is told about (log and toast), and the game starts as usual.
     if (o.Picture != null) MyPictures.Open(o.Picture, world);
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();

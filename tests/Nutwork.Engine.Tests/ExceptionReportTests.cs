@@ -40,6 +40,11 @@ public class ExceptionReportTests : WorldTest
         public void Build(World world) => throw new InvalidOperationException("boom in build");
     }
 
+    sealed class EmptyScene : ISceneBuilder
+    {
+        public void Build(World world) { }
+    }
+
     static Exception Boom(string where) => new InvalidOperationException("boom in " + where);
 
     static IEnumerator FailsOnSecondStep() { yield return null; throw Boom("routine"); }
@@ -63,6 +68,7 @@ public class ExceptionReportTests : WorldTest
         { "pointer handler", "pointer handler" },
         { "drawing", "Text on 'label' cannot be drawn" },
         { "scene build", "building scene 7" },
+        { "scene loaded listener", "scene loaded listener" },
         { "unreadable picture", "unreadable picture broken" },
     };
 
@@ -152,6 +158,11 @@ public class ExceptionReportTests : WorldTest
             case "scene build":
                 world.Scenes.Register(7, "Broken", () => new BrokenScene());
                 world.Scenes.LoadScene(7);
+                break;
+            case "scene loaded listener":
+                world.Scenes.Register(8, "Empty", () => new EmptyScene());
+                world.Scenes.SceneLoaded += _ => throw Boom(place);
+                world.Scenes.LoadScene(8);
                 break;
             case "unreadable picture":
                 File.WriteAllText(assets.File("broken.png"), "not a picture");

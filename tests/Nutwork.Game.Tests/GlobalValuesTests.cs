@@ -33,9 +33,10 @@ public class GlobalValuesTests
         Assert.Equal(fresh, get());
 
         // Out-of-range values are stored as they are; the callers keep them in range.
+        // Only a negative level reads as the first one, so no screen shows "Level -36".
         set(-37);
         Assert.Equal(-37, Prefs.GetInt(key, 999));
-        Assert.Equal(-37, get());
+        Assert.Equal(property == "Level" ? 0 : -37, get());
 
         // Something else stored under the key reads as the default.
         Prefs.SetString(key, "12");

@@ -1,6 +1,8 @@
 using Nutwork.Engine;
 using Nutwork.Tools;
 
+namespace Nutwork.Tools.Tests;
+
 public class ColourAnalysisTests
 {
     [Fact]

@@ -2,6 +2,8 @@ using System.Text.Json;
 using Nutwork.Engine;
 using Nutwork.Tools;
 
+namespace Nutwork.Tools.Tests;
+
 public class LevelFileTests
 {
     [Fact]

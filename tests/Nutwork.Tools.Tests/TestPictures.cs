@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using Nutwork.Engine;
 
+namespace Nutwork.Tools.Tests;
+
 static class ToolsTestDataFolder
 {
     // Logs and saved files of a test run go to a throwaway folder, never the player's data folder.

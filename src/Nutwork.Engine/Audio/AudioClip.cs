@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Nutwork.Engine;
 
 /// <summary>A sound held as 16-bit samples (interleaved when stereo).</summary>
@@ -15,43 +17,73 @@ public sealed class AudioClip
 
     public float Length => (float)Samples.Length / Channels / SampleRate;
 
-    /// <summary>Reads a PCM WAV file (8 or 16 bit). Throws on anything else.</summary>
+    const int MaxChannels = 8;
+    const int MinRate = 1000, MaxRate = 384_000;
+
+    /// <summary>
+    /// Reads a PCM WAV file (8 or 16 bit). Throws <see cref="InvalidDataException"/> on anything else.
+    /// Sizes in the file are never trusted: the chunk walk only moves forward, and a data chunk that
+    /// claims more than the file holds is read as far as the file goes (a cut-off download still plays).
+    /// </summary>
     public static AudioClip LoadWav(byte[] data)
     {
-        using var r = new BinaryReader(new MemoryStream(data));
-        if (new string(r.ReadChars(4)) != "RIFF") throw new InvalidDataException("not a RIFF file");
-        r.ReadInt32();
-        if (new string(r.ReadChars(4)) != "WAVE") throw new InvalidDataException("not a WAVE file");
+        ArgumentNullException.ThrowIfNull(data);
+        var file = data.AsSpan();
+        if (file.Length < 12 || !file[..4].SequenceEqual("RIFF"u8)) throw new InvalidDataException("not a RIFF file");
+        if (!file[8..12].SequenceEqual("WAVE"u8)) throw new InvalidDataException("not a WAVE file");
+
         int channels = 0, rate = 0, bits = 0;
-        short[] samples = null;
-        while (r.BaseStream.Position + 8 <= r.BaseStream.Length)
+        int dataStart = -1, dataLength = 0;
+        long pos = 12;
+        while (pos + 8 <= file.Length)
         {
-            string id = new(r.ReadChars(4));
-            int size = r.ReadInt32();
-            long next = r.BaseStream.Position + size + (size & 1);
-            if (id == "fmt ")
+            var id = file.Slice((int)pos, 4);
+            // Unsigned: a "negative" size is just a very large one, and so runs past the end below.
+            long size = BinaryPrimitives.ReadUInt32LittleEndian(file[((int)pos + 4)..]);
+            long body = pos + 8;
+            long available = file.Length - body;
+            if (id.SequenceEqual("fmt "u8))
             {
-                int format = r.ReadInt16();
-                channels = r.ReadInt16(); rate = r.ReadInt32(); r.ReadInt32(); r.ReadInt16(); bits = r.ReadInt16();
-                if (format != 1) throw new InvalidDataException("only PCM WAV is supported");
+                if (size < 16 || available < 16) throw new InvalidDataException("format chunk too short");
+                var fmt = file.Slice((int)body, 16);
+                int format = BinaryPrimitives.ReadUInt16LittleEndian(fmt);
+                channels = BinaryPrimitives.ReadUInt16LittleEndian(fmt[2..]);
+                rate = BinaryPrimitives.ReadInt32LittleEndian(fmt[4..]);
+                bits = BinaryPrimitives.ReadUInt16LittleEndian(fmt[14..]);
+                if (format != 1) throw new InvalidDataException("only PCM WAV is supported (format " + format + ")");
+                if (channels < 1 || channels > MaxChannels) throw new InvalidDataException("unsupported channel count " + channels);
+                if (rate < MinRate || rate > MaxRate) throw new InvalidDataException("unsupported sample rate " + rate);
+                if (bits != 8 && bits != 16) throw new InvalidDataException("unsupported sample size " + bits);
             }
-            else if (id == "data")
+            else if (id.SequenceEqual("data"u8) && dataStart < 0)
             {
-                if (bits == 16)
+                if (size > available)
                 {
-                    samples = new short[size / 2];
-                    for (int i = 0; i < samples.Length; i++) samples[i] = r.ReadInt16();
+                    Log.Warning($"WAV data claims {size} bytes but the file holds {available}; reading what is there");
+                    size = available;
                 }
-                else if (bits == 8)
-                {
-                    samples = new short[size];
-                    for (int i = 0; i < samples.Length; i++) samples[i] = (short)((r.ReadByte() - 128) << 8);
-                }
-                else throw new InvalidDataException("unsupported sample size " + bits);
+                dataStart = (int)body;
+                dataLength = (int)size;
             }
-            r.BaseStream.Position = Math.Min(next, r.BaseStream.Length);
+            if (size > available) break; // the rest of the file is this chunk, or the size is damaged
+            pos = body + size + (size & 1);
         }
-        if (samples == null || channels == 0) throw new InvalidDataException("WAV file without format or data");
+        if (channels == 0) throw new InvalidDataException("WAV file without a format chunk");
+        if (dataStart < 0) throw new InvalidDataException("WAV file without a data chunk");
+
+        var bytes = file.Slice(dataStart, dataLength);
+        short[] samples;
+        if (bits == 16)
+        {
+            samples = new short[bytes.Length / 2];
+            for (int i = 0; i < samples.Length; i++) samples[i] = BinaryPrimitives.ReadInt16LittleEndian(bytes[(i * 2)..]);
+        }
+        else
+        {
+            samples = new short[bytes.Length];
+            for (int i = 0; i < samples.Length; i++) samples[i] = (short)((bytes[i] - 128) << 8);
+        }
+        if (samples.Length < channels) throw new InvalidDataException("WAV file without samples");
         return new AudioClip(samples, channels, rate);
     }
 }

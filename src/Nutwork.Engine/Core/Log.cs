@@ -2,8 +2,6 @@ using System.Globalization;
 
 namespace Nutwork.Engine;
 
-public enum LogLevel { Debug, Warning, Error }
-
 /// <summary>
 /// Console plus log.txt in the data folder. The file opens on the first line;
 /// if it cannot be written the log carries on console-only.

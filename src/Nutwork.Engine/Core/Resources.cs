@@ -42,15 +42,28 @@ public sealed class Resources
 
     public bool Exists(string relative, string ext = ".png") => File.Exists(PathOf(relative, ext));
 
-    /// <summary>A picture, or null (with a log line) when it is missing or unreadable.</summary>
-    public Texture LoadTexture(string relative, bool cache = true)
+    // No picture or sound of the game comes near this; a bigger file is damage, not content.
+    const long MaxFileBytes = 64 << 20;
+
+    static byte[] ReadLimited(string path)
+    {
+        long length = new FileInfo(path).Length;
+        if (length > MaxFileBytes) throw new InvalidDataException($"the file is {length} bytes, more than the {MaxFileBytes} allowed");
+        return File.ReadAllBytes(path);
+    }
+
+    /// <summary>
+    /// A picture, or null (with a log line) when it is missing, unreadable, or has a side over
+    /// <paramref name="maxSide"/> pixels (refused before decoding).
+    /// </summary>
+    public Texture LoadTexture(string relative, bool cache = true, int maxSide = Texture.MaxSide)
     {
         if (cache && textures.TryGetValue(relative, out var t)) return t;
         try
         {
             var path = PathOf(relative, ".png");
             if (!File.Exists(path)) { Log.Error("Missing picture: " + relative); return null; }
-            t = Texture.LoadPng(path);
+            t = Texture.LoadPng(ReadLimited(path), maxSide);
             t.Name = Path.GetFileName(relative);
             if (cache) textures[relative] = t;
             return t;
@@ -65,7 +78,7 @@ public sealed class Resources
         {
             var path = PathOf(relative, ".wav");
             if (!File.Exists(path)) { Log.Error("Missing sound: " + relative); return null; }
-            c = AudioClip.LoadWav(File.ReadAllBytes(path));
+            c = AudioClip.LoadWav(ReadLimited(path));
             c.Name = Path.GetFileName(relative);
             clips[relative] = c;
             return c;

@@ -100,6 +100,7 @@ public sealed class World
         return null;
     }
 
+    /// <summary>The first component of a type in the scene, roots in order, each tree depth first.</summary>
     public T FindComponent<T>() where T : class
     {
         foreach (var r in roots) { var f = r.GetComponentInChildren<T>(); if (f != null) return f; }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Nutwork.Engine;
 
 /// <summary>A colour with float channels 0..1.</summary>
@@ -39,18 +37,5 @@ public struct Color : IEquatable<Color>
         return hr ^ (hg << 2) ^ (hb >> 2) ^ (ha >> 1);
     }
 
-    public Vector4 ToVector4() => new(r, g, b, a);
     public override string ToString() => $"RGBA({r:0.###}, {g:0.###}, {b:0.###}, {a:0.###})";
-}
-
-/// <summary>A colour with byte channels, as stored in textures.</summary>
-public struct Color32 : IEquatable<Color32>
-{
-    public byte r, g, b, a;
-    public Color32(byte r, byte g, byte b, byte a) { this.r = r; this.g = g; this.b = b; this.a = a; }
-    public Color ToColor() => new(r / 255f, g / 255f, b / 255f, a / 255f);
-    public bool Equals(Color32 o) => r == o.r && g == o.g && b == o.b && a == o.a;
-    public override bool Equals(object o) => o is Color32 c && Equals(c);
-    public override int GetHashCode() => (r << 24) | (g << 16) | (b << 8) | a;
-    public override string ToString() => $"({r}, {g}, {b}, {a})";
 }

@@ -26,13 +26,3 @@ public sealed class Sprite
     public Vector2 WorldSize => new(Rect.Width / PixelsPerUnit, Rect.Height / PixelsPerUnit);
     public bool HasBorder => Border != Vector4.Zero;
 }
-
-public struct RectF
-{
-    public float X, Y, Width, Height;
-    public RectF(float x, float y, float w, float h) { X = x; Y = y; Width = w; Height = h; }
-    public float XMax => X + Width;
-    public float YMax => Y + Height;
-    public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
-    public override string ToString() => $"({X}, {Y}, {Width}, {Height})";
-}

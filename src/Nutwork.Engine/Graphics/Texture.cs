@@ -1,9 +1,8 @@
+using System.Buffers.Binary;
 using StbImageSharp;
 using StbImageWriteSharp;
 
 namespace Nutwork.Engine;
-
-public enum FilterMode { Point, Bilinear }
 
 /// <summary>
 /// A picture held on the CPU. Pixel (0, 0) is the bottom-left corner, rows go upwards.
@@ -72,13 +71,49 @@ public sealed class Texture
         return t;
     }
 
-    public static Texture LoadPng(byte[] data)
+    /// <summary>The largest side any picture may have; beyond it decoding alone takes gigabytes.</summary>
+    public const int MaxSide = 8192;
+
+    /// <summary>
+    /// Decodes a PNG (or another format the decoder knows). A picture with a side over
+    /// <paramref name="maxSide"/> is refused from its header, before any pixel is decoded.
+    /// </summary>
+    public static Texture LoadPng(byte[] data, int maxSide = MaxSide)
     {
-        var img = ImageResult.FromMemory(data, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+        var (w, h) = HeaderSize(data);
+        if (w <= 0 || h <= 0) throw new InvalidDataException("not a readable picture");
+        if (w > maxSide || h > maxSide) throw new InvalidDataException($"{w} x {h} is larger than the {maxSide} x {maxSide} allowed");
+
+        ImageResult img;
+        try { img = ImageResult.FromMemory(data, StbImageSharp.ColorComponents.RedGreenBlueAlpha); }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The decoder's messages are often nothing but NULs.
+            string why = new string(e.Message.Where(c => !char.IsControl(c)).ToArray()).Trim();
+            throw new InvalidDataException(why.Length > 0 ? "damaged picture: " + why : "the picture is damaged or cut short");
+        }
         return FromTopDownRgba(img.Width, img.Height, img.Data);
     }
 
-    public static Texture LoadPng(string path) => LoadPng(File.ReadAllBytes(path));
+    static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+
+    // The size a picture claims, read before anything is decoded. PNG directly (the decoder's own
+    // probe gives up on big sizes without saying so), other formats through the decoder's probe.
+    static (int W, int H) HeaderSize(byte[] data)
+    {
+        var span = data.AsSpan();
+        if (span.Length >= 24 && span.StartsWith(PngSignature) && span[12..16].SequenceEqual("IHDR"u8))
+            return ((int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(span[16..]), int.MaxValue),
+                    (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(span[20..]), int.MaxValue));
+        try
+        {
+            var info = ImageInfo.FromStream(new MemoryStream(data, writable: false));
+            return info is { } i ? (i.Width, i.Height) : (0, 0);
+        }
+        catch (Exception) { return (0, 0); }
+    }
+
+    public static Texture LoadPng(string path, int maxSide = MaxSide) => LoadPng(File.ReadAllBytes(path), maxSide);
 
     public byte[] EncodeToPng()
     {

@@ -40,7 +40,6 @@ public abstract class Tween
     /// <summary>Running, waiting out its delay or paused; false once it completed or was killed.</summary>
     public bool IsActive => state == State.Running;
     public bool IsComplete => completeFired;
-    public bool IsPaused => paused;
     /// <summary>Seconds played after the delay, over all loops so far.</summary>
     public float Elapsed
     {
@@ -56,7 +55,6 @@ public abstract class Tween
     public object Target => target;
     public string Property => property;
     public float Delay => delay;
-    public int Loops => loops;
 
     /// <summary>Delay plus every loop; an endless tween counts one loop.</summary>
     internal double FullDuration => delay + (double)duration * Math.Max(1, loops);

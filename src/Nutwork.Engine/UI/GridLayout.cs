@@ -2,16 +2,6 @@ using System.Numerics;
 
 namespace Nutwork.Engine;
 
-public enum GridCorner : byte { UpperLeft, LowerLeft }
-
-/// <summary>Left, right, top and bottom insets in reference units.</summary>
-public struct Insets
-{
-    public float Left, Right, Top, Bottom;
-    public Insets(float left, float right, float top, float bottom) { Left = left; Right = right; Top = top; Bottom = bottom; }
-    public Insets(float all) : this(all, all, all, all) { }
-}
-
 /// <summary>
 /// Places the active children of its node in cells, row by row from the start corner, each layout pass.
 /// With <see cref="FitHeight"/> the node's own height follows the rows, so a scroll view can run over it.

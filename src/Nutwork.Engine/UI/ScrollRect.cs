@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Nutwork.Engine;
 
-public enum ScrollMovement : byte { Unrestricted, Elastic, Clamped }
-
 /// <summary>
 /// Moves its content inside a viewport with the pointer (after a drag past the threshold) and the wheel,
 /// with inertia and an elastic edge. The viewport clips what lies under it. The content is expected to

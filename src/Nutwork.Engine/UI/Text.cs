@@ -24,9 +24,6 @@ public sealed class Text : Graphic
     // Measuring goes to the host's font; keep the last answer while nothing changed.
     string fitText; float fitSize, fitW, fitH, fitResult;
 
-    /// <summary>Font size in pixels as drawn now.</summary>
-    public float PixelFontSize { get { RectTransform.Refresh(); return ComputePixelSize(out _); } }
-
     float ComputePixelSize(out RectF screen)
     {
         var rt = RectTransform;

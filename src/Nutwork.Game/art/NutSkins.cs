@@ -46,9 +46,18 @@ public static class NutSkins
         return new Sprite(atlas, rect, pivot, Inner / worldSize) { Name = cell.ToString() };
     }
 
+    // One glyph atlas per skin atlas, kept while the skin's picture is.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Texture, Tuple<Texture, Sprite[]>> withGlyphs = new();
+
     static NutComponents BuildSkin(int index, Texture atlas)
     {
         var look = Looks[index];
+        Sprite[] glyphs = null;
+        if (ColourGlyphs.Enabled)
+        {
+            var both = withGlyphs.GetValue(atlas, a => { var r = ColourGlyphs.Append(a); return Tuple.Create(r.atlas, r.glyphs); });
+            (atlas, glyphs) = (both.Item1, both.Item2);
+        }
         var center = new Vector2(0.5f, 0.5f);
         var body = CellSprite(atlas, C.Body, look.x * 0.97f, center);
         var shine = CellSprite(atlas, C.BodyShine, look.x * 0.97f, center);
@@ -69,7 +78,7 @@ public static class NutSkins
             multiNutAd = CellSprite(atlas, C.SpareLocked, look.x * 0.97f, center),
             glowSprite = CellSprite(atlas, C.Glow, look.x * 1.3f, center),
         };
-        skin.screwPrefab = new Prefab("Screw", parent => MakeScrew(parent, head, headShine, plus, shaft, look.down));
+        skin.screwPrefab = new Prefab("Screw", parent => MakeScrew(parent, head, headShine, plus, shaft, look.down, glyphs, headSize));
         skin.nutPrefab = new Prefab("Nut", parent =>
         {
             // Everything of a cell, a lifted screw and the glow included, stays within this circle.
@@ -78,8 +87,15 @@ public static class NutSkins
             n.AddComponent(new Collider { Size = new Vector2(look.x * 0.95f, look.y * 0.95f) });
             var shineNode = new Node("Shine", n);
             var shineR = shineNode.AddComponent(new SpriteRenderer { Sprite = shine, SortingLayerName = "Default" });
-            var s = MakeScrew(n, head, headShine, plus, shaft, look.down);
+            var s = MakeScrew(n, head, headShine, plus, shaft, look.down, glyphs, headSize);
             var headNode = s.GetChild(0);
+            if (glyphs != null)
+            {
+                // Low on the body's right, where the screw's head leaves the body showing; a child of the
+                // shine, so it goes where the shine goes and the nut's own children stay as they are.
+                var mark = new Node("Glyph", shineNode) { LocalPosition = new Vector3(look.x * 0.25f, -look.y * 0.25f, 0), LocalScale = new Vector3(look.x * 0.38f, look.x * 0.38f, 1) };
+                n.AddComponent(new NutGlyph { mark = mark.AddComponent(new SpriteRenderer { SortingLayerName = "Default" }), shine = shineR, glyphs = glyphs });
+            }
             var nc = n.AddComponent(new Nut
             {
                 nut = nutR,
@@ -97,13 +113,19 @@ public static class NutSkins
         return skin;
     }
 
-    static Node MakeScrew(Node parent, Sprite head, Sprite headShine, Sprite plus, Sprite shaft, float down)
+    static Node MakeScrew(Node parent, Sprite head, Sprite headShine, Sprite plus, Sprite shaft, float down, Sprite[] glyphs, float headSize)
     {
         var s = new Node("Screw", parent);
         var headNode = new Node("Head", s) { LocalPosition = new Vector3(0, down, 0) };
         headNode.AddComponent(new SpriteRenderer { Sprite = head, SortingLayerName = "Nut", SortingOrder = 1 });
         new Node("HeadShine", headNode).AddComponent(new SpriteRenderer { Sprite = headShine, SortingLayerName = "Nut", SortingOrder = 2 });
-        new Node("Turn", headNode).AddComponent(new SpriteRenderer { Sprite = plus, SortingLayerName = "Nut", SortingOrder = 3 });
+        var turn = new Node("Turn", headNode).AddComponent(new SpriteRenderer { Sprite = plus, SortingLayerName = "Nut", SortingOrder = 3 });
+        if (glyphs != null)
+        {
+            // The head's third child: the screw's parts keep their places.
+            var mark = new Node("Glyph", headNode) { LocalScale = new Vector3(headSize * 0.72f, headSize * 0.72f, 1) };
+            s.AddComponent(new ScrewGlyph { mark = mark.AddComponent(new SpriteRenderer { SortingLayerName = "Nut", SortingOrder = 4 }), turn = turn, glyphs = glyphs });
+        }
         var shaftNode = new Node("Shaft", s) { LocalScale = new Vector3(1, 0, 1) };
         shaftNode.AddComponent(new SpriteRenderer { Sprite = shaft, SortingLayerName = "Nut", SortingOrder = 0 });
         return s;

@@ -6,7 +6,7 @@ public sealed partial class MyGameManager
     public void nextLevel()
     {
         GlobalValues.lastPassedLEvel = GlobalValues.Level;
-        GlobalValues.Level = GlobalValues.Level + 1;
+        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
         World.Scenes.ReloadActive();
     }
 

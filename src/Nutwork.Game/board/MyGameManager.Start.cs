@@ -5,6 +5,9 @@ using Nutwork.Engine;
 /// <summary>The level start: load the picture, build, deal, start the countdown, play the intro.</summary>
 public sealed partial class MyGameManager
 {
+    // Levels are small pictures; a bigger file is damage, and would take seconds and gigabytes to build.
+    public const int MaxLevelSide = 256;
+
     IEnumerator LoadLevel()
     {
         if (GlobalValues.levelType == LevelType.Regular)
@@ -15,7 +18,7 @@ public sealed partial class MyGameManager
             // A picture of the player's own takes the regular picture's place; the rest of the level is the same.
             var own = MyPictures.Playing;
             string path = own?.FilePath ?? "Levels/Regular/" + n;
-            var picture = own != null ? MyPictures.LoadPlaying() : World.Resources.LoadTexture(path, cache: false);
+            var picture = own != null ? MyPictures.LoadPlaying() : World.Resources.LoadTexture(path, cache: false, maxSide: MaxLevelSide);
             yield return null;
             BuildOrReportMissing(picture, path);
             yield return null;
@@ -29,7 +32,7 @@ public sealed partial class MyGameManager
             unsolvedCountAtStart = unSolvedNuts.Count;
             updateOverviewImage();
             yield return null;
-            if (GlobalValues.Level > 1 && timerController != null)
+            if (GlobalValues.Level > 1 && timerController != null && unSolvedNuts.Count > 0)
                 timerController.startTimer(handleLeveFail, 5 * unSolvedNuts.Count);
             yield return null;
         }
@@ -40,7 +43,7 @@ public sealed partial class MyGameManager
             LoadedPictureNumber = n;
             string folder = GlobalValues.levelType == LevelType.Extreme ? "Levels/Extreme Levels/" : "Levels/Nightmare/";
             var details = GlobalValues.getChallengeDetails(GlobalValues.levelType, n);
-            var picture = World.Resources.LoadTexture(folder + n, cache: false);
+            var picture = World.Resources.LoadTexture(folder + n, cache: false, maxSide: MaxLevelSide);
             yield return null;
             BuildOrReportMissing(picture, folder + n);
             yield return null;
@@ -49,10 +52,20 @@ public sealed partial class MyGameManager
             updateOverviewImage();
             yield return null;
         }
-        updateLevelProgress();
+        // A board with nothing out of place (no picture, one pixel, one colour) can never be won:
+        // say so instead of handing out three stars for it.
+        if (unsolvedCountAtStart == 0 && unSolvedNuts.Count == 0) ReportNothingToSolve();
+        else updateLevelProgress();
         setAdTarget();
         IsLoaded = true;
         Invoke(animateLevel, 0.11f);
+    }
+
+    void ReportNothingToSolve()
+    {
+        Log.Warning("Level picture " + LoadedPictureNumber + " leaves nothing to solve (" + allNuts.Count + " nuts)");
+        gameOver = true;
+        gamePlayUI?.ShowMissingLevel();
     }
 
     void BuildOrReportMissing(Texture picture, string path)

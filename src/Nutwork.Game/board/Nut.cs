@@ -61,7 +61,10 @@ public sealed class Nut : Component, IPointerHandler
         if (Node.IsDestroyed) return;
         if (Vector3.DistanceSquared(Node.Position, levelStartPos) >= DragThresholdSq) return;
         if (World.EventSystem.HasSelection) return;
-        (GMref ?? MyGameManager.instance)?.handleNutClick(this);
+        var board = GMref ?? MyGameManager.instance;
+        // While a perk moves screws the player's taps wait, so they cannot pull a screw out from under it.
+        if (board == null || board.isPerkActive) return;
+        board.handleNutClick(this);
     }
 
     // ---- screw animations (real time: they play at normal speed whatever the time scale) ----

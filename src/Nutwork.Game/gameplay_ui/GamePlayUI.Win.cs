@@ -128,7 +128,7 @@ public sealed partial class GamePlayUI
             World.Scenes.LoadScene(GameBoot.HomeScene);
             return;
         }
-        GlobalValues.Level = GlobalValues.Level + 1;
+        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
         // The next board fades in from white: the loading scene reads this on its first frame.
         FadeInNextLevel = true;
         Reload();
@@ -187,7 +187,7 @@ public sealed partial class GamePlayUI
             return;
         }
         GlobalValues.lastPassedLEvel = GlobalValues.Level;
-        GlobalValues.Level = GlobalValues.Level + 1;
+        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
         if (Spinwheel.IsSpinwheelAvailable())
         {
             Spinwheel.wheel = 1;
@@ -220,7 +220,7 @@ public sealed partial class GamePlayUI
                 return;
             }
             GlobalValues.lastPassedLEvel = GlobalValues.Level;
-            GlobalValues.Level = GlobalValues.Level + 1;
+            GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
             if (Spinwheel.IsSpinwheelAvailable() && GlobalValues.Level % 5 == 0)
             {
                 Spinwheel.wheel = 1;

@@ -24,7 +24,7 @@ public sealed partial class GamePlayUI : Component
         LevelType.Extreme => "Extreme " + (GlobalValues.currChallengeLevel + 1),
         LevelType.Nightmare => "Nightmare " + (GlobalValues.currChallengeLevel + 1),
         _ when MyPictures.Playing != null => MyPictures.Playing.Title,
-        _ => "Level " + (GlobalValues.Level + 1),
+        _ => "Level " + ((long)GlobalValues.Level + 1), // long: the last level's label must not wrap
     };
 
     /// <summary>Back to the home screen.</summary>
@@ -36,6 +36,7 @@ public sealed partial class GamePlayUI : Component
 
     public void loadHome()
     {
+        MyGameManager.instance?.saveOnLeavingForHome();
         SFXManager.instance?.Play(SoundType.Click);
         World.Scenes.LoadScene(GameBoot.HomeScene);
     }

@@ -86,10 +86,13 @@ public sealed class ModelPanning : Component, IUpdatable
         if (clickParticle != null) clickParticle.Node.LocalScale = Vector3.One * (camSize / 20f);
     }
 
-    public void viewFullModel(Vector2 textureSize)
+    public void viewFullModel(Vector2 textureSize) => cam.OrthographicSize = FullViewSize(textureSize);
+
+    /// <summary>The camera size that shows the whole picture with a cell of margin around it.</summary>
+    public float FullViewSize(Vector2 textureSize)
     {
         float a = Skin.xOffSet, W = textureSize.X, H = textureSize.Y;
-        cam.OrthographicSize = 2 * a + a * (W * 1.2f > H ? W : H / 1.2f);
+        return 2 * a + a * (W * 1.2f > H ? W : H / 1.2f);
     }
 
     public void resetCamAccordingToLevel()

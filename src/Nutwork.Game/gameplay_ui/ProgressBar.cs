@@ -33,6 +33,28 @@ public sealed class ProgressBar : Component
         else if (amount > StarPositions[0] && !StarFilled(0)) Win(0);
     }
 
+    /// <summary>
+    /// The auto-solver's slide: while the fill moves to <paramref name="amount"/>, every step lights at most one
+    /// star whose threshold it has passed, highest first.
+    /// </summary>
+    public Tween Sweep(float amount, float duration, float third, float second, float first)
+    {
+        if (fill == null) return null;
+        World.Tweens.KillTarget(fill, false);
+        return World.Tweens.To(() => fill.FillAmount, v => fill.FillAmount = v, amount, duration)
+            .SetTarget(fill)
+            .OnUpdate(() => LightOnePassedStar(third, second, first));
+    }
+
+    void LightOnePassedStar(float third, float second, float first)
+    {
+        float f = fill.FillAmount;
+        int star = f > third && !StarFilled(2) ? 2 : f > second && !StarFilled(1) ? 1 : f > first && !StarFilled(0) ? 0 : -1;
+        if (star < 0 || stars[star] == null) return;
+        stars[star].Sprite = fillStar;
+        SFXManager.instance?.Play(SoundType.Star);
+    }
+
     void Win(int last)
     {
         for (int i = 0; i <= last; i++)

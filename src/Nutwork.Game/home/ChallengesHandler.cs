@@ -6,8 +6,10 @@ public sealed partial class ChallengesHandler : Component
 {
     static int[] extreme, nightmare;
 
-    public static int[] LevelOrderExtreme { get => extreme ??= LoadOrder("levelOrderExtremeList"); private set => extreme = value; }
-    public static int[] LevelOrderNightMare { get => nightmare ??= LoadOrder("levelOrderNightMareList"); private set => nightmare = value; }
+    public const string ExtremeOrderKey = "levelOrderExtremeList", NightmareOrderKey = "levelOrderNightMareList";
+
+    public static int[] LevelOrderExtreme { get => extreme ??= LoadOrder(World.Current?.Resources, ExtremeOrderKey); private set => extreme = value; }
+    public static int[] LevelOrderNightMare { get => nightmare ??= LoadOrder(World.Current?.Resources, NightmareOrderKey); private set => nightmare = value; }
 
     public static int PictureNumber(LevelType type, int position)
     {
@@ -17,11 +19,12 @@ public sealed partial class ChallengesHandler : Component
         return Math.Max(0, position);
     }
 
-    static int[] LoadOrder(string key)
+    /// <summary>An order table as the game's assets give it; empty (logged) when they cannot be read.</summary>
+    public static int[] LoadOrder(Resources resources, string key)
     {
         try
         {
-            var text = World.Current?.Resources.LoadText("Levels/ChallengeOrder", ".json");
+            var text = resources?.LoadText("Levels/ChallengeOrder", ".json");
             if (text == null) return Array.Empty<int>();
             using var doc = JsonDocument.Parse(text);
             return doc.RootElement.GetProperty(key).EnumerateArray().Select(e => e.GetInt32()).ToArray();

@@ -2,25 +2,155 @@ using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
 
-/// <summary>Scene 1, "Home1": for now the cover with the current level and its play button.</summary>
-public sealed class HomeSceneBuilder : ISceneBuilder
+/// <summary>
+/// Scene 1, "Home1": the level path, Play, the coin counter and the top buttons, the bottom bar with its
+/// panels (challenges, and the shop, spin wheel and hourly rewards still to come), the settings, skins,
+/// rate and exit panels, and the loading cover shown on the way back from a level.
+/// </summary>
+public sealed partial class HomeSceneBuilder : ISceneBuilder
 {
+    HomeUI home;
+    Node root;
+    readonly List<BarPanel> barPanels = new();
+
     public void Build(World world)
     {
         SceneCommon.Managers();
-        SceneCommon.MainCamera();
-        var canvas = Canvas.Create("HomeCanvas");
-        var cover = Image(canvas.Node, "Cover", "Cover", Center, Vector2.Zero, new Vector2(1080, 1920), raycast: true);
-        cover.RectTransform.Stretch();
-        if (cover.Sprite == null) cover.Color = UiStyle.BackTop;
-        Label(cover.Node, "LevelText", "Level " + (GlobalValues.Level + 1), 72, Bottom, new Vector2(0, 560), new Vector2(700, 110), outline: true);
-        Button(cover.Node, "PlayButton", "Button", Bottom, new Vector2(0, 400), new Vector2(520, 170), () => OnPlayButtonClicked(world), label: "Play", fontSize: 72);
+        var cam = SceneCommon.MainCamera();
+        CameraBackdrop.Create(cam, UiStyle.BackTop, UiStyle.BackBottom);
+        root = Canvas.Create("HomeCanvas").Node;
+        home = new HomeUI();
+
+        var path = LevelPath(root);
+        PlayArea(root);
+        TopBar(root);
+        var challenges = ChallengesPanel(root);
+        var bar = BottomBar(root, challenges);
+
+        var skins = SkinsPanel(root);
+        home.SettingPanel = SettingsPanel(root);
+        home.RatePanel = RatePanel(root);
+        home.ExitPanel = ExitPanel(root);
+        var cover = LoadingSceneBuilder.Cover(root);
+        home.LoadingPanel = cover.panel;
+        home.loadingBar = cover.bar;
+        home.loadingText = cover.text;
+        cover.panel.SetActive(false);
+
+        home.levelSelection = path.Node;
+        // Once the cover is gone the player sees the path advance, then perhaps the rate prompt.
+        home.arrived = () =>
+        {
+            path.animateScroller();
+            home.openRatePanel();
+        };
+        skinsButton.OnClick.AddListener(skins.openSkinsPanel);
+        root.AddComponent(home);
+        bar.ResetToHome();
     }
 
-    static void OnPlayButtonClicked(World world)
+    // ---- the middle of the screen ----
+
+    void PlayArea(Node parent)
     {
-        SFXManager.instance?.Play(SoundType.Click);
-        GlobalValues.levelType = LevelType.Regular;
-        world.Scenes.LoadScene(GameBoot.GameplayScene);
+        var title = Label(parent, "LevelText", "Level " + ((long)GlobalValues.Level + 1), UiStyle.TitleSize, Bottom, new Vector2(0, 540), new Vector2(700, 100), outline: true);
+        title.Node.AddComponent(new FloatingAnimation { floatDistance = 10, duration = 1.6f });
+        var play = Button(parent, "PlayButton", "Button", Bottom, new Vector2(0, 370), new Vector2(560, 180), () => home.OnPlayButtonClicked(),
+            label: "Play", fontSize: UiStyle.TitleSize);
+        play.Node.AddComponent(new scaleAnimation());
+    }
+
+    Button skinsButton;
+
+    void TopBar(Node parent)
+    {
+        Block(parent, "TopStrip", Top, new Vector2(0, -95), new Vector2(1080, 190), UiStyle.Strip);
+        Button(parent, "SettingsButton", "ButtonBlue", TopLeft, new Vector2(110, -95), new Vector2(150, 130), () => home.OpenSetting(), icon: "Settings", iconSize: 96);
+
+        var coins = Image(parent, "CoinCounter", "BarBack", Top, new Vector2(-20, -95), new Vector2(330, 96), raycast: true);
+        Image(coins.Node, "CoinIcon", "Coin", new Vector2(0f, 0.5f), new Vector2(10, 0), new Vector2(110, 110));
+        home.coinText = Label(coins.Node, "CoinText", GlobalValues.Coins.ToString(), UiStyle.BodySize, Center, new Vector2(30, 2), new Vector2(220, 80), UiStyle.Gold, outline: true);
+        var free = Button(parent, "FreeCoinsButton", "ButtonRed", Top, new Vector2(220, -95), new Vector2(130, 96), () => home.Watchadbycoins(), icon: "AdMark", iconSize: 84);
+        free.Node.AddComponent(new BounceAnimation());
+
+        skinsButton = Button(parent, "SkinsButton", "ButtonBlue", TopRight, new Vector2(-120, -95), new Vector2(180, 130), null, label: "Skins", fontSize: UiStyle.SmallSize);
+    }
+
+    // ---- the bottom bar and the panels it opens ----
+
+    static readonly (string name, string icon)[] BarButtons =
+    {
+        ("ShopButton", "Shop"), ("ChallengesButton", "StarFull"), ("HomeButton", "Home"), ("WheelButton", "Wheel"), ("RewardsButton", "Gift"),
+    };
+
+    Bottom_Home BottomBar(Node parent, Node challenges)
+    {
+        var strip = Block(parent, "BottomBar", Bottom, new Vector2(0, 97.5f), new Vector2(1080, 195), UiStyle.Strip);
+        var bar = strip.Node.AddComponent(new Bottom_Home());
+
+        var shop = PlaceholderPanel(parent, "ShopPanel", 0, "Shop", "Shop", "Coin packs and perk bundles for coins or a short advertisement are on their way.");
+        var wheelHolder = Fill(parent, "SpinPanel").Node;
+        var wheel = PlaceholderPanel(wheelHolder, "SpinWheelPanel", 3, "Spin Wheel", "Wheel", "A daily spin for coins, hints and swaps is on its way.");
+        var rewards = PlaceholderPanel(parent, "RewardsPanel", 4, "Rewards", "Gift", "Hourly gifts and a seven-day reward calendar are on their way.");
+        home.SpinPanel = wheelHolder;
+        home.objectsToAnimate.Add(shop.Node.GetChild(0).Find("Icon"));
+
+        Action[] open =
+        {
+            () => { CloseOthers(shop); shop.Open(); home.Shop_Panel_on(shop.Node); },
+            () => { CloseOthers(null); home.openPanel(challenges); },
+            CloseAll,
+            () => { CloseOthers(wheel); wheel.Open(); },
+            () => { CloseOthers(rewards); rewards.Open(); },
+        };
+        for (int i = 0; i < BarButtons.Length; i++)
+        {
+            var (name, icon) = BarButtons[i];
+            bool raised = i == Bottom_Home.HomeButton;
+            var size = raised ? Bottom_Home.RaisedSize : Bottom_Home.LoweredSize;
+            var b = Button(strip.Node, name, raised ? "Button" : "ButtonGrey", Center, Vector2.Zero, size, open[i], icon: icon, iconSize: 120);
+            var iconNode = b.Node.GetChild(0);
+            if (raised)
+            {
+                iconNode.LocalScale = new Vector3(Bottom_Home.RaisedIconScale);
+                iconNode.GetComponent<RectTransform>().AnchoredPosition = new Vector2(0, Bottom_Home.IconLift);
+            }
+            bar.Bottom_btn[i] = b;
+        }
+        wheel.Node.GetChild(0).Find("Icon")?.AddComponent(new spiningWheelAni());
+        rewards.Node.GetChild(0).Find("Icon")?.AddComponent(new giftWiggle());
+        return bar;
+    }
+
+    // Opening one bar panel puts away the others at once.
+    void CloseOthers(BarPanel keep)
+    {
+        foreach (var p in barPanels)
+            if (p != keep) p.HideNow();
+        if (home.currPanel != null && home.currPanel.ActiveSelf)
+        {
+            home.currPanel.SetActive(false);
+            home.currPanel = null;
+        }
+    }
+
+    // The home button puts every bar panel away.
+    void CloseAll()
+    {
+        foreach (var p in barPanels) p.Close();
+        if (home.currPanel != null && home.currPanel.ActiveSelf) home.closePanel(home.currPanel);
+    }
+
+    /// <summary>A panel that says what the bar button will open once it is built.</summary>
+    BarPanel PlaceholderPanel(Node parent, string name, int barButton, string title, string icon, string coming)
+    {
+        var (panel, content) = Panel(parent, name, new Vector2(860, 760));
+        Label(content.Node, "Title", title, UiStyle.HeadingSize, Top, new Vector2(0, -90), new Vector2(700, 100), UiStyle.TextDark);
+        Image(content.Node, "Icon", icon, Center, new Vector2(0, 90), new Vector2(220, 220));
+        Label(content.Node, "Coming", coming, UiStyle.SmallSize, Center, new Vector2(0, -110), new Vector2(700, 160), UiStyle.TextDark);
+        var p = panel.AddComponent(new BarPanel { barButton = barButton });
+        Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), p.Close, label: "Close");
+        barPanels.Add(p);
+        return p;
     }
 }

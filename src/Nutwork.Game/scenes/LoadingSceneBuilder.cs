@@ -10,17 +10,24 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
         SceneCommon.Managers();
         SceneCommon.MainCamera();
         var canvas = Canvas.Create("LoadingCanvas");
-        var cover = Image(canvas.Node, "LoadingPanel", "Cover", Center, Vector2.Zero, new Vector2(1080, 1920), Color.White, raycast: true);
+        var (panel, bar, text) = Cover(canvas.Node);
+        panel.AddComponent(new Loading { LoadingPanel = panel, loadingBar = bar, loadingText = text });
+    }
+
+    /// <summary>The full-screen cover with its bar and percentage; the home screen shows it too on the way back from a level.</summary>
+    public static (Node panel, Image bar, Text text) Cover(Node parent)
+    {
+        var cover = Image(parent, "LoadingPanel", "Cover", Center, Vector2.Zero, new Vector2(1080, 1920), Color.White, raycast: true);
         cover.RectTransform.Stretch();
         if (cover.Sprite == null) cover.Color = UiStyle.BackTop;
-        var bar = Image(cover.Node, "BarBack", "BarBack", Bottom, new Vector2(0, 330), new Vector2(760, 64));
-        var fill = Image(bar.Node, "Bar", "BarFill", Center, Vector2.Zero, new Vector2(744, 50));
+        var back = Image(cover.Node, "BarBack", "BarBack", Bottom, new Vector2(0, 330), new Vector2(760, 64));
+        var fill = Image(back.Node, "Bar", "BarFill", Center, Vector2.Zero, new Vector2(744, 50));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
         fill.FillAmount = 0;
         var text = Label(cover.Node, "Percent", "0%", 52, Bottom, new Vector2(0, 420), new Vector2(400, 80), outline: true);
         Label(cover.Node, "Hint", "Loading...", 40, Bottom, new Vector2(0, 250), new Vector2(600, 70), UiStyle.TextQuiet);
-        cover.Node.AddComponent(new Loading { LoadingPanel = cover.Node, loadingBar = fill, loadingText = text });
+        return (cover.Node, fill, text);
     }
 }

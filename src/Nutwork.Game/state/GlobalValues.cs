@@ -10,11 +10,15 @@ public static class GlobalValues
 {
     // ---- persistent ----
 
+    // A negative stored level (a hand edit, an old wrap-around) reads as the first level.
     public static int Level
     {
-        get => Prefs.GetInt("Level", 0);
+        get => Math.Max(0, Prefs.GetInt("Level", 0));
         set => Prefs.SetInt("Level", value);
     }
+
+    /// <summary>The level after <paramref name="level"/>; the last number there is stays put instead of wrapping negative.</summary>
+    public static int LevelAfter(int level) => level == int.MaxValue ? level : level + 1;
 
     public static int lastPassedLEvel
     {

@@ -1,11 +1,5 @@
 namespace Nutwork.Engine;
 
-/// <summary>A scene is a builder: it creates the scene's objects when the scene loads.</summary>
-public interface ISceneBuilder
-{
-    void Build(World world);
-}
-
 public sealed class SceneManager
 {
     readonly World world;
@@ -52,6 +46,7 @@ public sealed class SceneManager
         ActiveIndex = index;
         try { byIndex[index].make().Build(world); }
         catch (Exception e) { world.ReportException(e, "building scene " + index); }
-        SceneLoaded?.Invoke(index);
+        try { SceneLoaded?.Invoke(index); }
+        catch (Exception e) { world.ReportException(e, "scene loaded listener"); }
     }
 }

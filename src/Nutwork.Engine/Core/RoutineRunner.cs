@@ -2,36 +2,6 @@ using System.Collections;
 
 namespace Nutwork.Engine;
 
-/// <summary>Wait this many seconds of game time (stands still at time scale 0).</summary>
-public sealed class WaitSeconds { public readonly float Seconds; public WaitSeconds(float s) => Seconds = s; }
-
-/// <summary>Wait this many real seconds, whatever the time scale.</summary>
-public sealed class WaitRealSeconds { public readonly float Seconds; public WaitRealSeconds(float s) => Seconds = s; }
-
-/// <summary>Resume after everything of this frame has run.</summary>
-public sealed class WaitEndOfFrame { public static readonly WaitEndOfFrame Instance = new(); }
-
-/// <summary>Wait until the condition holds; checked once a frame.</summary>
-public sealed class WaitUntil { public readonly Func<bool> Condition; public WaitUntil(Func<bool> c) => Condition = c; }
-
-/// <summary>Handle of a running routine; stopping it ends the routine where it stands.</summary>
-public sealed class Routine
-{
-    internal readonly Component Owner;
-    internal readonly Stack<IEnumerator> Stack = new();
-    internal float Remaining;
-    internal WaitKind Wait;
-    internal Routine Awaited;
-    internal Func<bool> Condition;
-    internal long ReadyFrame;
-    public bool IsDone { get; internal set; }
-
-    internal Routine(Component owner) => Owner = owner;
-    public void Stop() => IsDone = true;
-}
-
-internal enum WaitKind { NextFrame, GameTime, RealTime, EndOfFrame, Routine, Condition }
-
 public sealed class RoutineRunner
 {
     readonly World world;

@@ -1,0 +1,3 @@
+namespace Nutwork.Engine;
+
+public enum LogLevel { Debug, Warning, Error }

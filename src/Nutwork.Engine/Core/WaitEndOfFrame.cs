@@ -1,0 +1,4 @@
+namespace Nutwork.Engine;
+
+/// <summary>Resume after everything of this frame has run.</summary>
+public sealed class WaitEndOfFrame { public static readonly WaitEndOfFrame Instance = new(); }

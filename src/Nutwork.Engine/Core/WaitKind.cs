@@ -1,0 +1,3 @@
+namespace Nutwork.Engine;
+
+internal enum WaitKind { NextFrame, GameTime, RealTime, EndOfFrame, Routine, Condition }

@@ -1,0 +1,3 @@
+namespace Nutwork.Engine;
+
+public enum DrawKind : byte { Quad, Text, ClipBegin, ClipEnd }

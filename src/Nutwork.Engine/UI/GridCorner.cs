@@ -1,0 +1,3 @@
+namespace Nutwork.Engine;
+
+public enum GridCorner : byte { UpperLeft, LowerLeft }

@@ -1,0 +1,3 @@
+namespace Nutwork.Engine;
+
+public enum ScrollMovement : byte { Unrestricted, Elastic, Clamped }

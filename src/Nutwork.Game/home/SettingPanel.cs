@@ -1,0 +1,59 @@
+using Nutwork.Engine;
+
+/// <summary>
+/// The settings panel's content: sound effects, music, vibration and notifications, each stored and
+/// applied to the sound manager at once, and the way back home.
+/// </summary>
+public sealed class SettingPanel : Component
+{
+    public Image soundImg, musicImg, hapticsImg, notificationImg;
+    public Sprite on, off;
+
+    protected override void OnEnable() => ShowAll();
+
+    void ShowAll()
+    {
+        Show(soundImg, SFXManager.Sound);
+        Show(musicImg, SFXManager.Music);
+        Show(hapticsImg, SFXManager.Vibration);
+        Show(notificationImg, SFXManager.Notification);
+    }
+
+    void Show(Image img, bool isOn)
+    {
+        if (img != null) img.Sprite = isOn ? on : off;
+    }
+
+    public void toggleSoundStatus()
+    {
+        SFXManager.Sound = !SFXManager.Sound;
+        SFXManager.instance?.SetSound(!SFXManager.Sound);
+        Show(soundImg, SFXManager.Sound);
+    }
+
+    public void toggleMusicStatus()
+    {
+        SFXManager.Music = !SFXManager.Music;
+        SFXManager.instance?.SetMusic(!SFXManager.Music);
+        Show(musicImg, SFXManager.Music);
+    }
+
+    public void toggleVibrationStatus()
+    {
+        SFXManager.Vibration = !SFXManager.Vibration;
+        SFXManager.instance?.SetVibration(SFXManager.Vibration);
+        Show(hapticsImg, SFXManager.Vibration);
+    }
+
+    public void toggleNotificationStatus()
+    {
+        SFXManager.Notification = !SFXManager.Notification;
+        Show(notificationImg, SFXManager.Notification);
+    }
+
+    public void loadHome()
+    {
+        MyAdHandler.showInterstitial();
+        World.Scenes.LoadScene(GameBoot.HomeScene);
+    }
+}

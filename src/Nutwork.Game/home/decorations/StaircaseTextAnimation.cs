@@ -1,0 +1,28 @@
+using System.Collections;
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>Builds a word one letter a frame, each letter stepping up a little later than the one before.</summary>
+public sealed class StaircaseTextAnimation : Component
+{
+    public Text textUI;
+    public string textToAnimate = "PLAY";
+    public float stepDuration = 0.2f;
+    public float stepHeight = 1f;
+
+    protected override void Start()
+    {
+        if (textUI != null) StartRoutine(Build());
+    }
+
+    IEnumerator Build()
+    {
+        for (int i = 0; i < textToAnimate.Length; i++)
+        {
+            var rt = UiKit.Rect(textUI.Node, string.Format("Letter{0}", i), UiKit.Center, new Vector2(30 * i, 0), new Vector2(textUI.FontSize, textUI.FontSize * 1.2f));
+            rt.Node.AddComponent(new Text { Value = textToAnimate[i].ToString(), FontSize = textUI.FontSize, Color = textUI.Color, RaycastTarget = false });
+            rt.Node.TweenLocalMoveY(stepHeight, stepDuration).SetEase(Ease.OutQuad).SetDelay(0.1f * i);
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using Nutwork.Engine;
+
+namespace Nutwork.Game.Tests;
+
+/// <summary>Challenge levels from the home screen and back: saved on the way home (Extreme only), restored, and won.</summary>
+public class ChallengeFlowTests : IDisposable
+{
+    readonly HomeFixture f = new();
+
+    public void Dispose()
+    {
+        MyGameManager.instance = null;
+        f.Dispose();
+    }
+
+    MyGameManager Play(LevelType type, int position)
+    {
+        var browser = f.Get<ChallengesHandler>();
+        browser.loadChallengeLevel(type, position);
+        f.Host.Step(2);
+        var gm = MyGameManager.instance;
+        for (int i = 0; i < 30 && !gm.IsLoaded; i++) f.Host.Step();
+        Assert.True(gm.IsLoaded);
+        f.Host.Advance(1f);
+        return gm;
+    }
+
+    // One legal move: a screw whose colour has an empty nut goes there.
+    static void Move(MyGameManager gm)
+    {
+        var empty = gm.emptyNuts[0];
+        var source = gm.unSolvedNuts.First(n => n.Node.GetChild(1).Name == empty.Node.Name);
+        gm.handleNutClick(source);
+        gm.handleNutClick(empty);
+    }
+
+    static string Board(MyGameManager gm) =>
+        string.Join(",", gm.allNuts.Select(n => n.Node.Tag + ":" + (n.HasScrew ? n.Node.GetChild(1).Name : "-")));
+
+    void GoHome()
+    {
+        f.Host.World.FindByName("HomeButton").GetComponent<Button>().OnClick.Invoke();
+        f.Host.Step(2);
+        f.Home = f.Get<HomeUI>();
+        Assert.Equal(GameBoot.HomeScene, f.Host.World.Scenes.ActiveIndex);
+    }
+
+    [Fact]
+    public void An_unfinished_extreme_board_is_saved_on_the_way_home_and_restored()
+    {
+        f.Open(level: 10);
+        var gm = Play(LevelType.Extreme, 0);
+        int picture = ChallengesHandler.LevelOrderExtreme[0];
+        Move(gm);
+        f.Host.Advance(1f);
+        Move(gm);
+        f.Host.Advance(1f);
+        string board = Board(gm);
+        int start = gm.unsolvedCountAtStart, left = gm.unSolvedNuts.Count;
+        Assert.True(left < start);
+
+        GoHome();
+        float share = GlobalValues.getChallengeSolveAmount(LevelType.Extreme, picture);
+        Assert.Equal(1f - (float)left / start, share, 5);
+        Assert.Equal(CellChallengePanel.ProgressText(share), f.Get<ChallengesHandler>().ExtremeCells[0].fillBarTxt.Value);
+
+        var again = Play(LevelType.Extreme, 0);
+        Assert.NotSame(gm, again);
+        Assert.Equal(board, Board(again));
+        Assert.Equal(start, again.unsolvedCountAtStart);
+        if (again.timerController != null) Assert.True(again.timerController.timeLeft >= 179);
+    }
+
+    [Fact]
+    public void Leaving_a_nightmare_level_saves_nothing()
+    {
+        f.Open(level: 0);
+        var gm = Play(LevelType.Nightmare, 2);
+        int picture = ChallengesHandler.LevelOrderNightMare[2];
+        string firstDeal = GlobalValues.getChallengeDetails(LevelType.Nightmare, picture);
+        string dealt = Board(gm);
+        Move(gm);
+        Move(gm);
+        GoHome();
+        Assert.Equal(firstDeal, GlobalValues.getChallengeDetails(LevelType.Nightmare, picture));
+        Assert.Equal(0f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, picture));
+        Assert.Equal(dealt, Board(Play(LevelType.Nightmare, 2)));
+    }
+
+    [Fact]
+    public void A_won_challenge_reads_replay()
+    {
+        f.Open(level: 0);
+        var gm = Play(LevelType.Nightmare, 1);
+        for (int guard = 0; guard < 5000 && gm.unSolvedNuts.Count > 0; guard++)
+        {
+            var empty = gm.emptyNuts[0];
+            var source = gm.unSolvedNuts.FirstOrDefault(n => n.Node.GetChild(1).Name == empty.Node.Name)
+                         ?? gm.allNuts.First(n => n.Node.Tag == NutTag.Solve && n.Node.GetChild(1).Name == empty.Node.Name && n != empty);
+            gm.handleNutClick(source);
+            gm.handleNutClick(empty);
+        }
+        Assert.True(gm.gameOver);
+        f.Host.Step();
+        int picture = ChallengesHandler.LevelOrderNightMare[1];
+        Assert.Equal(ChallengeRecord.Completed, GlobalValues.getChallengeDetails(LevelType.Nightmare, picture));
+        GoHome();
+        var cell = f.Get<ChallengesHandler>().NightmareCells[1];
+        Assert.Equal("Replay", cell.fillBarTxt.Value);
+        Assert.Equal(1f, cell.fillBarImg.FillAmount);
+    }
+}
