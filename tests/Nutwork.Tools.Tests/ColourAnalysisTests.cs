@@ -115,4 +115,26 @@ public class ColourAnalysisTests
         Assert.Equal(1, LayeredCommand.Run(7, "Extreme", Path.Combine(empty, "out"), 1, empty, TextWriter.Null, TextWriter.Null));
         Assert.Equal(1, CheckMarkersCommand.Run("Regular", empty, TextWriter.Null, TextWriter.Null));
     }
+
+    [Fact]
+    public void Stepping_stays_within_the_list_and_shows_the_picture_again_at_either_end()
+    {
+        var world = new World();
+        var viewer = new Node("Colours", world: world).AddComponent(new GetImageColors
+        {
+            imagesForTexture = { TestPictures.Picture("R"), TestPictures.Picture("BG") },
+            lvlTxt = new Node("Label", world: world).AddComponent(new Text()),
+            log = null,
+        });
+        world.Step(1f / 60f);
+        Assert.Equal(("Level 0", 1), (viewer.lvlTxt.Value, viewer.colorList.Count));
+
+        viewer.next();
+        viewer.next();
+        Assert.Equal(("Level 1", 2), (viewer.lvlTxt.Value, viewer.colorList.Count));
+
+        viewer.prev();
+        viewer.prev();
+        Assert.Equal(("Level 0", 1), (viewer.lvlTxt.Value, viewer.colorList.Count));
+    }
 }

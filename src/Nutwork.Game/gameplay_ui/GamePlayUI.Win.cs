@@ -129,13 +129,10 @@ public sealed partial class GamePlayUI
             return;
         }
         GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
-        // The next board fades in from white: the loading scene reads this on its first frame.
-        FadeInNextLevel = true;
+        // The next board fades in from white.
+        GlobalValues.fadeInNextLevel = true;
         Reload();
     }
-
-    /// <summary>Set when a level ends with the white fade, so the next board fades in instead of cutting.</summary>
-    public static bool FadeInNextLevel;
 
     /// <summary>Fills the spin progress from empty to its share, then goes on with the panel.</summary>
     public void fillSpinProgress(Action action)

@@ -1,58 +1,177 @@
 using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
 
 /// <summary>
-/// The gameplay screen around the board. For now it carries the level flow only: the fade to the
-/// next level after a win, the reload, and the notice for a missing picture.
+/// The gameplay screen around the board: the top bar, the perk badges, the skip and rate buttons, the panels
+/// that open over the board, the back key and the ways out of the screen. One per load of the gameplay scene.
 /// </summary>
-public sealed partial class GamePlayUI : Component
+public sealed partial class GamePlayUI : Component, IUpdatable
 {
     public static GamePlayUI instance;
+
+    // ---- set by the scene ----
+    public Timer timerController;
+    public RectTransform SkipBtn, progressBarRect, topBarRect;
+    public Text LevelText, coinText;
+    public Sprite perkCountBG, perkAdBG;
+    public PerkBadge HintsBadge, AutoSolvesBadge, swapsBadge;
+    public Node PausePanel, exitPanel, ratePanel, timeUpPanel;
+    public Node bottomBanner;
+    /// <summary>Hidden while an end panel covers the board: the board's own controls, the perk buttons, the tutorial overlays.</summary>
+    public Node gamePlayThings, perksParent, toturialsParent;
+    public ParticleEmitter clickParticle;
+    /// <summary>The rate button of the first levels.</summary>
+    public Node settingRateBtn;
     public Image winFadeImage;
-    public Text LevelText;
     public Text missingLevelText;
 
+    // ---- state ----
+    /// <summary>The panel opened last through this screen, until it is closed.</summary>
+    public Node currPanel { get; set; }
+    /// <summary>The dimmer of the panel opened or closed last.</summary>
+    public Image BG;
+    public Camera cam;
+
+    public Image HintsCountBG => HintsBadge?.background;
+    public Image AutoSolvesCountBG => AutoSolvesBadge?.background;
+    public Image swapsCountBG => swapsBadge?.background;
+    public Text HintsCountText => HintsBadge?.count;
+    public Text AutoSolvesCountText => AutoSolvesBadge?.count;
+    public Text swapsCountText => swapsBadge?.count;
+
+    /// <summary>Seconds after the screen starts before the skip button slides in.</summary>
+    public const float SkipDelay = 11f;
+    public const int RatePromptLevel = 20;
+
     protected override void Awake() => instance = this;
-
-    protected override void Start()
-    {
-        if (LevelText != null) LevelText.Value = LevelLabel();
-    }
-
-    public static string LevelLabel() => GlobalValues.levelType switch
-    {
-        LevelType.Extreme => "Extreme " + (GlobalValues.currChallengeLevel + 1),
-        LevelType.Nightmare => "Nightmare " + (GlobalValues.currChallengeLevel + 1),
-        _ when MyPictures.Playing != null => MyPictures.Playing.Title,
-        _ => "Level " + ((long)GlobalValues.Level + 1), // long: the last level's label must not wrap
-    };
-
-    /// <summary>Back to the home screen.</summary>
-    public void GOHOME()
-    {
-        GlobalValues.sessionLevelCount++;
-        loadHome();
-    }
-
-    public void loadHome()
-    {
-        MyGameManager.instance?.saveOnLeavingForHome();
-        SFXManager.instance?.Play(SoundType.Click);
-        World.Scenes.LoadScene(GameBoot.HomeScene);
-    }
 
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
     }
 
+    protected override void Start()
+    {
+        GameAnalytics.Initialize();
+        cam = World.MainCamera;
+        CoinsManager.instance?.doScenceStartThing(coinText);
+        GameAnalytics.LevelEvent(GlobalValues.levelType + " Start:");
+        if (LevelText != null) LevelText.Value = LevelLabel();
+        bottomBanner?.SetActive(AdMediation.CanShowAds);
+        updatePerksCount();
+        if (GlobalValues.levelType == LevelType.Regular)
+        {
+            if (GlobalValues.Level > 3) Invoke(showSkipBtn, SkipDelay);
+            else settingRateBtn?.SetActive(true);
+        }
+        if (GlobalValues.Level == RatePromptLevel && !GlobalValues.isRated && GlobalValues.lastRatePanelLvl != RatePromptLevel)
+        {
+            GlobalValues.lastRatePanelLvl = RatePromptLevel;
+            openPanel(ratePanel);
+        }
+    }
+
+    /// <summary>"Level 01" for the first regular level; a challenge counts from its place in the browser.</summary>
+    public static string LevelLabel()
+    {
+        if (GlobalValues.levelType == LevelType.Regular && MyPictures.Playing != null) return MyPictures.Playing.Title;
+        // long: the last level's label must not wrap
+        long shown = (GlobalValues.levelType == LevelType.Regular ? GlobalValues.Level : GlobalValues.currChallengeLevel) + 1L;
+        return "Level " + shown.ToString("00", CultureInfo.InvariantCulture);
+    }
+
+    void IUpdatable.Update()
+    {
+        // The back key belongs to the advertisement while one covers the screen.
+        if (World.Input.BackPressed && !AdMediation.IsShowing)
+        {
+            openPanel(exitPanel);
+            EndSparePresentation();
+        }
+        if (World.Input.PointerDown && !World.EventSystem.HasSelection && clickParticle != null && cam != null)
+        {
+            var p = cam.ScreenToWorld(World.Input.PointerPosition);
+            clickParticle.Node.Position = new Vector3(p.X, p.Y, 0);
+            clickParticle.Play();
+        }
+    }
+
+    public void updatePerksCount()
+    {
+        AutoSolvesBadge?.Show(GlobalValues.AutoSovleCount, perkCountBG, perkAdBG);
+        HintsBadge?.Show(GlobalValues.HintCount, perkCountBG, perkAdBG);
+        swapsBadge?.Show(GlobalValues.swapCount, perkCountBG, perkAdBG);
+    }
+
+    /// <summary>Slides the skip button from its place off the screen onto it.</summary>
+    public void showSkipBtn()
+    {
+        if (SkipBtn == null) return;
+        World.Tweens.To(() => SkipBtn.AnchoredPosition.X, x => SkipBtn.AnchoredPosition = new Vector2(x, SkipBtn.AnchoredPosition.Y), 0f, 0.5f)
+            .SetTarget(SkipBtn);
+    }
+
+    public void setProgressBarPosition()
+    {
+        if (progressBarRect == null || topBarRect == null) return;
+        progressBarRect.AnchoredPosition = new Vector2(0, 5 - topBarRect.Width / 7.012987f);
+    }
+
+    public void coinSound() => SFXManager.instance?.Play(SoundType.CoinCollect);
+
+    public void showToast(string message) => Toast.instance?.Show(message, 1.5f);
+
+    // ---- ways out ----
+
+    /// <summary>Home, with an interstitial when its spacing allows; the home screen comes whatever happens.</summary>
+    public void GOHOME()
+    {
+        try
+        {
+            SFXManager.instance?.Play(SoundType.Click);
+            MyAdHandler.showInterstitial();
+        }
+        catch (Exception e) { CrashReports.Report(e, where: "leaving for home"); }
+        loadHome();
+    }
+
+    public void loadHome()
+    {
+        GlobalValues.sessionLevelCount++;
+        MyGameManager.instance?.saveOnLeavingForHome();
+        World.Scenes.LoadScene("Home1");
+    }
+
+    /// <summary>The level again, with an interstitial from level index 5 on.</summary>
     public void Reload()
     {
-        SFXManager.instance?.Play(SoundType.Click);
+        try
+        {
+            SFXManager.instance?.Play(SoundType.Click);
+            if (GlobalValues.Level > 4) MyAdHandler.showInterstitial();
+        }
+        catch (Exception e) { CrashReports.Report(e, where: "reloading the level"); }
         reStartLevel();
     }
 
     public void reStartLevel() => World.Scenes.LoadScene(GameBoot.GameplayScene);
+
+    /// <summary>Home with the spin wheel open there.</summary>
+    public void HomeSpinActive()
+    {
+        Prefs.SetInt("wheel", 1);
+        SFXManager.instance?.Play(SoundType.Click);
+        World.Scenes.LoadScene(GameBoot.HomeScene);
+    }
+
+    /// <summary>How the application is closed; the tests put a recorder here.</summary>
+    public static Action QuitApplication = AppInfo.RequestQuit;
+
+    /// <summary>The exit panel's quit: the window closes after the last save, with exit code 0.</summary>
+    public void exitGame() => QuitApplication();
 
     public void ShowMissingLevel()
     {

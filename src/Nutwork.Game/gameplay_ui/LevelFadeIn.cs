@@ -8,9 +8,11 @@ public sealed class LevelFadeIn : Component
 
     protected override void Start()
     {
-        if (!GamePlayUI.FadeInNextLevel || fade == null) return;
-        GamePlayUI.FadeInNextLevel = false;
+        if (!GlobalValues.fadeInNextLevel || fade == null) return;
+        GlobalValues.fadeInNextLevel = false;
         float alpha = fade.Color.a;
+        // Only a veil: the board under it already takes taps.
+        fade.RaycastTarget = false;
         fade.Node.SetActive(true);
         World.Tweens.To(() => fade.Color.a, v => fade.Color = fade.Color.WithAlpha(v), 0f, seconds)
             .SetTarget(fade)
@@ -18,6 +20,7 @@ public sealed class LevelFadeIn : Component
             {
                 fade.Node.SetActive(false);
                 fade.Color = fade.Color.WithAlpha(alpha);
+                fade.RaycastTarget = true;
             });
     }
 }

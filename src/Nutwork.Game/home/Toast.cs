@@ -7,7 +7,7 @@ using static UiKit;
 /// The game's one short-message banner, on its own canvas above everything, for the whole process.
 /// A message hides after its delay in real time; a new message restarts the delay.
 /// </summary>
-public sealed class Toast : Component
+public sealed class Toast : Component, IUpdatable
 {
     public const int SortOrder = 1100;
     public static Toast instance;
@@ -38,6 +38,15 @@ public sealed class Toast : Component
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+    }
+
+    /// <summary>How long a notice from the engine (progress that cannot be saved) stays up.</summary>
+    public const float NoticeSeconds = 4f;
+
+    // Notices wait until no message is up, so they never cut one short.
+    void IUpdatable.Update()
+    {
+        if (!IsShowing && PlayerNotices.TryTake(out var notice)) Show(notice, NoticeSeconds);
     }
 
     public bool IsShowing => _canvasGroup != null && _canvasGroup.Alpha > 0f;

@@ -77,7 +77,7 @@ public sealed partial class MyGameManager
 
     static void ShowToast(string message) => Toast.instance?.Show(message, 1.5f);
 
-    void RefreshPerkCounts() { }
+    void RefreshPerkCounts() => gamePlayUI?.updatePerksCount();
 
     void UnlockChosenSpareForFree() { }
 }

@@ -49,10 +49,6 @@ public sealed class Timer : Component
         Restart();
     }
 
-    /// <summary>For callers whose end handler takes no argument.</summary>
-    public void startTimer(Action timeEndFunction, int time) =>
-        startTimer(timeEndFunction == null ? null : _ => timeEndFunction(), time);
-
     /// <summary>A fresh countdown from t seconds, keeping the full time and the end handler.</summary>
     public void chanceTime(float t)
     {

@@ -12,8 +12,6 @@ public static class GameBoot
         world.Scenes.Register(GameplayScene, "Gameplay", () => new GameplaySceneBuilder());
         DevScenes.Register(world);
         CrashReports.Watch(world);
-        // Right after each scene is built, before anything in it starts.
-        world.Scenes.SceneLoaded += _ => ServiceManagers.Create();
         new Node("PictureDrop", world: world).AddComponent<PictureDrop>().Node.DontDestroyOnLoad();
         new Node("PlayerNotices", world: world).AddComponent<PlayerNoticeRelay>().Node.DontDestroyOnLoad();
         // Leaving the board for the home screen ends a picture of the player's own.

@@ -28,23 +28,33 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         gm.glow = NutGlow.Create(skin.glowSprite);
 
         var tap = new Node("TapParticle");
-        pan.clickParticle = tap.AddComponent(new ParticleEmitter());
+        var ui = gmNode.AddComponent(new GamePlayUI());
+        ui.clickParticle = pan.clickParticle = tap.AddComponent(new ParticleEmitter
+        {
+            SortingLayerName = "UI", BurstCount = 10, Lifetime = 0.35f, SpeedMin = 3f, SpeedMax = 6f, SizeStart = 0.35f, SizeEnd = 0.05f,
+            StartColor = UiStyle.Gold,
+        });
 
         var canvas = Canvas.Create("GameplayCanvas");
-        var ui = gmNode.AddComponent(new GamePlayUI());
         gm.gamePlayUI = ui;
         var root = canvas.Node;
 
         // Top and bottom strips keep the controls readable over a board that fills the screen, and keep clicks off it.
-        Strip(root, "TopBar", top: true, 300);
-        Strip(root, "BottomBar", top: false, 220);
+        var topBar = Strip(root, "TopBar", top: true, 310, 0);
+        ui.topBarRect = topBar;
+        Strip(root, "BottomBar", top: false, GameplayScreen.BottomBarHeight, GameplayScreen.BannerHeight);
+        ui.bottomBanner = GameplayScreen.BannerStrip(root);
 
-        // Top bar: home, level label.
-        var home = Button(root, "HomeButton", "ButtonBlue", TopLeft, new Vector2(150, -100), new Vector2(240, 110), ui.GOHOME, label: "Home", fontSize: UiStyle.SmallSize);
+        // Top bar: pause, home, level label, coins; the progress bar and the countdown below them.
+        Button(root, "PauseButton", "Button", TopLeft, new Vector2(80, -85), new Vector2(120, 120), ui.openPausePanel, icon: "Settings");
+        var home = Button(root, "HomeButton", "ButtonBlue", TopLeft, new Vector2(255, -85), new Vector2(200, 110), ui.GOHOME, label: "Home", fontSize: UiStyle.SmallSize);
         gm.homeTextSettings = home.Node.Find("Label").GetComponent<Text>();
-        ui.LevelText = Label(root, "LevelText", "", UiStyle.HeadingSize, Top, new Vector2(0, -100), new Vector2(520, 100), outline: true);
+        ui.LevelText = Label(root, "LevelText", "", UiStyle.HeadingSize, Top, new Vector2(0, -85), new Vector2(340, 100), outline: true);
+        GameplayScreen.CoinCounter(root, ui);
 
         gm.progressBar = Progress(root);
+        ui.progressBarRect = gm.progressBar.Node.GetComponent<RectTransform>();
+        ui.timerController = gm.timerController = GameplayScreen.Countdown(root);
 
         // The overview picture, shown from level 2 on.
         var holder = Image(root, "OverviewHolder", "RoundRect", TopRight, new Vector2(-130, -250), new Vector2(210, 210), UiStyle.OverviewBox, raycast: true);
@@ -59,19 +69,36 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         pan.overviewImage = overview;
         holder.Node.SetActive(false);
 
-        // Bottom row: the focus button (pannable levels only) and the level and skin steppers.
-        var focus = Button(root, "FocusEmptyNut", "Button", BottomRight, new Vector2(-150, 300), new Vector2(220, 110), gm.focusEmptyNut, label: "Find", icon: "Hint", fontSize: UiStyle.SmallSize);
+        // Under the board: the perks, the skip or rate button, and the focus button (pannable levels only).
+        GameplayScreen.PerkRow(root, ui, gm);
+        var things = Fill(root, "GamePlayThings").Node;
+        ui.gamePlayThings = things;
+        GameplayScreen.SkipAndRate(things, ui, gm.watchAdToSkipLevel);
+        float aboveBar = GameplayScreen.BannerHeight + GameplayScreen.BottomBarHeight + 75;
+        var focus = Button(things, "FocusEmptyNut", "Button", BottomRight, new Vector2(-150, aboveBar), new Vector2(220, 110), gm.focusEmptyNut, label: "Find", icon: "Hint", fontSize: UiStyle.SmallSize);
         focus.Node.SetActive(false);
         pan.focusEmptyNutBtn = focus.Node;
-        Stepper(root, "Level", new Vector2(-250, 120), gm.prevLevel, gm.nextLevel);
-        Stepper(root, "Skin", new Vector2(250, 120), gm.prevSkin, gm.nextSkin);
+        // Testers' tools only.
+        if (GameSettings.Dev)
+        {
+            Stepper(things, "Level", new Vector2(-270, aboveBar), gm.prevLevel, gm.nextLevel);
+            Stepper(things, "Skin", new Vector2(-270, aboveBar + 110), gm.prevSkin, gm.nextSkin);
+        }
 
         // The hand that teaches dragging on pannable levels.
-        var hand = Image(root, "PanningHand", "Hand", Center, new Vector2(60, -80), new Vector2(150, 180));
+        var toturials = Fill(root, "Toturials").Node;
+        ui.toturialsParent = toturials;
+        var hand = Image(toturials, "PanningHand", "Hand", Center, new Vector2(60, -80), new Vector2(150, 180));
         hand.Node.AddComponent(new PanHandMotion());
         hand.Node.SetActive(false);
         pan.panningToturial = hand.Node;
         gm.panningToturial = hand.Node;
+
+        // The first levels' teaching: the perk presenter sits just under the perk buttons, the tutorial over the board.
+        var presenter = GameplayOverlays.PerkPresenter(root, toturials, gm, gm.hintBtn, gm.swapBtn, gm.autoSolveBtn, skin.multiNut);
+        presenter.Node.SetSiblingIndex(ui.perksParent.SiblingIndex);
+        ui.perkScript = presenter;
+        GameplayOverlays.Tutorial(toturials, root.Find("CoinCounter"), ui.timerController);
 
         WinPanelBuilder.Build(root, ui);
 
@@ -84,21 +111,26 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
 
         ui.missingLevelText = Label(root, "MissingLevel", "", UiStyle.BodySize, Center, new Vector2(0, 0), new Vector2(900, 120));
         ui.missingLevelText.Node.SetActive(false);
+
+        // Panels last: they open over everything above.
+        GameplayScreen.Panels(root, ui);
     }
 
-    static void Strip(Node root, string name, bool top, float height)
+    /// <summary>A bar across the screen, <paramref name="offset"/> in from its edge.</summary>
+    static RectTransform Strip(Node root, string name, bool top, float height, float offset)
     {
         var strip = Block(root, name, top ? Top : Bottom, Vector2.Zero, new Vector2(1080, height), UiStyle.Strip);
         float y = top ? 1f : 0f;
         strip.RectTransform.SetAnchors(new Vector2(0, y), new Vector2(1, y), new Vector2(0.5f, y));
-        strip.RectTransform.AnchoredPosition = Vector2.Zero;
+        strip.RectTransform.AnchoredPosition = new Vector2(0, top ? -offset : offset);
         strip.RectTransform.SizeDelta = new Vector2(0, height);
+        return strip.RectTransform;
     }
 
     /// <summary>The progress bar with its three stars at the thresholds.</summary>
     static ProgressBar Progress(Node root)
     {
-        var bar = Image(root, "ProgressBar", "BarBack", Top, new Vector2(-90, -230), new Vector2(640, 56), raycast: true);
+        var bar = Image(root, "ProgressBar", "BarBack", Top, new Vector2(-90, -200), new Vector2(640, 56), raycast: true);
         var fill = Image(bar.Node, "Fill", "BarFill", Center, Vector2.Zero, new Vector2(624, 44));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;

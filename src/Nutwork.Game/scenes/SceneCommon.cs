@@ -8,6 +8,7 @@ public static class SceneCommon
     {
         if (SFXManager.instance == null || SFXManager.instance.IsDestroyed)
             new Node("SFXManager").AddComponent(new SFXManager());
+        ServiceManagers.Create();
     }
 
     public static Camera MainCamera()

@@ -16,8 +16,12 @@ public sealed class LevelCreationTest : Component
     /// <summary>A picture to show instead of the regular level <see cref="currlevel"/> (a file being drawn).</summary>
     public Texture picture;
 
+    // Set by the stepping buttons, so the level they ask for outlives the reload instead of the scene's own.
+    static bool stepRequested;
+
     protected override void Start()
     {
+        if (stepRequested) { currlevel = level; currSkin = skin; stepRequested = false; }
         level = currlevel;
         skin = currSkin;
         var texture = picture ?? World.Resources.LoadTexture("Levels/Regular/" + level);
@@ -29,6 +33,7 @@ public sealed class LevelCreationTest : Component
     {
         level = currlevel + 1;
         skin = currSkin;
+        stepRequested = true;
         World.Scenes.ReloadActive();
     }
 
@@ -36,6 +41,7 @@ public sealed class LevelCreationTest : Component
     {
         level = currlevel > 1 ? currlevel - 1 : currlevel;
         skin = currSkin;
+        stepRequested = true;
         World.Scenes.ReloadActive();
     }
 

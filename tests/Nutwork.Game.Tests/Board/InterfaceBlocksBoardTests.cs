@@ -12,15 +12,26 @@ public class InterfaceBlocksBoardTests
     {
         var rows = Enumerable.Range(0, 30).Select(r => new string(r % 2 == 0 ? 'R' : 'G', 20)).ToArray();
         var f = new BoardFixture();
-        f.Start(2, BoardFixture.Picture(rows));
+        f.Start(3, BoardFixture.Picture(rows)); // 3: the overview shows, and no perk is being introduced
         f.FinishIntro();
         return f;
     }
 
-    static Nut NutUnder(BoardFixture f, string uiName)
+    /// <summary>A nut with a screw and a screen point on it that lies inside the control.</summary>
+    static (Nut nut, Vector2 at) NutUnder(BoardFixture f, string uiName)
     {
         var rect = f.Host.World.FindByName(uiName).GetComponent<RectTransform>();
-        return f.GM.allNuts.First(n => n.HasScrew && rect.ContainsScreenPoint(f.Host.WorldToScreen(n.Node.Position)));
+        var box = rect.GetScreenRect();
+        var cam = f.Host.World.MainCamera;
+        for (float y = box.Y + 4; y < box.YMax; y += 4)
+            for (float x = box.X + 4; x < box.XMax; x += 4)
+            {
+                var p = new Vector2(x, y);
+                var world = cam.ScreenToWorld(p);
+                var nut = f.GM.allNuts.FirstOrDefault(n => n.HasScrew && n.Node.GetComponent<Collider>()?.Contains(new Vector3(world.X, world.Y, 0)) == true);
+                if (nut != null) return (nut, p);
+            }
+        throw new InvalidOperationException("no nut under " + uiName);
     }
 
     static Nut NutAtScreenCentre(BoardFixture f)
@@ -36,8 +47,8 @@ public class InterfaceBlocksBoardTests
     public void A_tap_on_the_screen_furniture_lifts_no_screw_under_it(string uiName)
     {
         using var f = LargeBoard();
-        var hidden = NutUnder(f, uiName);
-        f.Tap(hidden);
+        var (_, at) = NutUnder(f, uiName);
+        f.Host.Tap(at);
         Assert.Null(f.GM.prevSelectedNut);
         // The same tap in the open lifts a screw, so the board itself is listening.
         var open = NutAtScreenCentre(f);

@@ -16,7 +16,7 @@ public class OddLevelTests
 
         Assert.Equal(0, GlobalValues.Level);
         Assert.Equal(0, f.GM.LoadedPictureNumber);
-        Assert.Equal("Level 1", GamePlayUI.LevelLabel());
+        Assert.Equal("Level 01", GamePlayUI.LevelLabel());
         Assert.NotEmpty(f.GM.unSolvedNuts);
     }
 
@@ -47,6 +47,7 @@ public class OddLevelTests
     public void A_board_with_nothing_to_solve_says_so_gives_no_stars_and_the_level_stepper_still_works(string picture, Texture t)
     {
         using var f = new BoardFixture();
+        using var testersTools = new DevSettings(); // the stepper is a tester's tool
         f.ErrorsExpected = picture == "picture over the size limit"; // refused, and reported as unreadable
         if (t != null) f.SavePicture(3, t);
         f.Start(3);
@@ -66,4 +67,11 @@ public class OddLevelTests
         Assert.NotEmpty(MyGameManager.instance.unSolvedNuts);
         Assert.False(MyGameManager.instance.gameOver);
     }
+}
+
+/// <summary>The testers' tools on screen for one test.</summary>
+sealed class DevSettings : IDisposable
+{
+    public DevSettings() => GameSettings.Dev = true;
+    public void Dispose() => GameSettings.Dev = false;
 }

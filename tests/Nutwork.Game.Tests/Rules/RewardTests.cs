@@ -176,6 +176,7 @@ public class RewardTests : IDisposable
         Assert.Same(gm, MyGameManager.instance);
         Assert.Equal(before, Board());
         Assert.Equal(7, GlobalValues.Level);
-        Assert.Empty(Events());
+        // Only the level's own start event, which the screen sent when it opened.
+        Assert.Equal(new[] { GameAnalytics.Prefix + ":Regular Start:7" }, Events());
     }
 }

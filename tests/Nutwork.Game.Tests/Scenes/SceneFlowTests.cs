@@ -45,10 +45,25 @@ public class SceneFlowTests : IDisposable
             var empty = gm.emptyNuts[0];
             var source = gm.unSolvedNuts.FirstOrDefault(n => n.Node.GetChild(1).Name == empty.Node.Name)
                          ?? gm.allNuts.First(n => n.Node.Tag == "solve" && n.Node.GetChild(1).Name == empty.Node.Name && n != empty);
-            host.TapWorld(source.Node.Position);
+            TapInTheOpen(host, gm, source);
             Assert.Same(source, gm.prevSelectedNut);
-            host.TapWorld(empty.Node.Position);
+            TapInTheOpen(host, gm, empty);
         }
+    }
+
+    /// <summary>Taps a nut where a player could: one under the screen's bars or off the screen is brought to the middle first, as a drag would.</summary>
+    static void TapInTheOpen(HeadlessHost host, MyGameManager gm, Nut nut)
+    {
+        var w = host.World;
+        var screen = host.WorldToScreen(nut.Node.Position);
+        bool offScreen = screen.X < 0 || screen.Y < 0 || screen.X > w.ScreenWidth || screen.Y > w.ScreenHeight;
+        if (offScreen || UiInput.RaycastAt(w, screen) != null)
+        {
+            var centre = w.MainCamera.ScreenToWorld(new System.Numerics.Vector2(w.ScreenWidth / 2f, w.ScreenHeight / 2f));
+            var p = nut.Node.Position;
+            gm.levelParent.Position += new System.Numerics.Vector3(centre.X - p.X, centre.Y - p.Y, 0);
+        }
+        host.TapWorld(nut.Node.Position);
     }
 
     [Fact]
@@ -62,9 +77,13 @@ public class SceneFlowTests : IDisposable
             for (int i = 0; i < 20 && !gm.IsLoaded; i++) host.Step();
             Assert.True(gm.IsLoaded);
             Assert.Equal(level, gm.LoadedPictureNumber);
-            Assert.Contains("Level " + (level + 1), host.Texts());
+            Assert.Contains("Level " + (level + 1).ToString("00"), host.Texts());
             host.Advance(2f); // the intro ripple
             Assert.Single(gm.emptyNuts);
+            // Level index 2 introduces the hint: the player closes its dialogue first.
+            var gotIt = host.World.FindByName("GotIt");
+            Assert.Equal(level == 2, gotIt != null && gotIt.ActiveInHierarchy);
+            if (level == 2) host.TapUi(gotIt);
             Solve(host, gm);
             Assert.True(gm.gameOver);
             host.Advance(6f);

@@ -25,6 +25,20 @@ public class ToastAndCoinsTests : IDisposable
     }
 
     [Fact]
+    public void A_notice_from_the_engine_waits_for_the_message_on_screen_then_shows()
+    {
+        PlayerNotices.Clear();
+        Toast.instance.Show("AD not available", 1.5f);
+        PlayerNotices.Post("Progress cannot be saved: disk full");
+        f.Host.Step(2);
+        Assert.Equal("AD not available", Toast.instance.Message);
+        f.Host.Advance(1.6f);
+        Assert.Equal("Progress cannot be saved: disk full", Toast.instance.Message);
+        Assert.True(Toast.instance.IsShowing);
+        Assert.False(PlayerNotices.TryTake(out _));
+    }
+
+    [Fact]
     public void There_is_one_toast_and_one_wallet_whatever_the_scenes_create()
     {
         var toast = Toast.instance;

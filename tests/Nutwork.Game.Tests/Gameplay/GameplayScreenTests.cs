@@ -1,0 +1,256 @@
+using Nutwork.Engine;
+
+/// <summary>The gameplay screen over the real scene and pictures: its top bar, badges, panels, back key and ways out.</summary>
+public class GameplayScreenTests : IDisposable
+{
+    readonly ServicesFixture f = new(managers: false);
+    readonly List<string> opened = new();
+    int quits;
+
+    public GameplayScreenTests()
+    {
+        GameBoot.Configure(f.World);
+        GamePlayUI.OpenAddress = url => { opened.Add(url); return true; };
+        GamePlayUI.QuitApplication = () => quits++;
+    }
+
+    public void Dispose()
+    {
+        GamePlayUI.OpenAddress = AppInfo.OpenUrl;
+        GamePlayUI.QuitApplication = AppInfo.RequestQuit;
+        MyGameManager.instance = null;
+        f.Dispose();
+    }
+
+    HeadlessHost Host => f.Host;
+    GamePlayUI UI => GamePlayUI.instance;
+    MyGameManager GM => MyGameManager.instance;
+
+    void Play(int level)
+    {
+        GlobalValues.Level = level;
+        f.World.Scenes.LoadScene(GameBoot.GameplayScene);
+        Host.Step();
+        for (int i = 0; i < 30 && !GM.IsLoaded; i++) Host.Step();
+        Assert.True(GM.IsLoaded);
+    }
+
+    Node Find(string name) => f.World.FindByName(name);
+
+    [Theory]
+    [InlineData(LevelType.Regular, 0, 0, "Level 01")]
+    [InlineData(LevelType.Regular, 104, 0, "Level 105")]
+    [InlineData(LevelType.Extreme, 30, 9, "Level 10")]
+    [InlineData(LevelType.Nightmare, 30, 0, "Level 01")]
+    public void The_level_label_counts_from_one_with_two_digits(LevelType type, int level, int challenge, string label)
+    {
+        GlobalValues.levelType = type;
+        GlobalValues.Level = level;
+        GlobalValues.currChallengeLevel = challenge;
+        Assert.Equal(label, GamePlayUI.LevelLabel());
+    }
+
+    [Fact]
+    public void Level_index_two_starts_with_its_label_coins_countdown_and_start_event()
+    {
+        Play(2);
+        var texts = Host.Texts();
+        Assert.Contains("Level 03", texts);
+        Assert.Equal("50", UI.coinText.Value);
+        Assert.True(UI.timerController.IsRunning);
+        Assert.Equal("03:00", UI.timerController.timerText.Value);
+        Host.Advance(1.05f);
+        Assert.Equal("02:59", UI.timerController.timerText.Value);
+        Host.Advance(31f); // on this level the bar is measured against 150 s
+        Assert.True(UI.timerController.TimeBar.FillAmount < 1f);
+        Assert.Contains(GameAnalytics.Prefix + ":Regular Start:2", f.AnalyticsEvents());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_first_two_levels_have_no_countdown(int level)
+    {
+        Play(level);
+        Assert.False(UI.timerController.IsRunning);
+        Assert.False(UI.timerController.Node.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(0, false)]
+    [InlineData(-2, false)]
+    public void A_badge_shows_the_stock_or_the_advertisement_mark(int hints, bool counted)
+    {
+        GlobalValues.HintCount = hints;
+        Play(3);
+        var badge = UI.HintsBadge;
+        Assert.Equal(counted, badge.count.Node.ActiveSelf);
+        Assert.Same(counted ? UI.perkCountBG : UI.perkAdBG, badge.background.Sprite);
+        if (counted) Assert.Equal("5", UI.HintsCountText.Value);
+        Assert.Equal(("5", "2"), (UI.swapsCountText.Value, UI.AutoSolvesCountText.Value));
+    }
+
+    [Fact]
+    public void Spending_a_hint_from_its_button_counts_the_badge_down()
+    {
+        Play(3);
+        Host.Advance(3f); // the intro
+        Host.TapUi(Find("HintButton"));
+        Host.Advance(1f);
+        Assert.Equal(4, GlobalValues.HintCount);
+        Assert.Equal("4", UI.HintsCountText.Value);
+    }
+
+    [Fact]
+    public void Pause_holds_the_countdown_and_the_board_and_resume_goes_on_from_the_same_second()
+    {
+        Play(3);
+        Host.Advance(2.5f);
+        Host.TapUi(Find("PauseButton"));
+        float left = UI.timerController.timeLeft;
+        Host.Advance(1f);
+        Assert.Same(UI.PausePanel, UI.currPanel);
+        var nut = GM.unSolvedNuts[0];
+        Host.TapWorld(nut.Node.Position);
+        Assert.Null(GM.prevSelectedNut);
+        Host.Advance(5f);
+        Assert.Equal(left, UI.timerController.timeLeft);
+        Host.TapUi(Find("Resume"));
+        Assert.Equal(left, UI.timerController.timeLeft);
+        Host.Advance(1f);
+        Assert.Equal(left - 1, UI.timerController.timeLeft);
+        Assert.False(UI.PausePanel.ActiveSelf);
+        Assert.Null(UI.currPanel);
+    }
+
+    [Fact]
+    public void Escape_opens_the_exit_panel_and_quit_closes_the_application()
+    {
+        Play(3);
+        Host.Back();
+        Assert.Same(UI.exitPanel, UI.currPanel);
+        Host.Advance(1f);
+        Host.TapUi(Find("Stay"));
+        Host.Advance(1f);
+        Assert.False(UI.exitPanel.ActiveSelf);
+        Assert.Null(UI.currPanel);
+        Host.Back();
+        Host.Advance(1f);
+        Host.TapUi(Find("Quit"));
+        Assert.Equal(1, quits);
+    }
+
+    [Fact]
+    public void Opening_a_panel_over_another_hides_the_first_at_once()
+    {
+        Play(3);
+        UI.openPausePanel();
+        UI.openPanel(UI.exitPanel);
+        Assert.False(UI.PausePanel.ActiveSelf);
+        Assert.Same(UI.exitPanel, UI.currPanel);
+        UI.closePanel(UI.exitPanel);
+        Host.Advance(1f);
+        Assert.Null(UI.currPanel);
+        Assert.False(UI.timerController.istimerPaused);
+    }
+
+    [Theory]
+    [InlineData(90, false)]
+    [InlineData(91, true)]
+    public void Going_home_shows_an_interstitial_only_after_91_seconds_and_goes_home_anyway(int seconds, bool card)
+    {
+        Play(3);
+        MyAdHandler.timeSinceLastAd = seconds;
+        Host.TapUi(Find("HomeButton"));
+        Host.Step(2);
+        Assert.Equal(GameBoot.HomeScene, f.World.Scenes.ActiveIndex);
+        Assert.Equal(card, AdCard.Current.IsShowing);
+        Assert.Equal(1, GlobalValues.sessionLevelCount);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void A_reload_asks_for_an_interstitial_from_level_index_five(int level, bool card)
+    {
+        Play(level);
+        MyAdHandler.timeSinceLastAd = 200;
+        UI.Reload();
+        Assert.Equal(card, AdCard.Current.IsShowing);
+    }
+
+    [Theory]
+    [InlineData(3, true, false)]
+    [InlineData(4, false, true)]
+    public void The_skip_button_slides_in_after_eleven_seconds_from_level_index_four_and_the_rate_button_shows_before(int level, bool rate, bool skip)
+    {
+        Play(level);
+        Assert.Equal(rate, Find("RateButton").ActiveSelf);
+        Host.Advance(10.5f);
+        Assert.Equal(GameplayScreen.SkipOffScreen, UI.SkipBtn.AnchoredPosition.X);
+        Host.Advance(1.2f);
+        Assert.Equal(skip ? 0f : GameplayScreen.SkipOffScreen, UI.SkipBtn.AnchoredPosition.X);
+        if (!rate) return;
+        Host.TapUi(Find("RateButton"));
+        Assert.Same(UI.ratePanel, UI.currPanel);
+    }
+
+    [Fact]
+    public void The_rate_prompt_opens_at_level_index_twenty_once_per_run_and_never_after_rating()
+    {
+        Play(20);
+        Assert.Same(UI.ratePanel, UI.currPanel);
+        UI.closeRatePanel();
+        Host.Advance(1f);
+        Assert.False(GlobalValues.isRated);
+        Play(20);
+        Assert.Null(UI.currPanel);
+
+        GlobalValues.lastRatePanelLvl = 0; // a new run
+        Play(20);
+        Host.Advance(1f);
+        Host.TapUi(Find("Rate"));
+        Assert.True(GlobalValues.isRated);
+        Assert.Equal(new[] { GameSettings.DefaultStoreUrl + "?id=" + AppInfo.Identifier }, opened);
+        GlobalValues.lastRatePanelLvl = 0;
+        Play(20);
+        Assert.Null(UI.currPanel);
+    }
+
+    [Fact]
+    public void A_store_page_that_cannot_open_is_said_with_a_toast()
+    {
+        GamePlayUI.OpenAddress = _ => false;
+        Play(3);
+        UI.openPanel(UI.ratePanel);
+        UI.RateUs();
+        Assert.True(Toast.instance.IsShowing);
+        Assert.Equal("The store page could not be opened", Toast.instance.Message);
+    }
+
+    [Fact]
+    public void When_the_countdown_runs_out_the_times_up_panel_offers_a_retry()
+    {
+        Play(3);
+        UI.timerController.chanceTime(1);
+        Host.Advance(1.1f);
+        Assert.Same(UI.timeUpPanel, UI.currPanel);
+        Host.Advance(1f);
+        var before = UI;
+        Host.TapUi(Find("Retry"));
+        Host.Step(2);
+        Assert.NotSame(before, GamePlayUI.instance);
+        Assert.Equal(GameBoot.GameplayScene, f.World.Scenes.ActiveIndex);
+    }
+
+    [Fact]
+    public void The_steppers_are_there_only_for_testers()
+    {
+        Play(3);
+        Assert.Null(Find("LevelStepper"));
+        GameSettings.Dev = true;
+        Play(3);
+        Assert.NotNull(Find("LevelStepper"));
+    }
+}
