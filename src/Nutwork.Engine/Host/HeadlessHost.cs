@@ -43,6 +43,9 @@ public sealed class HeadlessHost
 
     public void Back() { World.Input.PressBack(); Step(); }
 
+    /// <summary>A key pressed for one frame, by the window's name for it ("Up", "Space", "Tab", "H").</summary>
+    public void Key(string name) { World.Input.PressKey(name); Step(); }
+
     /// <summary>What would be drawn now.</summary>
     public DrawList Draw()
     {

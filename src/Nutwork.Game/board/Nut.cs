@@ -21,6 +21,10 @@ public sealed class Nut : Component, IPointerHandler
     public MyGameManager GMref;
     public Node screw;
     float restCullRadius;
+    // Grows with every lift and lower: a slide that ends after one of them must leave the screw as it is.
+    int screwMotions;
+    // The screw sliding onto this nut right now, if any.
+    Node arriving;
     /// <summary>Which of the board's lists holds this nut; kept by the board's cell-state change.</summary>
     internal CellList listedIn;
 
@@ -113,6 +117,7 @@ public sealed class Nut : Component, IPointerHandler
         head = turning = shaft = null;
         if (Node.ChildCount < 2) return false;
         screw = Node.GetChild(1);
+        screwMotions++;
         SFXManager.instance?.Play(cue);
         head = screw.GetChild(0);
         turning = head.GetChild(1);
@@ -127,16 +132,26 @@ public sealed class Nut : Component, IPointerHandler
     {
         if (Node.ChildCount <= 1) return;
         var s = Node.GetChild(1);
+        int motionsAtStart = screwMotions;
         // The screw flies in from another cell, outside this cell's cull circle, until it lands.
         float cull = Node.CullRadius > 0 ? Node.CullRadius : restCullRadius;
         restCullRadius = cull;
         Node.CullRadius = 0;
-        s.TweenLocalMove(Vector3.Zero, 0.5f).SetRealTime().OnComplete(() =>
-        {
-            if (Node.IsDestroyed) return;
-            Node.CullRadius = restCullRadius;
-            moveScrewDown();
-        });
+        arriving = s;
+        // Replace: a screw sent on again mid-flight has one slide, towards its newest nut.
+        s.TweenLocalMove(Vector3.Zero, 0.5f).SetRealTime().Replace()
+            .OnComplete(() =>
+            {
+                // Only the screw this slide moved, still here, and not lifted or lowered since.
+                if (Node.IsDestroyed || s.IsDestroyed || s.Parent != Node || screwMotions != motionsAtStart) return;
+                moveScrewDown();
+            })
+            .OnKill(() =>
+            {
+                if (Node.IsDestroyed || arriving != s) return;
+                arriving = null;
+                Node.CullRadius = restCullRadius;
+            });
     }
 
     /// <summary>Draw orders inside a screw: shaft, head, head's first child, turning part.</summary>

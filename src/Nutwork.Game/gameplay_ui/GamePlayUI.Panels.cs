@@ -106,13 +106,4 @@ public sealed partial class GamePlayUI
             if (dim != null) dim.Color = Color.Black.WithAlpha(0);
         });
     }
-
-    /// <summary>
-    /// The countdown ran out. Until the revive arrives this is a plain panel: try the level again or go home.
-    /// </summary>
-    public void showTimeUpPanel()
-    {
-        SFXManager.instance?.Play(SoundType.FailedLevels);
-        openPanel(timeUpPanel);
-    }
 }

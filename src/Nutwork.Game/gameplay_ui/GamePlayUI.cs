@@ -18,7 +18,7 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     public Text LevelText, coinText;
     public Sprite perkCountBG, perkAdBG;
     public PerkBadge HintsBadge, AutoSolvesBadge, swapsBadge;
-    public Node PausePanel, exitPanel, ratePanel, timeUpPanel;
+    public Node PausePanel, exitPanel, ratePanel;
     public Node bottomBanner;
     /// <summary>Hidden while an end panel covers the board: the board's own controls, the perk buttons, the tutorial overlays.</summary>
     public Node gamePlayThings, perksParent, toturialsParent;

@@ -79,5 +79,5 @@ public sealed partial class MyGameManager
 
     void RefreshPerkCounts() => gamePlayUI?.updatePerksCount();
 
-    void UnlockChosenSpareForFree() { }
+    void UnlockChosenSpareForFree() => unlockMultiNut(false);
 }

@@ -112,6 +112,7 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         ui.missingLevelText = Label(root, "MissingLevel", "", UiStyle.BodySize, Center, new Vector2(0, 0), new Vector2(900, 120));
         ui.missingLevelText.Node.SetActive(false);
 
+        FailAndBreakPanels.Build(root, gm, ui);
         // Panels last: they open over everything above.
         GameplayScreen.Panels(root, ui);
     }

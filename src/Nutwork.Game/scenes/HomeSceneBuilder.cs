@@ -9,6 +9,9 @@ using static UiKit;
 /// </summary>
 public sealed partial class HomeSceneBuilder : ISceneBuilder
 {
+    // Everything at the bottom sits above the advertisement banner.
+    static readonly float Above = AdCard.BannerHeight;
+
     HomeUI home;
     Node root;
     readonly List<BarPanel> barPanels = new();
@@ -53,9 +56,9 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
 
     void PlayArea(Node parent)
     {
-        var title = Label(parent, "LevelText", "Level " + ((long)GlobalValues.Level + 1), UiStyle.TitleSize, Bottom, new Vector2(0, 540), new Vector2(700, 100), outline: true);
+        var title = Label(parent, "LevelText", "Level " + ((long)GlobalValues.Level + 1), UiStyle.TitleSize, Bottom, new Vector2(0, Above + 540), new Vector2(700, 100), outline: true);
         title.Node.AddComponent(new FloatingAnimation { floatDistance = 10, duration = 1.6f });
-        var play = Button(parent, "PlayButton", "Button", Bottom, new Vector2(0, 370), new Vector2(560, 180), () => home.OnPlayButtonClicked(),
+        var play = Button(parent, "PlayButton", "Button", Bottom, new Vector2(0, Above + 370), new Vector2(560, 180), () => home.OnPlayButtonClicked(),
             label: "Play", fontSize: UiStyle.TitleSize);
         play.Node.AddComponent(new scaleAnimation());
     }
@@ -85,7 +88,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
 
     Bottom_Home BottomBar(Node parent, Node challenges)
     {
-        var strip = Block(parent, "BottomBar", Bottom, new Vector2(0, 97.5f), new Vector2(1080, 195), UiStyle.Strip);
+        var strip = Block(parent, "BottomBar", Bottom, new Vector2(0, Above + 97.5f), new Vector2(1080, 195), UiStyle.Strip);
         var bar = strip.Node.AddComponent(new Bottom_Home());
 
         var shop = PlaceholderPanel(parent, "ShopPanel", 0, "Shop", "Shop", "Coin packs and perk bundles for coins or a short advertisement are on their way.");

@@ -28,6 +28,8 @@ public static class UiStyle
     public static readonly Color PrizeBox = new(0.90f, 0.84f, 0.98f, 1f);
     /// <summary>The glow behind a spare nut being shown off, and the tutorial's soft spotlight.</summary>
     public static readonly Color Highlight = new(1f, 0.92f, 0.45f, 0.55f), Spotlight = new(1f, 1f, 1f, 0.10f);
+    /// <summary>The ad break's dimmer before it fades in (black, see-through).</summary>
+    public static readonly Color AdBreakDimmer = new(0f, 0f, 0f, 0f);
     /// <summary>How dark a panel's dimmer makes the screen behind it.</summary>
     public const float PanelDim = 0.75f;
 

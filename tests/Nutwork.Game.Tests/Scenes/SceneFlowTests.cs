@@ -46,6 +46,13 @@ public class SceneFlowTests : IDisposable
             var source = gm.unSolvedNuts.FirstOrDefault(n => n.Node.GetChild(1).Name == empty.Node.Name)
                          ?? gm.allNuts.First(n => n.Node.Tag == "solve" && n.Node.GetChild(1).Name == empty.Node.Name && n != empty);
             TapInTheOpen(host, gm, source);
+            // On large pictures an ad break's notice and advertisement cover the board; the player closes the card.
+            for (int wait = 0; wait < 20 && gm.prevSelectedNut != source; wait++)
+            {
+                if (AdMediation.IsShowing) AdCard.Current.Close();
+                host.Advance(0.5f);
+                TapInTheOpen(host, gm, source);
+            }
             Assert.Same(source, gm.prevSelectedNut);
             TapInTheOpen(host, gm, empty);
         }
