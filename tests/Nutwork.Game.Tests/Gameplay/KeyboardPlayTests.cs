@@ -13,7 +13,7 @@ public class KeyboardPlayTests : IDisposable
         state.Dispose();
     }
 
-    static (HeadlessHost host, MyGameManager gm, KeyboardPlay keys) Play(int level)
+    internal static (HeadlessHost host, MyGameManager gm, KeyboardPlay keys) Play(int level)
     {
         GlobalValues.Level = level;
         var host = new HeadlessHost(seed: 5);
