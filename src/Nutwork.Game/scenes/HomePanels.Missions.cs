@@ -27,7 +27,7 @@ public static partial class HomePanels
     /// </summary>
     public static Sample_Missions MissionsDemo(Node parent, Node column, Sharing sharing)
     {
-        var (panel, card) = Panel(parent, "MissionsDemoPanel", new Vector2(960, 1400));
+        var (panel, card) = BarCard(parent, "MissionsDemoPanel", new Vector2(960, 1370));
         Label(card.Node, "Title", "Missions (testers)", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(800, 100), UiStyle.TextDark);
         var list = MissionsList(parent);
         var sample = new Sample_Missions { _missionsPanel = list.panel };
@@ -53,9 +53,9 @@ public static partial class HomePanels
 
     static (Node panel, MissionsScrollerController scroller) MissionsList(Node parent)
     {
-        var (panel, card) = Panel(parent, "MissionsPanel", new Vector2(960, 1500));
+        var (panel, card) = BarCard(parent, "MissionsPanel", new Vector2(960, 1370));
         Label(card.Node, "Title", "Missions", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(700, 100), UiStyle.TextDark);
-        var view = Rect(card.Node, "List", Center, new Vector2(0, -10), new Vector2(900, 1120));
+        var view = Rect(card.Node, "List", Center, new Vector2(0, 0), new Vector2(900, 1000));
         view.Node.AddComponent(new Image { Color = new Color(0, 0, 0, 0.12f), RaycastTarget = true });
         var scroll = view.Node.AddComponent(new ScrollRect { Horizontal = false });
         var content = RectTransform.Create("Content", view.Node);

@@ -27,6 +27,14 @@ public sealed class HomeRewardPanels
         if (keep != hourly) hourly?.HideNow();
     }
 
+    /// <summary>The bar's actions, each ignored while the wheel turns: its prize is granted before anything else opens.</summary>
+    public Action[] WhileWheelStill(Action[] actions) =>
+        actions.Select(a => (Action)(() =>
+        {
+            if (wheel != null && wheel.isSpinning) return;
+            a();
+        })).ToArray();
+
     /// <summary>Closes every open reward panel with its own closing motion.</summary>
     public void CloseAll()
     {
@@ -90,24 +98,24 @@ public static partial class HomePanels
             _coin = Sprite("Coin"), _hint = Sprite("Hint"), _skip = Sprite("Swap"), _autosolve = Sprite("AutoSolve"),
         };
         var holder = Fill(parent, "SpinPanel").Node;
-        var (panel, card) = Panel(holder, "SpinWheelPanel", new Vector2(980, 1560));
+        var (panel, card) = BarCard(holder, "SpinWheelPanel", new Vector2(980, 1370));
         card.Node.LocalScale = Vector3.Zero;
         Label(card.Node, "Title", "Spin Wheel", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(700, 100), UiStyle.TextDark);
-        w.progressbar = ProgressBar(card.Node, new Vector2(0, -185));
+        w.progressbar = ProgressBar(card.Node, new Vector2(0, -175));
 
-        var disc = Image(card.Node, "Wheel", "Wheel", Center, new Vector2(0, 120), new Vector2(720, 720));
+        var disc = Image(card.Node, "Wheel", "Wheel", Center, new Vector2(0, WheelY), new Vector2(WheelSize, WheelSize));
         for (int i = 0; i < WheelPrizes.Length; i++) Segment(disc.Node, i, WheelPrizes[i], w);
         w._spinwheel = disc.Node;
-        Image(card.Node, "Pointer", "WheelPointer", Center, new Vector2(0, 120 + 350), new Vector2(105, 140));
+        Image(card.Node, "Pointer", "WheelPointer", Center, new Vector2(0, WheelY + WheelSize * 0.485f), new Vector2(96, 128));
 
-        w._spinButton = Button(card.Node, "SpinButton", "Button", Bottom, new Vector2(-230, 330), new Vector2(400, 130), () => w.StartSpinwheel(false), label: "Spin");
+        w._spinButton = Button(card.Node, "SpinButton", "Button", Bottom, new Vector2(-230, 290), new Vector2(400, 130), () => w.StartSpinwheel(false), label: "Spin");
         w._spinButton.Interactable = false;
-        w._spinAdButton = Button(card.Node, "SpinAdButton", "ButtonRed", Bottom, new Vector2(230, 330), new Vector2(400, 130), w.WatchAdForSpinwheel, label: "Spin", icon: "AdMark", iconSize: 90);
-        w._claimDoubleButton = Button(card.Node, "DoubleButton", "ButtonBlue", Bottom, new Vector2(-230, 170), new Vector2(400, 120), w.ClaimDoubleReward, label: "Prize x2", icon: "AdMark", iconSize: 84, fontSize: 40);
+        w._spinAdButton = Button(card.Node, "SpinAdButton", "ButtonRed", Bottom, new Vector2(230, 290), new Vector2(400, 130), w.WatchAdForSpinwheel, label: "Spin", icon: "AdMark", iconSize: 90);
+        w._claimDoubleButton = Button(card.Node, "DoubleButton", "ButtonBlue", Bottom, new Vector2(-230, 135), new Vector2(400, 120), w.ClaimDoubleReward, label: "Prize x2", icon: "AdMark", iconSize: 84, fontSize: 40);
         w._claimDoubleButton.Interactable = false;
-        Button(card.Node, "CloseButton", "ButtonGrey", Bottom, new Vector2(230, 170), new Vector2(400, 120), w.CloseSpinPanel, label: "Close");
+        Button(card.Node, "CloseButton", "ButtonGrey", Bottom, new Vector2(230, 135), new Vector2(400, 120), w.CloseSpinPanel, label: "Close");
 
-        w.rewardParticle = Rect(card.Node, "PrizeParticles", Center, new Vector2(0, 120), new Vector2(10, 10)).Node
+        w.rewardParticle = Rect(card.Node, "PrizeParticles", Center, new Vector2(0, WheelY), new Vector2(10, 10)).Node
             .AddComponent(new UiParticles { SizeStart = 90f, SizeEnd = 50f, SpeedMin = 300f, SpeedMax = 900f, Lifetime = 1.2f });
         w._spinwheelRewardPanel = PrizePanel(card.Node, w);
 
@@ -122,6 +130,16 @@ public static partial class HomePanels
         w.LevelUnlockText = shortcuts.unlockText;
         holder.AddComponent(w);
         return w;
+    }
+
+    const float WheelSize = 640f, WheelY = 100f;
+
+    /// <summary>A panel whose card sits between the top strip and the bottom bar, which stays in reach.</summary>
+    static (Node panel, RectTransform card) BarCard(Node parent, string name, Vector2 size)
+    {
+        var (panel, card) = Panel(parent, name, size);
+        card.AnchoredPosition = new Vector2(0, 75);
+        return (panel, card);
     }
 
     static Node ProgressBar(Node parent, Vector2 position)
@@ -140,9 +158,10 @@ public static partial class HomePanels
     {
         float angle = 45f * i;
         float rad = angle * MathF.PI / 180f;
-        var slot = Rect(disc, "Segment" + i, Center, new Vector2(205 * MathF.Sin(rad), 205 * MathF.Cos(rad)), new Vector2(150, 200));
+        float k = WheelSize / 720f;
+        var slot = Rect(disc, "Segment" + i, Center, new Vector2(205 * k * MathF.Sin(rad), 205 * k * MathF.Cos(rad)), new Vector2(150, 200 * k));
         slot.Node.LocalEulerAngles = new Vector3(0, 0, -angle);
-        var icon = Image(slot.Node, "Icon", null, Top, new Vector2(0, -50), new Vector2(96, 96));
+        var icon = Image(slot.Node, "Icon", null, Top, new Vector2(0, -45 * k), new Vector2(90, 90));
         icon.Sprite = w.Icon(prize.rewardType);
         Label(slot.Node, "Amount", prize.amount.ToString(System.Globalization.CultureInfo.InvariantCulture), UiStyle.BodySize, Bottom, new Vector2(0, 40), new Vector2(140, 60), outline: true);
     }
@@ -152,7 +171,7 @@ public static partial class HomePanels
         var panel = Fill(card, "PrizePanel");
         panel.Node.AddComponent(new Image { Color = new Color(0, 0, 0, 0.55f), RaycastTarget = true });
         var group = panel.Node.AddComponent(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false });
-        var box = Image(panel.Node, "PrizeBox", "PanelFrame", Center, new Vector2(0, 120), new Vector2(620, 520), raycast: true);
+        var box = Image(panel.Node, "PrizeBox", "PanelFrame", Center, new Vector2(0, WheelY), new Vector2(620, 520), raycast: true);
         Label(box.Node, "YouWon", "You won", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(520, 90), UiStyle.TextDark);
         var visuals = Rect(box.Node, "Visuals", Center, new Vector2(0, 0), new Vector2(400, 200)).Node;
         Image(visuals, "PrizeIcon", "Coin", new Vector2(0.3f, 0.5f), Vector2.Zero, new Vector2(170, 170));
@@ -183,7 +202,7 @@ public static partial class HomePanels
             _baseSprites = new[] { Sprite("Button"), Sprite("ButtonRed"), Sprite("ButtonGrey") },
             _day7Sprite = new[] { Sprite("Button"), Sprite("ButtonRed"), Sprite("ButtonBlue") },
         };
-        var (panel, card) = Panel(parent, "DailyRewardPanel", new Vector2(960, 1180));
+        var (panel, card) = BarCard(parent, "DailyRewardPanel", new Vector2(960, 1180));
         Label(card.Node, "Title", "Daily Reward", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(700, 100), UiStyle.TextDark);
         var tiles = Rect(card.Node, "Days", Center, new Vector2(0, 90), new Vector2(880, 640)).Node;
         for (int i = 0; i < 7; i++)
@@ -215,7 +234,7 @@ public static partial class HomePanels
     public static HourlyReward Hourly(Node parent)
     {
         var h = new HourlyReward { adBtnBG = Sprite("ButtonRed"), lockBtnBG = Sprite("ButtonGrey"), collectedBtnBg = Sprite("Button") };
-        var (panel, card) = Panel(parent, "RewardsPanel", new Vector2(940, 1240));
+        var (panel, card) = BarCard(parent, "RewardsPanel", new Vector2(940, 1240));
         Label(card.Node, "Title", "Free Coins", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(700, 100), UiStyle.TextDark);
         Label(card.Node, "HourlyHint", "5 coins every hour", UiStyle.SmallSize, Top, new Vector2(0, -180), new Vector2(700, 60), UiStyle.TextDark);
         h.hourlyRewardBtn = Button(card.Node, "HourlyButton", "Button", Top, new Vector2(0, -300), new Vector2(460, 140), h.collectHourlyReward, icon: "Coin", iconSize: 100);
@@ -241,7 +260,7 @@ public static partial class HomePanels
     public static ShopHandler Shop(Node parent, out Node pulsingIcon)
     {
         var holder = Fill(parent, "Shop").Node;
-        var (panel, card) = Panel(holder, "ShopPanel", new Vector2(860, 900));
+        var (panel, card) = BarCard(holder, "ShopPanel", new Vector2(860, 900));
         Label(card.Node, "Title", "Shop", UiStyle.HeadingSize, Top, new Vector2(0, -90), new Vector2(700, 100), UiStyle.TextDark);
         pulsingIcon = Image(card.Node, "Icon", "Coin", Center, new Vector2(0, 140), new Vector2(220, 220)).Node;
         Label(card.Node, "Offer", "50 free coins for a short ad", UiStyle.SmallSize, Center, new Vector2(0, -30), new Vector2(760, 70), UiStyle.TextDark);

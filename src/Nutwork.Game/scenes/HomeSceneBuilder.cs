@@ -94,23 +94,24 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
 
     Bottom_Home BottomBar(Node parent, Node challenges)
     {
-        var strip = Block(parent, "BottomBar", Bottom, new Vector2(0, Above + 97.5f), new Vector2(1080, 195), UiStyle.Strip);
-        var bar = strip.Node.AddComponent(new Bottom_Home());
-
+        // The panels lie under the bar, so its buttons stay in reach while one is open.
         var shop = rewards.shop = HomePanels.Shop(parent, out var shopIcon);
         var wheel = rewards.wheel = HomePanels.SpinWheel(parent, shortcuts);
         var hourly = rewards.hourly = HomePanels.Hourly(parent);
         home.SpinPanel = wheel.Node;
         home.objectsToAnimate.Add(shopIcon);
 
-        Action[] open =
+        var strip = Block(parent, "BottomBar", Bottom, new Vector2(0, Above + 97.5f), new Vector2(1080, 195), UiStyle.Strip);
+        var bar = strip.Node.AddComponent(new Bottom_Home());
+
+        Action[] open = rewards.WhileWheelStill(new Action[]
         {
             () => { CloseOthers(shop); shop.OpenShopPanel(); home.Shop_Panel_on(shop.shopPanel); },
             () => { CloseOthers(null); home.openPanel(challenges); },
             CloseAll,
             () => { CloseOthers(wheel); Bottom_Home.instance?.OpenPanel(); wheel.OpenSpinPanel(); },
             () => { CloseOthers(hourly); hourly.OpenHourlyRewardPanel(); },
-        };
+        });
         for (int i = 0; i < BarButtons.Length; i++)
         {
             var (name, icon) = BarButtons[i];
@@ -153,9 +154,10 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     BarPanel PlaceholderPanel(Node parent, string name, int barButton, string title, string icon, string coming)
     {
         var (panel, content) = Panel(parent, name, new Vector2(860, 760));
+        content.AnchoredPosition = new Vector2(0, 75);
         Label(content.Node, "Title", title, UiStyle.HeadingSize, Top, new Vector2(0, -90), new Vector2(700, 100), UiStyle.TextDark);
         Image(content.Node, "Icon", icon, Center, new Vector2(0, 90), new Vector2(220, 220));
-        Label(content.Node, "Coming", coming, UiStyle.SmallSize, Center, new Vector2(0, -110), new Vector2(700, 160), UiStyle.TextDark);
+        Label(content.Node, "Coming", coming, UiStyle.SmallSize, Center, new Vector2(0, -120), new Vector2(760, 180), UiStyle.TextDark);
         var p = panel.AddComponent(new BarPanel { barButton = barButton });
         Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), p.Close, label: "Close");
         barPanels.Add(p);

@@ -24,8 +24,22 @@ public static class UiStyle
     public static readonly Color TextDark = new(0.22f, 0.16f, 0.36f, 1f);
     /// <summary>Gold for coins and prizes; red for warnings such as the last seconds of the timer.</summary>
     public static readonly Color Gold = new(1f, 0.80f, 0.20f, 1f), Warning = new(0.95f, 0.25f, 0.25f, 1f);
+    /// <summary>The soft box behind a prize on a light panel.</summary>
+    public static readonly Color PrizeBox = new(0.90f, 0.84f, 0.98f, 1f);
+    /// <summary>The glow behind a spare nut being shown off, and the tutorial's soft spotlight.</summary>
+    public static readonly Color Highlight = new(1f, 0.92f, 0.45f, 0.55f), Spotlight = new(1f, 1f, 1f, 0.10f);
+    /// <summary>The ad break's dimmer before it fades in (black, see-through).</summary>
+    public static readonly Color AdBreakDimmer = new(0f, 0f, 0f, 0f);
     /// <summary>How dark a panel's dimmer makes the screen behind it.</summary>
     public const float PanelDim = 0.75f;
+    /// <summary>An invisible area that still takes presses (a scroll view's grip, a tap outside a panel).</summary>
+    public static readonly Color TouchArea = new(0f, 0f, 0f, 0f);
+    /// <summary>The sunken backdrop of a list inside a light panel.</summary>
+    public static readonly Color Well = new(0f, 0f, 0f, 0.12f);
+    /// <summary>A light tile on a light panel, such as a skin's preview.</summary>
+    public static readonly Color Tile = new(0.85f, 0.86f, 0.95f, 1f);
+    /// <summary>The greyed picture of something still locked.</summary>
+    public static readonly Color LockedPicture = new(0.45f, 0.45f, 0.50f, 1f);
 
     // ---- text ----
     public const float TitleSize = 72f, HeadingSize = 64f, BodySize = 44f, SmallSize = 40f;
