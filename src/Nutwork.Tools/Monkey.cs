@@ -30,6 +30,7 @@ public sealed class Monkey
     long step;
     int won;
     bool solving;
+    string lastAction = "";
     string level = "";
 
     /// <summary>Called before each check (tests break the board on purpose through it).</summary>
@@ -158,7 +159,7 @@ public sealed class Monkey
     void Violation(string problem)
     {
         if (violations.Count >= MaxListed) return;
-        violations.Add($"seed {seed} step {step} {level}: {problem}");
+        violations.Add($"seed {seed} step {step} {level}, after {lastAction}: {problem}");
         output.WriteLine("violation: " + violations[^1]);
     }
 
@@ -168,11 +169,11 @@ public sealed class Monkey
         if (solving && random.Next(10) < 8) TapNut(gm, UsefulNut(gm));
         else if (roll < 45) TapNut(gm, RandomNut(gm));
         else if (roll < 70) TapNut(gm, UsefulNut(gm));
-        else if (roll < 75) host.Tap(RandomPoint());
+        else if (roll < 75) { var p = RandomPoint(); lastAction = $"a tap at {p.X}, {p.Y}"; host.Tap(p); }
         else if (roll < 81) Drag();
-        else if (roll < 84) host.Back();
+        else if (roll < 84) { lastAction = "the back key"; host.Back(); }
         else if (roll < 96) PressButton();
-        else host.Advance((float)(0.2 + random.NextDouble() * 0.8)); // let slides and panels finish
+        else { lastAction = "a wait"; host.Advance((float)(0.2 + random.NextDouble() * 0.8)); } // let slides and panels finish
     }
 
     Nut RandomNut(MyGameManager gm) => gm.allNuts.Count == 0 ? null : gm.allNuts[random.Next(gm.allNuts.Count)];
@@ -197,8 +198,9 @@ public sealed class Monkey
 
     void TapNut(MyGameManager gm, Nut nut)
     {
-        if (nut == null || nut.IsDestroyed) { host.Step(); return; }
+        if (nut == null || nut.IsDestroyed) { lastAction = "a frame"; host.Step(); return; }
         var at = host.WorldToScreen(nut.Node.Position);
+        lastAction = $"a tap on nut ({nut.pos.x}, {nut.pos.y})";
         // Through the pointer when the nut is on screen, so the interface can take the press; else as the nut would.
         if (at.X >= 0 && at.X < 1080 && at.Y >= 0 && at.Y < 1920 && random.Next(4) != 0) host.Tap(at);
         else { gm.handleNutClick(nut); host.Step(); }
@@ -209,6 +211,7 @@ public sealed class Monkey
     void Drag()
     {
         var at = RandomPoint();
+        lastAction = $"a drag from {at.X}, {at.Y}";
         host.Press(at);
         int moves = random.Next(2, 7);
         var delta = new Vector2(random.Next(-300, 301), random.Next(-300, 301)) / moves;
@@ -227,8 +230,10 @@ public sealed class Monkey
             foreach (var b in found)
                 if (!b.IsDestroyed && b.Interactable && b.Node.ActiveInHierarchy && b.Node.GetComponent<RectTransform>() != null) buttons.Add(b);
         }
-        if (buttons.Count == 0) { host.Step(); return; }
-        var rect = buttons[random.Next(buttons.Count)].Node.GetComponent<RectTransform>();
+        if (buttons.Count == 0) { lastAction = "a frame"; host.Step(); return; }
+        var button = buttons[random.Next(buttons.Count)];
+        lastAction = $"the button {button.Node.Name}";
+        var rect = button.Node.GetComponent<RectTransform>();
         host.Tap(rect.ScreenCenter);
     }
 }
