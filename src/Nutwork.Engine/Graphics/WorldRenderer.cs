@@ -47,12 +47,17 @@ public static class WorldRenderer
         list.Clear();
         var cam = world.MainCamera;
         list.Background = cam?.Background ?? Color.Black;
-        if (cam != null) CollectSprites(world, cam, list);
+        int count = 0, aboveUi = 0;
+        if (cam != null) count = GatherSprites(world, cam, out aboveUi);
+        // Sprites on the "UI" layer are lifted over the interface, the way a board piece is shown above a dimmer.
+        if (cam != null) Emit(world, cam, list, 0, aboveUi);
         list.WorldCount = list.Commands.Count;
         UiDraw.Collect(world, list);
+        if (cam != null) Emit(world, cam, list, aboveUi, count);
     }
 
-    static void CollectSprites(World world, Camera cam, DrawList list)
+    /// <summary>Sorts what is in view; returns the count and the first index on the layer drawn above the interface.</summary>
+    static int GatherSprites(World world, Camera cam, out int aboveUi)
     {
         var view = cam.ViewRect;
         var emitters = world.emitters;
@@ -109,11 +114,19 @@ public static class WorldRenderer
             }
         }
         items.AsSpan(0, n).Sort(comparison);
+        aboveUi = n;
+        while (aboveUi > 0 && items[aboveUi - 1].Layer >= UiDraw.UiLayer) aboveUi--;
+        return n;
+    }
+
+    static void Emit(World world, Camera cam, DrawList list, int from, int to)
+    {
+        var view = cam.ViewRect;
         // The camera's mapping, worked out once for all sprites.
         var centre = new Vector2(view.X + view.Width * 0.5f, view.Y + view.Height * 0.5f);
         float ppu = world.ScreenHeight / view.Height, halfW = world.ScreenWidth * 0.5f, halfH = world.ScreenHeight * 0.5f;
         Vector2 Screen(Vector2 p) => new((p.X - centre.X) * ppu + halfW, halfH - (p.Y - centre.Y) * ppu);
-        for (int i = 0; i < n; i++)
+        for (int i = from; i < to; i++)
         {
             ref var it = ref items[i];
             var s = it.R != null ? it.R.Sprite : it.E.Sprite;

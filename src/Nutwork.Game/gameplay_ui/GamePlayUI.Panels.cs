@@ -20,6 +20,7 @@ public sealed partial class GamePlayUI
     void Open(Node panel, Color backdrop, float alpha)
     {
         if (panel == null) return;
+        EndSparePresentation();
         SFXManager.instance?.Play(SoundType.Click);
         if (timerController != null) timerController.istimerPaused = true;
         if (currPanel != null) currPanel.SetActive(false);

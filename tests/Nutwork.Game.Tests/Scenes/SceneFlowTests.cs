@@ -87,6 +87,10 @@ public class SceneFlowTests : IDisposable
             Assert.Contains("Level " + (level + 1).ToString("00"), host.Texts());
             host.Advance(2f); // the intro ripple
             Assert.Single(gm.emptyNuts);
+            // Level index 2 introduces the hint: the player closes its dialogue first.
+            var gotIt = host.World.FindByName("GotIt");
+            Assert.Equal(level == 2, gotIt != null && gotIt.ActiveInHierarchy);
+            if (level == 2) host.TapUi(gotIt);
             Solve(host, gm);
             Assert.True(gm.gameOver);
             host.Advance(6f);
