@@ -64,6 +64,12 @@ public sealed partial class MyGameManager
             World.Scenes.LoadScene(GameBoot.HomeScene);
             return;
         }
+        // Skipping a picture of the player's own leaves the level path alone, as winning it does.
+        if (MyPictures.Playing != null)
+        {
+            World.Scenes.LoadScene(GameBoot.HomeScene);
+            return;
+        }
         GlobalValues.lastPassedLEvel = GlobalValues.Level;
         GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
         World.Scenes.ReloadActive();
