@@ -174,9 +174,9 @@ public class GameplayScreenTests : IDisposable
     {
         Play(3);
         UI.HomeSpinActive();
+        Assert.Equal(1, Prefs.GetInt("wheel", 0)); // the home screen takes it back once it has opened the wheel
         Host.Step();
         Assert.Equal(GameBoot.HomeScene, f.World.Scenes.ActiveIndex);
-        Assert.Equal(1, Prefs.GetInt("wheel", 0));
     }
 
     [Theory]
