@@ -136,6 +136,7 @@ public sealed class RaylibHost : IDisposable
         {
             foreach (var path in pendingShots) SaveScreenshot(path);
             pendingShots.Clear();
+            foreach (var path in World.Service<ScreenCapture>().TakePending()) SaveScreenshot(path);
             FrameDrawn?.Invoke(this);
         }
         finally { inFrameDrawn = false; }
@@ -375,7 +376,9 @@ public sealed class RaylibHost : IDisposable
                 float sx = (float)image.Width / box.WindowWidth, sy = (float)image.Height / box.WindowHeight;
                 if (image.Width != box.Width || image.Height != box.Height)
                     RL.ImageCrop(ref image, new Rectangle(box.X * sx, box.Y * sy, box.Width * sx, box.Height * sy));
-                bool ok = RL.ExportImage(image, path);
+                // Written beside and renamed, so a reader waiting for the file never sees half of it.
+                var shot = image;
+                bool ok = ScreenCapture.WriteWhole(path, temp => RL.ExportImage(shot, temp));
                 if (!ok) Log.Error("Could not write screenshot " + path);
                 return ok;
             }
