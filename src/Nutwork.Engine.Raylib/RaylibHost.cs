@@ -60,6 +60,7 @@ public sealed class RaylibHost : IDisposable
     Vector2? injectedPointer;
     bool injectedDown;
     readonly List<string> injectedDrops = new(), injectedKeys = new();
+    float? injectedWheel;
     readonly Stack<Rectangle> clips = new();
     readonly List<string> pendingShots = new();
 
@@ -164,7 +165,8 @@ public sealed class RaylibHost : IDisposable
         injectedKeys.Clear();
         if (RL.IsFileDropped()) ReadDroppedFiles(input);
         input.SetPointer(box.WindowToPicture(window), down);
-        float wheel = RL.GetMouseWheelMove();
+        float wheel = injectedWheel ?? RL.GetMouseWheelMove();
+        injectedWheel = null;
         if (wheel != 0) input.SetScroll(wheel);
         for (int key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed())
         {
@@ -230,6 +232,9 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>As if the file had been dropped onto the window this frame (scripts); call from <see cref="BeforeStep"/>.</summary>
     public void InjectDrop(string path) => injectedDrops.Add(Path.GetFullPath(path));
+
+    /// <summary>As if the mouse wheel had turned this many notches this frame (scripts); positive is away from the player.</summary>
+    public void InjectWheel(float notches) => injectedWheel = notches;
 
     /// <summary>As if the key (a Raylib key name: "Up", "Space", "H") had been pressed this frame (scripts).</summary>
     public void InjectKey(string name) => injectedKeys.Add(name);
