@@ -44,6 +44,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     {
         try
         {
+            AlsaQuiet.Apply();
             RL.InitAudioDevice();
             if (RL.IsAudioDeviceReady()) return new RaylibAudio();
             Log.Warning("No audio device; the game runs silent");

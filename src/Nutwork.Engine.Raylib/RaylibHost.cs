@@ -9,6 +9,10 @@ public sealed class HostOptions
 {
     public string Title = "Nutwork";
     public int WindowWidth = 540, WindowHeight = 960;
+    /// <summary>The window's top-left corner on the desktop; null lets the system place it. Ignored when off every monitor.</summary>
+    public int? WindowX, WindowY;
+    /// <summary>Start fullscreen (F11 switches).</summary>
+    public bool Fullscreen;
     public int TargetFps = 60;
     /// <summary>False keeps the game silent without asking for a device.</summary>
     public bool Audio = true;
@@ -81,6 +85,9 @@ public sealed class RaylibHost : IDisposable
         RL.SetWindowMinSize(90, 160);
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetTargetFPS(Options.TargetFps);
+        if (Options.WindowX is int wx && Options.WindowY is int wy && OnAMonitor(wx, wy)) RL.SetWindowPosition(wx, wy);
+        RememberWindowed();
+        if (Options.Fullscreen) ToggleFullscreen();
 
         textures = new GpuTextures();
         text = new TextRenderer(Options.FontPath);
@@ -109,6 +116,7 @@ public sealed class RaylibHost : IDisposable
         Picture = box;
         World.SetScreenSize(box.Width, box.Height);
 
+        if (!IsFullscreen) RememberWindowed();
         bool nowFocused = RL.IsWindowFocused();
         if (nowFocused != focused) { focused = nowFocused; FocusChanged?.Invoke(focused); }
 
@@ -149,6 +157,7 @@ public sealed class RaylibHost : IDisposable
         foreach (var key in injectedKeys)
         {
             if (key == nameof(KeyboardKey.Escape)) input.PressBack();
+            if (key == nameof(KeyboardKey.F11)) ToggleFullscreen();
             input.PressKey(key);
         }
         injectedKeys.Clear();
@@ -158,6 +167,7 @@ public sealed class RaylibHost : IDisposable
         if (wheel != 0) input.SetScroll(wheel);
         for (int key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed())
         {
+            if (key == (int)KeyboardKey.F11) ToggleFullscreen();
             if (key == (int)KeyboardKey.Escape) input.PressBack();
             input.PressKey(((KeyboardKey)key).ToString());
         }
@@ -182,6 +192,39 @@ public sealed class RaylibHost : IDisposable
     {
         injectedPointer = windowPosition;
         injectedDown = down;
+    }
+
+    // ---- window placement ----
+    WindowPlacement windowed;
+
+    /// <summary>Borderless over the whole monitor: the desktop's fullscreen, which keeps the monitor's own resolution.</summary>
+    public bool IsFullscreen => IsOpen && RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>The size and place to open at next time: the windowed ones, and whether it was fullscreen.</summary>
+    public WindowPlacement Placement => windowed with { Fullscreen = IsFullscreen };
+
+    public void ToggleFullscreen()
+    {
+        if (!IsOpen) return;
+        if (!IsFullscreen) RememberWindowed();
+        RL.ToggleBorderlessWindowed();
+    }
+
+    void RememberWindowed()
+    {
+        var p = RL.GetWindowPosition();
+        windowed = new WindowPlacement(RL.GetScreenWidth(), RL.GetScreenHeight(), (int)p.X, (int)p.Y, false);
+    }
+
+    // A remembered corner on a monitor since unplugged would put the window out of sight.
+    static bool OnAMonitor(int x, int y)
+    {
+        for (int m = 0; m < RL.GetMonitorCount(); m++)
+        {
+            var at = RL.GetMonitorPosition(m);
+            if (x >= at.X && y >= at.Y && x < at.X + RL.GetMonitorWidth(m) - 40 && y < at.Y + RL.GetMonitorHeight(m) - 40) return true;
+        }
+        return false;
     }
 
     /// <summary>As if the file had been dropped onto the window this frame (scripts); call from <see cref="BeforeStep"/>.</summary>

@@ -67,7 +67,15 @@ static int Run(string[] args)
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
 
     using var signals = new QuitSignals(); // before the host, so it still listens while the host saves
-    using var host = new RaylibHost(world, new HostOptions { WindowWidth = o.Width, WindowHeight = o.Height, Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60 });
+    // The window opens as the player left it, unless this run asks for a size.
+    bool sizeAsked = args.Any(a => a.StartsWith("--width", StringComparison.Ordinal) || a.StartsWith("--height", StringComparison.Ordinal));
+    var window = sizeAsked ? null : WindowSettings.Load(AppInfo.DataPath);
+    using var host = new RaylibHost(world, new HostOptions
+    {
+        WindowWidth = window?.Width ?? o.Width, WindowHeight = window?.Height ?? o.Height,
+        WindowX = window?.X, WindowY = window?.Y, Fullscreen = window?.Fullscreen ?? false,
+        Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60,
+    });
 
     // ---- Application wiring: the one place where the host meets the application's services ----
     // Losing the window's focus is the desktop's pause: listeners hear it and the preferences are saved.
@@ -77,8 +85,14 @@ static int Run(string[] args)
         AppInfo.RaiseFocus(focused);
         AppInfo.RaisePause(!focused);
     };
-    // Closing is a pause as well; the pause saves.
-    host.Closing += () => AppInfo.RaisePause(true);
+    // Closing is a pause as well; the pause saves. The window's size and place are kept for next time.
+    host.Closing += () =>
+    {
+        AppInfo.RaisePause(true);
+        if (!host.IsOpen) return;
+        var p = host.Placement;
+        WindowSettings.Save(AppInfo.DataPath, new WindowSettings.Window(p.Width, p.Height, p.X, p.Y, p.Fullscreen));
+    };
     host.QuitWhen = () => AppInfo.QuitRequested;
     // ---- end of application wiring ----
 

@@ -30,8 +30,10 @@ public class DrawListTests : WorldTest
         Quad("default-1b", Vector3.Zero, s, "Default", 1);
         Quad("ui-layer", Vector3.Zero, s, "UI", -100);
         var list = host.Draw();
-        Assert.Equal(new[] { "default-1a", "default-1b", "default-5", "nut-late", "ui-layer" },
+        Assert.Equal(new[] { "default-1a", "default-1b", "default-5", "nut-late" },
             list.Commands.Take(list.WorldCount).Select(c => c.Source));
+        // A sprite on the "UI" layer is lifted above the interface: it comes after everything.
+        Assert.Equal("ui-layer", list.Commands[^1].Source);
         var c0 = list.Commands[0];
         Assert.Equal(new Vector2(450, 550), c0.P0); // bottom-left corner of a unit square at the centre
         Assert.Equal(new Vector2(550, 450), c0.P2);

@@ -30,8 +30,8 @@ public sealed class NutGlow : Component
         Node.Position = nut.Node.Position;
         Node.SetActive(true);
         Renderer.Color = new Color(1, 0, 0, 1);
-        World.Tweens.KillTarget(Renderer, false);
-        Renderer.TweenFade(0.5f, 0.5f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutCubic);
+        // A second find restarts the pulse instead of stacking another endless fade.
+        Renderer.TweenFade(0.5f, 0.5f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutCubic).Replace();
     }
 
     public void Hide()

@@ -24,12 +24,13 @@ public static class PictureFile
         {
             var info = new FileInfo(path);
             if (!info.Exists) return Fail($"{name} was not found");
-            if (info.Length > MaxBytes) return Fail($"{name} is too large a file to be a level picture");
+            if (info.Length > MaxBytes) return Fail($"{name} is too large");
             bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return Fail($"{name} cannot be read: {e.Message}");
+            Log.Error($"{path} cannot be read: {e.Message}");
+            return Fail($"{name} cannot be read");
         }
         return Decode(bytes, name, cells);
     }
@@ -42,29 +43,36 @@ public static class PictureFile
         ImageInfo? info;
         try { info = ImageInfo.FromStream(new MemoryStream(bytes)); }
         catch (Exception) { info = null; }
-        if (info is not { } header) return Fail($"{name} is not a picture (PNG, JPEG or BMP) or is damaged");
+        if (info is not { } header) return Fail(LooksLikePicture(bytes) ? $"{name} is damaged" : $"{name} is not a picture");
         if (header.Width <= 0 || header.Height <= 0) return Fail($"{name} is damaged");
         if (header.Width > MaxSide || header.Height > MaxSide) return TooLarge(name, header.Width, header.Height);
         ImageResult image;
         try { image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha); }
-        catch (Exception) { return Fail($"{name} is damaged and cannot be read"); }
+        catch (Exception) { return Fail($"{name} is damaged"); }
         if (image?.Data == null || image.Data.Length < image.Width * image.Height * 4)
-            return Fail($"{name} is damaged and cannot be read");
+            return Fail($"{name} is damaged");
         var picture = PictureReduction.Reduce(image.Width, image.Height, image.Data, cells);
         var colours = PictureReduction.Colours(picture);
         int cellCount = colours.Values.Sum();
-        if (cellCount == 0) return Fail($"{name} has nothing visible to play: every pixel is transparent");
-        if (cellCount < 3) return Fail($"{name} is too small to play: it makes fewer than three nuts");
-        if (colours.Count < 2) return Fail($"{name} has only one colour; a level needs at least two to sort");
+        if (cellCount == 0) return Fail($"{name} is fully transparent");
+        if (cellCount < 3) return Fail($"{name} is too small to play");
+        if (colours.Count < 2) return Fail($"{name} has only one colour");
         picture.Name = Path.GetFileNameWithoutExtension(name);
         return new Result(picture, null);
     }
 
     static Result Fail(string message) => new(null, message);
 
-    static Result TooLarge(string name, long w, long h) => Fail($"{name} is {w} x {h} pixels; pictures up to {MaxSide} a side can be played");
+    static Result TooLarge(string name, long w, long h) => Fail($"{name} is too large ({w} x {h}; {MaxSide} at most)");
 
     static readonly byte[] PngSignature = { 137, 80, 78, 71, 13, 10, 26, 10 };
+
+    // The first bytes of PNG, JPEG, BMP and GIF files: such a file that cannot be read is damaged rather than something else.
+    static bool LooksLikePicture(byte[] b) =>
+        b.Length >= 8 && b.AsSpan(0, 8).SequenceEqual(PngSignature)
+        || b.Length >= 3 && b[0] == 0xFF && b[1] == 0xD8 && b[2] == 0xFF
+        || b.Length >= 2 && b[0] == 'B' && b[1] == 'M'
+        || b.Length >= 4 && b[0] == 'G' && b[1] == 'I' && b[2] == 'F' && b[3] == '8';
 
     static (long w, long h)? PngSize(byte[] b)
     {

@@ -20,6 +20,7 @@ public sealed partial class GamePlayUI
     void Open(Node panel, Color backdrop, float alpha)
     {
         if (panel == null) return;
+        EndSparePresentation();
         SFXManager.instance?.Play(SoundType.Click);
         if (timerController != null) timerController.istimerPaused = true;
         if (currPanel != null) currPanel.SetActive(false);
@@ -104,14 +105,5 @@ public sealed partial class GamePlayUI
             var dim = Dimmer(panel);
             if (dim != null) dim.Color = Color.Black.WithAlpha(0);
         });
-    }
-
-    /// <summary>
-    /// The countdown ran out. Until the revive arrives this is a plain panel: try the level again or go home.
-    /// </summary>
-    public void showTimeUpPanel()
-    {
-        SFXManager.instance?.Play(SoundType.FailedLevels);
-        openPanel(timeUpPanel);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     public Text LevelText, coinText;
     public Sprite perkCountBG, perkAdBG;
     public PerkBadge HintsBadge, AutoSolvesBadge, swapsBadge;
-    public Node PausePanel, exitPanel, ratePanel, timeUpPanel;
+    public Node PausePanel, exitPanel, ratePanel;
     public Node bottomBanner;
     /// <summary>Hidden while an end panel covers the board: the board's own controls, the perk buttons, the tutorial overlays.</summary>
     public Node gamePlayThings, perksParent, toturialsParent;
@@ -86,7 +86,11 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     void IUpdatable.Update()
     {
         // The back key belongs to the advertisement while one covers the screen.
-        if (World.Input.BackPressed && !AdMediation.IsShowing) openPanel(exitPanel);
+        if (World.Input.BackPressed && !AdMediation.IsShowing)
+        {
+            openPanel(exitPanel);
+            EndSparePresentation();
+        }
         if (World.Input.PointerDown && !World.EventSystem.HasSelection && clickParticle != null && cam != null)
         {
             var p = cam.ScreenToWorld(World.Input.PointerPosition);
@@ -168,40 +172,6 @@ public sealed partial class GamePlayUI : Component, IUpdatable
 
     /// <summary>The exit panel's quit: the window closes after the last save, with exit code 0.</summary>
     public void exitGame() => QuitApplication();
-
-    // ---- the level's end, until the win sequence arrives ----
-
-    /// <summary>After a win every level fades and goes straight on to the next one.</summary>
-    public void showWinPanel(int solveNutCount) => StartRoutine(animateWinPanel());
-
-    IEnumerator animateWinPanel()
-    {
-        yield return new WaitSeconds(1.1f);
-        SFXManager.instance?.Play(SoundType.Completion);
-        if (winFadeImage == null)
-        {
-            AdvanceAndReload();
-            yield break;
-        }
-        float target = winFadeImage.Color.a;
-        winFadeImage.Color = winFadeImage.Color.WithAlpha(0);
-        winFadeImage.Node.SetActive(true);
-        World.Tweens.To(() => winFadeImage.Color.a, v => winFadeImage.Color = winFadeImage.Color.WithAlpha(v), target, 0.72f)
-            .SetTarget(winFadeImage)
-            .OnComplete(AdvanceAndReload);
-    }
-
-    void AdvanceAndReload()
-    {
-        // A picture of the player's own is not a step on the level path: back to the home screen's list.
-        if (MyPictures.Playing != null)
-        {
-            World.Scenes.LoadScene(GameBoot.HomeScene);
-            return;
-        }
-        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
-        reStartLevel();
-    }
 
     public void ShowMissingLevel()
     {

@@ -10,6 +10,8 @@ public sealed class ProgressBar : Component
     public Image[] stars = new Image[3];
     /// <summary>Picture of a won star.</summary>
     public Sprite fillStar;
+    /// <summary>The gift that marks the next ad break, anchored at the fill's left edge.</summary>
+    public RectTransform giftIcon;
 
     public static readonly float[] StarPositions = { 0.45f, 0.7f, 1f };
 
@@ -24,6 +26,17 @@ public sealed class ProgressBar : Component
             .SetTarget(fill)
             .OnComplete(() => CheckStars(amount, allSolved));
     }
+
+    /// <summary>Puts the gift at share <paramref name="share"/> of the fill's width and shows it.</summary>
+    public void ShowGiftAt(float share)
+    {
+        if (giftIcon == null) return;
+        float width = fill?.Node.GetComponent<RectTransform>()?.Width ?? 0f;
+        giftIcon.AnchoredPosition = new Vector2(share * width, giftIcon.AnchoredPosition.Y);
+        giftIcon.Node.SetActive(true);
+    }
+
+    public void HideGift() => giftIcon?.Node.SetActive(false);
 
     /// <summary>At most one sound per check: a jump past two thresholds fills both with one punch.</summary>
     public void CheckStars(float amount, bool allSolved)

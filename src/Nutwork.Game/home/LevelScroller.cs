@@ -56,7 +56,9 @@ public sealed class LevelScroller : Component
             var icon = cell.GetChild(0);
             var iconImg = icon.GetComponent<Image>();
             var label = icon.GetChild(0).GetComponent<Text>();
-            if (label != null) label.Value = n.ToString("D2");
+            // Cell n stands for the level the player reaches after n - 1 wins, so the advanced marker
+            // rests on the number the Play button shows (Level + 1).
+            if (label != null) label.Value = (n - 1).ToString("D2");
             if (n <= a)
             {
                 iconImg.Sprite = played;

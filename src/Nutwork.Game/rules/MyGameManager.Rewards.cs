@@ -64,6 +64,12 @@ public sealed partial class MyGameManager
             World.Scenes.LoadScene(GameBoot.HomeScene);
             return;
         }
+        // Skipping a picture of the player's own leaves the level path alone, as winning it does.
+        if (MyPictures.Playing != null)
+        {
+            World.Scenes.LoadScene(GameBoot.HomeScene);
+            return;
+        }
         GlobalValues.lastPassedLEvel = GlobalValues.Level;
         GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
         World.Scenes.ReloadActive();
@@ -79,5 +85,5 @@ public sealed partial class MyGameManager
 
     void RefreshPerkCounts() => gamePlayUI?.updatePerksCount();
 
-    void UnlockChosenSpareForFree() { }
+    void UnlockChosenSpareForFree() => unlockMultiNut(false);
 }

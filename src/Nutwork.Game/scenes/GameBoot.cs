@@ -14,6 +14,7 @@ public static class GameBoot
         CrashReports.Watch(world);
         new Node("PictureDrop", world: world).AddComponent<PictureDrop>().Node.DontDestroyOnLoad();
         new Node("KeyboardPlay", world: world).AddComponent<KeyboardPlay>().Node.DontDestroyOnLoad();
+        new Node("DesktopHabits", world: world).AddComponent<DesktopHabits>().Node.DontDestroyOnLoad();
         new Node("PlayerNotices", world: world).AddComponent<PlayerNoticeRelay>().Node.DontDestroyOnLoad();
         // Leaving the board for the home screen ends a picture of the player's own.
         world.Scenes.SceneLoaded += index => { if (index != GameplayScene) MyPictures.Stop(); };

@@ -94,15 +94,25 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         pan.panningToturial = hand.Node;
         gm.panningToturial = hand.Node;
 
-        // Full-screen fade to the next level.
+        // The first levels' teaching: the perk presenter sits just under the perk buttons, the tutorial over the board.
+        var presenter = GameplayOverlays.PerkPresenter(root, toturials, gm, gm.hintBtn, gm.swapBtn, gm.autoSolveBtn, skin.multiNut);
+        presenter.Node.SetSiblingIndex(ui.perksParent.SiblingIndex);
+        ui.perkScript = presenter;
+        GameplayOverlays.Tutorial(toturials, root.Find("CoinCounter"), ui.timerController);
+
+        WinPanelBuilder.Build(root, ui);
+
+        // Full-screen fade to the next level, and from white into it after a fade.
         var fade = Block(root, "WinFade", Center, Vector2.Zero, new Vector2(1080, 1920), UiStyle.Flash);
         fade.RectTransform.Stretch();
         fade.Node.SetActive(false);
         ui.winFadeImage = fade;
+        root.AddComponent(new LevelFadeIn { fade = fade });
 
         ui.missingLevelText = Label(root, "MissingLevel", "", UiStyle.BodySize, Center, new Vector2(0, 0), new Vector2(900, 120));
         ui.missingLevelText.Node.SetActive(false);
 
+        FailAndBreakPanels.Build(root, gm, ui);
         // Panels last: they open over everything above.
         GameplayScreen.Panels(root, ui);
     }

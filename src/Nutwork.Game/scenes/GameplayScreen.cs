@@ -93,8 +93,6 @@ public static class GameplayScreen
         ui.exitPanel = Dialog(root, "ExitPanel", "Leave the game?", "Your progress is saved.",
             ("Quit", "ButtonRed", ui.exitGame), ("Stay", "Button", () => ui.closePanel(ui.exitPanel)));
         ui.ratePanel = RatePanel(root, ui);
-        ui.timeUpPanel = Dialog(root, "TimeUpPanel", "Time's up", "The countdown ran out.",
-            ("Retry", "Button", ui.Reload), ("Home", "ButtonBlue", ui.GOHOME));
     }
 
     static Node PausePanel(Node root, GamePlayUI ui)

@@ -9,7 +9,9 @@ public sealed partial class HomeSceneBuilder
     /// <summary>The challenge browser: two tabs, each a scrolling grid of level cells.</summary>
     Node ChallengesPanel(Node parent)
     {
-        var (panel, content) = Panel(parent, "ChallengesPanel", new Vector2(1000, 1500));
+        // Between the top strip and the bottom bar, which stays in reach over the dimmer.
+        var (panel, content) = Panel(parent, "ChallengesPanel", new Vector2(1000, 1370));
+        content.AnchoredPosition = new Vector2(0, 75);
         Label(content.Node, "Title", "Challenges", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(700, 100), UiStyle.TextDark);
 
         var extremeSection = ChallengeList(content.Node, "ExtremeSection", out var extremeContent, out var extremeScroll);
@@ -49,7 +51,7 @@ public sealed partial class HomeSceneBuilder
 
     static Node ChallengeList(Node parent, string name, out Node content, out ScrollRect scroll)
     {
-        var view = Rect(parent, name, Center, new Vector2(0, -20), new Vector2(940, 1080));
+        var view = Rect(parent, name, Center, new Vector2(0, -15), new Vector2(940, 960));
         view.Node.AddComponent(new Image { Color = new Color(0, 0, 0, 0.12f), RaycastTarget = true });
         scroll = view.Node.AddComponent(new ScrollRect { Horizontal = false });
         var c = RectTransform.Create("Content", view.Node);
@@ -58,7 +60,7 @@ public sealed partial class HomeSceneBuilder
         c.AnchoredPosition = Vector2.Zero;
         c.Node.AddComponent(new GridLayout
         {
-            CellSize = ChallengeCellSize, Spacing = new Vector2(0, 20), ConstraintColumns = 3, Padding = new Insets(0, 0, 20, 20),
+            CellSize = ChallengeCellSize, Spacing = new Vector2(0, 20), ConstraintColumns = 3, Padding = new Insets(20, 20, 20, 20),
         });
         scroll.Content = c;
         content = c.Node;

@@ -10,7 +10,7 @@ public sealed partial class HomeSceneBuilder
     /// <summary>The level path: a vertical scroll view whose content holds a spacer and the level cells, bottom up.</summary>
     LevelScroller LevelPath(Node parent)
     {
-        var view = Rect(parent, "LevelSelection", Center, new Vector2(0, 210), new Vector2(1080, 1060));
+        var view = Rect(parent, "LevelSelection", Center, new Vector2(0, 275), new Vector2(1080, 990));
         view.Node.AddComponent(new Image { Color = new Color(0, 0, 0, 0), RaycastTarget = true });
         var scroll = view.Node.AddComponent(new ScrollRect { Horizontal = false, MovementType = ScrollMovement.Elastic });
         var content = RectTransform.Create("Content", view.Node);

@@ -9,6 +9,9 @@ using static UiKit;
 /// </summary>
 public sealed partial class HomeSceneBuilder : ISceneBuilder
 {
+    // Everything at the bottom sits above the advertisement banner.
+    static readonly float Above = AdCard.BannerHeight;
+
     HomeUI home;
     Node root;
     readonly List<BarPanel> barPanels = new();
@@ -53,9 +56,9 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
 
     void PlayArea(Node parent)
     {
-        var title = Label(parent, "LevelText", "Level " + ((long)GlobalValues.Level + 1), UiStyle.TitleSize, Bottom, new Vector2(0, 540), new Vector2(700, 100), outline: true);
+        var title = Label(parent, "LevelText", "Level " + ((long)GlobalValues.Level + 1), UiStyle.TitleSize, Bottom, new Vector2(0, Above + 540), new Vector2(700, 100), outline: true);
         title.Node.AddComponent(new FloatingAnimation { floatDistance = 10, duration = 1.6f });
-        var play = Button(parent, "PlayButton", "Button", Bottom, new Vector2(0, 370), new Vector2(560, 180), () => home.OnPlayButtonClicked(),
+        var play = Button(parent, "PlayButton", "Button", Bottom, new Vector2(0, Above + 370), new Vector2(560, 180), () => home.OnPlayButtonClicked(),
             label: "Play", fontSize: UiStyle.TitleSize);
         play.Node.AddComponent(new scaleAnimation());
     }
@@ -85,13 +88,14 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
 
     Bottom_Home BottomBar(Node parent, Node challenges)
     {
-        var strip = Block(parent, "BottomBar", Bottom, new Vector2(0, 97.5f), new Vector2(1080, 195), UiStyle.Strip);
-        var bar = strip.Node.AddComponent(new Bottom_Home());
-
-        var shop = PlaceholderPanel(parent, "ShopPanel", 0, "Shop", "Shop", "Coin packs and perk bundles for coins or a short advertisement are on their way.");
+        // The panels lie under the bar, so its buttons stay in reach while one is open.
+        var shop = PlaceholderPanel(parent, "ShopPanel", 0, "Shop", "Shop", "Coin packs and perk bundles,\nfor coins or a short advertisement,\nare on their way.");
         var wheelHolder = Fill(parent, "SpinPanel").Node;
-        var wheel = PlaceholderPanel(wheelHolder, "SpinWheelPanel", 3, "Spin Wheel", "Wheel", "A daily spin for coins, hints and swaps is on its way.");
-        var rewards = PlaceholderPanel(parent, "RewardsPanel", 4, "Rewards", "Gift", "Hourly gifts and a seven-day reward calendar are on their way.");
+        var wheel = PlaceholderPanel(wheelHolder, "SpinWheelPanel", 3, "Spin Wheel", "Wheel", "A daily spin for coins,\nhints and swaps\nis on its way.");
+        var rewards = PlaceholderPanel(parent, "RewardsPanel", 4, "Rewards", "Gift", "Hourly gifts and a\nseven-day reward calendar\nare on their way.");
+
+        var strip = Block(parent, "BottomBar", Bottom, new Vector2(0, Above + 97.5f), new Vector2(1080, 195), UiStyle.Strip);
+        var bar = strip.Node.AddComponent(new Bottom_Home());
         home.SpinPanel = wheelHolder;
         home.objectsToAnimate.Add(shop.Node.GetChild(0).Find("Icon"));
 
@@ -145,9 +149,10 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     BarPanel PlaceholderPanel(Node parent, string name, int barButton, string title, string icon, string coming)
     {
         var (panel, content) = Panel(parent, name, new Vector2(860, 760));
+        content.AnchoredPosition = new Vector2(0, 75);
         Label(content.Node, "Title", title, UiStyle.HeadingSize, Top, new Vector2(0, -90), new Vector2(700, 100), UiStyle.TextDark);
         Image(content.Node, "Icon", icon, Center, new Vector2(0, 90), new Vector2(220, 220));
-        Label(content.Node, "Coming", coming, UiStyle.SmallSize, Center, new Vector2(0, -110), new Vector2(700, 160), UiStyle.TextDark);
+        Label(content.Node, "Coming", coming, UiStyle.SmallSize, Center, new Vector2(0, -120), new Vector2(760, 180), UiStyle.TextDark);
         var p = panel.AddComponent(new BarPanel { barButton = barButton });
         Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), p.Close, label: "Close");
         barPanels.Add(p);

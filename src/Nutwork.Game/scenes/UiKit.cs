@@ -115,4 +115,16 @@ public static class UiKit
         rt.Node.SetActive(false);
         return (rt.Node, content);
     }
+
+    /// <summary>
+    /// Moves a centre-anchored rectangle so its pivot sits on a screen point (pixels, y down), plus an offset
+    /// in reference pixels; used to lay a highlight or a hand over something on the board or another control.
+    /// </summary>
+    public static void PlaceOverScreenPoint(RectTransform rt, Vector2 screen, Vector2 offset = default)
+    {
+        var parent = rt.Node.Parent?.GetComponent<RectTransform>();
+        if (parent == null || !parent.ScreenToLocal(screen, out var local)) return;
+        var box = parent.LocalRect;
+        rt.AnchoredPosition = local - new Vector2(box.X + box.Width * 0.5f, box.Y + box.Height * 0.5f) + offset;
+    }
 }

@@ -24,6 +24,12 @@ public static class UiStyle
     public static readonly Color TextDark = new(0.22f, 0.16f, 0.36f, 1f);
     /// <summary>Gold for coins and prizes; red for warnings such as the last seconds of the timer.</summary>
     public static readonly Color Gold = new(1f, 0.80f, 0.20f, 1f), Warning = new(0.95f, 0.25f, 0.25f, 1f);
+    /// <summary>The soft box behind a prize on a light panel.</summary>
+    public static readonly Color PrizeBox = new(0.90f, 0.84f, 0.98f, 1f);
+    /// <summary>The glow behind a spare nut being shown off, and the tutorial's soft spotlight.</summary>
+    public static readonly Color Highlight = new(1f, 0.92f, 0.45f, 0.55f), Spotlight = new(1f, 1f, 1f, 0.10f);
+    /// <summary>The ad break's dimmer before it fades in (black, see-through).</summary>
+    public static readonly Color AdBreakDimmer = new(0f, 0f, 0f, 0f);
     /// <summary>How dark a panel's dimmer makes the screen behind it.</summary>
     public const float PanelDim = 0.75f;
 

@@ -111,7 +111,7 @@ public sealed class AdCard : Component, IUpdatable
         int s = (int)MathF.Ceiling(remaining);
         countdownText.Value = kind != AdKind.Rewarded
             ? (s > 0 ? $"Closes in {s}" : "You can close it now")
-            : !canEarn ? (s > 0 ? $"{s}" : "No reward this time")
+            : !canEarn ? (s > 0 ? $"Ends in {s}" : "No reward this time")
             : s > 0 ? $"Reward in {s}" : "Reward earned: close to collect";
     }
 

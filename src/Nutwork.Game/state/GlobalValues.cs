@@ -79,6 +79,8 @@ public static class GlobalValues
     public static int totalNightmareLevels = 24;
     public static int sessionLevelCount = 0;
     public static int lastRatePanelLvl = 0;
+    /// <summary>The level before ended in the white fade, so this one fades in out of it.</summary>
+    public static bool fadeInNextLevel = false;
 
     /// <summary>Puts every transient field back to its value at process start.</summary>
     public static void ResetTransient()
@@ -91,6 +93,7 @@ public static class GlobalValues
         totalNightmareLevels = 24;
         sessionLevelCount = 0;
         lastRatePanelLvl = 0;
+        fadeInNextLevel = false;
     }
 
     // ---- challenge records ----

@@ -67,7 +67,7 @@ sealed class BoardFixture : IDisposable
         GlobalValues.currNutSkin = skin;
         Host = new HeadlessHost(seed, 1080, 1920, Assets);
         var w = Host.World;
-        w.ExceptionReported += (e, where) => reported.Add(where + ": " + e.Message);
+        w.ExceptionReported += (e, where) => reported.Add(where + ": " + e);
         GameBoot.Configure(w);
         w.Scenes.LoadScene(GameBoot.GameplayScene);
         Host.Step();

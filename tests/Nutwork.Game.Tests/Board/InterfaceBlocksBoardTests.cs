@@ -12,7 +12,7 @@ public class InterfaceBlocksBoardTests
     {
         var rows = Enumerable.Range(0, 30).Select(r => new string(r % 2 == 0 ? 'R' : 'G', 20)).ToArray();
         var f = new BoardFixture();
-        f.Start(2, BoardFixture.Picture(rows));
+        f.Start(3, BoardFixture.Picture(rows)); // 3: the overview shows, and no perk is being introduced
         f.FinishIntro();
         return f;
     }

@@ -104,4 +104,23 @@ public sealed class MyPicturesTests : IDisposable
         Assert.Null(MyPictures.Playing);
         Assert.True(Assert.Single(MyPictures.List()).Completed);
     }
+
+    [Fact]
+    public void Skipping_a_kept_picture_goes_home_and_leaves_the_level_path_alone()
+    {
+        GlobalValues.Level = 9;
+        var host = new HeadlessHost(seed: 3);
+        GameBoot.Configure(host.World);
+        MyPictures.Start(MyPictures.Import(source, 16, out _), host.World);
+        host.Step();
+        var gm = MyGameManager.instance;
+        for (int i = 0; i < 20 && !gm.IsLoaded; i++) host.Step();
+
+        gm.rewardType = (int)RewardType.skipLevel;
+        gm.grantReward(true);
+        host.Step(2);
+        Assert.Equal(GameBoot.HomeScene, host.World.Scenes.ActiveIndex);
+        Assert.Equal((9, 0), (GlobalValues.Level, GlobalValues.lastPassedLEvel));
+        Assert.False(Assert.Single(MyPictures.List()).Completed);
+    }
 }

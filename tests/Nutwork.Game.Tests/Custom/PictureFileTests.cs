@@ -57,10 +57,10 @@ public class PictureFileTests
             { "empty file", Array.Empty<byte>(), "is empty" },
             { "one byte", new byte[] { 0x89 }, "is not a picture" },
             { "text renamed .png", text, "is not a picture" },
-            { "10000 x 10000", HeaderOnly(10000, 10000), "10000 x 10000 pixels" },
-            { "5000 x 20", HeaderOnly(5000, 20), "up to 4096" },
+            { "10000 x 10000", HeaderOnly(10000, 10000), "too large (10000 x 10000" },
+            { "5000 x 20", HeaderOnly(5000, 20), "4096 at most" },
             { "cut off after the header", good[..40], "damaged" },
-            { "every pixel clear", clear, "nothing visible" },
+            { "every pixel clear", clear, "fully transparent" },
             { "one colour", oneColour, "only one colour" },
             { "one pixel", onePixel, "too small" },
         };

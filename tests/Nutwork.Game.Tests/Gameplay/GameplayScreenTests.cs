@@ -230,15 +230,17 @@ public class GameplayScreenTests : IDisposable
     }
 
     [Fact]
-    public void When_the_countdown_runs_out_the_times_up_panel_offers_a_retry()
+    public void When_the_countdown_runs_out_the_revive_can_be_declined_and_the_level_tried_again()
     {
         Play(3);
         UI.timerController.chanceTime(1);
         Host.Advance(1.1f);
-        Assert.Same(UI.timeUpPanel, UI.currPanel);
-        Host.Advance(1f);
+        Assert.True(UI.revivePanel.ActiveSelf);
+        Host.TapUi(Find("NoThanks"));
+        Assert.False(UI.revivePanel.ActiveSelf);
+        Assert.True(UI.failPanel.ActiveSelf);
         var before = UI;
-        Host.TapUi(Find("Retry"));
+        Host.TapUi(Find("TryAgain"));
         Host.Step(2);
         Assert.NotSame(before, GamePlayUI.instance);
         Assert.Equal(GameBoot.GameplayScene, f.World.Scenes.ActiveIndex);

@@ -13,7 +13,7 @@ public class KeyboardPlayTests : IDisposable
         state.Dispose();
     }
 
-    static (HeadlessHost host, MyGameManager gm, KeyboardPlay keys) Play(int level)
+    internal static (HeadlessHost host, MyGameManager gm, KeyboardPlay keys) Play(int level)
     {
         GlobalValues.Level = level;
         var host = new HeadlessHost(seed: 5);
@@ -58,7 +58,16 @@ public class KeyboardPlayTests : IDisposable
         }
         Assert.True(gm.gameOver);
         Assert.Empty(gm.unSolvedNuts);
-        host.Advance(6f);
+        host.Advance(4f);
+        if (level >= 3)
+        {
+            // From level index 3 the win panel waits for a claim: Tab to it, Enter.
+            for (int i = 0; i < 10 && keys.Focused?.Node.Name != "ClaimButton"; i++) host.Key("Tab");
+            Assert.Equal("ClaimButton", keys.Focused?.Node.Name);
+            host.Key("Enter");
+            host.Advance(3.5f);
+        }
+        else host.Advance(2f);
         Assert.Equal(level + 1, GlobalValues.Level);
     }
 

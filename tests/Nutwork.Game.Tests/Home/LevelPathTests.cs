@@ -32,9 +32,9 @@ public class LevelPathTests
         var p = Path(f);
         // The first home screen after start-up has no cover: the advance starts at once, after the layout.
         Assert.Equal(11, LevelScroller.lastAnimationLevel);
-        // Under its fading current-look overlay, 11 already looks played.
-        Assert.Equal("08:played 09:played 10:played 11:played 12:locked 13:locked", Cells(p));
-        Assert.Equal("12", IconNumber(p.currBGImg.Node.Parent));
+        // Under its fading current-look overlay, 10 (the level just won) already looks played.
+        Assert.Equal("07:played 08:played 09:played 10:played 11:locked 12:locked", Cells(p));
+        Assert.Equal("11", IconNumber(p.currBGImg.Node.Parent));
         f.Host.Advance(5f);
         // The marker has walked on to the highlighted cell and the burst has played.
         Assert.Same(p.currBGImg.Node.Parent, p.PS.Node.Parent);
@@ -51,8 +51,8 @@ public class LevelPathTests
         f.Host.Step(2);
         f.Host.Advance(3f);
         var again = Path(f);
-        Assert.Equal("08:played 09:played 10:played 11:played 12:current 13:locked", Cells(again));
-        Assert.Equal("12", IconNumber(again.PS.Node.Parent));
+        Assert.Equal("07:played 08:played 09:played 10:played 11:current 12:locked", Cells(again));
+        Assert.Equal("11", IconNumber(again.PS.Node.Parent));
         Assert.Equal(0, again.levelParticle.Node.GetComponent<UiBurst>().Played);
     }
 
@@ -64,9 +64,10 @@ public class LevelPathTests
         // Coming back from a level: the cover holds the advance back for two seconds.
         f.Open(level: 10, afterStartUp: false);
         var p = Path(f);
-        Assert.Equal("08:played 09:played 10:played 11:current 12:locked 13:locked", Cells(p));
-        Assert.Equal("11", IconNumber(p.PS.Node.Parent));
-        Assert.Equal("12", IconNumber(p.currBGImg.Node.Parent));
+        Assert.Equal("07:played 08:played 09:played 10:current 11:locked 12:locked", Cells(p));
+        // The marker starts on the level just won and walks to the one Play starts.
+        Assert.Equal("10", IconNumber(p.PS.Node.Parent));
+        Assert.Equal("11", IconNumber(p.currBGImg.Node.Parent));
         Assert.False(p.currBGImg.Node.ActiveSelf);
         Assert.Equal(1, LevelScroller.lastAnimationLevel);
         f.Host.Advance(2.2f);
@@ -74,9 +75,9 @@ public class LevelPathTests
     }
 
     [Theory]
-    [InlineData(0, "02:current 03:locked 04:locked")]
-    [InlineData(3, "02:played 03:played 04:played 05:current 06:locked")]
-    public void Below_level_four_numbering_starts_at_two_over_a_raised_bottom(int level, string expected)
+    [InlineData(0, "01:current 02:locked 03:locked")]
+    [InlineData(3, "01:played 02:played 03:played 04:current 05:locked")]
+    public void Below_level_four_the_path_starts_at_level_one_over_a_raised_bottom(int level, string expected)
     {
         using var f = new HomeFixture();
         LevelScroller.lastAnimationLevel = level + 1; // already advanced

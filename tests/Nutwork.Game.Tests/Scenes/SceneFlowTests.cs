@@ -46,6 +46,13 @@ public class SceneFlowTests : IDisposable
             var source = gm.unSolvedNuts.FirstOrDefault(n => n.Node.GetChild(1).Name == empty.Node.Name)
                          ?? gm.allNuts.First(n => n.Node.Tag == "solve" && n.Node.GetChild(1).Name == empty.Node.Name && n != empty);
             TapInTheOpen(host, gm, source);
+            // On large pictures an ad break's notice and advertisement cover the board; the player closes the card.
+            for (int wait = 0; wait < 20 && gm.prevSelectedNut != source; wait++)
+            {
+                if (AdMediation.IsShowing) AdCard.Current.Close();
+                host.Advance(0.5f);
+                TapInTheOpen(host, gm, source);
+            }
             Assert.Same(source, gm.prevSelectedNut);
             TapInTheOpen(host, gm, empty);
         }
@@ -80,6 +87,10 @@ public class SceneFlowTests : IDisposable
             Assert.Contains("Level " + (level + 1).ToString("00"), host.Texts());
             host.Advance(2f); // the intro ripple
             Assert.Single(gm.emptyNuts);
+            // Level index 2 introduces the hint: the player closes its dialogue first.
+            var gotIt = host.World.FindByName("GotIt");
+            Assert.Equal(level == 2, gotIt != null && gotIt.ActiveInHierarchy);
+            if (level == 2) host.TapUi(gotIt);
             Solve(host, gm);
             Assert.True(gm.gameOver);
             host.Advance(6f);

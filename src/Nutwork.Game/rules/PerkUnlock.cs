@@ -1,0 +1,222 @@
+using System.Collections;
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>
+/// Introduces the perks on the early levels: a dialogue and a pointing hand at the new perk's button, and on
+/// the level where spare nuts arrive, the first spare unlocked for free and highlighted above the screen.
+/// </summary>
+public sealed class PerkUnlock : Component
+{
+    public const int hintUnlock = 2, swapUnlock = 5, multiNutUnlock = 6, autoSolveUnlock = 7;
+
+    public static readonly string[] instructions =
+    {
+        "Hint to sort 1 Nut",
+        "Swap to Solve Two Nuts",
+        "Use DedirIvuzo To crack 10 Nuts at Once",
+    };
+
+    /// <summary>The pointing hand.</summary>
+    public Node hintHandPerks;
+    /// <summary>The dialogue frame with the perk's picture and instruction.</summary>
+    public Node dialogueBox;
+    public Image dialogueImage;
+    public Text dialogueStatement;
+    /// <summary>Pictures of hint, swap and auto-solve.</summary>
+    public Sprite[] perkSprites = new Sprite[3];
+    /// <summary>The dimmer behind the presentation.</summary>
+    public Image panelBG;
+    public Button hintBtn, swapBtn, autoSolveBtn;
+    /// <summary>The highlight frame over the spare nut.</summary>
+    public RectTransform multiNutBox;
+    /// <summary>The unlocked spare's drawing.</summary>
+    public Sprite multiNutImg;
+    public MyGameManager GM;
+    /// <summary>The spare being presented, or null.</summary>
+    public SpriteRenderer multiNut;
+    /// <summary>Its sorting order before the presentation.</summary>
+    public int multiNutLayer;
+    /// <summary>The hand's offset from the button it points at, in reference pixels (down and to the left).</summary>
+    public Vector3 handOffSet = new(10f, -110f, 0f);
+    /// <summary>The nut whose drawing is presented.</summary>
+    Nut presentedSpare;
+    float panelAlpha = 0.75f;
+
+    static bool Introduces => GlobalValues.levelType == LevelType.Regular && GlobalValues.Level <= 7;
+
+    protected override void Awake()
+    {
+        if (panelBG != null) panelAlpha = panelBG.Color.a;
+        if (!Introduces)
+        {
+            Node.SetActive(false);
+            return;
+        }
+        showPerkAccordingToLevel();
+    }
+
+    protected override void Start() => StartRoutine(Present());
+
+    IEnumerator Present()
+    {
+        yield return null;
+        GM = MyGameManager.instance;
+        yield return new WaitSeconds(0.21f);
+        if (!Introduces) yield break;
+        showPerkAccordingToLevel();
+        switch (GlobalValues.Level)
+        {
+            case hintUnlock: unLockHint(); break;
+            case swapUnlock: unLockSwapScrew(); break;
+            case autoSolveUnlock: unLockautoSolve(); break;
+            case multiNutUnlock: unlockMultiNut(); break;
+        }
+    }
+
+    public void showPerkAccordingToLevel()
+    {
+        int level = GlobalValues.Level;
+        hintBtn?.Node.SetActive(level >= hintUnlock);
+        swapBtn?.Node.SetActive(level >= swapUnlock);
+        autoSolveBtn?.Node.SetActive(level >= autoSolveUnlock);
+    }
+
+    public void unLockHint()
+    {
+        if (GlobalValues.HintCount == 0) GlobalValues.HintCount = 1;
+        Introduce(0, hintBtn);
+    }
+
+    public void unLockSwapScrew()
+    {
+        if (GlobalValues.swapCount == 0) GlobalValues.swapCount = 1;
+        SetInteractable(hintBtn, false);
+        Introduce(1, swapBtn);
+    }
+
+    public void unLockautoSolve()
+    {
+        if (GlobalValues.AutoSovleCount == 0) GlobalValues.AutoSovleCount = 1;
+        SetInteractable(hintBtn, false);
+        SetInteractable(swapBtn, false);
+        Introduce(2, autoSolveBtn);
+    }
+
+    void Introduce(int index, Button button)
+    {
+        GamePlayUI.instance?.updatePerksCount();
+        if (panelBG != null) panelBG.Node.SetActive(true);
+        dialogueBox?.SetActive(true);
+        if (dialogueImage != null) dialogueImage.Sprite = perkSprites[index];
+        if (dialogueStatement != null) dialogueStatement.Value = instructions[index];
+        if (button == null) return;
+        if (hintHandPerks != null)
+        {
+            hintHandPerks.SetActive(true);
+            var hand = hintHandPerks.GetComponent<RectTransform>();
+            if (hand != null) UiKit.PlaceOverScreenPoint(hand, button.Node.GetComponent<RectTransform>().ScreenCenter, new Vector2(handOffSet.X, handOffSet.Y));
+        }
+        SetInteractable(button, true);
+        button.OnClick.AddListener(closePanel);
+    }
+
+    public void unlockMultiNut()
+    {
+        try
+        {
+            if (GM == null || GM.multiNuts.Count == 0) return;
+            setBtnsIntraction(false);
+            presentedSpare = GM.multiNuts[0];
+            multiNut = presentedSpare.nut;
+            multiNutLayer = multiNut.SortingOrder;
+            if (GamePlayUI.instance?.currPanel != null) return;
+            multiNut.Sprite = multiNutImg ?? multiNut.Sprite;
+            GM.SetCellState(presentedSpare, NutTag.Multi);
+            multiNut.SortingLayerName = "UI";
+            multiNut.SortingOrder = multiNutLayer + 200;
+            if (multiNutBox != null)
+            {
+                var cam = GM.mainCam ?? World.MainCamera;
+                if (cam != null) UiKit.PlaceOverScreenPoint(multiNutBox, cam.WorldToScreen(presentedSpare.Node.Position));
+                multiNutBox.Node.SetActive(true);
+                multiNutBox.Node.LocalScale = Vector3.Zero;
+            }
+            if (panelBG != null)
+            {
+                panelBG.Node.SetActive(true);
+                panelBG.Color = panelBG.Color.WithAlpha(0);
+            }
+            Invoke(() =>
+            {
+                if (panelBG != null)
+                    World.Tweens.To(() => panelBG.Color.a, v => panelBG.Color = panelBG.Color.WithAlpha(v), panelAlpha, 0.5f).SetTarget(panelBG);
+                multiNutBox?.Node.TweenScale(Vector3.One, 0.5f).SetEase(Ease.OutBack);
+            }, 1.1f);
+        }
+        catch (Exception e) { CrashReports.Report(e); }
+    }
+
+    public void hideMultiNut()
+    {
+        try
+        {
+            // Cleared first: a second call in the same frame (a panel and the back key) must not run again.
+            var drawing = multiNut;
+            if (drawing == null) return;
+            multiNut = null;
+            drawing.SortingLayerName = "Nut";
+            drawing.SortingOrder = multiNutLayer;
+            if (panelBG != null)
+            {
+                World.Tweens.KillTarget(panelBG, false);
+                World.Tweens.To(() => panelBG.Color.a, v => panelBG.Color = panelBG.Color.WithAlpha(v), 0f, 0.5f).SetTarget(panelBG);
+            }
+            void Finish()
+            {
+                GM?.placeScrewInMultiNut();
+                setBtnsIntraction(true);
+                Node.SetActive(false);
+            }
+            if (multiNutBox == null) { Finish(); return; }
+            multiNutBox.Node.KillTweens();
+            multiNutBox.Node.TweenScale(Vector3.One * 0.41f, 0.5f).SetEase(Ease.InBack).OnComplete(Finish);
+        }
+        catch (Exception e) { CrashReports.Report(e); }
+    }
+
+    /// <summary>True while the spare presentation is up.</summary>
+    public bool IsPresentingSpare => multiNut != null;
+
+    public void closePanel()
+    {
+        if (!Node.ActiveSelf) return;
+        hintHandPerks?.SetActive(false);
+        Node.SetActive(false);
+    }
+
+    public void closePanelAndEnablePerk()
+    {
+        closePanel();
+        setBtnsIntraction(true);
+    }
+
+    public void setBtnsIntraction(bool status)
+    {
+        SetInteractable(hintBtn, status);
+        SetInteractable(swapBtn, status);
+        SetInteractable(autoSolveBtn, status);
+    }
+
+    public void setAllBtn(bool status)
+    {
+        hintBtn?.Node.SetActive(status);
+        swapBtn?.Node.SetActive(status);
+        autoSolveBtn?.Node.SetActive(status);
+    }
+
+    static void SetInteractable(Button b, bool on)
+    {
+        if (b != null) b.Interactable = on;
+    }
+}

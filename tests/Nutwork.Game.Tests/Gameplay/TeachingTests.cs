@@ -1,0 +1,107 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+namespace Nutwork.Game.Tests;
+
+/// <summary>The first levels' teaching: perk introductions, the free spare of level 6, and the first-move tutorial.</summary>
+public class TeachingTests
+{
+    static BoardFixture Level(int level, params string[] picture)
+    {
+        var f = new BoardFixture();
+        f.Start(level, BoardFixture.Picture(picture.Length > 0 ? picture : new[] { "RRGG", "GGRR" }));
+        f.FinishIntro();
+        return f;
+    }
+
+    static bool Shown(BoardFixture f, string name) => f.Host.World.FindByName(name)?.ActiveInHierarchy == true;
+
+    [Theory]
+    [InlineData(1, false, false, false)]
+    [InlineData(2, true, false, false)]
+    [InlineData(5, true, true, false)]
+    [InlineData(7, true, true, true)]
+    [InlineData(8, true, true, true)]
+    public void Perk_buttons_appear_as_the_perks_are_introduced(int level, bool hint, bool swap, bool autoSolve)
+    {
+        using var f = Level(level);
+        Assert.Equal((hint, swap, autoSolve), (Shown(f, "HintButton"), Shown(f, "SwapButton"), Shown(f, "AutoSolveButton")));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(3, 3)]
+    public void Level_index_two_introduces_the_hint_and_lends_one_when_the_stock_is_empty(int stock, int after)
+    {
+        using var f = new BoardFixture();
+        GlobalValues.HintCount = stock; // before the scene: the presenter reads it as the level starts
+        f.Start(2, BoardFixture.Picture("RRGG", "GGRR"));
+        f.FinishIntro();
+        Assert.Equal(after, GlobalValues.HintCount);
+        Assert.True(Shown(f, "Dialogue"));
+        Assert.Equal("Hint to sort 1 Nut", f.Host.World.FindByName("Instruction").GetComponent<Text>().Value);
+        Assert.True(Shown(f, "PerkHand"));
+        // The introduced button stays pressable above the dimmer; pressing it closes the presentation.
+        f.Host.TapUi(f.Host.World.FindByName("HintButton"));
+        Assert.False(Shown(f, "PerkUnlock"));
+        Assert.False(Shown(f, "PerkHand"));
+    }
+
+    [Fact]
+    public void Level_six_unlocks_its_first_spare_and_the_back_key_gives_it_exactly_one_screw()
+    {
+        using var f = Level(6, "RRGM", "GGRR");
+        var gm = f.GM;
+        var spare = gm.multiNuts[0];
+        Assert.Equal(NutTag.Multi, spare.Node.Tag);
+        Assert.Equal("UI", spare.nut.SortingLayerName);
+        int unsolved = gm.unSolvedNuts.Count;
+        // Escape opens the exit panel and ends the presentation in the same frame: two calls, one screw.
+        f.Host.Back();
+        f.Host.Advance(1.5f);
+        Assert.Equal(2, spare.Node.ChildCount);
+        Assert.Null(gm.prevSelectedNut);
+        Assert.Equal(unsolved - 1, gm.unSolvedNuts.Count);
+        Assert.Equal("Nut", spare.nut.SortingLayerName);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_tutorial_teaches_the_first_two_levels_and_hides_the_coins_meanwhile(int level, bool teaches)
+    {
+        using var f = Level(level);
+        Assert.Equal(teaches, Shown(f, "Tutorial"));
+        Assert.Equal(!teaches, Shown(f, "CoinCounter"));
+    }
+
+    [Fact]
+    public void The_tutorial_hand_leads_from_the_source_nut_to_the_empty_nut_and_back_on_a_wrong_lift()
+    {
+        using var f = Level(0, "RRGG", "GGRR");
+        f.Arrange("RRG_", "GGRG");
+        var gm = f.GM;
+        var source = f.NutAt(3, 0);   // holds the G screw the empty G nut wants
+        var empty = f.NutAt(3, 1);
+        var hand = f.Host.World.FindByName("Hand").GetComponent<RectTransform>();
+        var tutorial = f.Host.World.FindComponent<Toturial>();
+        f.Tap(f.NutAt(0, 0));          // a release: the tutorial looks at the board again
+        f.Host.Advance(0.5f);
+        Assert.Same(source, tutorial.tempNut);
+        // Where the fingertip points: the hand hangs below and right of it (the screen counts y downwards).
+        Vector2 Tip() => hand.ScreenCenter - new Vector2(tutorial.fingerOffset.X, -tutorial.fingerOffset.Y);
+        float Dist(Nut n) => Vector2.Distance(Tip(), f.Host.WorldToScreen(n.Node.Position));
+        f.Tap(f.NutAt(0, 0));          // lower it again
+        f.Tap(source);
+        f.Host.Advance(0.5f);
+        Assert.True(Dist(empty) < Dist(source), "the hand moved to the empty nut");
+        f.Tap(source);                 // lowered: back to the source
+        f.Host.Advance(0.5f);
+        Assert.True(Dist(source) < Dist(empty), "the hand is back on the source nut");
+        f.Tap(source);
+        f.Tap(empty);                  // the level is won; the next release hides the lesson
+        f.Tap(f.NutAt(0, 0));
+        Assert.False(Shown(f, "Tutorial"));
+    }
+}
