@@ -56,6 +56,7 @@ static class BoardProbe
             gm = null; world = null;
 
             var times = new List<double>();
+            var trace = new List<double>();
             int gcTotal = 0, gen2 = 0;
             for (int i = 0; i < runs + 5; i++)
             {
@@ -67,12 +68,14 @@ static class BoardProbe
                 sw.Stop();
                 if (i < 5) continue;
                 times.Add(sw.Elapsed.TotalMilliseconds);
+                trace.Add(sw.Elapsed.TotalMilliseconds);
                 gcTotal += GC.CollectionCount(0) - c0;
                 gen2 += GC.CollectionCount(2) - c2;
                 GC.KeepAlive(w);
             }
             times.Sort();
             double P(double q) => times[Math.Min(times.Count - 1, (int)Math.Ceiling(q * times.Count) - 1)];
+            if (Environment.GetEnvironmentVariable("PROBE_TRACE") == "1") Console.WriteLine("  " + string.Join(" ", trace.Select(t => t.ToString("F1"))));
             Console.WriteLine($"  build + deal: median {P(0.5):F1} ms, p95 {P(0.95):F1} ms, max {times[^1]:F1} ms; collections a build {gcTotal / (double)runs:F2} (gen 2: {gen2 / (double)runs:F2})");
         }
         return 0;

@@ -18,11 +18,10 @@ public sealed class Node
     Node[] children;
     int childCount;
     object comps;      // null, the one component, or an array of them
-    int compCount;
+    ushort compCount;
     NodeExtras extras;
     Vector3 localPosition;
     Vector3 localScale = Vector3.One;
-    float angleZ;
     byte flags = ActiveSelfBit | ActiveTreeBit | MovedBit;
 
     public Node(string name = "Node", Node parent = null, World world = null)
@@ -60,7 +59,11 @@ public sealed class Node
         }
     }
 
-    public long Id => Extras.Id;
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Node, object> ids = new();
+    static long nextId;
+
+    /// <summary>A number of this node's own, given when first asked for.</summary>
+    public long Id => (long)ids.GetValue(this, static _ => Interlocked.Increment(ref nextId));
     public string Tag { get => extras?.Tag ?? NodeExtras.Untagged; set => Extras.Tag = value; }
 
     public bool IsDestroyed => Has(DestroyedBit);
@@ -232,17 +235,18 @@ public sealed class Node
     /// <summary>Angles in degrees, applied z first, then x, then y.</summary>
     public Vector3 LocalEulerAngles
     {
-        get => extras == null ? new Vector3(0, 0, angleZ) : new Vector3(extras.AngleX, extras.AngleY, angleZ);
+        get => extras?.Turn?.Angles ?? Vector3.Zero;
         set { SetEuler(value); MarkDirty(); }
     }
 
+    // Most nodes never turn, so their angles stay out of the node.
     void SetEuler(Vector3 e)
     {
-        angleZ = e.Z;
-        if (e.X != 0 || e.Y != 0 || extras != null) { Extras.AngleX = e.X; Extras.AngleY = e.Y; }
+        if (e != Vector3.Zero) (Extras.Turn ??= new NodeTurn()).Angles = e;
+        else if (extras?.Turn != null) extras.Turn.Angles = e;
     }
 
-    bool TurnsOutOfPlane => extras != null && (extras.AngleX != 0 || extras.AngleY != 0);
+    bool Turned => extras?.Turn != null && extras.Turn.Angles != Vector3.Zero;
 
     public Quaternion LocalRotation => QuaternionFromEuler(LocalEulerAngles);
 
@@ -274,7 +278,7 @@ public sealed class Node
         {
             var s = localScale; var p = localPosition;
             // Most nodes are not turned: scale and translation only, the same numbers the full product gives.
-            if (angleZ == 0 && !TurnsOutOfPlane)
+            if (!Turned)
                 return new Matrix4x4(s.X, 0, 0, 0, 0, s.Y, 0, 0, 0, 0, s.Z, 0, p.X, p.Y, p.Z, 1);
             return Matrix4x4.CreateScale(s) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(p);
         }
@@ -446,14 +450,15 @@ public sealed class Node
 internal sealed class NodeExtras
 {
     internal const string Untagged = "Untagged";
-    static long nextId;
-    long id;
 
     public World World;          // set on roots and on destroyed nodes; the others ask their root
     public string Tag = Untagged;
     public float CullRadius;
-    public float AngleX, AngleY;
+    public NodeTurn Turn;        // the angles of a node that was ever turned
     public bool DontDestroyOnLoad;
+}
 
-    public long Id => id != 0 ? id : id = Interlocked.Increment(ref nextId);
+internal sealed class NodeTurn
+{
+    public Vector3 Angles;
 }

@@ -43,21 +43,6 @@ internal sealed class SpriteDrawState
         public Color Tint;
     }
 
-    struct Sorted
-    {
-        public ulong Key;
-        public int Item; // walk position; also the tie-break between particles of one emitter
-    }
-
-    struct SortedOrder : IComparer<Sorted>
-    {
-        public readonly int Compare(Sorted a, Sorted b)
-        {
-            int c = a.Key.CompareTo(b.Key);
-            return c != 0 ? c : a.Item.CompareTo(b.Item);
-        }
-    }
-
     struct Visit
     {
         public Node Node;
@@ -66,7 +51,9 @@ internal sealed class SpriteDrawState
     }
 
     Item[] items = new Item[256], last = new Item[256];
-    Sorted[] order = new Sorted[256], lastOrder = new Sorted[256];
+    // The sorted order: keys and the walk position of each; last frame's is where this frame's sort starts.
+    ulong[] keys = new ulong[256], lastKeys = new ulong[256];
+    int[] order = new int[256], lastOrder = new int[256];
     int count, lastCount;
     Visit[] stack = new Visit[64];
 
@@ -108,6 +95,7 @@ internal sealed class SpriteDrawState
     {
         (items, last) = (last, items);
         (order, lastOrder) = (lastOrder, order);
+        (keys, lastKeys) = (lastKeys, keys);
         lastCount = count;
         count = 0;
         bool sameItems = true;
@@ -184,7 +172,7 @@ internal sealed class SpriteDrawState
         Sort(sameItems && count == lastCount);
 
         int overUi = 0;
-        for (int i = count - 1; i >= 0 && (order[i].Key >> 61) >= (ulong)UiDraw.UiLayer; i--) overUi++;
+        for (int i = count - 1; i >= 0 && (keys[i] >> 61) >= (ulong)UiDraw.UiLayer; i--) overUi++;
         return overUi;
     }
 
@@ -205,31 +193,46 @@ internal sealed class SpriteDrawState
     // insertion pass mend the few keys that changed. Anything else gets a full sort.
     void Sort(bool sameItems)
     {
-        if (order.Length < count) { order = new Sorted[items.Length]; lastOrder = new Sorted[items.Length]; sameItems = false; }
-        var span = order.AsSpan(0, count);
+        if (order.Length < count)
+        {
+            order = new int[items.Length]; lastOrder = new int[items.Length];
+            keys = new ulong[items.Length]; lastKeys = new ulong[items.Length];
+            sameItems = false;
+        }
         if (sameItems)
         {
-            lastOrder.AsSpan(0, count).CopyTo(span);
-            for (int i = 0; i < count; i++) span[i].Key = items[span[i].Item].Key;
-            var cmp = new SortedOrder();
+            Array.Copy(lastOrder, order, count);
+            for (int i = 0; i < count; i++) keys[i] = items[order[i]].Key;
             int moves = 0;
-            for (int i = 1; i < span.Length; i++)
+            for (int i = 1; i < count; i++)
             {
-                var x = span[i];
+                ulong k = keys[i]; int o = order[i];
                 int j = i - 1;
-                while (j >= 0 && cmp.Compare(span[j], x) > 0) { span[j + 1] = span[j]; j--; moves++; }
-                span[j + 1] = x;
-                if (moves > 4 * count) { Full(span); return; }
+                while (j >= 0 && (keys[j] > k || (keys[j] == k && order[j] > o)))
+                {
+                    keys[j + 1] = keys[j]; order[j + 1] = order[j]; j--;
+                    if (++moves > 4 * count) { Full(); return; }
+                }
+                keys[j + 1] = k; order[j + 1] = o;
             }
             return;
         }
-        Full(span);
+        Full();
     }
 
-    void Full(Span<Sorted> span)
+    // Sorting plain keys with their positions alongside takes no comparer, so nothing is allocated.
+    void Full()
     {
-        for (int i = 0; i < span.Length; i++) span[i] = new Sorted { Key = items[i].Key, Item = i };
-        span.Sort(new SortedOrder());
+        for (int i = 0; i < count; i++) { keys[i] = items[i].Key; order[i] = i; }
+        Array.Sort(keys, order, 0, count);
+        // Equal keys are the particles of one emitter: those keep the order they were listed in.
+        for (int i = 1; i < count; i++)
+        {
+            if (keys[i] != keys[i - 1]) continue;
+            int o = order[i], j = i - 1;
+            while (j >= 0 && keys[j] == keys[i] && order[j] > o) { order[j + 1] = order[j]; j--; }
+            order[j + 1] = o;
+        }
     }
 
     /// <summary>Appends the sorted sprites from..to as quads, in screen pixels.</summary>
@@ -246,7 +249,7 @@ internal sealed class SpriteDrawState
         if (cmds.Capacity < cmds.Count + (to - from)) cmds.Capacity = cmds.Count + (to - from);
         for (int i = from; i < to; i++)
         {
-            ref var it = ref items[order[i].Item];
+            ref var it = ref items[order[i]];
             var s = it.S;
             var t = s?.Texture;
             // Texel rectangles count from the bottom; hosts count texture rows from the top.
@@ -268,7 +271,7 @@ internal sealed class SpriteDrawState
                 Uv2 = new Vector2(u1, vTop), Uv3 = new Vector2(u0, vTop),
                 Tint = it.Tint,
                 Source = it.R != null ? it.R.Node.Name : it.E.Node.Name,
-                SortingLayer = (int)(order[i].Key >> 61),
+                SortingLayer = (int)(keys[i] >> 61),
                 SortingOrder = it.R != null ? it.R.SortingOrder : it.E.SortingOrder,
             });
         }
