@@ -9,5 +9,6 @@ var root = new RootCommand("Nutwork's level authoring commands: check and conver
     PreviewCommand.Create(),
     LayeredCommand.Create(),
     PinPicturesCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return root.Parse(args).Invoke();

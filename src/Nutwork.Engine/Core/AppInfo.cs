@@ -110,12 +110,20 @@ public static class AppInfo
         catch (Exception e) { return "cannot create the data folder " + path + ": " + e.Message; }
     }
 
+    /// <summary>Set by headless runs (the monkey, tests): addresses are logged, never handed to the system.</summary>
+    public static bool OpensNothing { get; set; }
+
     /// <summary>
     /// Opens an http(s) or file address with the system's opener. Other schemes are refused:
     /// the address may come from a settings file.
     /// </summary>
     public static bool OpenUrl(string url)
     {
+        if (OpensNothing)
+        {
+            Log.Debug("not opening " + url + " (this run opens no addresses)");
+            return false;
+        }
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) ||
             (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeFile))
         {

@@ -19,6 +19,9 @@ public static class Log
     /// <summary>Every line, with its level, before it is written. For tests and in-game consoles.</summary>
     public static event Action<LogLevel, string> Sink;
 
+    /// <summary>Lines reach only <see cref="Sink"/>: for long headless runs that would drown the console and the file.</summary>
+    public static bool SinkOnly { get; set; }
+
     public static void Debug(string message) => Write(LogLevel.Debug, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
@@ -36,6 +39,7 @@ public static class Log
         {
             try { Sink?.Invoke(level, message); }
             catch { /* a broken listener must not stop the log */ }
+            if (SinkOnly) return;
 
             try
             {

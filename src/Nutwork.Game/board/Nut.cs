@@ -25,6 +25,13 @@ public sealed class Nut : Component, IPointerHandler
     int screwMotions;
     // The screw sliding onto this nut right now, if any.
     Node arriving;
+    // Between a lift and the next lower of this nut's screw; a screw arrives lifted.
+    bool screwLifted;
+
+    /// <summary>The screw on this nut is lifted (it may still be sliding in).</summary>
+    public bool IsScrewLifted => HasScrew && screwLifted;
+    /// <summary>A screw is sliding onto this nut.</summary>
+    public bool IsScrewArriving => arriving != null && !arriving.IsDestroyed && arriving.Parent == Node;
     /// <summary>Which of the board's lists holds this nut; kept by the board's cell-state change.</summary>
     internal CellList listedIn;
 
@@ -83,6 +90,7 @@ public sealed class Nut : Component, IPointerHandler
         try
         {
             if (!TakeScrew(SoundType.OpenNutBold, out var head, out var turning, out var shaft)) return;
+            screwLifted = true;
             (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, 359), 0.4f).SetRelative().SetRealTime();
             if (worldSpace) head.TweenMoveY(head.Position.Y + upOffSet, 0.4f).SetRealTime();
             else head.TweenLocalMoveY(upOffSet, 0.4f).SetRealTime();
@@ -97,6 +105,7 @@ public sealed class Nut : Component, IPointerHandler
         try
         {
             if (!TakeScrew(SoundType.ClosedNutBold, out var head, out var turning, out var shaft)) return;
+            screwLifted = false;
             (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, -359), 0.4f).SetRelative().SetRealTime();
             shaft.TweenScaleY(0f, 0.3f).SetRealTime();
             var moved = screw;
@@ -138,6 +147,7 @@ public sealed class Nut : Component, IPointerHandler
         restCullRadius = cull;
         Node.CullRadius = 0;
         arriving = s;
+        screwLifted = true;
         // Replace: a screw sent on again mid-flight has one slide, towards its newest nut.
         s.TweenLocalMove(Vector3.Zero, 0.5f).SetRealTime().Replace()
             .OnComplete(() =>

@@ -104,6 +104,8 @@ public sealed partial class HomeUI : Component, IUpdatable
         var wheel = PanelPop.ContentBox(SpinPanel);
         if (wheel != null && wheel.ActiveInHierarchy)
         {
+            // A turning wheel stays open until its prize is granted.
+            if (SpinPanel.GetComponent<Brindlewick.SpinwheelWrapper.Spinwheel>()?.isSpinning == true) return;
             wheel.SetActive(false);
             // The wheel's bar button goes down with it, so the bar matches what is open.
             Bottom_Home.instance?.ClosePanel(SpinWheelButton);

@@ -22,6 +22,7 @@ public static class GameplayOverlays
 
         // The hand stands above everything, the buttons included.
         var hand = Image(handLayer, "PerkHand", "Hand", Center, Vector2.Zero, new Vector2(150, 180));
+        hand.Node.LocalEulerAngles = new Vector3(0, 0, 180); // the buttons sit low: point down at them from above
         hand.Node.AddComponent(new HandTapMotion());
         hand.Node.SetActive(false);
 

@@ -52,7 +52,7 @@ public sealed partial class HomeSceneBuilder
     static Node ChallengeList(Node parent, string name, out Node content, out ScrollRect scroll)
     {
         var view = Rect(parent, name, Center, new Vector2(0, -15), new Vector2(940, 960));
-        view.Node.AddComponent(new Image { Color = new Color(0, 0, 0, 0.12f), RaycastTarget = true });
+        view.Node.AddComponent(new Image { Color = UiStyle.Well, RaycastTarget = true });
         scroll = view.Node.AddComponent(new ScrollRect { Horizontal = false });
         var c = RectTransform.Create("Content", view.Node);
         c.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
@@ -73,7 +73,7 @@ public sealed partial class HomeSceneBuilder
         var bg = Image(parent, "ChallengeCell", "ButtonGrey", Center, Vector2.Zero, ChallengeCellSize, raycast: true);
         var button = bg.Node.AddComponent(new Button());
         var heading = Label(bg.Node, "Heading", "01", UiStyle.HeadingSize * 0.75f, Top, new Vector2(0, -45), new Vector2(200, 70), outline: true);
-        var thumb = Image(bg.Node, "Thumbnail", null, Center, new Vector2(0, 10), new Vector2(110, 80), new Color(0.45f, 0.45f, 0.5f, 1f));
+        var thumb = Image(bg.Node, "Thumbnail", null, Center, new Vector2(0, 10), new Vector2(110, 80), UiStyle.LockedPicture);
         var padlock = Image(bg.Node, "Padlock", "Padlock", Center, new Vector2(0, 10), new Vector2(100, 100));
         var need = Label(bg.Node, "UnlockedAt", "", UiStyle.SmallSize * 0.8f, Bottom, new Vector2(0, 62), new Vector2(260, 90), outline: true);
         var price = Label(bg.Node, "Price", "", UiStyle.BodySize, Bottom, new Vector2(20, 55), new Vector2(200, 70), UiStyle.Gold, outline: true);

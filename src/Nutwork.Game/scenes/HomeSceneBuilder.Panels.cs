@@ -9,7 +9,7 @@ public sealed partial class HomeSceneBuilder
     {
         var (panel, content) = Panel(parent, "SettingPanel", new Vector2(860, 1000), dim: 0f);
         var outside = Fill(panel, "Outside");
-        outside.Node.AddComponent(new Image { Color = new Color(0, 0, 0, 0), RaycastTarget = true });
+        outside.Node.AddComponent(new Image { Color = UiStyle.TouchArea, RaycastTarget = true });
         outside.Node.AddComponent(new Button()).OnClick.AddListener(() => home.CloseSetting());
         outside.Node.SetAsFirstSibling();
         content.Node.LocalScale = Vector3.Zero;
@@ -49,7 +49,7 @@ public sealed partial class HomeSceneBuilder
             int index = i;
             var pos = new Vector2(-280 + (i % 3) * 280, 150 - (i / 3) * 300);
             var cell = Button(content.Node, "Skin" + i, "RoundRect", Center, pos, new Vector2(250, 260), () => handler.chooseSkin(index));
-            cell.Node.GetComponent<Image>().Color = new Color(0.85f, 0.86f, 0.95f, 1f);
+            cell.Node.GetComponent<Image>().Color = UiStyle.Tile;
             SkinPreview.Add(cell.Node, skins[i], new Vector2(0, 10), 190);
             var mark = Image(cell.Node, "Chosen", null, TopRight, new Vector2(-30, -30), new Vector2(76, 76));
             mark.Sprite = tick;

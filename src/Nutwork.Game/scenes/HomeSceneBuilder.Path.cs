@@ -11,7 +11,7 @@ public sealed partial class HomeSceneBuilder
     LevelScroller LevelPath(Node parent)
     {
         var view = Rect(parent, "LevelSelection", Center, new Vector2(0, 275), new Vector2(1080, 990));
-        view.Node.AddComponent(new Image { Color = new Color(0, 0, 0, 0), RaycastTarget = true });
+        view.Node.AddComponent(new Image { Color = UiStyle.TouchArea, RaycastTarget = true });
         var scroll = view.Node.AddComponent(new ScrollRect { Horizontal = false, MovementType = ScrollMovement.Elastic });
         var content = RectTransform.Create("Content", view.Node);
         content.SetAnchors(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0));

@@ -32,6 +32,14 @@ public static class UiStyle
     public static readonly Color AdBreakDimmer = new(0f, 0f, 0f, 0f);
     /// <summary>How dark a panel's dimmer makes the screen behind it.</summary>
     public const float PanelDim = 0.75f;
+    /// <summary>An invisible area that still takes presses (a scroll view's grip, a tap outside a panel).</summary>
+    public static readonly Color TouchArea = new(0f, 0f, 0f, 0f);
+    /// <summary>The sunken backdrop of a list inside a light panel.</summary>
+    public static readonly Color Well = new(0f, 0f, 0f, 0.12f);
+    /// <summary>A light tile on a light panel, such as a skin's preview.</summary>
+    public static readonly Color Tile = new(0.85f, 0.86f, 0.95f, 1f);
+    /// <summary>The greyed picture of something still locked.</summary>
+    public static readonly Color LockedPicture = new(0.45f, 0.45f, 0.50f, 1f);
 
     // ---- text ----
     public const float TitleSize = 72f, HeadingSize = 64f, BodySize = 44f, SmallSize = 40f;

@@ -69,6 +69,8 @@ public sealed class AdManager : Component
 
     internal static void ResetForTests()
     {
+        // A check still under way would switch collection on behind the next test's back.
+        DependencyCheck.Wait(TimeSpan.FromSeconds(10));
         isFirstTime = true;
         DependencyCheck = Task.CompletedTask;
     }

@@ -117,8 +117,10 @@ public class HomeScreenTests
         f.Tap("SoundSwitch");
         Assert.False(SFXManager.Sound);
         Assert.True(sfx.IsSoundMute);
-        Assert.True(sfx._bg.IsPlaying || sfx._bg.Clip == null);
+        // Effects off leaves the music alone.
+        Assert.False(sfx._bg.Mute);
         f.Tap("MusicSwitch");
+        Assert.True(sfx._bg.Mute);
         Assert.False(sfx._bg.IsPlaying);
         f.Tap("VibrationSwitch");
         Assert.False(sfx.IsVibrationOn);
@@ -131,9 +133,12 @@ public class HomeScreenTests
         Assert.False(SFXManager.Vibration);
         Assert.False(SFXManager.Notification);
 
+        // Music back on starts the track again from its beginning.
+        int plays = sfx._bg.PlayCount;
         f.Tap("MusicSwitch");
         Assert.True(SFXManager.Music);
         Assert.False(sfx._bg.Mute);
+        Assert.Equal(plays + 1, sfx._bg.PlayCount);
     }
 
     [Fact]

@@ -43,9 +43,9 @@ sealed class ServicesFixture : IDisposable
 
     static void ResetProcess()
     {
+        AdManager.ResetForTests(); // first: it waits for a check that would switch collection on
         MyAdHandler.ResetForTests();
         AdMediation.ResetForTests();
-        AdManager.ResetForTests();
         AnalyticsService.ResetForTests();
         CrashReports.ResetForTests();
         GameAnalytics.ResetForTests();
