@@ -106,10 +106,14 @@ public sealed class HourlyReward : Component
                 updateHourlyRewardUI();
                 yield break;
             }
-            if (hourlyRewrdText != null) hourlyRewrdText.Value = remaining.ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+            if (hourlyRewrdText != null) hourlyRewrdText.Value = MinutesAndSeconds(remaining);
             yield return hourlyWait;
         }
     }
+
+    /// <summary>"59:58", "04:07"; a whole hour reads "60:00" rather than "00:00".</summary>
+    public static string MinutesAndSeconds(TimeSpan t) =>
+        ((int)t.TotalMinutes).ToString("00", CultureInfo.InvariantCulture) + ":" + t.Seconds.ToString("00", CultureInfo.InvariantCulture);
 
     // ---- the advertisement rewards ----
 

@@ -23,8 +23,10 @@ namespace Brindlewick.Samples
         public void UseSkip() => OnSkip?.Invoke();
         public void UseOnLevelComplete() => OnLevelComplete?.Invoke();
         public void UseOnLaneComplete() => OnLaneComplete?.Invoke();
-        public void GetCoins() => OnCoinsGet?.Invoke(World.Random.Range(5, 20));
-        public void UseCoins() => OnCoinsUsed?.Invoke(World.Random.Range(5, 20));
+        public void GetCoins() => GetCoins(World.Random.Range(5, 20));
+        public void UseCoins() => UseCoins(World.Random.Range(5, 20));
+        public void GetCoins(int amount) => OnCoinsGet?.Invoke(amount);
+        public void UseCoins(int amount) => OnCoinsUsed?.Invoke(amount);
 
         public void OpenMissionsPanel() => _missionsPanel?.SetActive(true);
         public void CloseMissionsPanel() => _missionsPanel?.SetActive(false);
