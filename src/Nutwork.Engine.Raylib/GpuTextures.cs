@@ -24,6 +24,8 @@ internal sealed class GpuTextures : IDisposable
 
     readonly List<(WeakReference<EngineTexture> owner, Handle handle)> uploaded = new();
     int sweepCountdown;
+    byte[] scratch = Array.Empty<byte>();
+    const int ScratchLimit = 1 << 20;
 
     /// <summary>The largest side this GPU takes; a bigger upload "works" but samples as black.</summary>
     public int MaxSide { get; } = GpuLimits.MaxTextureSize();
@@ -39,7 +41,11 @@ internal sealed class GpuTextures : IDisposable
         var h = t.HostHandle as Handle;
         if (h == null || t.HostVersion != t.Version)
         {
-            var rgba = t.ToTopDownRgba();
+            // One buffer for the small pictures that change often (the overview): they cost no garbage. A large
+            // picture, uploaded once, gets a buffer of its own rather than keeping a large one alive.
+            int bytes = t.Width * t.Height * 4;
+            var rgba = bytes > ScratchLimit ? new byte[bytes] : scratch.Length >= bytes ? scratch : scratch = new byte[bytes];
+            t.CopyTopDownRgba(rgba);
             fixed (byte* p = rgba)
             {
                 if (h != null && h.Gpu.Width == t.Width && h.Gpu.Height == t.Height)

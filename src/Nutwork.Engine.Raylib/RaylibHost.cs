@@ -60,6 +60,7 @@ public sealed class RaylibHost : IDisposable
     Vector2? injectedPointer;
     bool injectedDown;
     readonly List<string> injectedDrops = new(), injectedKeys = new();
+    float? injectedWheel;
     readonly Stack<Rectangle> clips = new();
     readonly List<string> pendingShots = new();
 
@@ -135,6 +136,7 @@ public sealed class RaylibHost : IDisposable
         {
             foreach (var path in pendingShots) SaveScreenshot(path);
             pendingShots.Clear();
+            foreach (var path in World.Service<ScreenCapture>().TakePending()) SaveScreenshot(path);
             FrameDrawn?.Invoke(this);
         }
         finally { inFrameDrawn = false; }
@@ -163,7 +165,8 @@ public sealed class RaylibHost : IDisposable
         injectedKeys.Clear();
         if (RL.IsFileDropped()) ReadDroppedFiles(input);
         input.SetPointer(box.WindowToPicture(window), down);
-        float wheel = RL.GetMouseWheelMove();
+        float wheel = injectedWheel ?? RL.GetMouseWheelMove();
+        injectedWheel = null;
         if (wheel != 0) input.SetScroll(wheel);
         for (int key = RL.GetKeyPressed(); key != 0; key = RL.GetKeyPressed())
         {
@@ -229,6 +232,9 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>As if the file had been dropped onto the window this frame (scripts); call from <see cref="BeforeStep"/>.</summary>
     public void InjectDrop(string path) => injectedDrops.Add(Path.GetFullPath(path));
+
+    /// <summary>As if the mouse wheel had turned this many notches this frame (scripts); positive is away from the player.</summary>
+    public void InjectWheel(float notches) => injectedWheel = notches;
 
     /// <summary>As if the key (a Raylib key name: "Up", "Space", "H") had been pressed this frame (scripts).</summary>
     public void InjectKey(string name) => injectedKeys.Add(name);
@@ -370,7 +376,9 @@ public sealed class RaylibHost : IDisposable
                 float sx = (float)image.Width / box.WindowWidth, sy = (float)image.Height / box.WindowHeight;
                 if (image.Width != box.Width || image.Height != box.Height)
                     RL.ImageCrop(ref image, new Rectangle(box.X * sx, box.Y * sy, box.Width * sx, box.Height * sy));
-                bool ok = RL.ExportImage(image, path);
+                // Written beside and renamed, so a reader waiting for the file never sees half of it.
+                var shot = image;
+                bool ok = ScreenCapture.WriteWhole(path, temp => RL.ExportImage(shot, temp));
                 if (!ok) Log.Error("Could not write screenshot " + path);
                 return ok;
             }

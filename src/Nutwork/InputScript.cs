@@ -48,6 +48,7 @@ public sealed class InputScript
             {
                 case "wait": list.Add(new Command(verb, Numbers(1), null, n + 1)); break;
                 case "click": list.Add(new Command(verb, Numbers(2), null, n + 1)); break;
+                case "wheel": list.Add(new Command(verb, Numbers(3), null, n + 1)); break;
                 case "drag": list.Add(new Command(verb, Numbers(5), null, n + 1)); break;
                 case "back": case "quit": Numbers(0); list.Add(new Command(verb, Array.Empty<float>(), null, n + 1)); break;
                 case "shot": case "drop":
@@ -60,7 +61,7 @@ public sealed class InputScript
                     if (!RaylibHost.IsKeyName(key)) throw new FormatException($"{where}: \"{parts[1]}\" is not a key name (Up, Down, Left, Right, Space, Enter, Tab, Escape, F11, A to Z, ...)");
                     list.Add(new Command(verb, Array.Empty<float>(), key, n + 1));
                     break;
-                default: throw new FormatException($"{where}: unknown command \"{parts[0]}\" (wait, click, drag, back, key, drop, shot, quit)");
+                default: throw new FormatException($"{where}: unknown command \"{parts[0]}\" (wait, click, drag, wheel, back, key, drop, shot, quit)");
             }
         }
         return new InputScript(list);
@@ -81,7 +82,7 @@ public sealed class InputScript
         "wait" => Math.Max(0, (int)c.Args[0]),
         "click" => ClickHoldFrames + 1,
         "drag" => Math.Max(1, (int)c.Args[4]) + 2,
-        "back" or "key" => 1,
+        "back" or "key" or "wheel" => 1,
         _ => 0,
     };
 
@@ -131,6 +132,10 @@ public sealed class InputScript
                 break;
             case "key":
                 host.InjectKey(c.Path);
+                break;
+            case "wheel":
+                host.InjectPointer(box.ReferenceToWindow(new Vector2(c.Args[1], c.Args[2])), false);
+                host.InjectWheel(c.Args[0]);
                 break;
         }
     }

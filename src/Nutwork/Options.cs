@@ -56,6 +56,7 @@ public sealed class Options
               key NAME               press a key for a frame: Up, Down, Left, Right, Space,
                                      Enter, Tab, H, S, A, P, F11, ...
               drop FILE              as if FILE had been dropped onto the window
+              wheel N X Y            turn the mouse wheel N notches with the pointer at X Y
               shot FILE              screenshot of this frame (PNG)
               quit                   close the window
             X and Y are pixels of the 1080 x 1920 reference picture;

@@ -6,8 +6,8 @@ public class KeyScriptTests
     [Fact]
     public void Key_and_drop_commands_parse_whatever_the_case_of_the_key()
     {
-        var s = InputScript.Parse("key up\nkey F11\nkey space\nkey h\ndrop /tmp/my holiday.png\n");
-        Assert.Equal(5, s.Count);
+        var s = InputScript.Parse("key up\nkey F11\nkey space\nkey h\ndrop /tmp/my holiday.png\nwheel -2 540 1000\n");
+        Assert.Equal(6, s.Count);
     }
 
     [Theory]
@@ -15,6 +15,7 @@ public class KeyScriptTests
     [InlineData("wait 2\nkey", "line 2")]
     [InlineData("key Up Down", "one key name")]
     [InlineData("drop", "needs a file name")]
+    [InlineData("wheel 1", "takes 3 number")]
     public void Bad_key_and_drop_lines_say_where(string text, string expected)
     {
         var e = Assert.Throws<FormatException>(() => InputScript.Parse(text));

@@ -20,7 +20,31 @@ public sealed class HeadlessHost
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) { World.MakeCurrent(); World.Step(FrameSeconds); }
+        for (int i = 0; i < frames; i++)
+        {
+            World.MakeCurrent();
+            World.Step(FrameSeconds);
+            ServeCaptures();
+        }
+    }
+
+    // Screenshots asked for during the frame are painted from its draw list once it is over.
+    void ServeCaptures()
+    {
+        var capture = World.Service<ScreenCapture>();
+        if (!capture.HasPending) return;
+        foreach (var path in capture.TakePending()) SaveScreenshot(path);
+    }
+
+    /// <summary>Writes what would be drawn now as PNG (text left out).</summary>
+    public bool SaveScreenshot(string path)
+    {
+        var picture = DrawListPicture.Render(Draw(), World.ScreenWidth, World.ScreenHeight);
+        return ScreenCapture.WriteWhole(path, temp =>
+        {
+            File.WriteAllBytes(temp, picture.EncodeToPng());
+            return true;
+        });
     }
 
     /// <summary>Advances this many seconds in fixed frames.</summary>

@@ -22,9 +22,6 @@ public sealed partial class GamePlayUI
     public const int AdBreakCoins = 5;
     public const float AdBreakDim = 0.85f;
 
-    /// <summary>How many breaks have paid their coins in this level.</summary>
-    public int AdBreakCoinsPaid { get; private set; }
-
     public void showAdBreakPanel() => StartRoutine(AdBreakRoutine());
 
     IEnumerator AdBreakRoutine()
@@ -94,11 +91,7 @@ public sealed partial class GamePlayUI
         else PayAdBreakCoins();
     }
 
-    void PayAdBreakCoins()
-    {
-        AdBreakCoinsPaid++;
-        CoinsManager.instance?.AddCoins(AdBreakCoins);
-    }
+    void PayAdBreakCoins() => CoinsManager.instance?.AddCoins(AdBreakCoins);
 
     /// <summary>The world point under the middle of the screen, where the gift lands.</summary>
     Vector3 ScreenCentre()

@@ -104,6 +104,8 @@ public sealed partial class HomeUI : Component, IUpdatable
         var wheel = PanelPop.ContentBox(SpinPanel);
         if (wheel != null && wheel.ActiveInHierarchy)
         {
+            // A turning wheel stays open until its prize is granted.
+            if (SpinPanel.GetComponent<Brindlewick.SpinwheelWrapper.Spinwheel>()?.isSpinning == true) return;
             wheel.SetActive(false);
             // The wheel's bar button goes down with it, so the bar matches what is open.
             Bottom_Home.instance?.ClosePanel(SpinWheelButton);
@@ -193,7 +195,7 @@ public sealed partial class HomeUI : Component, IUpdatable
         float a = 0f;
         while (a < dimLimit)
         {
-            if (dimmer != null) dimmer.Color = new Color(0, 0, 0, a);
+            if (dimmer != null) dimmer.Color = Color.Black.WithAlpha(a);
             a += alphaStep * Time.DeltaTime;
             yield return WaitEndOfFrame.Instance;
         }

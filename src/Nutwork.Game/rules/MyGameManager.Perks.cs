@@ -183,6 +183,15 @@ public sealed partial class MyGameManager
         nut2.moveScrewUpLocal();
         yield return new WaitSeconds(0.4f);
 
+        // A tap during the lift may have moved one of the two screws away: then there is nothing to exchange.
+        if (nut1.IsDestroyed || nut2.IsDestroyed || !nut1.HasScrew || !nut2.HasScrew)
+        {
+            if (!nut1.IsDestroyed && nut1.HasScrew && prevSelectedNut != nut1) nut1.moveScrewDown();
+            if (!nut2.IsDestroyed && nut2.HasScrew && prevSelectedNut != nut2) nut2.moveScrewDown();
+            isPerkActive = false;
+            enableAllPerks();
+            yield break;
+        }
         // A lifted screw that is exchanged and screwed in is no longer the player's selection.
         if (prevSelectedNut == nut1 || prevSelectedNut == nut2) prevSelectedNut = null;
         ExchangeScrews(nut1, nut2);

@@ -37,8 +37,8 @@ public sealed class PerkUnlock : Component
     public SpriteRenderer multiNut;
     /// <summary>Its sorting order before the presentation.</summary>
     public int multiNutLayer;
-    /// <summary>The hand's offset from the button it points at, in reference pixels (down and to the left).</summary>
-    public Vector3 handOffSet = new(10f, -110f, 0f);
+    /// <summary>The hand's offset from the button it points at, in reference pixels: above it, pointing down.</summary>
+    public Vector3 handOffSet = new(-10f, 170f, 0f);
     /// <summary>The nut whose drawing is presented.</summary>
     Nut presentedSpare;
     float panelAlpha = 0.75f;

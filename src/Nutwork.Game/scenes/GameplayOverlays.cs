@@ -10,7 +10,7 @@ public static class GameplayOverlays
     {
         // Laid under the perk buttons, so the button being introduced shines above the dimmer and can be pressed.
         var holder = Fill(root, "PerkUnlock");
-        var bg = Block(holder.Node, "Dimmer", Center, Vector2.Zero, new Vector2(1080, 1920), new Color(0, 0, 0, UiStyle.PanelDim));
+        var bg = Block(holder.Node, "Dimmer", Center, Vector2.Zero, new Vector2(1080, 1920), Color.Black.WithAlpha(UiStyle.PanelDim));
         bg.RectTransform.Stretch();
         bg.Node.SetActive(false);
 
@@ -22,6 +22,7 @@ public static class GameplayOverlays
 
         // The hand stands above everything, the buttons included.
         var hand = Image(handLayer, "PerkHand", "Hand", Center, Vector2.Zero, new Vector2(150, 180));
+        hand.Node.LocalEulerAngles = new Vector3(0, 0, 180); // the buttons sit low: point down at them from above
         hand.Node.AddComponent(new HandTapMotion());
         hand.Node.SetActive(false);
 

@@ -75,7 +75,8 @@ public static class WinPanelBuilder
         float from = 0;
         foreach (var (upTo, multiplier) in MultiplierDial.Zones)
         {
-            float mid = (from + upTo) / 2f;
+            // The middle zone spans both sides of the centre: one label, at the centre.
+            float mid = from == 0 ? 0 : (from + upTo) / 2f;
             for (int side = -1; side <= 1; side += 2)
             {
                 if (mid == 0 && side > 0) continue;
@@ -89,6 +90,8 @@ public static class WinPanelBuilder
         var arm = Rect(band.Node, "Needle", Center, pivot, new Vector2(10, 10));
         Image(arm.Node, "Pointer", null, Center, new Vector2(0, MultiplierDial.Radius + MultiplierDial.Thickness / 2f + 26), new Vector2(52, 58))
             .Sprite = MultiplierDial.Pointer();
+        // At rest where its swing starts, so the dial and "Get 2x" agree before it moves.
+        arm.Node.LocalEulerAngles = new Vector3(0, 0, 18);
         ui.multiplierNeedle = arm.Node;
     }
 }

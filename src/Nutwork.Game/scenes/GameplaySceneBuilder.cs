@@ -94,9 +94,11 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         pan.panningToturial = hand.Node;
         gm.panningToturial = hand.Node;
 
-        // The first levels' teaching: the perk presenter sits just under the perk buttons, the tutorial over the board.
+        // The first levels' teaching: the perk presenter's dimmer covers the screen but the perk buttons, which are
+        // lifted above it so the one being introduced can be pressed; the tutorial lies over the board.
         var presenter = GameplayOverlays.PerkPresenter(root, toturials, gm, gm.hintBtn, gm.swapBtn, gm.autoSolveBtn, skin.multiNut);
-        presenter.Node.SetSiblingIndex(ui.perksParent.SiblingIndex);
+        ui.perksParent.SetAsLastSibling();
+        toturials.SetAsLastSibling();
         ui.perkScript = presenter;
         GameplayOverlays.Tutorial(toturials, root.Find("CoinCounter"), ui.timerController);
 

@@ -15,6 +15,8 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     HomeUI home;
     Node root;
     readonly List<BarPanel> barPanels = new();
+    readonly HomeRewardPanels rewards = new();
+    HomeShortcuts shortcuts;
 
     public void Build(World world)
     {
@@ -27,8 +29,12 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         var path = LevelPath(root);
         PlayArea(root);
         TopBar(root);
+        shortcuts = HomePanels.Shortcuts(root);
         var challenges = ChallengesPanel(root);
         var bar = BottomBar(root, challenges);
+        rewards.daily = HomePanels.Daily(root, shortcuts.left);
+        var sharing = HomePanels.Share(shortcuts.left);
+        if (GameSettings.Dev) HomePanels.MissionsDemo(root, shortcuts.left, sharing);
 
         var skins = SkinsPanel(root);
         home.SettingPanel = SettingsPanel(root);
@@ -89,24 +95,23 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     Bottom_Home BottomBar(Node parent, Node challenges)
     {
         // The panels lie under the bar, so its buttons stay in reach while one is open.
-        var shop = PlaceholderPanel(parent, "ShopPanel", 0, "Shop", "Shop", "Coin packs and perk bundles,\nfor coins or a short advertisement,\nare on their way.");
-        var wheelHolder = Fill(parent, "SpinPanel").Node;
-        var wheel = PlaceholderPanel(wheelHolder, "SpinWheelPanel", 3, "Spin Wheel", "Wheel", "A daily spin for coins,\nhints and swaps\nis on its way.");
-        var rewards = PlaceholderPanel(parent, "RewardsPanel", 4, "Rewards", "Gift", "Hourly gifts and a\nseven-day reward calendar\nare on their way.");
+        var shop = rewards.shop = HomePanels.Shop(parent, out var shopIcon);
+        var wheel = rewards.wheel = HomePanels.SpinWheel(parent, shortcuts);
+        var hourly = rewards.hourly = HomePanels.Hourly(parent);
+        home.SpinPanel = wheel.Node;
+        home.objectsToAnimate.Add(shopIcon);
 
         var strip = Block(parent, "BottomBar", Bottom, new Vector2(0, Above + 97.5f), new Vector2(1080, 195), UiStyle.Strip);
         var bar = strip.Node.AddComponent(new Bottom_Home());
-        home.SpinPanel = wheelHolder;
-        home.objectsToAnimate.Add(shop.Node.GetChild(0).Find("Icon"));
 
-        Action[] open =
+        Action[] open = rewards.WhileWheelStill(new Action[]
         {
-            () => { CloseOthers(shop); shop.Open(); home.Shop_Panel_on(shop.Node); },
+            () => { CloseOthers(shop); shop.OpenShopPanel(); home.Shop_Panel_on(shop.shopPanel); },
             () => { CloseOthers(null); home.openPanel(challenges); },
             CloseAll,
-            () => { CloseOthers(wheel); wheel.Open(); },
-            () => { CloseOthers(rewards); rewards.Open(); },
-        };
+            () => { CloseOthers(wheel); Bottom_Home.instance?.OpenPanel(); wheel.OpenSpinPanel(); },
+            () => { CloseOthers(hourly); hourly.OpenHourlyRewardPanel(); },
+        });
         for (int i = 0; i < BarButtons.Length; i++)
         {
             var (name, icon) = BarButtons[i];
@@ -121,14 +126,13 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
             }
             bar.Bottom_btn[i] = b;
         }
-        wheel.Node.GetChild(0).Find("Icon")?.AddComponent(new spiningWheelAni());
-        rewards.Node.GetChild(0).Find("Icon")?.AddComponent(new giftWiggle());
         return bar;
     }
 
     // Opening one bar panel puts away the others at once.
-    void CloseOthers(BarPanel keep)
+    void CloseOthers(object keep)
     {
+        rewards.HideAllExcept(keep);
         foreach (var p in barPanels)
             if (p != keep) p.HideNow();
         if (home.currPanel != null && home.currPanel.ActiveSelf)
@@ -141,6 +145,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     // The home button puts every bar panel away.
     void CloseAll()
     {
+        rewards.CloseAll();
         foreach (var p in barPanels) p.Close();
         if (home.currPanel != null && home.currPanel.ActiveSelf) home.closePanel(home.currPanel);
     }

@@ -18,6 +18,12 @@ public static class AdMediation
 
     public static bool IsInitialized { get; private set; }
     public static int AppOpenShown { get; private set; }
+    /// <summary>
+    /// Real seconds before another app-open card is ready: a desktop player switches windows often, and a
+    /// card at every return would be all they see.
+    /// </summary>
+    public const double AppOpenSpacingSeconds = 30;
+    static double lastAppOpenAt = double.NegativeInfinity;
 
     /// <summary>Starts the package; the callback runs on the main thread once it is ready.</summary>
     public static void Initialize(Action onInitialized)
@@ -63,7 +69,8 @@ public static class AdMediation
     /// <summary>The simulated package only ever has videos for rewards.</summary>
     public static bool IsRewardedInterstitialReady() => false;
     public static bool IsInterstitialReady() => CanShowAds;
-    public static bool IsAppOpenReady() => CanShowAds;
+    public static bool IsAppOpenReady() =>
+        CanShowAds && (World.Current == null || World.Current.Time.RealTime - lastAppOpenAt >= AppOpenSpacingSeconds);
     public static bool IsShowing => AdCard.Current != null && AdCard.Current.IsShowing;
 
     public static void ShowRewardedVideo(string label, Action<bool> onClosed) => Show(AdKind.Rewarded, label, onClosed);
@@ -75,6 +82,7 @@ public static class AdMediation
     {
         if (!IsAppOpenReady() || IsShowing) return;
         AppOpenShown++;
+        lastAppOpenAt = World.Current?.Time.RealTime ?? 0;
         Show(AdKind.AppOpen, "App open", null);
     }
 
@@ -96,6 +104,7 @@ public static class AdMediation
     {
         IsInitialized = false;
         AppOpenShown = 0;
+        lastAppOpenAt = double.NegativeInfinity;
         while (mainThread.TryDequeue(out _)) { }
         appStateChanged = null;
     }

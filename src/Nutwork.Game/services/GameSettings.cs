@@ -35,7 +35,7 @@ public static class GameSettings
     }
 
     /// <summary>The wall clock as the game sees it, with the offset applied.</summary>
-    public static DateTime Now => DateTime.Now.AddHours(ClockOffsetHours);
+    public static DateTime Now => WallClock.Now;
 
     public static bool TryParseAds(string text, out AdReadiness value)
     {

@@ -58,6 +58,8 @@ public class ChallengeRecordTests
         Assert.Equal(Cells(gm, NutTag.Unsolve), gm.unSolvedNuts.Select(n => gm.allNuts.IndexOf(n)));
         Assert.Equal(Cells(gm, NutTag.Empty), gm.emptyNuts.Select(n => gm.allNuts.IndexOf(n)));
         Assert.Equal(int.Parse(record.Split('@')[0]), gm.unsolvedCountAtStart);
+        // The countdown resumes from the stored time, and never below its three minutes.
+        Assert.Equal(Math.Max(180, int.Parse(record.Split('@')[1])), gm.timerController.timeLeft);
         // Restoring does not overwrite the record; saving writes back the same start count and cells.
         Assert.Equal(record, Stored());
         gm.saveChallengeLevelDetails();

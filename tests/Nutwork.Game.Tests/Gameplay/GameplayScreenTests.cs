@@ -169,6 +169,16 @@ public class GameplayScreenTests : IDisposable
         Assert.Equal(1, GlobalValues.sessionLevelCount);
     }
 
+    [Fact]
+    public void The_spin_way_home_asks_the_home_screen_to_open_the_wheel()
+    {
+        Play(3);
+        UI.HomeSpinActive();
+        Assert.Equal(1, Prefs.GetInt("wheel", 0)); // the home screen takes it back once it has opened the wheel
+        Host.Step();
+        Assert.Equal(GameBoot.HomeScene, f.World.Scenes.ActiveIndex);
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]

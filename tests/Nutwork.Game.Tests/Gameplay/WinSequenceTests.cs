@@ -78,6 +78,23 @@ public class WinSequenceTests
         Assert.Equal("next level", ui.LeavingFor);
     }
 
+    [Fact]
+    public void The_label_follows_the_swinging_needle()
+    {
+        using var f = Won(3);
+        var ui = f.GM.gamePlayUI;
+        var seen = new HashSet<int>();
+        for (int frame = 0; frame < 240; frame++)
+        {
+            f.Host.Step();
+            float angle = ui.multiplierNeedle.LocalEulerAngles.Z;
+            Assert.Equal(GamePlayUI.MultiplierAt(angle), ui.rewardMultiplier);
+            Assert.Equal("Get " + ui.rewardMultiplier + "x", ui.doubleRewardBtnTxt.Value);
+            seen.Add(ui.rewardMultiplier);
+        }
+        Assert.Equal(new[] { 2, 3, 4, 5 }, seen.OrderBy(m => m));
+    }
+
     [Theory]
     [InlineData(0f, 25)]
     [InlineData(3f, 20)]

@@ -80,7 +80,6 @@ public class AdBreakTests
         b.F.Host.Advance(5f);
         Assert.Equal(GamePlayUI.AdBreakCoins, GlobalValues.Coins);
         Assert.Equal(1, gm.AdBreaksStarted);
-        Assert.Equal(1, b.UI.AdBreakCoinsPaid);
         Assert.False(b.UI.AdPanelImage.Node.ActiveSelf);
         Assert.Equal(-1, gm.targetAdCount); // 18 - 60 leaves fewer than 5
         Assert.False(gm.progressBar.giftIcon.Node.ActiveSelf);

@@ -133,6 +133,18 @@ public class AdFlowTests : IDisposable
         Assert.Equal(1, AdMediation.AppOpenShown);
         Assert.Equal(AdKind.AppOpen, Card.Kind);
         Assert.True(Card.IsShowing);
+
+        // Back again soon after: no second card; half a minute later there is one.
+        Card.Close();
+        AppInfo.RaiseFocus(false);
+        AppInfo.RaiseFocus(true);
+        f.Host.Step(2);
+        Assert.False(Card.IsShowing);
+        f.Host.Advance((float)AdMediation.AppOpenSpacingSeconds);
+        AppInfo.RaiseFocus(false);
+        AppInfo.RaiseFocus(true);
+        f.Host.Step(2);
+        Assert.Equal(2, AdMediation.AppOpenShown);
     }
 
     [Fact]

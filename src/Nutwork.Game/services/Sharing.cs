@@ -1,0 +1,115 @@
+using System.Collections;
+using System.Globalization;
+using Nutwork.Engine;
+
+/// <summary>
+/// Sharing a picture of the screen and opening the store page. On the desktop the share sheet is the
+/// data folder: the picture is saved there, a toast names it and the folder opens in the file manager.
+/// </summary>
+public sealed class Sharing : Component
+{
+    public const string InviteText = "Explore and release your Inner artist as did I";
+
+    public string ScreenshotName = "screenshot.png";
+    /// <summary>The store page, filled before sharing.</summary>
+    public string url = "";
+    public static Sharing sharing;
+    /// <summary>How long a share waits for its picture, in real seconds, before it gives up and says so.</summary>
+    public float waitSeconds = 5f;
+
+    /// <summary>Opens a folder for the player; tests swap it so no file manager starts.</summary>
+    public static Func<string, bool> OpenFolder = folder => AppInfo.OpenUrl(new Uri(folder).AbsoluteUri);
+
+    /// <summary>The last share handed over: the file, its subject and its text.</summary>
+    public static (string path, string subject, string text) LastShared;
+
+    static string DataFolder => AppInfo.DataPath;
+
+    protected override void Awake() => sharing = this;
+
+    protected override void OnDestroy()
+    {
+        if (sharing == this) sharing = null;
+    }
+
+    /// <summary>Shares a picture (the screen when none is given) with the invitation and the store address.</summary>
+    public void ShareScreenshotWithText(Texture texture)
+    {
+        SFXManager.instance?.Play(SoundType.Click);
+        url = GameSettings.StorePageAddress();
+        string path = Path.Combine(DataFolder, ScreenshotName);
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Failed(path, "the old picture cannot be replaced: " + e.Message);
+            return;
+        }
+        if (texture == null) ScreenCapture.CaptureScreenshot(path);
+        else
+        {
+            try { File.WriteAllBytes(path, texture.EncodeToPng()); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Failed(path, e.Message);
+                return;
+            }
+        }
+        StartRoutine(ShareWhenWritten(path, AppInfo.ProductName, InviteText + "\n" + url + "\n"));
+    }
+
+    /// <summary>A dated picture of the screen, shared with placeholder words.</summary>
+    public void Screenshot()
+    {
+        string path = Path.Combine(DataFolder, DatedName(WallClock.Now, ScreenshotName));
+        // The host writes it once everything of this frame is drawn.
+        ScreenCapture.CaptureScreenshot(path);
+        StartRoutine(ShareWhenWritten(path, "Subject goes here", "Hello world!"));
+    }
+
+    /// <summary>"20-03-2026_14-05-09_screenshot.png": no ":" in it, which some desktops refuse in file names.</summary>
+    public static string DatedName(DateTime t, string name) =>
+        t.ToString("dd-MM-yyyy_HH-mm-ss", CultureInfo.InvariantCulture) + "_" + name;
+
+    IEnumerator ShareWhenWritten(string path, string subject, string text)
+    {
+        float waited = 0f;
+        var step = new WaitRealSeconds(0.05f);
+        while (!File.Exists(path))
+        {
+            if (waited >= waitSeconds)
+            {
+                Failed(path, "it was not written within " + waitSeconds.ToString(CultureInfo.InvariantCulture) + " s");
+                yield break;
+            }
+            yield return step;
+            waited += 0.05f;
+        }
+        Share(path, subject, text);
+    }
+
+    static void Share(string path, string subject, string text)
+    {
+        LastShared = (path, subject, text);
+        Log.Debug($"Shared {path} (\"{subject}\": {text.Replace("\n", " ").Trim()})");
+        Toast.instance?.Show("Saved " + path, 1.5f);
+        OpenFolder?.Invoke(Path.GetDirectoryName(path));
+    }
+
+    static void Failed(string path, string why)
+    {
+        Log.Error($"Could not share {path}: {why}");
+        Toast.instance?.Show("The screenshot could not be saved", 1.5f);
+    }
+
+    public void RateUs() => AppInfo.OpenUrl(GameSettings.StorePageAddress());
+
+    /// <summary>Deletes the pictures directly in the data folder; subfolders are left alone.</summary>
+    public void Clear_SavedScreenShots()
+    {
+        foreach (var file in Directory.EnumerateFiles(DataFolder, "*.png", SearchOption.TopDirectoryOnly))
+        {
+            try { File.Delete(file); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"cannot delete {file}: {e.Message}"); }
+        }
+    }
+}
