@@ -25,6 +25,7 @@ public class BoardBench
             for (int x = 0; x < Size; x++)
                 picture.SetPixel32(x, y, palette[(x / 5 + y / 7 + rng.Next(2)) % palette.Length]);
         Prefs.Store = new PreferenceStore();
+        AppInfo.OverrideDataPath(Path.Combine(Path.GetTempPath(), "nutwork-bench-data"));
     }
 
     [IterationSetup]

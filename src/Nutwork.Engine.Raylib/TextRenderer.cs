@@ -22,7 +22,6 @@ internal sealed class TextRenderer : IDisposable
     readonly Dictionary<int, Font> bySize = new();
     readonly List<int> order = new();
     readonly int[] codepoints = BuildCodepoints();
-    readonly List<string> lines = new();
     bool warnedFallback;
 
     public string FontPath { get; }
@@ -118,6 +117,32 @@ internal sealed class TextRenderer : IDisposable
     static float LineStep(float size) => size * 1.15f;
     static float BlockHeight(int lines, float size) => lines <= 0 ? 0 : size + (lines - 1) * LineStep(size);
 
+    // Texts are drawn every frame: lines are ranges of the text, encoded into one reused buffer, so drawing and
+    // measuring allocate nothing (a split or a substring a frame would).
+    readonly List<(int Start, int Length)> lineRanges = new();
+    byte[] utf8 = new byte[256];
+
+    unsafe float MeasureRange(Font font, string text, int start, int length, float size, float spacing)
+    {
+        fixed (byte* p = Encode(text, start, length)) return RL.MeasureTextEx(font, (sbyte*)p, size, spacing).X;
+    }
+
+    unsafe void DrawRange(Font font, string text, int start, int length, Vector2 at, float size, float spacing, RlColor color)
+    {
+        fixed (byte* p = Encode(text, start, length)) RL.DrawTextEx(font, (sbyte*)p, at, size, spacing, color);
+    }
+
+    // The range as UTF-8 with a closing zero, in the shared buffer.
+    byte[] Encode(string text, int start, int length)
+    {
+        var chars = text.AsSpan(start, length);
+        int need = System.Text.Encoding.UTF8.GetMaxByteCount(length) + 1;
+        if (utf8.Length < need) utf8 = new byte[Math.Max(need, utf8.Length * 2)];
+        int n = System.Text.Encoding.UTF8.GetBytes(chars, utf8);
+        utf8[n] = 0;
+        return utf8;
+    }
+
     /// <summary>Width of the widest line and height of all lines, in pixels.</summary>
     public Vector2 Measure(string text, float size)
     {
@@ -125,10 +150,14 @@ internal sealed class TextRenderer : IDisposable
         var font = FontFor(size, out float spacing);
         float w = 0;
         int count = 0;
-        foreach (var line in text.Split('\n'))
+        for (int start = 0; ; )
         {
-            w = MathF.Max(w, RL.MeasureTextEx(font, line, size, spacing).X);
+            int end = text.IndexOf('\n', start);
+            int len = (end < 0 ? text.Length : end) - start;
+            w = MathF.Max(w, MeasureRange(font, text, start, len, size, spacing));
             count++;
+            if (end < 0) break;
+            start = end + 1;
         }
         return new Vector2(w, BlockHeight(count, size));
     }
@@ -139,10 +168,11 @@ internal sealed class TextRenderer : IDisposable
         if (string.IsNullOrEmpty(c.Text) || c.FontSize < 1f || c.Tint.a <= 0f) return;
         float size = c.FontSize;
         var font = FontFor(size, out float spacing);
-        Layout(font, c.Text, size, spacing, c.Rect.Width);
+        var text = c.Text;
+        Layout(font, text, size, spacing, c.Rect.Width);
 
         float step = LineStep(size);
-        float total = BlockHeight(lines.Count, size);
+        float total = BlockHeight(lineRanges.Count, size);
         var r = c.Rect;
         int col = (int)c.Align % 3, row = (int)c.Align / 3;
         float y = row switch { 0 => r.Y, 1 => r.Y + (r.Height - total) * 0.5f, _ => r.Y + r.Height - total };
@@ -155,20 +185,20 @@ internal sealed class TextRenderer : IDisposable
         var outlineColor = ToRl(c.OutlineColor);
         float ow = c.OutlineWidth;
 
-        foreach (var line in lines)
+        foreach (var (start, len) in lineRanges)
         {
-            float w = RL.MeasureTextEx(font, line, size, spacing).X;
+            float w = MeasureRange(font, text, start, len, size, spacing);
             float x = col switch { 0 => r.X, 1 => r.X + (r.Width - w) * 0.5f, _ => r.X + r.Width - w };
             var p = new Vector2(MathF.Round(x + offset.X), MathF.Round(y + offset.Y));
-            if (shadow) RL.DrawTextEx(font, line, p + c.ShadowOffset, size, spacing, shadowColor);
+            if (shadow) DrawRange(font, text, start, len, p + c.ShadowOffset, size, spacing, shadowColor);
             if (outline)
             {
                 for (int dy = -1; dy <= 1; dy++)
                     for (int dx = -1; dx <= 1; dx++)
                         if (dx != 0 || dy != 0)
-                            RL.DrawTextEx(font, line, p + new Vector2(dx * ow, dy * ow), size, spacing, outlineColor);
+                            DrawRange(font, text, start, len, p + new Vector2(dx * ow, dy * ow), size, spacing, outlineColor);
             }
-            RL.DrawTextEx(font, line, p, size, spacing, main);
+            DrawRange(font, text, start, len, p, size, spacing, main);
             y += step;
         }
     }
@@ -176,24 +206,45 @@ internal sealed class TextRenderer : IDisposable
     // Explicit line breaks first, then words that would cross the rect's right edge move down.
     void Layout(Font font, string text, float size, float spacing, float width)
     {
-        lines.Clear();
-        foreach (var para in text.Split('\n'))
+        lineRanges.Clear();
+        for (int start = 0; ; )
         {
-            if (width <= 0 || RL.MeasureTextEx(font, para, size, spacing).X <= width + 0.5f) { lines.Add(para); continue; }
-            var words = para.Split(' ');
-            string current = "";
-            foreach (var word in words)
-            {
-                string candidate = current.Length == 0 ? word : current + " " + word;
-                if (current.Length > 0 && RL.MeasureTextEx(font, candidate, size, spacing).X > width + 0.5f)
-                {
-                    lines.Add(current);
-                    current = word;
-                }
-                else current = candidate;
-            }
-            lines.Add(current);
+            int end = text.IndexOf('\n', start);
+            if (end < 0) end = text.Length;
+            WrapParagraph(font, text, start, end, size, spacing, width);
+            if (end == text.Length) break;
+            start = end + 1;
         }
+    }
+
+    // Words are what lies between single spaces; a line is the range from its first word to its last.
+    void WrapParagraph(Font font, string text, int start, int end, float size, float spacing, float width)
+    {
+        if (width <= 0 || MeasureRange(font, text, start, end - start, size, spacing) <= width + 0.5f)
+        {
+            lineRanges.Add((start, end - start));
+            return;
+        }
+        int lineStart = start, lineEnd = start; // the current line is [lineStart, lineEnd)
+        bool lineEmpty = true;
+        for (int wordStart = start; ; )
+        {
+            int space = text.IndexOf(' ', wordStart, end - wordStart);
+            int wordEnd = space < 0 ? end : space;
+            // Spaces before a line's first word are dropped.
+            if (lineEmpty) { lineStart = wordStart; lineEnd = wordEnd; lineEmpty = wordEnd == wordStart; }
+            else if (MeasureRange(font, text, lineStart, wordEnd - lineStart, size, spacing) > width + 0.5f)
+            {
+                lineRanges.Add((lineStart, lineEnd - lineStart));
+                lineStart = wordStart;
+                lineEnd = wordEnd;
+                lineEmpty = wordEnd == wordStart;
+            }
+            else lineEnd = wordEnd;
+            if (space < 0) break;
+            wordStart = space + 1;
+        }
+        lineRanges.Add((lineStart, lineEnd - lineStart));
     }
 
     internal static RlColor ToRl(Color c)

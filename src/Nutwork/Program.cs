@@ -115,14 +115,20 @@ static int Run(string[] args)
         return 2;
     }
 
-    var frameTimes = o.FrameStats ? new List<double>() : null;
+    var frameTimes = o.FrameStats ? new List<double>(1 << 16) : null;
+    var frameBytes = new List<long>(o.FrameStats ? 1 << 16 : 0);
     try
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         while (host.RunFrame())
         {
-            frameTimes?.Add(clock.Elapsed.TotalMilliseconds);
+            if (frameTimes == null) continue;
+            frameTimes.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
+            long now = GC.GetAllocatedBytesForCurrentThread();
+            frameBytes.Add(now - allocated);
+            allocated = now;
         }
     }
     catch (Exception e)
@@ -131,7 +137,7 @@ static int Run(string[] args)
         CrashReports.ReportUncaught(e);
         return 1;
     }
-    if (frameTimes != null) FrameStats.Print(frameTimes);
+    if (frameTimes != null) FrameStats.Print(frameTimes, frameBytes);
     if (smokeShotFailed) { Console.Error.WriteLine("nutwork: the screenshot could not be written"); return 1; }
     if (o.Screenshot != null) Console.WriteLine("Screenshot: " + Path.GetFullPath(o.Screenshot));
     return 0;

@@ -3,20 +3,42 @@ namespace Nutwork.Engine;
 /// <summary>No device: keeps time so that playing state behaves as if the sound were heard.</summary>
 public sealed class SilentAudio : IAudioBackend
 {
-    readonly Dictionary<AudioSource, float> remaining = new();
+    // Few sources play at once: a list walked in place costs nothing a frame, where copying a dictionary's keys would.
+    readonly List<(AudioSource Source, float Left)> playing = new();
 
-    public void Play(AudioSource s) => remaining[s] = s.Clip == null ? 0 : (s.Loop ? float.PositiveInfinity : s.Clip.Length);
-    public void Stop(AudioSource s) => remaining.Remove(s);
-    public bool IsPlaying(AudioSource s) => remaining.TryGetValue(s, out var t) && t > 0;
+    int IndexOf(AudioSource s)
+    {
+        for (int i = 0; i < playing.Count; i++) if (playing[i].Source == s) return i;
+        return -1;
+    }
+
+    public void Play(AudioSource s)
+    {
+        float left = s.Clip == null ? 0 : (s.Loop ? float.PositiveInfinity : s.Clip.Length);
+        int i = IndexOf(s);
+        if (i >= 0) playing[i] = (s, left); else playing.Add((s, left));
+    }
+
+    public void Stop(AudioSource s)
+    {
+        int i = IndexOf(s);
+        if (i >= 0) playing.RemoveAt(i);
+    }
+
+    public bool IsPlaying(AudioSource s)
+    {
+        int i = IndexOf(s);
+        return i >= 0 && playing[i].Left > 0;
+    }
+
     public void Refresh(AudioSource s) { }
 
     public void Update(float dt)
     {
-        if (remaining.Count == 0) return;
-        foreach (var k in remaining.Keys.ToArray())
+        for (int i = playing.Count - 1; i >= 0; i--)
         {
-            float t = remaining[k] - dt;
-            if (t <= 0) remaining.Remove(k); else remaining[k] = t;
+            float t = playing[i].Left - dt;
+            if (t <= 0) playing.RemoveAt(i); else playing[i] = (playing[i].Source, t);
         }
     }
 }

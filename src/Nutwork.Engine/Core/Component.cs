@@ -13,8 +13,23 @@ public abstract class Component
     public World World => Node.World;
     public GameTime Time => Node.World.Time;
 
-    bool enabled = true;
-    bool awoken, started, enabledCalled, destroyed;
+    static int nextSerial;
+    /// <summary>Creation order across all components: the last tie-break when drawing and sorting canvases.</summary>
+    internal readonly int Serial = Interlocked.Increment(ref nextSerial);
+
+    // The lifecycle state in one byte: a board holds tens of thousands of components.
+    const byte EnabledBit = 1, AwokenBit = 2, StartedBit = 4, EnableCalledBit = 8, DestroyedBit = 16;
+    byte state = EnabledBit;
+
+    bool enabled { get => (state & EnabledBit) != 0; set => Set(EnabledBit, value); }
+    bool awoken { get => (state & AwokenBit) != 0; set => Set(AwokenBit, value); }
+    bool started { get => (state & StartedBit) != 0; set => Set(StartedBit, value); }
+    bool enabledCalled { get => (state & EnableCalledBit) != 0; set => Set(EnableCalledBit, value); }
+    bool destroyed { get => (state & DestroyedBit) != 0; set => Set(DestroyedBit, value); }
+    void Set(byte bit, bool on) => state = on ? (byte)(state | bit) : (byte)(state & ~bit);
+
+    /// <summary>A spare byte for a subclass (the sprite renderer keeps its layer here).</summary>
+    private protected byte aux;
 
     public bool IsDestroyed => destroyed;
     internal bool Started => started;

@@ -3,70 +3,126 @@ using System.Numerics;
 namespace Nutwork.Engine;
 
 /// <summary>An object of the scene graph: identity, hierarchy, transform and components in one.</summary>
+/// <remarks>
+/// A board holds tens of thousands of nodes, so a node keeps only what nearly every node uses. Child and
+/// component arrays appear with the first child or second component; the tag, the cull radius, the x and y
+/// angles, the world of a root and the survive-loads mark live in <see cref="NodeExtras"/>, made on first use.
+/// World matrices are worked out when asked for, not stored: the draw walk builds them on its way down.
+/// </remarks>
 public sealed class Node
 {
-    static long nextId;
+    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8;
 
-    public readonly long Id = Interlocked.Increment(ref nextId);
     public string Name;
-    public string Tag = "Untagged";
-    public World World { get; private set; }
-
-    bool activeSelf = true;
-    bool activeInTree = true; // activeSelf of this node and all its ancestors, kept up to date
-    bool destroyed;
     Node parent;
-    readonly List<Node> children = new();
-    internal readonly List<Component> components = new();
-    internal bool dontDestroyOnLoad;
-
+    Node[] children;
+    int childCount;
+    object comps;      // null, the one component, or an array of them
+    ushort compCount;
+    NodeExtras extras;
     Vector3 localPosition;
-    Vector3 localEuler;
     Vector3 localScale = Vector3.One;
-    Matrix4x4 worldMatrix = Matrix4x4.Identity;
-    bool localDirty = true;   // the local transform changed since worldMatrix was built
-    long worldVersion;        // grows with every rebuild of worldMatrix
-    long builtOnParent;       // the parent's worldVersion that worldMatrix was built on
+    byte flags = ActiveSelfBit | ActiveTreeBit | MovedBit;
 
     public Node(string name = "Node", Node parent = null, World world = null)
     {
         Name = name;
-        World = world ?? parent?.World ?? World.Current ?? throw new InvalidOperationException("No world");
-        if (parent != null) SetParent(parent, false);
-        else World.AddRoot(this);
+        if (parent != null && (world == null || parent.World == world))
+        {
+            // A fresh node has no components and no world position to keep: just join the parent.
+            this.parent = parent;
+            parent.AddChild(this);
+            if (!parent.Has(ActiveTreeBit)) Set(ActiveTreeBit, false);
+        }
+        else
+        {
+            var w = world ?? parent?.World ?? World.Current ?? throw new InvalidOperationException("No world");
+            Extras.World = w;
+            w.AddRoot(this);
+            if (parent != null) SetParent(parent, false);
+        }
     }
 
-    public bool IsDestroyed => destroyed;
+    NodeExtras Extras => extras ??= new NodeExtras();
+
+    bool Has(byte bit) => (flags & bit) != 0;
+    void Set(byte bit, bool on) => flags = on ? (byte)(flags | bit) : (byte)(flags & ~bit);
+
+    /// <summary>The world of the node's root; a root (or a node taken off its parent) keeps it itself.</summary>
+    public World World
+    {
+        get
+        {
+            var n = this;
+            while (n.parent != null) n = n.parent;
+            return n.extras.World;
+        }
+    }
+
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Node, object> ids = new();
+    static long nextId;
+
+    /// <summary>A number of this node's own, given when first asked for.</summary>
+    public long Id => (long)ids.GetValue(this, static _ => Interlocked.Increment(ref nextId));
+    public string Tag { get => extras?.Tag ?? NodeExtras.Untagged; set => Extras.Tag = value; }
+
+    public bool IsDestroyed => Has(DestroyedBit);
     public Node Parent => parent;
-    public int ChildCount => children.Count;
-    public Node GetChild(int i) => children[i];
-    public IReadOnlyList<Node> Children => children;
-    internal List<Node> ChildList => children;
+    public int ChildCount => childCount;
+
+    public Node GetChild(int i)
+    {
+        if ((uint)i >= (uint)childCount) throw new ArgumentOutOfRangeException(nameof(i));
+        return children[i];
+    }
+
+    /// <summary>A copy of the children in order.</summary>
+    public IReadOnlyList<Node> Children => childCount == 0 ? Array.Empty<Node>() : children.AsSpan(0, childCount).ToArray();
+
+    /// <summary>The child array (valid up to <see cref="ChildCount"/>); null before the first child.</summary>
+    internal Node[] ChildArray => children;
 
     /// <summary>
     /// When above 0, everything under this node lies within this radius (in its own units) of it, so drawing
     /// can skip the whole subtree when that circle is out of view. Large boards set it on every cell.
     /// </summary>
-    public float CullRadius;
-    public IReadOnlyList<Component> Components => components;
+    public float CullRadius
+    {
+        get => extras?.CullRadius ?? 0f;
+        set { if (value != 0f || extras != null) Extras.CullRadius = value; }
+    }
+
+    /// <summary>A copy of the components in order.</summary>
+    public IReadOnlyList<Component> Components
+    {
+        get
+        {
+            if (compCount == 0) return Array.Empty<Component>();
+            if (comps is Component one) return new[] { one };
+            return ((Component[])comps).AsSpan(0, compCount).ToArray();
+        }
+    }
+
+    internal int ComponentCount => compCount;
+    internal Component ComponentAt(int i) => comps is Component one ? one : ((Component[])comps)[i];
 
     // ---- activity ----
-    public bool ActiveSelf => activeSelf;
-    public bool ActiveInHierarchy => !destroyed && activeInTree;
+    public bool ActiveSelf => Has(ActiveSelfBit);
+    public bool ActiveInHierarchy => (flags & (DestroyedBit | ActiveTreeBit)) == ActiveTreeBit;
 
     void RefreshActiveTree()
     {
-        bool now = activeSelf && (parent == null || parent.activeInTree);
-        if (now == activeInTree) return;
-        activeInTree = now;
-        foreach (var c in children) c.RefreshActiveTree();
+        bool now = ActiveSelf && (parent == null || parent.Has(ActiveTreeBit));
+        if (now == Has(ActiveTreeBit)) return;
+        Set(ActiveTreeBit, now);
+        for (int i = 0; i < childCount; i++) children[i].RefreshActiveTree();
     }
 
     public void SetActive(bool value)
     {
-        if (destroyed || activeSelf == value) return;
+        if (IsDestroyed || ActiveSelf == value) return;
         bool wasActive = ActiveInHierarchy;
-        activeSelf = value;
+        Set(ActiveSelfBit, value);
         RefreshActiveTree();
         bool nowActive = ActiveInHierarchy;
         if (wasActive != nowActive) PropagateActive(nowActive);
@@ -74,13 +130,34 @@ public sealed class Node
 
     void PropagateActive(bool nowActive)
     {
-        foreach (var c in components.ToArray()) c.OnHierarchyActiveChanged(nowActive);
-        foreach (var ch in children.ToArray())
-            if (ch.activeSelf) ch.PropagateActive(nowActive);
+        if (compCount == 1 && comps is Component one) one.OnHierarchyActiveChanged(nowActive);
+        else if (compCount > 0)
+            foreach (var c in ((Component[])comps).AsSpan(0, compCount).ToArray()) c.OnHierarchyActiveChanged(nowActive);
+        if (childCount == 0) return;
+        foreach (var ch in children.AsSpan(0, childCount).ToArray())
+            if (ch.ActiveSelf) ch.PropagateActive(nowActive);
     }
 
     // ---- hierarchy ----
-    public int SiblingIndex => parent == null ? World.RootIndex(this) : parent.children.IndexOf(this);
+    public int SiblingIndex => parent == null ? World.RootIndex(this) : parent.IndexOfChild(this);
+
+    int IndexOfChild(Node c) => childCount == 0 ? -1 : Array.IndexOf(children, c, 0, childCount);
+
+    void AddChild(Node c)
+    {
+        if (children == null) children = new Node[2];
+        else if (childCount == children.Length) Array.Resize(ref children, childCount * 2);
+        children[childCount++] = c;
+    }
+
+    void RemoveChild(Node c)
+    {
+        int i = IndexOfChild(c);
+        if (i < 0) return;
+        childCount--;
+        if (i < childCount) Array.Copy(children, i + 1, children, i, childCount - i);
+        children[childCount] = null;
+    }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -88,40 +165,55 @@ public sealed class Node
     public void SetSiblingIndex(int index)
     {
         if (parent == null) return;
-        parent.children.Remove(this);
-        parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        var p = parent;
+        p.RemoveChild(this);
+        index = Math.Clamp(index, 0, p.childCount);
+        p.AddChild(this);
+        if (index < p.childCount - 1)
+        {
+            Array.Copy(p.children, index, p.children, index + 1, p.childCount - 1 - index);
+            p.children[index] = this;
+        }
     }
 
     /// <summary>Moves this node under a new parent; by default it keeps its world position, rotation and scale.</summary>
     public void SetParent(Node newParent, bool worldPositionStays = true)
     {
-        if (destroyed || newParent == parent) return;
+        if (IsDestroyed || newParent == parent) return;
         for (var p = newParent; p != null; p = p.parent)
             if (p == this) throw new InvalidOperationException("A node cannot be its own ancestor");
         bool wasActive = ActiveInHierarchy;
         Vector3 wPos = default, wScale = default; Quaternion wRot = default;
         if (worldPositionStays) { wPos = Position; wRot = Rotation; wScale = LossyScale; }
 
-        if (parent != null) parent.children.Remove(this);
-        else World.RemoveRoot(this);
+        var world = World;
+        if (parent != null) parent.RemoveChild(this);
+        else world.RemoveRoot(this);
         parent = newParent;
-        if (parent != null) parent.children.Add(this);
-        else World.AddRoot(this);
+        if (parent != null)
+        {
+            parent.AddChild(this);
+            if (extras != null) extras.World = null;
+        }
+        else
+        {
+            Extras.World = world;
+            world.AddRoot(this);
+        }
         MarkDirty();
 
         if (worldPositionStays)
         {
-            if (parent == null) { localPosition = wPos; localEuler = EulerFromQuaternion(wRot); localScale = wScale; }
+            if (parent == null) { localPosition = wPos; SetEuler(EulerFromQuaternion(wRot)); localScale = wScale; }
             else
             {
                 Matrix4x4.Invert(parent.WorldMatrix, out var inv);
                 localPosition = Vector3.Transform(wPos, inv);
                 var lr = Quaternion.Normalize(Quaternion.Inverse(parent.Rotation) * wRot);
-                localEuler = EulerFromQuaternion(lr);
+                SetEuler(EulerFromQuaternion(lr));
                 var ps = parent.LossyScale;
                 localScale = new Vector3(Div(wScale.X, ps.X), Div(wScale.Y, ps.Y), Div(wScale.Z, ps.Z));
             }
-            MarkDirty();
         }
         RefreshActiveTree();
         bool nowActive = ActiveInHierarchy;
@@ -132,16 +224,31 @@ public sealed class Node
 
     public Node Find(string name)
     {
-        foreach (var c in children) if (c.Name == name) return c;
+        for (int i = 0; i < childCount; i++) if (children[i].Name == name) return children[i];
         return null;
     }
 
     // ---- transform ----
     public Vector3 LocalPosition { get => localPosition; set { localPosition = value; MarkDirty(); } }
     public Vector3 LocalScale { get => localScale; set { localScale = value; MarkDirty(); } }
+
     /// <summary>Angles in degrees, applied z first, then x, then y.</summary>
-    public Vector3 LocalEulerAngles { get => localEuler; set { localEuler = value; MarkDirty(); } }
-    public Quaternion LocalRotation => QuaternionFromEuler(localEuler);
+    public Vector3 LocalEulerAngles
+    {
+        get => extras?.Turn?.Angles ?? Vector3.Zero;
+        set { SetEuler(value); MarkDirty(); }
+    }
+
+    // Most nodes never turn, so their angles stay out of the node.
+    void SetEuler(Vector3 e)
+    {
+        if (e != Vector3.Zero) (Extras.Turn ??= new NodeTurn()).Angles = e;
+        else if (extras?.Turn != null) extras.Turn.Angles = e;
+    }
+
+    bool Turned => extras?.Turn != null && extras.Turn.Angles != Vector3.Zero;
+
+    public Quaternion LocalRotation => QuaternionFromEuler(LocalEulerAngles);
 
     public Quaternion Rotation => parent == null ? LocalRotation : Quaternion.Normalize(parent.Rotation * LocalRotation);
 
@@ -165,29 +272,20 @@ public sealed class Node
         }
     }
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(localPosition);
-
-    public Matrix4x4 WorldMatrix
+    public Matrix4x4 LocalMatrix
     {
         get
         {
-            if (parent == null)
-            {
-                if (localDirty) { worldMatrix = LocalMatrix; localDirty = false; worldVersion++; }
-                return worldMatrix;
-            }
-            var parentMatrix = parent.WorldMatrix; // brings the ancestors up to date first
-            if (localDirty || builtOnParent != parent.worldVersion)
-            {
-                worldMatrix = LocalMatrix * parentMatrix;
-                builtOnParent = parent.worldVersion;
-                localDirty = false;
-                worldVersion++;
-            }
-            return worldMatrix;
+            var s = localScale; var p = localPosition;
+            // Most nodes are not turned: scale and translation only, the same numbers the full product gives.
+            if (!Turned)
+                return new Matrix4x4(s.X, 0, 0, 0, 0, s.Y, 0, 0, 0, 0, s.Z, 0, p.X, p.Y, p.Z, 1);
+            return Matrix4x4.CreateScale(s) * Matrix4x4.CreateFromQuaternion(LocalRotation) * Matrix4x4.CreateTranslation(p);
         }
     }
+
+    /// <summary>Local to world, built from the root down.</summary>
+    public Matrix4x4 WorldMatrix => parent == null ? LocalMatrix : LocalMatrix * parent.WorldMatrix;
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
@@ -197,9 +295,18 @@ public sealed class Node
         return Vector3.Transform(world, inv);
     }
 
-    // Marking touches this node only: a child notices on its next read that its parent's matrix was rebuilt,
-    // so moving a node with a large subtree costs the same as moving a leaf.
-    void MarkDirty() => localDirty = true;
+    void MarkDirty() => flags |= MovedBit;
+
+    /// <summary>
+    /// True once after the node's own transform or parent changed; the draw walk asks, so a sprite whose node
+    /// and ancestors all answer false keeps the corners it had last frame.
+    /// </summary>
+    internal bool TakeMoved()
+    {
+        if ((flags & MovedBit) == 0) return false;
+        flags &= unchecked((byte)~MovedBit);
+        return true;
+    }
 
     public static Quaternion QuaternionFromEuler(Vector3 deg)
     {
@@ -239,18 +346,36 @@ public sealed class Node
 
     public T AddComponent<T>(T c) where T : Component
     {
-        if (destroyed) return c;
+        if (IsDestroyed) return c;
         c.Attach(this);
-        components.Add(c);
-        World.Register(c);
+        AppendComponent(c);
+        var world = World;
+        world.Register(c);
         c.RunAwake();
         if (ActiveInHierarchy && c.Enabled) c.RunEnable();
         return c;
     }
 
+    void AppendComponent(Component c)
+    {
+        if (compCount == 0) { comps = c; compCount = 1; return; }
+        if (comps is Component one)
+        {
+            comps = new Component[] { one, c };
+            compCount = 2;
+            return;
+        }
+        var arr = (Component[])comps;
+        // Grows by one up to four: a node rarely holds more, and each slot is paid on every copy of a template.
+        if (compCount == arr.Length) { Array.Resize(ref arr, compCount < 4 ? compCount + 1 : compCount * 2); comps = arr; }
+        arr[compCount++] = c;
+    }
+
     public T GetComponent<T>() where T : class
     {
-        foreach (var c in components) if (c is T t) return t;
+        if (comps is T single) return single;
+        if (comps is Component[] arr)
+            for (int i = 0; i < compCount; i++) if (arr[i] is T t) return t;
         return null;
     }
 
@@ -258,37 +383,53 @@ public sealed class Node
     {
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var ch in children) { var f = ch.GetComponentInChildren<T>(); if (f != null) return f; }
+        for (int i = 0; i < childCount; i++) { var f = children[i].GetComponentInChildren<T>(); if (f != null) return f; }
         return null;
     }
 
     public void GetComponentsInChildren<T>(List<T> into) where T : class
     {
-        foreach (var c in components) if (c is T t) into.Add(t);
-        foreach (var ch in children) ch.GetComponentsInChildren(into);
+        for (int i = 0; i < compCount; i++) if (ComponentAt(i) is T t) into.Add(t);
+        for (int i = 0; i < childCount; i++) children[i].GetComponentsInChildren(into);
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        if (comps == c) { comps = null; compCount = 0; return; }
+        if (comps is not Component[] arr) return;
+        int i = Array.IndexOf(arr, c, 0, compCount);
+        if (i < 0) return;
+        compCount--;
+        if (i < compCount) Array.Copy(arr, i + 1, arr, i, compCount - i);
+        arr[compCount] = null;
+    }
 
     // ---- destruction ----
     /// <summary>Destroys the node and its subtree now: it leaves its parent in this same frame.</summary>
     public void Destroy()
     {
-        if (destroyed) return;
-        if (parent != null) parent.children.Remove(this);
-        else World.RemoveRoot(this);
-        DestroyTree();
+        if (IsDestroyed) return;
+        var world = World;
+        if (parent != null) parent.RemoveChild(this);
+        else world.RemoveRoot(this);
+        DestroyTree(world);
+        Extras.World = world;
         parent = null;
     }
 
-    void DestroyTree()
+    void DestroyTree(World world)
     {
-        foreach (var ch in children.ToArray()) ch.DestroyTree();
+        if (childCount > 0)
+            foreach (var ch in children.AsSpan(0, childCount).ToArray()) ch.DestroyTree(world);
         bool wasActive = ActiveInHierarchy;
-        foreach (var c in components.ToArray()) c.RunDestroy(wasActive);
-        destroyed = true;
-        World.Tweens.KillTarget(this, false);
-        children.Clear();
+        if (compCount == 1 && comps is Component one) one.RunDestroy(wasActive);
+        else if (compCount > 0)
+            foreach (var c in ((Component[])comps).AsSpan(0, compCount).ToArray()) c.RunDestroy(wasActive);
+        flags |= DestroyedBit;
+        world.Tweens.KillTarget(this, false);
+        // The children keep this node as their parent, so they still know their world.
+        children = null;
+        childCount = 0;
     }
 
     public static void Destroy(Node n) => n?.Destroy();
@@ -297,8 +438,27 @@ public sealed class Node
     {
         var root = this;
         while (root.parent != null) root = root.parent;
-        root.dontDestroyOnLoad = true;
+        root.Extras.DontDestroyOnLoad = true;
     }
 
+    internal bool SurvivesLoads => extras != null && extras.DontDestroyOnLoad;
+
     public override string ToString() => Name;
+}
+
+/// <summary>What few nodes need: kept out of <see cref="Node"/> so the many that do not pay nothing for it.</summary>
+internal sealed class NodeExtras
+{
+    internal const string Untagged = "Untagged";
+
+    public World World;          // set on roots and on destroyed nodes; the others ask their root
+    public string Tag = Untagged;
+    public float CullRadius;
+    public NodeTurn Turn;        // the angles of a node that was ever turned
+    public bool DontDestroyOnLoad;
+}
+
+internal sealed class NodeTurn
+{
+    public Vector3 Angles;
 }

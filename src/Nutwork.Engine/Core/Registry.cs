@@ -14,5 +14,9 @@ internal sealed class Registry<T> where T : Component
 
     public void Add(T c) => items.Add(c);
     public void Remove(T c) => items.Remove(c);
-    public void Compact() => items.RemoveAll(static c => c.IsDestroyed);
+    public void Compact()
+    {
+        items.RemoveAll(static c => c.IsDestroyed);
+        ListShrink.Trim(items, 64);
+    }
 }

@@ -40,6 +40,7 @@ public sealed class World
     internal readonly Registry<Canvas> canvases = new();
     internal readonly Registry<ParticleEmitter> emitters = new();
     internal readonly UiState Ui = new();
+    internal readonly SpriteDrawState SpriteDraw = new();
 
     /// <summary>
     /// Every exception the engine catches (component calls, routines, timed calls, tween callbacks, click and
@@ -110,7 +111,7 @@ public sealed class World
     internal void DestroySceneObjects()
     {
         foreach (var r in roots.ToArray())
-            if (!r.dontDestroyOnLoad) r.Destroy();
+            if (!r.SurvivesLoads) r.Destroy();
         EventSystem.Selected = null;
     }
 
@@ -173,7 +174,9 @@ public sealed class World
             if (!c.IsActiveAndEnabled) continue;
             c.RunStart();
         }
-        toStart.RemoveAll(c => c.Started || c.IsDestroyed);
+        if (toStart.Count == 0) return;
+        toStart.RemoveAll(static c => c.Started || c.IsDestroyed);
+        ListShrink.Trim(toStart, 64);
     }
 
     void RunUpdates()

@@ -18,9 +18,6 @@ public sealed class ParticleEmitter : Component
         public float Age, Life, Scale;
     }
 
-    static long nextSerial;
-    internal readonly long Serial = Interlocked.Increment(ref nextSerial);
-
     /// <summary>Null draws a plain white square.</summary>
     public Sprite Sprite;
     public Color StartColor = Color.White;

@@ -5,24 +5,20 @@ namespace Nutwork.Engine;
 /// <summary>Draws a sprite at its node in the world, tinted, sorted by layer, order and creation.</summary>
 public sealed class SpriteRenderer : Component
 {
-    static long nextSerial;
-    internal readonly long Serial = Interlocked.Increment(ref nextSerial);
-
     public Sprite Sprite;
     public Color Color = Color.White;
     public int SortingOrder;
-    int layer;
-    string layerName = "Default";
 
     public static readonly string[] Layers = { "Default", "Nut", "UI" };
 
+    /// <summary>One of <see cref="Layers"/>; an unknown name draws on the first.</summary>
     public string SortingLayerName
     {
-        get => layerName;
-        set { layerName = value; layer = Math.Max(0, Array.IndexOf(Layers, value)); }
+        get => Layers[aux];
+        set => aux = (byte)Math.Max(0, Array.IndexOf(Layers, value));
     }
 
-    internal int LayerIndex => layer;
+    internal int LayerIndex => aux;
 
     /// <summary>The sprite's corners in world space: bottom-left, bottom-right, top-right, top-left.</summary>
     public void WorldCorners(out Vector2 bl, out Vector2 br, out Vector2 tr, out Vector2 tl)

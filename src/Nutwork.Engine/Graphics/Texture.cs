@@ -46,16 +46,17 @@ public sealed class Texture
     public byte[] ToTopDownRgba()
     {
         var bytes = new byte[Width * Height * 4];
-        for (int y = 0; y < Height; y++)
-        {
-            int src = (Height - 1 - y) * Width, dst = y * Width * 4;
-            for (int x = 0; x < Width; x++)
-            {
-                var p = Pixels[src + x];
-                bytes[dst++] = p.r; bytes[dst++] = p.g; bytes[dst++] = p.b; bytes[dst++] = p.a;
-            }
-        }
+        CopyTopDownRgba(bytes);
         return bytes;
+    }
+
+    /// <summary>The same into a buffer of at least Width x Height x 4 bytes, so a host can keep one for every upload.</summary>
+    public void CopyTopDownRgba(Span<byte> bytes)
+    {
+        if (bytes.Length < Width * Height * 4) throw new ArgumentException("buffer too small", nameof(bytes));
+        // A pixel is its four bytes in this order already: rows are copied whole.
+        for (int y = 0; y < Height; y++)
+            System.Runtime.InteropServices.MemoryMarshal.AsBytes(Pixels.AsSpan((Height - 1 - y) * Width, Width)).CopyTo(bytes.Slice(y * Width * 4));
     }
 
     public static Texture FromTopDownRgba(int w, int h, byte[] rgba)

@@ -2,134 +2,255 @@ using System.Numerics;
 
 namespace Nutwork.Engine;
 
-/// <summary>Fills the draw list from the scene: visible sprites sorted by layer, order and creation, then the interface.</summary>
+/// <summary>
+/// Fills the draw list from the scene: visible sprites sorted by layer, order and creation, then the interface,
+/// then the sprites of the "UI" layer, which show over it.
+/// </summary>
 public static class WorldRenderer
 {
-    struct Item
-    {
-        public SpriteRenderer R;  // a sprite, or
-        public ParticleEmitter E; // particle Index of an emitter
-        public int Index, Layer, Order;
-        public long Serial;
-        public Vector2 BL, BR, TR, TL;
-        public Color Tint;
-    }
-
-    // Layer, order, then sprites before particles (at the same layer and order particles draw on top), then creation.
-    static int Compare(Item a, Item b)
-    {
-        int c = a.Layer.CompareTo(b.Layer);
-        if (c != 0) return c;
-        c = a.Order.CompareTo(b.Order);
-        if (c != 0) return c;
-        c = (a.E != null).CompareTo(b.E != null);
-        if (c != 0) return c;
-        c = a.Serial.CompareTo(b.Serial);
-        return c != 0 ? c : a.Index.CompareTo(b.Index);
-    }
-
-    // Sorting through a cached delegate: an IComparer would be wrapped in a new delegate on every sort.
-    static readonly Comparison<Item> comparison = Compare;
-    [ThreadStatic] static Item[] items;
-    [ThreadStatic] static Stack<Node> walk;
-
-    static bool CircleInView(Node node, RectF view)
-    {
-        var m = node.WorldMatrix;
-        float scale = MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
-        float r = node.CullRadius * scale;
-        float x = m.M41, y = m.M42;
-        return x + r >= view.X && x - r <= view.XMax && y + r >= view.Y && y - r <= view.YMax;
-    }
-
     public static void Collect(World world, DrawList list)
     {
         list.Clear();
         var cam = world.MainCamera;
         list.Background = cam?.Background ?? Color.Black;
-        int count = 0, aboveUi = 0;
-        if (cam != null) count = GatherSprites(world, cam, out aboveUi);
-        // Sprites on the "UI" layer are lifted over the interface, the way a board piece is shown above a dimmer.
-        if (cam != null) Emit(world, cam, list, 0, aboveUi);
+        var state = world.SpriteDraw;
+        int overUi = 0;
+        if (cam != null) overUi = state.Collect(world, cam);
+        else state.Forget();
+        int n = state.Count;
+        state.Emit(world, list, 0, n - overUi);
         list.WorldCount = list.Commands.Count;
         UiDraw.Collect(world, list);
-        if (cam != null) Emit(world, cam, list, aboveUi, count);
+        state.Emit(world, list, n - overUi, n);
+    }
+}
+
+/// <summary>
+/// One world's sprite drawing between frames: last frame's sprites in walk order with their world corners, and
+/// their sorted order. A sprite whose node and ancestors did not move keeps its corners; when no sort key
+/// changed, last frame's order stands after one pass that finds it still sorted.
+/// </summary>
+internal sealed class SpriteDrawState
+{
+    struct Item
+    {
+        public SpriteRenderer R;  // a sprite, or
+        public ParticleEmitter E; // particle Index of an emitter
+        public Sprite S;          // the sprite the corners were worked out for
+        public int Index;
+        public ulong Key;
+        public Vector2 BL, BR, TR, TL;
+        public Color Tint;
     }
 
-    /// <summary>Sorts what is in view; returns the count and the first index on the layer drawn above the interface.</summary>
-    static int GatherSprites(World world, Camera cam, out int aboveUi)
+    struct Visit
     {
+        public Node Node;
+        public Matrix4x4 ParentWorld;
+        public bool ParentMoved, HasParent;
+    }
+
+    Item[] items = new Item[256], last = new Item[256];
+    // The sorted order: keys and the walk position of each; last frame's is where this frame's sort starts.
+    ulong[] keys = new ulong[256], lastKeys = new ulong[256];
+    int[] order = new int[256], lastOrder = new int[256];
+    int count, lastCount;
+    Visit[] stack = new Visit[64];
+
+    public int Count => count;
+
+    /// <summary>Nothing carries over to the next frame (no camera this frame).</summary>
+    public void Forget() { count = 0; lastCount = 0; }
+
+    // Layer, order, then sprites before particles (at the same layer and order particles draw on top), then creation.
+    internal static ulong SortKey(int layer, int sortingOrder, bool particle, int serial)
+    {
+        const int OrderBits = 21;
+        const long OrderBias = 1L << (OrderBits - 1);
+        long o = Math.Clamp(sortingOrder + OrderBias, 0L, (1L << OrderBits) - 1);
+        return ((ulong)Math.Clamp(layer, 0, 7) << 61) | ((ulong)o << 40) | (particle ? 1UL << 39 : 0UL) | (uint)serial;
+    }
+
+    static bool CircleInView(in Matrix4x4 m, float radius, RectF view)
+    {
+        float scale = MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+        float r = radius * scale;
+        float x = m.M41, y = m.M42;
+        return x + r >= view.X && x - r <= view.XMax && y + r >= view.Y && y - r <= view.YMax;
+    }
+
+    static void Corners(Sprite s, in Matrix4x4 m, out Vector2 bl, out Vector2 br, out Vector2 tr, out Vector2 tl)
+    {
+        var size = s.WorldSize;
+        float x0 = -s.Pivot.X * size.X, y0 = -s.Pivot.Y * size.Y;
+        float x1 = x0 + size.X, y1 = y0 + size.Y;
+        bl = Tx(m, x0, y0); br = Tx(m, x1, y0); tr = Tx(m, x1, y1); tl = Tx(m, x0, y1);
+    }
+
+    static Vector2 Tx(in Matrix4x4 m, float x, float y) =>
+        new(x * m.M11 + y * m.M21 + m.M41, x * m.M12 + y * m.M22 + m.M42);
+
+    /// <summary>Walks the scene and sorts what the camera sees; returns how many of them are on the "UI" layer.</summary>
+    public int Collect(World world, Camera cam)
+    {
+        (items, last) = (last, items);
+        (order, lastOrder) = (lastOrder, order);
+        (keys, lastKeys) = (lastKeys, keys);
+        lastCount = count;
+        count = 0;
+        bool sameItems = true;
         var view = cam.ViewRect;
-        var emitters = world.emitters;
-        items ??= new Item[1024];
-        int n = 0;
+
         // Walk the scene from its roots: inactive branches and cull groups out of view are skipped whole,
         // so a large board costs little for the cells off screen.
-        var stack = walk ??= new Stack<Node>(256);
-        stack.Clear();
+        int top = 0;
         var roots = world.roots;
-        for (int i = roots.Count - 1; i >= 0; i--) stack.Push(roots[i]);
-        while (stack.Count > 0)
+        for (int i = roots.Count - 1; i >= 0; i--) Push(ref top, roots[i], default, false, false);
+        while (top > 0)
         {
-            var node = stack.Pop();
+            var v = stack[--top];
+            var node = v.Node;
             if (!node.ActiveSelf || node.IsDestroyed) continue;
-            if (node.CullRadius > 0f && !CircleInView(node, view)) continue;
-            var comps = node.components;
-            for (int ci = 0; ci < comps.Count; ci++)
+            bool moved = node.TakeMoved() | v.ParentMoved;
+            var m = v.HasParent ? node.LocalMatrix * v.ParentWorld : node.LocalMatrix;
+            float cull = node.CullRadius;
+            if (cull > 0f && !CircleInView(m, cull, view))
             {
-                if (comps[ci] is not SpriteRenderer r) continue;
+                // Out of view: next time it shows, its sprites work out their corners afresh.
+                continue;
+            }
+            int nc = node.ComponentCount;
+            for (int ci = 0; ci < nc; ci++)
+            {
+                if (node.ComponentAt(ci) is not SpriteRenderer r) continue;
                 if (r.IsDestroyed || r.Sprite == null || r.Color.a <= 0f || !r.Enabled) continue;
-
-                r.WorldCorners(out var bl, out var br, out var tr, out var tl);
-                float minX = MathF.Min(MathF.Min(bl.X, br.X), MathF.Min(tr.X, tl.X));
-                float maxX = MathF.Max(MathF.Max(bl.X, br.X), MathF.Max(tr.X, tl.X));
-                float minY = MathF.Min(MathF.Min(bl.Y, br.Y), MathF.Min(tr.Y, tl.Y));
-                float maxY = MathF.Max(MathF.Max(bl.Y, br.Y), MathF.Max(tr.Y, tl.Y));
+                if (count == items.Length) Grow();
+                ref var it = ref items[count];
+                int k = count;
+                bool reuse = !moved && k < lastCount && last[k].R == r && last[k].S == r.Sprite;
+                if (reuse)
+                {
+                    it.BL = last[k].BL; it.BR = last[k].BR; it.TR = last[k].TR; it.TL = last[k].TL;
+                }
+                else Corners(r.Sprite, m, out it.BL, out it.BR, out it.TR, out it.TL);
+                float minX = MathF.Min(MathF.Min(it.BL.X, it.BR.X), MathF.Min(it.TR.X, it.TL.X));
+                float maxX = MathF.Max(MathF.Max(it.BL.X, it.BR.X), MathF.Max(it.TR.X, it.TL.X));
+                float minY = MathF.Min(MathF.Min(it.BL.Y, it.BR.Y), MathF.Min(it.TR.Y, it.TL.Y));
+                float maxY = MathF.Max(MathF.Max(it.BL.Y, it.BR.Y), MathF.Max(it.TR.Y, it.TL.Y));
                 if (maxX < view.X || minX > view.XMax || maxY < view.Y || minY > view.YMax) continue;
                 if (maxX - minX <= 0f || maxY - minY <= 0f) continue; // squashed flat: nothing to see
-                if (n == items.Length) Array.Resize(ref items, n * 2);
-                items[n++] = new Item
-                {
-                    R = r, Layer = r.LayerIndex, Order = r.SortingOrder, Serial = r.Serial, Tint = r.Color,
-                    BL = bl, BR = br, TR = tr, TL = tl,
-                };
+                it.R = r; it.E = null; it.S = r.Sprite; it.Index = 0; it.Tint = r.Color;
+                it.Key = SortKey(r.LayerIndex, r.SortingOrder, false, r.Serial);
+                sameItems &= k < lastCount && last[k].R == r;
+                count++;
             }
-            var kids = node.ChildList;
-            for (int k = kids.Count - 1; k >= 0; k--) stack.Push(kids[k]);
+            var kids = node.ChildArray;
+            for (int c = node.ChildCount - 1; c >= 0; c--) Push(ref top, kids[c], m, moved, true);
         }
-        foreach (var e in emitters)
+
+        foreach (var e in world.emitters)
         {
             if (e.IsDestroyed || e.ParticleCount == 0 || !e.IsActiveAndEnabled) continue;
+            ulong key = SortKey(e.LayerIndex, e.SortingOrder, true, e.Serial);
             for (int i = 0; i < e.ParticleCount; i++)
             {
                 e.GetQuad(i, out var c, out var size, out var tint);
                 var h = size * 0.5f;
                 if (tint.a <= 0f || c.X + h.X < view.X || c.X - h.X > view.XMax || c.Y + h.Y < view.Y || c.Y - h.Y > view.YMax) continue;
-                if (n == items.Length) Array.Resize(ref items, n * 2);
-                items[n++] = new Item
+                if (count == items.Length) Grow();
+                int k = count;
+                sameItems &= k < lastCount && last[k].E == e && last[k].Index == i;
+                items[count++] = new Item
                 {
-                    E = e, Index = i, Layer = e.LayerIndex, Order = e.SortingOrder, Serial = e.Serial, Tint = tint,
+                    E = e, S = e.Sprite, Index = i, Key = key, Tint = tint,
                     BL = c - h, BR = new Vector2(c.X + h.X, c.Y - h.Y), TR = c + h, TL = new Vector2(c.X - h.X, c.Y + h.Y),
                 };
             }
         }
-        items.AsSpan(0, n).Sort(comparison);
-        aboveUi = n;
-        while (aboveUi > 0 && items[aboveUi - 1].Layer >= UiDraw.UiLayer) aboveUi--;
-        return n;
+        // The last frame's references go, so a destroyed board is not kept alive by them.
+        Array.Clear(last, 0, lastCount);
+        Sort(sameItems && count == lastCount);
+
+        int overUi = 0;
+        for (int i = count - 1; i >= 0 && (keys[i] >> 61) >= (ulong)UiDraw.UiLayer; i--) overUi++;
+        return overUi;
     }
 
-    static void Emit(World world, Camera cam, DrawList list, int from, int to)
+    void Push(ref int top, Node node, in Matrix4x4 parentWorld, bool parentMoved, bool hasParent)
     {
+        if (top == stack.Length) Array.Resize(ref stack, top * 2);
+        ref var v = ref stack[top++];
+        v.Node = node; v.ParentWorld = parentWorld; v.ParentMoved = parentMoved; v.HasParent = hasParent;
+    }
+
+    void Grow()
+    {
+        Array.Resize(ref items, items.Length * 2);
+        Array.Resize(ref last, items.Length);
+    }
+
+    // The same sprites as last frame: start from last frame's order, which is usually still right, and let an
+    // insertion pass mend the few keys that changed. Anything else gets a full sort.
+    void Sort(bool sameItems)
+    {
+        if (order.Length < count)
+        {
+            order = new int[items.Length]; lastOrder = new int[items.Length];
+            keys = new ulong[items.Length]; lastKeys = new ulong[items.Length];
+            sameItems = false;
+        }
+        if (sameItems)
+        {
+            Array.Copy(lastOrder, order, count);
+            for (int i = 0; i < count; i++) keys[i] = items[order[i]].Key;
+            int moves = 0;
+            for (int i = 1; i < count; i++)
+            {
+                ulong k = keys[i]; int o = order[i];
+                int j = i - 1;
+                while (j >= 0 && (keys[j] > k || (keys[j] == k && order[j] > o)))
+                {
+                    keys[j + 1] = keys[j]; order[j + 1] = order[j]; j--;
+                    if (++moves > 4 * count) { Full(); return; }
+                }
+                keys[j + 1] = k; order[j + 1] = o;
+            }
+            return;
+        }
+        Full();
+    }
+
+    // Sorting plain keys with their positions alongside takes no comparer, so nothing is allocated.
+    void Full()
+    {
+        for (int i = 0; i < count; i++) { keys[i] = items[i].Key; order[i] = i; }
+        Array.Sort(keys, order, 0, count);
+        // Equal keys are the particles of one emitter: those keep the order they were listed in.
+        for (int i = 1; i < count; i++)
+        {
+            if (keys[i] != keys[i - 1]) continue;
+            int o = order[i], j = i - 1;
+            while (j >= 0 && keys[j] == keys[i] && order[j] > o) { order[j + 1] = order[j]; j--; }
+            order[j + 1] = o;
+        }
+    }
+
+    /// <summary>Appends the sorted sprites from..to as quads, in screen pixels.</summary>
+    public void Emit(World world, DrawList list, int from, int to)
+    {
+        if (to <= from) return;
+        var cam = world.MainCamera;
         var view = cam.ViewRect;
         // The camera's mapping, worked out once for all sprites.
         var centre = new Vector2(view.X + view.Width * 0.5f, view.Y + view.Height * 0.5f);
         float ppu = world.ScreenHeight / view.Height, halfW = world.ScreenWidth * 0.5f, halfH = world.ScreenHeight * 0.5f;
         Vector2 Screen(Vector2 p) => new((p.X - centre.X) * ppu + halfW, halfH - (p.Y - centre.Y) * ppu);
+        var cmds = list.Commands;
+        if (cmds.Capacity < cmds.Count + (to - from)) cmds.Capacity = cmds.Count + (to - from);
         for (int i = from; i < to; i++)
         {
-            ref var it = ref items[i];
-            var s = it.R != null ? it.R.Sprite : it.E.Sprite;
+            ref var it = ref items[order[i]];
+            var s = it.S;
             var t = s?.Texture;
             // Texel rectangles count from the bottom; hosts count texture rows from the top.
             float u0 = 0f, u1 = 1f, vTop = 0f, vBottom = 1f;
@@ -138,7 +259,7 @@ public static class WorldRenderer
                 u0 = s.Rect.X / t.Width; u1 = s.Rect.XMax / t.Width;
                 vTop = 1f - s.Rect.YMax / t.Height; vBottom = 1f - s.Rect.Y / t.Height;
             }
-            list.Commands.Add(new DrawCommand
+            cmds.Add(new DrawCommand
             {
                 Kind = DrawKind.Quad,
                 Texture = t,
@@ -150,11 +271,9 @@ public static class WorldRenderer
                 Uv2 = new Vector2(u1, vTop), Uv3 = new Vector2(u0, vTop),
                 Tint = it.Tint,
                 Source = it.R != null ? it.R.Node.Name : it.E.Node.Name,
-                SortingLayer = it.Layer,
-                SortingOrder = it.Order,
+                SortingLayer = (int)(keys[i] >> 61),
+                SortingOrder = it.R != null ? it.R.SortingOrder : it.E.SortingOrder,
             });
-            it.R = null;
-            it.E = null;
         }
     }
 }

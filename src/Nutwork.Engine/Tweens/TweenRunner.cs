@@ -81,7 +81,7 @@ public sealed class TweenRunner
             n++;
         }
         snapshot.Clear();
-        spareLists.Push(snapshot);
+        Spare(snapshot);
         return n;
     }
 
@@ -127,6 +127,7 @@ public sealed class TweenRunner
         }
         active.RemoveRange(w, active.Count - w);
         ended = 0;
+        ListShrink.Trim(active, 256);
     }
 
     // ---- bookkeeping, called by tweens ----
@@ -173,8 +174,15 @@ public sealed class TweenRunner
         if (group.Count == 0)
         {
             byTarget.Remove(t.target);
-            spareLists.Push(group);
+            Spare(group);
         }
+    }
+
+    // A handful of lists is enough to spare the allocations of a frame; the rest of a burst (an intro that
+    // tweens every cell) goes back to the collector.
+    void Spare(List<Tween> list)
+    {
+        if (spareLists.Count < 32 && list.Capacity <= 16) spareLists.Push(list);
     }
 
     internal void Report(Exception e, string where) => world.ReportException(e, where);

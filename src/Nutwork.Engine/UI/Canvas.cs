@@ -12,9 +12,6 @@ public sealed class Canvas : Component
     internal override void Join(World w) => w.canvases.Add(this);
     internal override void Leave(World w) => w.canvases.Remove(this);
 
-    static long nextSerial;
-    internal readonly long Serial = Interlocked.Increment(ref nextSerial);
-
     public Vector2 ReferenceResolution = new(1080, 1920);
     public int SortOrder;
 

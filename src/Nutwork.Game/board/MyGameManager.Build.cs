@@ -37,8 +37,10 @@ public sealed partial class MyGameManager
                 startY += xOffset * 0.5f;
             }
 
-            parentByColor = new(); childByColor = new(); nutParaents = new(); nutChild = new();
-            allNuts = new(); unSolvedNuts = new(); multiNuts = new(); emptyNuts = new(); colorList = new();
+            // Sized once: a large picture would otherwise copy these lists a dozen times over.
+            int cells = CountOpaque(LevelTexture);
+            parentByColor = new(); childByColor = new(); nutParaents = new(cells); nutChild = new(cells);
+            allNuts = new(cells); unSolvedNuts = new(cells); multiNuts = new(); emptyNuts = new(); colorList = new();
 
             for (int y = 0; y < h; y++)
             {
@@ -92,6 +94,14 @@ public sealed partial class MyGameManager
             Log.Error(e.Message);
             CrashReports.Report(e);
         }
+    }
+
+    // The pixels that become nuts: those at least half opaque.
+    static int CountOpaque(Texture t)
+    {
+        int n = 0;
+        foreach (var p in t.Pixels) if (p.a >= 128) n++;
+        return n;
     }
 
     // -n / 2 with the quotient truncated toward zero.

@@ -59,6 +59,7 @@ public sealed class Timer : Component
     void Restart()
     {
         StopAllRoutines();
+        PrepareClockTexts(timeLeft);
         // A new countdown shows where it starts, not whatever the bar held before.
         if (timeLeft > 0)
         {
@@ -95,7 +96,25 @@ public sealed class Timer : Component
     {
         minutes = (int)(timeLeft / 60);
         seconds = (int)(timeLeft % 60);
-        timeString = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+        timeString = ClockText(minutes, seconds);
         if (timerText != null) timerText.Value = timeString;
+    }
+
+    // The countdown's texts, made when a countdown starts rather than one a second while it runs.
+    const int ClockTexts = 100 * 60;
+    static readonly string[] clockTexts = new string[ClockTexts];
+
+    static string ClockText(int minutes, int seconds)
+    {
+        int i = minutes * 60 + seconds;
+        if (i < 0 || i >= ClockTexts || seconds < 0) return Format(minutes, seconds);
+        return clockTexts[i] ??= Format(minutes, seconds);
+    }
+
+    static string Format(int minutes, int seconds) => string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", minutes, seconds);
+
+    static void PrepareClockTexts(float from)
+    {
+        for (int i = Math.Min(ClockTexts - 1, (int)from); i >= 0; i--) clockTexts[i] ??= Format(i / 60, i % 60);
     }
 }

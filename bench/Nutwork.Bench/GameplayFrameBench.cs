@@ -1,0 +1,116 @@
+using BenchmarkDotNet.Attributes;
+using Nutwork.Engine;
+
+/// <summary>
+/// The real gameplay scene over the shipped assets, past its intro: one frame (step and draw list) while
+/// nothing happens, and one while a lifted screw's motion plays out between taps. Both should allocate nothing.
+/// </summary>
+[MemoryDiagnoser]
+public class GameplayFrameBench
+{
+    [Params(42, 250)]
+    public int Level;
+
+    HeadlessHost host;
+    MyGameManager gm;
+    int frame;
+
+    [GlobalSetup]
+    public void Setup() => (host, gm) = GameplayScene.Open(Level);
+
+    [GlobalCleanup]
+    public void Cleanup() => GameplayScene.Close();
+
+    [Benchmark]
+    public int IdleFrame()
+    {
+        host.Step();
+        return host.Draw().Commands.Count;
+    }
+
+    /// <summary>Every 30 frames the same nut is tapped (lift, then lower); the frames in between carry its motion.</summary>
+    [Benchmark]
+    public int FrameBetweenTaps()
+    {
+        if (++frame % 30 == 0) GameplayScene.TapNut(host, gm.allNuts[gm.allNuts.Count / 2]);
+        else host.Step();
+        return host.Draw().Commands.Count;
+    }
+}
+
+static class GameplayScene
+{
+    static string folder;
+
+    internal static (HeadlessHost, MyGameManager) Open(int level)
+    {
+        folder = Path.Combine(Path.GetTempPath(), "nutwork-bench-" + Guid.NewGuid().ToString("N"));
+        // Logs, analytics and progress go to a folder of the benchmark's own, never the player's.
+        AppInfo.OverrideDataPath(folder);
+        Prefs.Store = new PreferenceStore(folder);
+        GlobalValues.ResetTransient();
+        GlobalValues.Level = level;
+        var host = new HeadlessHost(seed: 5, width: 1080, height: 1920);
+        GameBoot.Configure(host.World);
+        host.World.Scenes.LoadScene(GameBoot.GameplayScene);
+        // Past the intro, the first toasts and the registries' first compaction.
+        host.Advance(12f);
+        host.Draw();
+        var gm = MyGameManager.instance ?? throw new InvalidOperationException("no board");
+        return (host, gm);
+    }
+
+    internal static void TapNut(HeadlessHost host, Nut nut) => host.TapWorld(nut.Node.Position);
+
+    internal static void Close()
+    {
+        Prefs.Store = null;
+        try { Directory.Delete(folder, true); } catch { }
+    }
+
+    /// <summary>Bytes allocated a frame, idle and between taps, and by a tap itself.</summary>
+    public static int Probe(string[] args)
+    {
+        int level = args.Length > 1 ? int.Parse(args[1]) : 42;
+        var (host, gm) = Open(level);
+        long Measure(Action a)
+        {
+            long b = GC.GetAllocatedBytesForCurrentThread();
+            a();
+            return GC.GetAllocatedBytesForCurrentThread() - b;
+        }
+        for (int i = 0; i < 60; i++) { host.Step(); host.Draw(); }
+        long stepOnly = Measure(() => { for (int i = 0; i < 600; i++) host.Step(); });
+        long drawOnly = Measure(() => { for (int i = 0; i < 600; i++) host.Draw(); });
+        Console.WriteLine($"idle step {stepOnly / 600.0:F1} B, draw {drawOnly / 600.0:F1} B");
+        long idle = Measure(() => { for (int i = 0; i < 600; i++) { host.Step(); host.Draw(); } });
+        var nut = gm.allNuts[gm.allNuts.Count / 2];
+        long tap = 0, between = 0;
+        for (int t = 0; t < 20; t++)
+        {
+            tap += Measure(() => { TapNut(host, nut); host.Draw(); });
+            between += Measure(() => { for (int i = 0; i < 28; i++) { host.Step(); host.Draw(); } });
+        }
+        {
+            TapNut(host, nut);
+            var per = new List<long>();
+            for (int i = 0; i < 28; i++) per.Add(Measure(() => { host.Step(); host.Draw(); }));
+            Console.WriteLine("frames after a tap: " + string.Join(" ", per));
+        }
+        if (Environment.GetEnvironmentVariable("ALLOC_SAMPLE") == "1")
+        {
+            using var sampler = new AllocSampler();
+            for (int t = 0; t < 3000; t++)
+            {
+                TapNut(host, nut);
+                sampler.On = true;
+                for (int i = 0; i < 28; i++) { host.Step(); host.Draw(); }
+                sampler.On = false;
+            }
+            foreach (var kv in sampler.Types.OrderByDescending(k => k.Value)) Console.WriteLine($"  {kv.Value} {kv.Key}");
+        }
+        Console.WriteLine($"level {level}: idle {idle / 600.0:F1} B a frame; between taps {between / (20 * 28.0):F1} B a frame; a tap (press and release frames) {tap / 20.0:F0} B");
+        Close();
+        return 0;
+    }
+}
