@@ -36,6 +36,8 @@ internal sealed class GpuTextures : IDisposable
     public unsafe uint Id(EngineTexture t)
     {
         if (t == null) return Rlgl.GetTextureIdDefault();
+        // Refused once: drawn plain until its pixels change, with no new message every frame.
+        if (t.HostHandle == Refused && t.HostVersion == t.Version) return Rlgl.GetTextureIdDefault();
         var h = t.HostHandle as Handle;
         if (h == null || t.HostVersion != t.Version)
         {
@@ -54,8 +56,7 @@ internal sealed class GpuTextures : IDisposable
                 else if (t.Width > MaxSide || t.Height > MaxSide)
                 {
                     Log.Error($"Texture {t.Name} is {t.Width}x{t.Height}, larger than this GPU's limit of {MaxSide}; drawing it plain");
-                    t.HostVersion = t.Version;
-                    return Rlgl.GetTextureIdDefault();
+                    return Refuse(t);
                 }
                 else
                 {
@@ -64,8 +65,7 @@ internal sealed class GpuTextures : IDisposable
                     if (gpu.Id == 0)
                     {
                         Log.Error($"Could not upload texture {t.Name} ({t.Width}x{t.Height}); drawing it plain");
-                        t.HostVersion = t.Version; // no retry every frame
-                        return Rlgl.GetTextureIdDefault();
+                        return Refuse(t);
                     }
                     // Padding in atlases is the game's job; clamping keeps the far edge from bleeding in.
                     RL.SetTextureWrap(gpu, TextureWrap.Clamp);
@@ -90,6 +90,15 @@ internal sealed class GpuTextures : IDisposable
             h.Filter = t.Filter;
         }
         return h.Gpu.Id;
+    }
+
+    static readonly object Refused = new();
+
+    static uint Refuse(EngineTexture t)
+    {
+        t.HostHandle = Refused;
+        t.HostVersion = t.Version;
+        return Rlgl.GetTextureIdDefault();
     }
 
     /// <summary>Called once a frame; every few seconds frees what the game no longer holds.</summary>

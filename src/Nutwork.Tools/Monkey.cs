@@ -201,9 +201,10 @@ public sealed class Monkey
         if (nut == null || nut.IsDestroyed) { lastAction = "a frame"; host.Step(); return; }
         var at = host.WorldToScreen(nut.Node.Position);
         lastAction = $"a tap on nut ({nut.pos.x}, {nut.pos.y})";
-        // Through the pointer when the nut is on screen, so the interface can take the press; else as the nut would.
+        // Through the pointer when the nut is on screen, so the interface can take the press; else through the
+        // nut's own press and release, which keep its rules (no taps while a perk moves screws).
         if (at.X >= 0 && at.X < 1080 && at.Y >= 0 && at.Y < 1920 && random.Next(4) != 0) host.Tap(at);
-        else { gm.handleNutClick(nut); host.Step(); }
+        else { nut.OnPointerPress(); nut.OnPointerRelease(); host.Step(); }
     }
 
     Vector2 RandomPoint() => new(random.Next(1080), random.Next(1920));

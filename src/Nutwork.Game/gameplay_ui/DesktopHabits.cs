@@ -21,7 +21,9 @@ public sealed class DesktopHabits : Component, IUpdatable
     {
         if (!focused)
         {
-            held = MyGameManager.instance?.timerController;
+            // The board of this world only: the focus event is the whole process's.
+            var gm = MyGameManager.instance;
+            held = gm != null && gm.World == World ? gm.timerController : null;
             held?.Pause(this);
         }
         else if (held != null)

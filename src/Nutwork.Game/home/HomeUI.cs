@@ -195,7 +195,7 @@ public sealed partial class HomeUI : Component, IUpdatable
         float a = 0f;
         while (a < dimLimit)
         {
-            if (dimmer != null) dimmer.Color = new Color(0, 0, 0, a);
+            if (dimmer != null) dimmer.Color = Color.Black.WithAlpha(a);
             a += alphaStep * Time.DeltaTime;
             yield return WaitEndOfFrame.Instance;
         }

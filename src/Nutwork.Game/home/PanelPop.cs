@@ -21,7 +21,7 @@ public static class PanelPop
         var bg = Dimmer(panel);
         if (bg != null)
         {
-            bg.Color = new Color(0, 0, 0, 0);
+            bg.Color = Color.Black.WithAlpha(0);
             FadeDimmer(bg, dimAlpha, 0.5f, Ease.OutExpo);
         }
         panel.SetActive(true);
@@ -62,7 +62,7 @@ public static class PanelPop
         if (bg != null)
         {
             bg.KillTweens();
-            bg.Color = new Color(0, 0, 0, 0);
+            bg.Color = Color.Black.WithAlpha(0);
         }
         var box = ContentBox(panel, contentIndex);
         if (box != null)

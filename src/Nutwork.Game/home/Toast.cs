@@ -21,7 +21,7 @@ public sealed class Toast : Component, IUpdatable
     {
         if (SingleInstance.IsLive(instance)) return;
         var canvas = Canvas.Create("Toast", SortOrder);
-        var box = Image(canvas.Node, "ToastBox", "Toast", Center, new Vector2(0, -420), new Vector2(820, 140), new Color(0.08f, 0.08f, 0.14f, 0.92f));
+        var box = Image(canvas.Node, "ToastBox", "Toast", Center, new Vector2(0, -420), new Vector2(820, 140), UiStyle.ToastBack);
         Label(box.Node, "ToastText", "", 46, Center, Vector2.Zero, new Vector2(760, 100));
         canvas.Node.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
         canvas.Node.AddComponent(new Toast());

@@ -10,7 +10,7 @@ public static class GameplayOverlays
     {
         // Laid under the perk buttons, so the button being introduced shines above the dimmer and can be pressed.
         var holder = Fill(root, "PerkUnlock");
-        var bg = Block(holder.Node, "Dimmer", Center, Vector2.Zero, new Vector2(1080, 1920), new Color(0, 0, 0, UiStyle.PanelDim));
+        var bg = Block(holder.Node, "Dimmer", Center, Vector2.Zero, new Vector2(1080, 1920), Color.Black.WithAlpha(UiStyle.PanelDim));
         bg.RectTransform.Stretch();
         bg.Node.SetActive(false);
 

@@ -104,7 +104,7 @@ public static class UiKit
     public static (Node panel, RectTransform content) Panel(Node parent, string name, Vector2 contentSize, float dim = UiStyle.PanelDim, string frame = "PanelFrame")
     {
         var rt = Fill(parent, name);
-        rt.Node.AddComponent(new Image { Color = new Color(0, 0, 0, dim), RaycastTarget = true });
+        rt.Node.AddComponent(new Image { Color = Color.Black.WithAlpha(dim), RaycastTarget = true });
         var content = Rect(rt.Node, "Content", Center, Vector2.Zero, contentSize);
         if (frame != null)
         {

@@ -30,6 +30,12 @@ public static class UiStyle
     public static readonly Color Highlight = new(1f, 0.92f, 0.45f, 0.55f), Spotlight = new(1f, 1f, 1f, 0.10f);
     /// <summary>The ad break's dimmer before it fades in (black, see-through).</summary>
     public static readonly Color AdBreakDimmer = new(0f, 0f, 0f, 0f);
+    /// <summary>The toast's box.</summary>
+    public static readonly Color ToastBack = new(0.08f, 0.08f, 0.14f, 0.92f);
+    /// <summary>The stand-in advertisements: the banner strip and its word, the card, its heading, picture and picture text.</summary>
+    public static readonly Color BannerBack = new(0.93f, 0.93f, 0.90f, 1f), BannerText = new(0.45f, 0.45f, 0.45f, 1f);
+    public static readonly Color AdBack = new(0.05f, 0.05f, 0.08f, 0.97f), AdHeading = new(1f, 1f, 1f, 0.7f);
+    public static readonly Color AdPicture = new(0.98f, 0.78f, 0.25f, 1f), AdPictureText = new(0.25f, 0.15f, 0.05f, 1f);
     /// <summary>How dark a panel's dimmer makes the screen behind it.</summary>
     public const float PanelDim = 0.75f;
     /// <summary>An invisible area that still takes presses (a scroll view's grip, a tap outside a panel).</summary>

@@ -43,21 +43,21 @@ public sealed class AdCard : Component, IUpdatable
     protected override void Awake()
     {
         var root = Node;
-        var strip = Image(root, "Banner", null, Bottom, new Vector2(0, BannerHeight / 2), new Vector2(1080, BannerHeight), new Color(0.93f, 0.93f, 0.90f, 1f));
+        var strip = Image(root, "Banner", null, Bottom, new Vector2(0, BannerHeight / 2), new Vector2(1080, BannerHeight), UiStyle.BannerBack);
         strip.RectTransform.SetAnchors(new Vector2(0, 0), new Vector2(1, 0), new Vector2(0.5f, 0f));
         strip.RectTransform.AnchoredPosition = Vector2.Zero;
         strip.RectTransform.SizeDelta = new Vector2(0, BannerHeight);
-        Label(strip.Node, "BannerText", "banner", 40, Center, Vector2.Zero, new Vector2(600, 80), new Color(0.45f, 0.45f, 0.45f, 1f));
+        Label(strip.Node, "BannerText", "banner", 40, Center, Vector2.Zero, new Vector2(600, 80), UiStyle.BannerText);
         banner = strip.Node;
         banner.SetActive(false);
 
         // Full screen and a raycast target: while it shows, no press reaches the game behind it.
-        var back = Image(root, "AdCard", null, Center, Vector2.Zero, new Vector2(1080, 1920), new Color(0.05f, 0.05f, 0.08f, 0.97f), raycast: true);
+        var back = Image(root, "AdCard", null, Center, Vector2.Zero, new Vector2(1080, 1920), UiStyle.AdBack, raycast: true);
         back.RectTransform.Stretch();
         card = back.Node;
-        kindText = Label(card, "AdKind", "Advertisement", 52, Top, new Vector2(0, -180), new Vector2(900, 90), new Color(1, 1, 1, 0.7f));
-        var picture = Image(card, "AdPicture", "RoundRect", Center, new Vector2(0, 120), new Vector2(860, 860), new Color(0.98f, 0.78f, 0.25f, 1f));
-        Label(picture.Node, "AdPictureText", "Your advertisement here", 64, Center, Vector2.Zero, new Vector2(760, 300), new Color(0.25f, 0.15f, 0.05f, 1f));
+        kindText = Label(card, "AdKind", "Advertisement", 52, Top, new Vector2(0, -180), new Vector2(900, 90), UiStyle.AdHeading);
+        var picture = Image(card, "AdPicture", "RoundRect", Center, new Vector2(0, 120), new Vector2(860, 860), UiStyle.AdPicture);
+        Label(picture.Node, "AdPictureText", "Your advertisement here", 64, Center, Vector2.Zero, new Vector2(760, 300), UiStyle.AdPictureText);
         labelText = Label(card, "AdLabel", "", 48, Center, new Vector2(0, -420), new Vector2(900, 80));
         countdownText = Label(card, "AdCountdown", "", 56, Center, new Vector2(0, -540), new Vector2(900, 90), outline: true);
         closeButton = Button(card, "AdClose", "ButtonGrey", TopRight, new Vector2(-150, -110), new Vector2(220, 110), Close, label: "Close", fontSize: 44).Node;

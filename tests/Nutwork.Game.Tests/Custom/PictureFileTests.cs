@@ -45,6 +45,30 @@ public class PictureFileTests
         Assert.NotEqual(t.GetPixel32(0, 0), t.GetPixel32(5, 0));
     }
 
+    [Theory]
+    [InlineData("jpg")]
+    [InlineData("bmp")]
+    public void Jpeg_and_bmp_pictures_become_levels_too(string kind)
+    {
+        var rgb = new byte[32 * 16 * 3];
+        for (int i = 0; i < 32 * 16; i++)
+        {
+            bool red = i % 32 < 16;
+            rgb[i * 3] = (byte)(red ? 220 : 30); rgb[i * 3 + 1] = 30; rgb[i * 3 + 2] = (byte)(red ? 30 : 220);
+        }
+        var ms = new MemoryStream();
+        var writer = new StbImageWriteSharp.ImageWriter();
+        if (kind == "jpg") writer.WriteJpg(rgb, 32, 16, StbImageWriteSharp.ColorComponents.RedGreenBlue, ms, 95);
+        else writer.WriteBmp(rgb, 32, 16, StbImageWriteSharp.ColorComponents.RedGreenBlue, ms);
+
+        var r = PictureFile.Decode(ms.ToArray(), "holiday." + kind);
+        Assert.True(r.Ok, r.Error);
+        Assert.Equal((32, 16), (r.Picture.Width, r.Picture.Height));
+        var colours = PictureReduction.Colours(r.Picture);
+        Assert.InRange(colours.Count, 2, 3); // a JPEG may keep a seam between the halves
+        Assert.True(colours.Values.Max() >= 200 && colours.Values.OrderDescending().Skip(1).First() >= 200);
+    }
+
     public static TheoryData<string, byte[], string> BadFiles()
     {
         var good = Icon(Kind.Rgba, 8);
