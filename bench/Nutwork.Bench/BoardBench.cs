@@ -4,8 +4,10 @@ using BenchmarkDotNet.Engines;
 using Nutwork.Engine;
 
 /// <summary>Building and dealing a large board: one nut per pixel, then the random deal.</summary>
+/// <remarks>Allocated / nuts is what a build costs per nut; the live memory a nut keeps is printed by "board-probe".</remarks>
 [MemoryDiagnoser]
-[SimpleJob(RunStrategy.Monitoring, iterationCount: 20, warmupCount: 8, invocationCount: 1)]
+[Config(typeof(WithPercentiles))]
+[SimpleJob(RunStrategy.Monitoring, iterationCount: 40, warmupCount: 10, invocationCount: 1)]
 public class BoardBench
 {
     [Params(64, 128)]
@@ -55,4 +57,10 @@ public class BoardBench
         gm.ChangeParents();
         return gm.unSolvedNuts.Count;
     }
+}
+
+/// <summary>Median, 95th percentile and the largest run next to the mean.</summary>
+public sealed class WithPercentiles : BenchmarkDotNet.Configs.ManualConfig
+{
+    public WithPercentiles() => AddColumn(BenchmarkDotNet.Columns.StatisticColumn.Median, BenchmarkDotNet.Columns.StatisticColumn.P95, BenchmarkDotNet.Columns.StatisticColumn.Max);
 }

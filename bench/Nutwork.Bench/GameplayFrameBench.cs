@@ -3,9 +3,10 @@ using Nutwork.Engine;
 
 /// <summary>
 /// The real gameplay scene over the shipped assets, past its intro: one frame (step and draw list) while
-/// nothing happens, and one while a lifted screw's motion plays out between taps. Both should allocate nothing.
+/// nothing happens, and what one tap costs. A steady frame should allocate nothing.
 /// </summary>
 [MemoryDiagnoser]
+[SimpleJob(warmupCount: 3, iterationCount: 10)]
 public class GameplayFrameBench
 {
     [Params(42, 250)]
@@ -13,7 +14,6 @@ public class GameplayFrameBench
 
     HeadlessHost host;
     MyGameManager gm;
-    int frame;
 
     [GlobalSetup]
     public void Setup() => (host, gm) = GameplayScene.Open(Level);
@@ -28,12 +28,42 @@ public class GameplayFrameBench
         return host.Draw().Commands.Count;
     }
 
-    /// <summary>Every 30 frames the same nut is tapped (lift, then lower); the frames in between carry its motion.</summary>
+    /// <summary>A tap on the same nut, lifting and lowering its screw by turns: its press and release frames.</summary>
     [Benchmark]
-    public int FrameBetweenTaps()
+    public int Tap()
     {
-        if (++frame % 30 == 0) GameplayScene.TapNut(host, gm.allNuts[gm.allNuts.Count / 2]);
-        else host.Step();
+        GameplayScene.TapNut(host, gm.allNuts[gm.allNuts.Count / 2]);
+        return host.Draw().Commands.Count;
+    }
+}
+
+/// <summary>
+/// Frames between taps: before each iteration a nut is tapped (its screw lifts, or lowers), and the
+/// iteration's frames carry that motion, 0.4 s of it.
+/// </summary>
+[MemoryDiagnoser]
+[SimpleJob(warmupCount: 3, iterationCount: 15, invocationCount: 24)]
+public class GameplayBetweenTapsBench
+{
+    [Params(42, 250)]
+    public int Level;
+
+    HeadlessHost host;
+    MyGameManager gm;
+
+    [GlobalSetup]
+    public void Setup() => (host, gm) = GameplayScene.Open(Level);
+
+    [GlobalCleanup]
+    public void Cleanup() => GameplayScene.Close();
+
+    [IterationSetup]
+    public void TapANut() => GameplayScene.TapNut(host, gm.allNuts[gm.allNuts.Count / 2]);
+
+    [Benchmark]
+    public int FrameWhileTheScrewMoves()
+    {
+        host.Step();
         return host.Draw().Commands.Count;
     }
 }
@@ -83,6 +113,13 @@ static class GameplayScene
         long stepOnly = Measure(() => { for (int i = 0; i < 600; i++) host.Step(); });
         long drawOnly = Measure(() => { for (int i = 0; i < 600; i++) host.Draw(); });
         Console.WriteLine($"idle step {stepOnly / 600.0:F1} B, draw {drawOnly / 600.0:F1} B");
+        var sw = System.Diagnostics.Stopwatch.StartNew();
+        for (int i = 0; i < 2000; i++) host.Step();
+        double stepUs = sw.Elapsed.TotalMilliseconds / 2;
+        sw.Restart();
+        for (int i = 0; i < 2000; i++) host.Draw();
+        double drawUs = sw.Elapsed.TotalMilliseconds / 2;
+        Console.WriteLine($"idle step {stepUs:F1} us, draw list {drawUs:F1} us, {host.DrawList.Commands.Count} commands");
         long idle = Measure(() => { for (int i = 0; i < 600; i++) { host.Step(); host.Draw(); } });
         var nut = gm.allNuts[gm.allNuts.Count / 2];
         long tap = 0, between = 0;

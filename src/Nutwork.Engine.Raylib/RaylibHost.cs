@@ -253,10 +253,10 @@ public sealed class RaylibHost : IDisposable
         // Mirrored sprites turn their corners around; none may be culled.
         Rlgl.DisableBackfaceCulling();
         clips.Clear();
-        var cmds = DrawList.Commands;
-        for (int i = 0; i < cmds.Count; i++)
+        var cmds = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(DrawList.Commands);
+        for (int i = 0; i < cmds.Length; i++)
         {
-            var c = cmds[i];
+            ref readonly var c = ref cmds[i];
             switch (c.Kind)
             {
                 case DrawKind.Quad: DrawQuad(in c, offset); break;

@@ -127,11 +127,6 @@ internal sealed class TextRenderer : IDisposable
         fixed (byte* p = Encode(text, start, length)) return RL.MeasureTextEx(font, (sbyte*)p, size, spacing).X;
     }
 
-    unsafe void DrawRange(Font font, string text, int start, int length, Vector2 at, float size, float spacing, RlColor color)
-    {
-        fixed (byte* p = Encode(text, start, length)) RL.DrawTextEx(font, (sbyte*)p, at, size, spacing, color);
-    }
-
     // The range as UTF-8 with a closing zero, in the shared buffer.
     byte[] Encode(string text, int start, int length)
     {
@@ -187,19 +182,30 @@ internal sealed class TextRenderer : IDisposable
 
         foreach (var (start, len) in lineRanges)
         {
-            float w = MeasureRange(font, text, start, len, size, spacing);
+            DrawLine(font, Encode(text, start, len), size, spacing, col, r, y, offset, in c, shadow, outline, ow, main, shadowColor, outlineColor);
+            y += step;
+        }
+    }
+
+    // One line, encoded once for its shadow, its outline and itself.
+    static unsafe void DrawLine(Font font, byte[] line, float size, float spacing, int col, RectF r, float y, Vector2 offset,
+        in DrawCommand c, bool shadow, bool outline, float ow, RlColor main, RlColor shadowColor, RlColor outlineColor)
+    {
+        fixed (byte* b = line)
+        {
+            var s = (sbyte*)b;
+            float w = RL.MeasureTextEx(font, s, size, spacing).X;
             float x = col switch { 0 => r.X, 1 => r.X + (r.Width - w) * 0.5f, _ => r.X + r.Width - w };
             var p = new Vector2(MathF.Round(x + offset.X), MathF.Round(y + offset.Y));
-            if (shadow) DrawRange(font, text, start, len, p + c.ShadowOffset, size, spacing, shadowColor);
+            if (shadow) RL.DrawTextEx(font, s, p + c.ShadowOffset, size, spacing, shadowColor);
             if (outline)
             {
                 for (int dy = -1; dy <= 1; dy++)
                     for (int dx = -1; dx <= 1; dx++)
                         if (dx != 0 || dy != 0)
-                            DrawRange(font, text, start, len, p + new Vector2(dx * ow, dy * ow), size, spacing, outlineColor);
+                            RL.DrawTextEx(font, s, p + new Vector2(dx * ow, dy * ow), size, spacing, outlineColor);
             }
-            DrawRange(font, text, start, len, p, size, spacing, main);
-            y += step;
+            RL.DrawTextEx(font, s, p, size, spacing, main);
         }
     }
 

@@ -121,9 +121,12 @@ static int Run(string[] args)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        bool first = true;
         while (host.RunFrame())
         {
             if (frameTimes == null) continue;
+            if (first) Console.WriteLine($"First frame {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
+            first = false;
             frameTimes.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
             long now = GC.GetAllocatedBytesForCurrentThread();

@@ -62,4 +62,58 @@ public class DrawListTests : WorldTest
         Assert.Contains("far", drawn);
         Assert.Contains("under-hidden", drawn);
     }
+
+    // Drawing keeps last frame's corners and order for what did not change; each change must still show.
+    [Theory]
+    [InlineData("grandparent moves")]
+    [InlineData("parent turns")]
+    [InlineData("sprite swapped")]
+    [InlineData("order raised")]
+    [InlineData("hidden and shown")]
+    [InlineData("camera moves")]
+    public void A_frame_after_a_change_draws_the_change(string change)
+    {
+        var (host, s) = Scene();
+        var half = Sprite.Whole(s.Texture, 20f); // half a unit
+        var top = new Node("top");
+        var mid = new Node("mid", top);
+        var a = Quad("a", Vector3.Zero, s, order: 1, parent: mid);
+        var b = Quad("b", Vector3.Zero, s, order: 2);
+        host.Draw();
+        host.Draw(); // a second frame with nothing changed reuses what it can
+        switch (change)
+        {
+            case "grandparent moves": top.LocalPosition = new Vector3(1, 0, 0); break;
+            case "parent turns": mid.LocalEulerAngles = new Vector3(0, 0, 90); mid.LocalScale = new Vector3(2, 1, 1); break;
+            case "sprite swapped": a.Sprite = half; break;
+            case "order raised": a.SortingOrder = 3; break;
+            case "hidden and shown": mid.SetActive(false); host.Draw(); top.LocalPosition = new Vector3(1, 0, 0); mid.SetActive(true); break;
+            case "camera moves": host.World.MainCamera.Node.LocalPosition = new Vector3(-1, 0, -10); break;
+        }
+        var list = host.Draw();
+        var fresh = new HeadlessHost(width: 1000, height: 1000);
+        // What a first frame of the same scene draws: the same scene rebuilt in another world.
+        var expected = Rebuild(fresh, host.World);
+        Assert.Equal(expected.Select(c => (c.Source, c.P0, c.P1, c.P2, c.P3)), list.Commands.Select(c => (c.Source, c.P0, c.P1, c.P2, c.P3)));
+        Assert.Equal(change == "order raised" ? new[] { "b", "a" } : new[] { "a", "b" }, list.Commands.Select(c => c.Source));
+    }
+
+    // Copies every node's transform and sprite into a new world and draws it once there.
+    static List<DrawCommand> Rebuild(HeadlessHost into, World from)
+    {
+        into.World.MakeCurrent();
+        void Copy(Node n, Node parent)
+        {
+            var c = new Node(n.Name, parent, into.World) { LocalPosition = n.LocalPosition, LocalScale = n.LocalScale, LocalEulerAngles = n.LocalEulerAngles };
+            c.SetActive(n.ActiveSelf);
+            if (n.GetComponent<Camera>() is Camera cam) { c.Tag = n.Tag; c.AddComponent(new Camera { OrthographicSize = cam.OrthographicSize }); }
+            if (n.GetComponent<SpriteRenderer>() is SpriteRenderer r)
+                c.AddComponent(new SpriteRenderer { Sprite = r.Sprite, SortingLayerName = r.SortingLayerName, SortingOrder = r.SortingOrder });
+            for (int i = 0; i < n.ChildCount; i++) Copy(n.GetChild(i), c);
+        }
+        foreach (var root in from.Roots) Copy(root, null);
+        var list = into.Draw().Commands.ToList();
+        from.MakeCurrent();
+        return list;
+    }
 }

@@ -46,8 +46,8 @@ internal sealed class SpriteDrawState
     struct Visit
     {
         public Node Node;
-        public Matrix4x4 ParentWorld;
-        public bool ParentMoved, HasParent;
+        public Matrix4x4 ParentWorld; // when known
+        public bool ParentMoved, ParentWorldKnown, IsRoot;
     }
 
     Item[] items = new Item[256], last = new Item[256];
@@ -105,15 +105,19 @@ internal sealed class SpriteDrawState
         // so a large board costs little for the cells off screen.
         int top = 0;
         var roots = world.roots;
-        for (int i = roots.Count - 1; i >= 0; i--) Push(ref top, roots[i], default, false, false);
+        for (int i = roots.Count - 1; i >= 0; i--) Push(ref top, roots[i], default, false, true, true);
         while (top > 0)
         {
-            var v = stack[--top];
+            ref var v = ref stack[--top];
             var node = v.Node;
             if (!node.ActiveSelf || node.IsDestroyed) continue;
             bool moved = node.TakeMoved() | v.ParentMoved;
-            var m = v.HasParent ? node.LocalMatrix * v.ParentWorld : node.LocalMatrix;
+            // A world matrix is made only where it is needed: for a cull test, for corners that changed, and
+            // for a node with many children (a board) so they need not each work it out from the root.
             float cull = node.CullRadius;
+            bool known = false;
+            Matrix4x4 m = default;
+            if (cull > 0f || moved || node.ChildCount > 2) { m = WorldOf(node, in v); known = true; }
             if (cull > 0f && !CircleInView(m, cull, view))
             {
                 // Out of view: next time it shows, its sprites work out their corners afresh.
@@ -132,7 +136,11 @@ internal sealed class SpriteDrawState
                 {
                     it.BL = last[k].BL; it.BR = last[k].BR; it.TR = last[k].TR; it.TL = last[k].TL;
                 }
-                else Corners(r.Sprite, m, out it.BL, out it.BR, out it.TR, out it.TL);
+                else
+                {
+                    if (!known) { m = WorldOf(node, in v); known = true; }
+                    Corners(r.Sprite, m, out it.BL, out it.BR, out it.TR, out it.TL);
+                }
                 float minX = MathF.Min(MathF.Min(it.BL.X, it.BR.X), MathF.Min(it.TR.X, it.TL.X));
                 float maxX = MathF.Max(MathF.Max(it.BL.X, it.BR.X), MathF.Max(it.TR.X, it.TL.X));
                 float minY = MathF.Min(MathF.Min(it.BL.Y, it.BR.Y), MathF.Min(it.TR.Y, it.TL.Y));
@@ -145,7 +153,8 @@ internal sealed class SpriteDrawState
                 count++;
             }
             var kids = node.ChildArray;
-            for (int c = node.ChildCount - 1; c >= 0; c--) Push(ref top, kids[c], m, moved, true);
+            // v is overwritten by the pushes below: nothing of it is read after this.
+            for (int c = node.ChildCount - 1; c >= 0; c--) Push(ref top, kids[c], m, moved, known, false);
         }
 
         foreach (var e in world.emitters)
@@ -176,12 +185,17 @@ internal sealed class SpriteDrawState
         return overUi;
     }
 
-    void Push(ref int top, Node node, in Matrix4x4 parentWorld, bool parentMoved, bool hasParent)
+    void Push(ref int top, Node node, in Matrix4x4 parentWorld, bool parentMoved, bool parentWorldKnown, bool isRoot)
     {
         if (top == stack.Length) Array.Resize(ref stack, top * 2);
         ref var v = ref stack[top++];
-        v.Node = node; v.ParentWorld = parentWorld; v.ParentMoved = parentMoved; v.HasParent = hasParent;
+        v.Node = node; v.ParentMoved = parentMoved; v.ParentWorldKnown = parentWorldKnown; v.IsRoot = isRoot;
+        if (parentWorldKnown) v.ParentWorld = parentWorld;
     }
+
+    // The same product, in the same order, as Node.WorldMatrix.
+    static Matrix4x4 WorldOf(Node node, in Visit v) =>
+        v.IsRoot ? node.LocalMatrix : v.ParentWorldKnown ? node.LocalMatrix * v.ParentWorld : node.WorldMatrix;
 
     void Grow()
     {

@@ -145,7 +145,11 @@ public static class MyPictures
     /// <summary>Plays a kept picture: the gameplay scene loads it in place of a regular level.</summary>
     public static void Start(MyPicture picture, World world)
     {
-        Playing = picture ?? throw new ArgumentNullException(nameof(picture));
+        if (picture == null) throw new ArgumentNullException(nameof(picture));
+        // Leaving a board for the picture is leaving it for home: an unfinished Extreme board is kept.
+        var board = MyGameManager.instance;
+        if (board != null && board.World == world && board.IsLoaded) board.saveOnLeavingForHome();
+        Playing = picture;
         GlobalValues.levelType = LevelType.Regular;
         world.Scenes.LoadScene(GameBoot.GameplayScene);
     }

@@ -67,6 +67,8 @@ public sealed class DailyReward : Component
         NoOfDays = day + 1;
         LastRewardTime = WallClock.Now;
         InitDailyRewardPanel(NoOfDays);
+        // The countdown shown since the panel was made said the reward was due; now the next one is a day away.
+        StartCountdown();
         Log.Error("Close Daily Reward Panel");
         if (Node.LocalScale == Vector3.One) Toast.instance?.Show("Come Again Tomorrow", 1.5f);
     }

@@ -164,6 +164,8 @@ public sealed class KeyboardPlay : Component, IUpdatable
         else foreach (var root in World.Roots) root.GetComponentsInChildren(buttons);
         buttons.RemoveAll(b => !b.IsInteractable() || !b.Node.ActiveInHierarchy);
         if (buttons.Count == 0) { SetFocus(null); return; }
+        // Reading order: rows from the top, each row from the left.
+        buttons = buttons.OrderBy(b => MathF.Round(ScreenCentre(b).Y / 80f)).ThenBy(b => ScreenCentre(b).X).ToList();
         int i = Focused == null ? -1 : buttons.IndexOf(Focused);
         i = i < 0 ? (back ? buttons.Count - 1 : 0) : (i + (back ? -1 : 1) + buttons.Count) % buttons.Count;
         SetFocus(buttons[i]);
@@ -192,6 +194,8 @@ public sealed class KeyboardPlay : Component, IUpdatable
         r.SizeDelta = new Vector2(24, 24);
         frame.Node.SetActive(true);
     }
+
+    static Vector2 ScreenCentre(Button b) => b.Node.GetComponent<RectTransform>()?.ScreenCenter ?? Vector2.Zero;
 
     Button FindButton(string name) => World.FindByName(name)?.GetComponent<Button>();
 }

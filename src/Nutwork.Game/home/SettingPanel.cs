@@ -2,11 +2,11 @@ using Nutwork.Engine;
 
 /// <summary>
 /// The settings panel's content: sound effects, music, vibration and notifications, each stored and
-/// applied to the sound manager at once, and the way back home.
+/// applied to the sound manager at once, the colour shapes on nuts and screws, and the way back home.
 /// </summary>
 public sealed class SettingPanel : Component
 {
-    public Image soundImg, musicImg, hapticsImg, notificationImg;
+    public Image soundImg, musicImg, hapticsImg, notificationImg, glyphsImg;
     public Sprite on, off;
 
     protected override void OnEnable() => ShowAll();
@@ -17,6 +17,7 @@ public sealed class SettingPanel : Component
         Show(musicImg, SFXManager.Music);
         Show(hapticsImg, SFXManager.Vibration);
         Show(notificationImg, SFXManager.Notification);
+        Show(glyphsImg, ColourGlyphs.Stored);
     }
 
     void Show(Image img, bool isOn)
@@ -49,6 +50,13 @@ public sealed class SettingPanel : Component
     {
         SFXManager.Notification = !SFXManager.Notification;
         Show(notificationImg, SFXManager.Notification);
+    }
+
+    /// <summary>The colour-blind aid; the next board is built with it or without.</summary>
+    public void toggleGlyphs()
+    {
+        ColourGlyphs.Stored = !ColourGlyphs.Stored;
+        Show(glyphsImg, ColourGlyphs.Stored);
     }
 
     public void loadHome()

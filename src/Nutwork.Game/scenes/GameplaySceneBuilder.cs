@@ -94,6 +94,10 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         pan.panningToturial = hand.Node;
         gm.panningToturial = hand.Node;
 
+        // Over the board, under every overlay and panel.
+        ui.missingLevelText = Label(root, "MissingLevel", "", UiStyle.BodySize, Center, new Vector2(0, 0), new Vector2(900, 120));
+        ui.missingLevelText.Node.SetActive(false);
+
         // The first levels' teaching: the perk presenter's dimmer covers the screen but the perk buttons, which are
         // lifted above it so the one being introduced can be pressed; the tutorial lies over the board.
         var presenter = GameplayOverlays.PerkPresenter(root, toturials, gm, gm.hintBtn, gm.swapBtn, gm.autoSolveBtn, skin.multiNut);
@@ -110,9 +114,6 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         fade.Node.SetActive(false);
         ui.winFadeImage = fade;
         root.AddComponent(new LevelFadeIn { fade = fade });
-
-        ui.missingLevelText = Label(root, "MissingLevel", "", UiStyle.BodySize, Center, new Vector2(0, 0), new Vector2(900, 120));
-        ui.missingLevelText.Node.SetActive(false);
 
         FailAndBreakPanels.Build(root, gm, ui);
         // Panels last: they open over everything above.

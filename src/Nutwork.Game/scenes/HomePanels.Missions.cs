@@ -47,7 +47,8 @@ public static partial class HomePanels
         var manager = panel.AddComponent(new MissionsManager { REFRENCELIST = new MissionsList { objectives = (Mission[])TemplateMissions.Clone() }, _scroller = list.scroller });
         sample._manager = manager;
         panel.AddComponent(sample);
-        Shortcut(column, "MissionsButton", "ButtonGrey", "StarFull", -500, "Missions", () => panel.SetActive(true));
+        var open = Shortcut(column, "MissionsButton", "ButtonGrey", "StarFull", -500, "Missions", () => panel.SetActive(true));
+        open.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Missions();
         return sample;
     }
 
@@ -80,8 +81,8 @@ public static partial class HomePanels
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         cell._fillImage = fill;
-        var reward = Image(bg.Node, "Reward", "Coin", Right, new Vector2(-230, 0), new Vector2(70, 70));
-        cell._rewardCoinsText = Label(reward.Node, "Coins", "", UiStyle.BodySize, Center, new Vector2(70, 0), new Vector2(110, 60), UiStyle.Gold, outline: true);
+        var reward = Image(bg.Node, "Reward", "Coin", Right, new Vector2(-290, 0), new Vector2(70, 70));
+        cell._rewardCoinsText = Label(reward.Node, "Coins", "", UiStyle.BodySize, Center, new Vector2(75, 0), new Vector2(90, 60), UiStyle.Gold, outline: true);
         var claim = Button(bg.Node, "ClaimButton", "Button", Right, new Vector2(-80, 0), new Vector2(140, 100), null, label: "Claim", fontSize: UiStyle.SmallSize * 0.8f);
         claim.OnClick.AddListener(cell.ClaimReward);
         cell._claimButton = claim;

@@ -216,8 +216,8 @@ public static partial class HomePanels
             Label(tile.Node, "Amount", DailyCoins[i].ToString(System.Globalization.CultureInfo.InvariantCulture), UiStyle.BodySize, Bottom, new Vector2(0, 45), new Vector2(180, 60), UiStyle.Gold, outline: true);
         }
         d.rewardButtons = tiles;
-        Label(card.Node, "NextIn", "Next reward in", UiStyle.SmallSize, Bottom, new Vector2(-90, 300), new Vector2(400, 60), UiStyle.TextDark, TextAlign.MiddleRight);
-        d.Timee = Label(card.Node, "Timer", "0:0:0", UiStyle.BodySize, Bottom, new Vector2(200, 300), new Vector2(280, 70), UiStyle.TextDark, TextAlign.MiddleLeft);
+        Label(card.Node, "NextIn", "Next reward in", UiStyle.SmallSize, Bottom, new Vector2(0, 345), new Vector2(600, 60), UiStyle.TextDark);
+        d.Timee = Label(card.Node, "Timer", "0:0:0", UiStyle.BodySize, Bottom, new Vector2(0, 280), new Vector2(400, 70), UiStyle.TextDark);
         d._claimButton = Button(card.Node, "ClaimButton", "Button", Bottom, new Vector2(-200, 130), new Vector2(340, 130), d.ClaimDailyReward, label: "Claim");
         Button(card.Node, "CloseButton", "ButtonGrey", Bottom, new Vector2(200, 130), new Vector2(340, 130), d.CloseDailyPanel, label: "Close");
         // Always active: it counts down and takes its claim state at creation, shown or not.
@@ -237,8 +237,9 @@ public static partial class HomePanels
         var (panel, card) = BarCard(parent, "RewardsPanel", new Vector2(940, 1240));
         Label(card.Node, "Title", "Free Coins", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(700, 100), UiStyle.TextDark);
         Label(card.Node, "HourlyHint", "5 coins every hour", UiStyle.SmallSize, Top, new Vector2(0, -180), new Vector2(700, 60), UiStyle.TextDark);
-        h.hourlyRewardBtn = Button(card.Node, "HourlyButton", "Button", Top, new Vector2(0, -300), new Vector2(460, 140), h.collectHourlyReward, icon: "Coin", iconSize: 100);
-        h.hourlyRewrdText = Label(h.hourlyRewardBtn.Node, "Label", "Collect", UiStyle.BodySize, Center, new Vector2(50, 4), new Vector2(300, 110), outline: true);
+        h.hourlyRewardBtn = Button(card.Node, "HourlyButton", "Button", Top, new Vector2(0, -300), new Vector2(460, 140), h.collectHourlyReward,
+            label: "Collect", icon: "Coin", iconSize: 100, fontSize: UiStyle.BodySize);
+        h.hourlyRewrdText = h.hourlyRewardBtn.Node.Find("Label").GetComponent<Text>();
         Label(card.Node, "AdHint", "Watch a short ad for more, every day", UiStyle.SmallSize * 0.9f, Top, new Vector2(0, -440), new Vector2(820, 60), UiStyle.TextDark);
         for (int i = 0; i < 4; i++)
         {
@@ -275,7 +276,8 @@ public static partial class HomePanels
     public static Sharing Share(Node column)
     {
         var sharing = column.AddComponent(new Sharing());
-        Shortcut(column, "ShareButton", "ButtonBlue", "StarFull", -250, "Share", () => sharing.ShareScreenshotWithText(null));
+        var b = Shortcut(column, "ShareButton", "ButtonBlue", "StarFull", -250, "Share", () => sharing.ShareScreenshotWithText(null));
+        b.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Share();
         return sharing;
     }
 }

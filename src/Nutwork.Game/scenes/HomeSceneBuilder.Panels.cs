@@ -20,16 +20,17 @@ public sealed partial class HomeSceneBuilder
         {
             ("Sound", settings.toggleSoundStatus), ("Music", settings.toggleMusicStatus),
             ("Vibration", settings.toggleVibrationStatus), ("Notifications", settings.toggleNotificationStatus),
+            ("Colour shapes", settings.toggleGlyphs),
         };
         var images = new Image[rows.Length];
         for (int i = 0; i < rows.Length; i++)
         {
-            float y = 230 - i * 150;
+            float y = 250 - i * 128;
             Label(content.Node, rows[i].label + "Label", rows[i].label, UiStyle.BodySize, Center, new Vector2(-130, y), new Vector2(420, 90), UiStyle.TextDark, TextAlign.MiddleLeft);
             var sw = Button(content.Node, rows[i].label + "Switch", null, Center, new Vector2(220, y), new Vector2(190, 114), rows[i].toggle);
             images[i] = sw.Node.GetComponent<Image>();
         }
-        (settings.soundImg, settings.musicImg, settings.hapticsImg, settings.notificationImg) = (images[0], images[1], images[2], images[3]);
+        (settings.soundImg, settings.musicImg, settings.hapticsImg, settings.notificationImg, settings.glyphsImg) = (images[0], images[1], images[2], images[3], images[4]);
         Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), () => home.CloseSetting(), label: "Close");
         content.Node.AddComponent(settings);
         return panel;

@@ -95,4 +95,25 @@ public class ColourGlyphTests
         }
         finally { ColourGlyphs.ForcedThisRun = false; }
     }
+
+    [Fact]
+    public void The_settings_switch_is_kept_and_the_next_board_is_built_with_the_shapes()
+    {
+        using var f = new HomeFixture().Open();
+        f.Tap("SettingsButton");
+        f.Host.Advance(0.6f);
+        var settings = f.Get<SettingPanel>();
+        Assert.Same(settings.off, settings.glyphsImg.Sprite);
+        f.Tap("Colour shapesSwitch");
+        Assert.Same(settings.on, settings.glyphsImg.Sprite);
+        f.State.Restart();
+        Assert.True(ColourGlyphs.Stored);
+
+        f.Home.OnPlayButtonClicked();
+        f.Host.Step(2);
+        var gm = MyGameManager.instance;
+        for (int i = 0; i < 30 && !gm.IsLoaded; i++) f.Host.Step();
+        Assert.All(gm.allNuts.Where(n => !NutTag.IsSpare(n.Node.Tag)), n => Assert.NotNull(n.GetComponent<NutGlyph>()));
+        MyGameManager.instance = null;
+    }
 }

@@ -57,6 +57,8 @@ public class DailyRewardTests : IDisposable
         var d = Open();
         int before = f.Coins;
         d.ClaimDailyReward();
+        // A day to go, shown one second ahead as every value is.
+        Assert.Equal("24:0:1", d.Timee.Value);
         Assert.Equal(before + HomePanels.DailyCoins[3], f.SettledCoins());
         Assert.Equal(5, DailyReward.NoOfDays);
         Assert.Equal(f.Now, DailyReward.LastRewardTime);

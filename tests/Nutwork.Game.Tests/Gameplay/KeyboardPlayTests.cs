@@ -101,8 +101,9 @@ public class KeyboardPlayTests : IDisposable
         var canvas = host.World.FindByName("GameplayCanvas");
         var (panel, content) = UiKit.Panel(canvas, "TestPanel", new Vector2(700, 500));
         int yes = 0, no = 0;
-        UiKit.Button(content.Node, "Yes", "Button", UiKit.Center, new Vector2(0, 80), new Vector2(300, 100), () => yes++, label: "Yes");
+        // made in the other order than they stand: Tab goes by where they are
         UiKit.Button(content.Node, "No", "Button", UiKit.Center, new Vector2(0, -80), new Vector2(300, 100), () => no++, label: "No");
+        UiKit.Button(content.Node, "Yes", "Button", UiKit.Center, new Vector2(0, 80), new Vector2(300, 100), () => yes++, label: "Yes");
         host.Key("Up"); // a cursor on the board first
         var lifted = gm.prevSelectedNut;
         panel.SetActive(true);

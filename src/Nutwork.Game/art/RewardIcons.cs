@@ -1,0 +1,73 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>Icons of the home screen's share and missions shortcuts, drawn by code.</summary>
+public static class RewardIcons
+{
+    const int Size = 128;
+    static readonly Color Ink = new(0.16f, 0.12f, 0.30f, 1f), Paper = new(1f, 0.97f, 0.90f, 1f), Tick = new(0.30f, 0.75f, 0.30f, 1f);
+
+    /// <summary>Three dots joined by two lines: the usual sign for sharing.</summary>
+    public static Sprite Share() => Draw("ShareIcon", (x, y) =>
+    {
+        var a = new Vector2(88, 100); var b = new Vector2(38, 64); var c = new Vector2(88, 28);
+        float dots = MathF.Max(Disc(x, y, a, 19), MathF.Max(Disc(x, y, b, 19), Disc(x, y, c, 19)));
+        float lines = MathF.Max(Line(x, y, a, b, 7), Line(x, y, b, c, 7));
+        float outline = MathF.Max(MathF.Max(Disc(x, y, a, 25), MathF.Max(Disc(x, y, b, 25), Disc(x, y, c, 25))),
+            MathF.Max(Line(x, y, a, b, 13), Line(x, y, b, c, 13)));
+        return Over(Paper, MathF.Max(dots, lines), Ink, outline);
+    });
+
+    /// <summary>A sheet with three ticked lines.</summary>
+    public static Sprite Missions() => Draw("MissionsIcon", (x, y) =>
+    {
+        float sheet = Box(x, y, 24, 10, 104, 118, 10);
+        float frame = Box(x, y, 18, 4, 110, 124, 14);
+        float marks = 0f;
+        for (int i = 0; i < 3; i++)
+        {
+            float cy = 92 - i * 30;
+            marks = MathF.Max(marks, MathF.Max(Line(x, y, new(36, cy), new(44, cy - 8), 4.5f), Line(x, y, new(44, cy - 8), new(58, cy + 8), 4.5f)));
+            marks = MathF.Max(marks, Line(x, y, new(66, cy), new(94, cy), 4.5f) * 0.999f);
+        }
+        var c = Over(Paper, sheet, Ink, frame);
+        return marks > 0 ? Mix(c, Tick, marks) : c;
+    });
+
+    static Color Over(Color fill, float fillCover, Color edge, float edgeCover)
+    {
+        if (edgeCover <= 0f) return new Color(0, 0, 0, 0);
+        var c = Mix(edge, fill, fillCover);
+        return c.WithAlpha(edgeCover);
+    }
+
+    static Color Mix(Color a, Color b, float t) => new(a.r + (b.r - a.r) * t, a.g + (b.g - a.g) * t, a.b + (b.b - a.b) * t, a.a + (b.a - a.a) * t);
+
+    static float Edge(float inside) => Math.Clamp(inside + 0.5f, 0f, 1f);
+
+    static float Disc(float x, float y, Vector2 c, float r) => Edge(r - Vector2.Distance(new(x, y), c));
+
+    static float Line(float x, float y, Vector2 a, Vector2 b, float halfWidth)
+    {
+        var p = new Vector2(x, y) - a;
+        var d = b - a;
+        float t = Math.Clamp(Vector2.Dot(p, d) / d.LengthSquared(), 0f, 1f);
+        return Edge(halfWidth - Vector2.Distance(p, d * t));
+    }
+
+    static float Box(float x, float y, float x0, float y0, float x1, float y1, float r)
+    {
+        float qx = MathF.Max(MathF.Max(x0 + r - x, x - (x1 - r)), 0f), qy = MathF.Max(MathF.Max(y0 + r - y, y - (y1 - r)), 0f);
+        return Edge(r - MathF.Sqrt(qx * qx + qy * qy));
+    }
+
+    static Sprite Draw(string name, Func<float, float, Color> shade)
+    {
+        var t = new Texture(Size, Size) { Filter = FilterMode.Bilinear, Name = name };
+        for (int y = 0; y < Size; y++)
+            for (int x = 0; x < Size; x++)
+                t.SetPixel(x, y, shade(x + 0.5f, y + 0.5f));
+        t.Apply();
+        return Sprite.Whole(t, 100f);
+    }
+}
