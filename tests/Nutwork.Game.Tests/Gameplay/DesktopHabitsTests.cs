@@ -1,6 +1,8 @@
 using System.Numerics;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 public class DesktopHabitsTests : IDisposable
 {
     readonly FreshGameState state = new();
