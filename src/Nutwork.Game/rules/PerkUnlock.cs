@@ -64,6 +64,13 @@ public sealed class PerkUnlock : Component
         GM = MyGameManager.instance;
         yield return new WaitSeconds(0.21f);
         if (!Introduces) yield break;
+        // Nothing is introduced over a board that cannot be played (a missing picture, nothing to solve).
+        yield return new WaitUntil(() => GM == null || GM.IsDestroyed || GM.IsLoaded);
+        if (GM == null || GM.IsDestroyed || GM.gameOver)
+        {
+            Node.SetActive(false);
+            yield break;
+        }
         showPerkAccordingToLevel();
         switch (GlobalValues.Level)
         {

@@ -48,6 +48,15 @@ public class TeachingTests
     }
 
     [Fact]
+    public void No_perk_is_introduced_over_a_board_with_nothing_to_solve()
+    {
+        using var f = Level(2, "RR", "RR");
+        Assert.True(f.GM.gameOver);
+        Assert.False(Shown(f, "Dialogue"));
+        Assert.False(Shown(f, "PerkUnlock"));
+    }
+
+    [Fact]
     public void Level_six_unlocks_its_first_spare_and_the_back_key_gives_it_exactly_one_screw()
     {
         using var f = Level(6, "RRGM", "GGRR");
