@@ -68,7 +68,7 @@ public sealed class Options
         .Value("--store-url", "URL", "the store page the rating buttons open; the application id is added as ?id=",
             s => GameSettings.IsWebAddress(s) ? s : throw new FormatException($"needs an http, https or file address, not \"{s}\""), (o, v) => o.StoreUrl = v)
         .Number("--clock-offset", "HOURS", "shift the game's wall clock, for the daily and hourly rewards", (o, v) => o.ClockOffsetHours = v)
-        .Switch("--dev", "testers' tools on the gameplay screen (the level and skin steppers)", o => o.Dev = true)
+        .Switch("--dev", "testers' tools: the level and skin steppers on the gameplay screen, the missions panel at home", o => o.Dev = true)
         .Switch("--log-input", "print every press and release the game receives, in reference pixels", o => o.LogInput = true)
         .Switch("--frame-stats", "run uncapped and print how long frames take when the window closes", o => o.FrameStats = true)
         .Text("--check-not-flat", "FILE", "exit 0 when the PNG has more than one colour, 1 when it is flat, 2 when unreadable", (o, v) => o.CheckNotFlat = v)

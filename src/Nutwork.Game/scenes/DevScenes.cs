@@ -8,7 +8,7 @@ using static UiKit;
 /// </summary>
 public static class DevScenes
 {
-    public const int EditorScene = 10, ReviewerScene = 11;
+    public const int EditorScene = 10, ReviewerScene = 11, CaptureScene = 12;
 
     /// <summary>The pin picture both scenes show, assets/Images/N.png; kept across their reloads.</summary>
     public static int PictureNumber = 1;
@@ -17,12 +17,14 @@ public static class DevScenes
     {
         ["editor"] = JSONCreater.SceneName,
         ["reviewer"] = JSONReader.SceneName,
+        ["captures"] = LevelCaptureSceneBuilder.SceneName,
     };
 
     public static void Register(World world)
     {
         world.Scenes.Register(EditorScene, JSONCreater.SceneName, () => new PinEditorSceneBuilder());
         world.Scenes.Register(ReviewerScene, JSONReader.SceneName, () => new PinReviewerSceneBuilder());
+        world.Scenes.Register(CaptureScene, LevelCaptureSceneBuilder.SceneName, () => new LevelCaptureSceneBuilder());
     }
 
     /// <summary>The scene a command-line word names: "editor" and "reviewer" stand for the two scenes here.</summary>

@@ -57,7 +57,7 @@ public static partial class HomePanels
         var (panel, card) = BarCard(parent, "MissionsPanel", new Vector2(960, 1370));
         Label(card.Node, "Title", "Missions", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(700, 100), UiStyle.TextDark);
         var view = Rect(card.Node, "List", Center, new Vector2(0, 0), new Vector2(900, 1000));
-        view.Node.AddComponent(new Image { Color = new Color(0, 0, 0, 0.12f), RaycastTarget = true });
+        view.Node.AddComponent(new Image { Color = UiStyle.ListShade, RaycastTarget = true });
         var scroll = view.Node.AddComponent(new ScrollRect { Horizontal = false });
         var content = RectTransform.Create("Content", view.Node);
         content.SetAnchors(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
@@ -72,7 +72,7 @@ public static partial class HomePanels
 
     static MissionButton MissionCell(Node container)
     {
-        var bg = Image(container, "MissionCell", "RoundRect", Center, Vector2.Zero, MissionCellSize, new Color(0.85f, 0.86f, 0.95f, 1f));
+        var bg = Image(container, "MissionCell", "RoundRect", Center, Vector2.Zero, MissionCellSize, UiStyle.LightCell);
         var cell = new MissionButton();
         cell._descriptionText = Label(bg.Node, "Description", "", UiStyle.SmallSize, TopLeft, new Vector2(300, -45), new Vector2(560, 60), UiStyle.TextDark, TextAlign.MiddleLeft);
         var bar = Image(bg.Node, "Bar", "BarBack", BottomLeft, new Vector2(300, 50), new Vector2(560, 46));

@@ -36,6 +36,8 @@ public static class UiStyle
     public static readonly Color BannerBack = new(0.93f, 0.93f, 0.90f, 1f), BannerText = new(0.45f, 0.45f, 0.45f, 1f);
     public static readonly Color AdBack = new(0.05f, 0.05f, 0.08f, 0.97f), AdHeading = new(1f, 1f, 1f, 0.7f);
     public static readonly Color AdPicture = new(0.98f, 0.78f, 0.25f, 1f), AdPictureText = new(0.25f, 0.15f, 0.05f, 1f);
+    /// <summary>Cells of lists on light panels, and the shade behind a scrolling list.</summary>
+    public static readonly Color LightCell = new(0.85f, 0.86f, 0.95f, 1f), ListShade = new(0f, 0f, 0f, 0.12f);
     /// <summary>How dark a panel's dimmer makes the screen behind it.</summary>
     public const float PanelDim = 0.75f;
     /// <summary>An invisible area that still takes presses (a scroll view's grip, a tap outside a panel).</summary>

@@ -92,4 +92,20 @@ public class SharingTests : IDisposable
         Assert.True(File.Exists(Path.Combine(Folder, "notes.txt")));
         Assert.True(File.Exists(Path.Combine(Folder, "JSON", "kept.png")));
     }
+
+    [Fact]
+    public void The_level_capture_starts_from_level_one_and_saves_each_level_in_turn()
+    {
+        GlobalValues.Level = 7;
+        captureScreenShots.isFirstTime = true;
+        GameBoot.Configure(f.Host.World);
+        f.Host.World.Scenes.LoadScene(LevelCaptureSceneBuilder.SceneName);
+        f.Host.Advance(2 * (captureScreenShots.IntroSeconds + 1f));
+        string captures = Path.Combine(Folder, "Captures");
+        Assert.True(File.Exists(Path.Combine(captures, "level-1.png")));
+        Assert.True(File.Exists(Path.Combine(captures, "level-2.png")));
+        Assert.False(File.Exists(Path.Combine(captures, "level-7.png")));
+        Assert.True(GlobalValues.Level >= 3);
+        Assert.Equal(GlobalValues.Level - 1, GlobalValues.lastPassedLEvel);
+    }
 }
