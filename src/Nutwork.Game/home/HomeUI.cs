@@ -46,7 +46,7 @@ public sealed partial class HomeUI : Component, IUpdatable
         if (GlobalValues.Level == 0) Log.Error("Level Started");
 
         lvlcurrent = GlobalValues.lvlcheck;
-        if (lvlcurrent != GlobalValues.Level + 1)
+        if (lvlcurrent != GlobalValues.LevelAfter(GlobalValues.Level))
         {
             if (levelSelection != null)
             {

@@ -30,7 +30,7 @@ public sealed class LevelScroller : Component
 
     protected override void Awake()
     {
-        currLevel = GlobalValues.Level + 1;
+        currLevel = GlobalValues.LevelAfter(GlobalValues.Level); // saturates at the last number
         setScrollerValues();
     }
 
