@@ -220,3 +220,32 @@ public class ShopTests : IDisposable
         Assert.False(shop.IsOpen);
     }
 }
+
+/// <summary>The wheel in the real home screen: the back key and the bar wait while it turns.</summary>
+public class SpinwheelAtHomeTests
+{
+    [Fact]
+    public void While_the_wheel_turns_the_back_key_and_the_bar_leave_it_open()
+    {
+        using var f = new HomeFixture();
+        Spinwheel.levelCompleteCountt = 5;
+        f.Open(level: 10);
+        var w = f.Get<Spinwheel>();
+        var panel = f.Find("SpinWheelPanel");
+        f.Tap("TopSpinWheelBtn");
+        f.Host.Advance(0.6f);
+        Assert.True(panel.ActiveSelf);
+        f.Tap("SpinButton");
+        Assert.True(w.isSpinning);
+        f.Host.Back();
+        f.Tap("ShopButton");
+        f.Host.Step(2);
+        Assert.True(panel.ActiveSelf);
+        Assert.False(f.Get<ShopHandler>().IsOpen);
+        Assert.False(f.Home.ExitPanel.ActiveSelf);
+        f.Host.Advance(Spinwheel.SpinSeconds);
+        Assert.Equal(0, Spinwheel.levelCompleteCountt);
+        f.Host.Back();
+        Assert.False(panel.ActiveSelf);
+    }
+}
