@@ -212,45 +212,16 @@ internal sealed class TextRenderer : IDisposable
     // Explicit line breaks first, then words that would cross the rect's right edge move down.
     void Layout(Font font, string text, float size, float spacing, float width)
     {
-        lineRanges.Clear();
-        for (int start = 0; ; )
-        {
-            int end = text.IndexOf('\n', start);
-            if (end < 0) end = text.Length;
-            WrapParagraph(font, text, start, end, size, spacing, width);
-            if (end == text.Length) break;
-            start = end + 1;
-        }
+        var measure = new FontMeasure { Renderer = this, Font = font, Size = size, Spacing = spacing };
+        TextWrap.Lines(text, width, ref measure, lineRanges);
     }
 
-    // Words are what lies between single spaces; a line is the range from its first word to its last.
-    void WrapParagraph(Font font, string text, int start, int end, float size, float spacing, float width)
+    struct FontMeasure : ITextMeasure
     {
-        if (width <= 0 || MeasureRange(font, text, start, end - start, size, spacing) <= width + 0.5f)
-        {
-            lineRanges.Add((start, end - start));
-            return;
-        }
-        int lineStart = start, lineEnd = start; // the current line is [lineStart, lineEnd)
-        bool lineEmpty = true;
-        for (int wordStart = start; ; )
-        {
-            int space = text.IndexOf(' ', wordStart, end - wordStart);
-            int wordEnd = space < 0 ? end : space;
-            // Spaces before a line's first word are dropped.
-            if (lineEmpty) { lineStart = wordStart; lineEnd = wordEnd; lineEmpty = wordEnd == wordStart; }
-            else if (MeasureRange(font, text, lineStart, wordEnd - lineStart, size, spacing) > width + 0.5f)
-            {
-                lineRanges.Add((lineStart, lineEnd - lineStart));
-                lineStart = wordStart;
-                lineEnd = wordEnd;
-                lineEmpty = wordEnd == wordStart;
-            }
-            else lineEnd = wordEnd;
-            if (space < 0) break;
-            wordStart = space + 1;
-        }
-        lineRanges.Add((lineStart, lineEnd - lineStart));
+        public TextRenderer Renderer;
+        public Font Font;
+        public float Size, Spacing;
+        public readonly float Width(string text, int start, int length) => Renderer.MeasureRange(Font, text, start, length, Size, Spacing);
     }
 
     internal static RlColor ToRl(Color c)

@@ -18,7 +18,17 @@ public sealed class Sprite
     public Sprite(Texture texture, RectF rect, Vector2 pivot, float pixelsPerUnit = 100f, Vector4 border = default)
     {
         Texture = texture; Rect = rect; Pivot = pivot; PixelsPerUnit = pixelsPerUnit; Border = border;
+        // Texel rectangles count from the bottom; hosts count texture rows from the top.
+        if (texture != null)
+        {
+            U0 = rect.X / texture.Width; U1 = rect.XMax / texture.Width;
+            VTop = 1f - rect.YMax / texture.Height; VBottom = 1f - rect.Y / texture.Height;
+        }
+        else { U0 = 0f; U1 = 1f; VTop = 0f; VBottom = 1f; }
     }
+
+    /// <summary>The rectangle as texture coordinates, top-left origin, worked out once for every frame that draws it.</summary>
+    internal readonly float U0, U1, VTop, VBottom;
 
     public static Sprite Whole(Texture t, float pixelsPerUnit = 100f, Vector4 border = default) =>
         new(t, new RectF(0, 0, t.Width, t.Height), new Vector2(0.5f, 0.5f), pixelsPerUnit, border) { Name = t.Name };

@@ -266,13 +266,8 @@ internal sealed class SpriteDrawState
             ref var it = ref items[order[i]];
             var s = it.S;
             var t = s?.Texture;
-            // Texel rectangles count from the bottom; hosts count texture rows from the top.
             float u0 = 0f, u1 = 1f, vTop = 0f, vBottom = 1f;
-            if (t != null)
-            {
-                u0 = s.Rect.X / t.Width; u1 = s.Rect.XMax / t.Width;
-                vTop = 1f - s.Rect.YMax / t.Height; vBottom = 1f - s.Rect.Y / t.Height;
-            }
+            if (t != null) { u0 = s.U0; u1 = s.U1; vTop = s.VTop; vBottom = s.VBottom; }
             cmds.Add(new DrawCommand
             {
                 Kind = DrawKind.Quad,

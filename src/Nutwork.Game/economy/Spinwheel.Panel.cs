@@ -191,18 +191,7 @@ public sealed partial class Spinwheel
         // Only the angle modulo a turn matters; keeping it small keeps it exact.
         var e = _spinwheel.LocalEulerAngles;
         _spinwheel.LocalEulerAngles = new Vector3(e.X, e.Y, NormalisedAngle(e.Z));
-        var prize = PrizeUnderPointer();
-        ShowPrize(prize);
-        if (_spinwheelRewardPanel != null)
-        {
-            _spinwheelRewardPanel.Interactable = true;
-            _spinwheelRewardPanel.BlocksRaycasts = true;
-            _spinwheelRewardPanel.Node.KillTweens();
-            _spinwheelRewardPanel.KillTweens();
-            _spinwheelRewardPanel.Node.SetActive(true);
-            if (_claimButton != null) _claimButton.Interactable = true;
-            _spinwheelRewardPanel.TweenAlpha(1f, 0.7f);
-        }
+        ShowPrize(PrizeUnderPointer());
         spinning = false;
         hasPrize = true;
         if (_claimDoubleButton != null) _claimDoubleButton.Interactable = true;
@@ -211,6 +200,15 @@ public sealed partial class Spinwheel
 
     void ShowPrize(Rewards prize)
     {
+        if (_spinwheelRewardPanel != null)
+        {
+            _spinwheelRewardPanel.Interactable = true;
+            _spinwheelRewardPanel.BlocksRaycasts = true;
+            _spinwheelRewardPanel.KillTweens();
+            _spinwheelRewardPanel.Node.SetActive(true);
+            if (_claimButton != null) _claimButton.Interactable = true;
+            _spinwheelRewardPanel.TweenAlpha(1f, 0.7f);
+        }
         var icon = Icon(prize.rewardType);
         if (_visuals != null && _visuals.ChildCount > 1)
         {

@@ -171,24 +171,17 @@ public static partial class HomePanels
         var panel = Fill(card, "PrizePanel");
         panel.Node.AddComponent(new Image { Color = new Color(0, 0, 0, 0.55f), RaycastTarget = true });
         var group = panel.Node.AddComponent(new CanvasGroup { Alpha = 0f, Interactable = false, BlocksRaycasts = false });
-        var box = Image(panel.Node, "PrizeBox", "PanelFrame", Center, new Vector2(0, WheelY), new Vector2(620, 520), raycast: true);
+        var box = Image(panel.Node, "PrizeBox", "PanelFrame", Center, new Vector2(0, WheelY), new Vector2(620, 420), raycast: true);
         Label(box.Node, "YouWon", "You won", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(520, 90), UiStyle.TextDark);
-        var visuals = Rect(box.Node, "Visuals", Center, new Vector2(0, 0), new Vector2(400, 200)).Node;
+        var visuals = Rect(box.Node, "Visuals", Center, new Vector2(0, -40), new Vector2(400, 200)).Node;
         Image(visuals, "PrizeIcon", "Coin", new Vector2(0.3f, 0.5f), Vector2.Zero, new Vector2(170, 170));
         Label(visuals, "PrizeAmount", "", UiStyle.TitleSize, new Vector2(0.72f, 0.5f), Vector2.Zero, new Vector2(220, 110), UiStyle.Gold, outline: true);
         w._visuals = visuals;
-        // The prize is granted when the wheel stops; this only puts the card away sooner.
-        w._claimButton = Button(box.Node, "ClaimButton", "Button", Bottom, new Vector2(0, 90), new Vector2(320, 120), () => HidePrize(group), label: "Great");
-        w._claimButton.Interactable = false;
+        // The prize is granted when the wheel stops and the card goes by itself; the card is the claim button,
+        // which the wheel switches off at once, so it keeps one look throughout.
+        w._claimButton = box.Node.AddComponent(new Button { Interactable = false, DisabledTint = Color.White, PressedTint = Color.White });
         panel.Node.SetActive(false);
         return group;
-    }
-
-    static void HidePrize(CanvasGroup group)
-    {
-        group.KillTweens();
-        group.Alpha = 0f;
-        group.Node.SetActive(false);
     }
 
     // ---- the daily reward ----

@@ -14,14 +14,14 @@ public class RewardTests : IDisposable
     static readonly string[] Picture = { "RRRB", "GGGB" };
     static readonly string[] Screws = { "GR_B", "RGBG" };
 
-    void Start(int level, AdReadiness ads)
+    void Start(int level, AdReadiness ads, string[] screws = null)
     {
         AppInfo.OverrideDataPath(f.State.Folder);
         ResetServices();
         GameSettings.Ads = ads;
         gm = f.Start(level, BoardFixture.Picture(Picture));
         f.FinishIntro();
-        f.Arrange(Screws);
+        f.Arrange(screws ?? Screws);
         Toast.Create();
         new Node("MyAdHandler").AddComponent(new MyAdHandler());
         AdMediation.Initialize(null);
@@ -119,6 +119,25 @@ public class RewardTests : IDisposable
         Assert.Equal(NutTag.Solve, f.NutAt(0, 1).Node.Tag); // swapped
         Assert.Null(Screw(2, 1));                         // no hint
         Assert.Equal(5, GlobalValues.swapCount);
+    }
+
+    [Fact]
+    public void A_swap_an_advertisement_paid_for_on_a_dead_board_is_given_back_but_the_stock_grows_no_further()
+    {
+        // Every nut full, no crossed pair: nothing a swap can do.
+        Start(3, AdReadiness.On, new[] { "RRGB", "GGGR" });
+        GlobalValues.swapCount = 0;
+
+        gm.handleSwapScrewClick();
+        WatchToTheEnd();
+        Assert.Equal(MyGameManager.SwapUnavailableMessage, Toast.instance.Message);
+        Assert.Equal(1, GlobalValues.swapCount);
+
+        // With a stock the button spends it instead of asking for an advertisement, and gets it back.
+        gm.handleSwapScrewClick();
+        f.Host.Step();
+        Assert.Equal(1, GlobalValues.swapCount);
+        Assert.False(AdCard.Current.IsShowing);
     }
 
     [Fact]
