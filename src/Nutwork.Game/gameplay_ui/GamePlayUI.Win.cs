@@ -62,7 +62,7 @@ public sealed partial class GamePlayUI
 
     public void showWinPanel(int solveNutCount)
     {
-        GameAnalytics.LevelEvent(":" + GlobalValues.levelType + " Win:");
+        GameAnalytics.LevelEvent(GlobalValues.levelType + " Win:");
         timerController?.StopAllRoutines();
         if (solvedNutsAmount != null) solvedNutsAmount.Value = "You Solved " + solveNutCount + " Nuts";
         if (OffersPerkPrize())

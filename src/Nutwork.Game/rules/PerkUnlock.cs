@@ -43,7 +43,8 @@ public sealed class PerkUnlock : Component
     Nut presentedSpare;
     float panelAlpha = 0.75f;
 
-    static bool Introduces => GlobalValues.levelType == LevelType.Regular && GlobalValues.Level <= 7;
+    // A picture of the player's own is played as it is: the introductions belong to the first regular levels.
+    static bool Introduces => GlobalValues.levelType == LevelType.Regular && GlobalValues.Level <= 7 && MyPictures.Playing == null;
 
     protected override void Awake()
     {

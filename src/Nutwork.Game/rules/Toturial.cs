@@ -28,7 +28,7 @@ public sealed class Toturial : Component, IUpdatable
     /// <summary>Where the hand's fingertip sits against its picture's centre, in reference pixels.</summary>
     public Vector2 fingerOffset = new(10f, -110f);
 
-    public static bool Teaches => GlobalValues.levelType == LevelType.Regular && GlobalValues.Level <= 1;
+    public static bool Teaches => GlobalValues.levelType == LevelType.Regular && GlobalValues.Level <= 1 && MyPictures.Playing == null;
 
     protected override void Awake()
     {

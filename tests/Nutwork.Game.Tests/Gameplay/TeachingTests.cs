@@ -47,6 +47,40 @@ public class TeachingTests
         Assert.False(Shown(f, "PerkHand"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_players_own_picture_is_played_without_the_lessons_of_the_level_it_stands_in_for(int level)
+    {
+        var state = new FreshGameState();
+        var previousData = AppInfo.DataPath;
+        AppInfo.OverrideDataPath(state.Folder);
+        try
+        {
+            GlobalValues.Level = level;
+            var file = Path.Combine(state.Folder, "mine.png");
+            File.WriteAllBytes(file, PngBytes.Write(12, 12, PngBytes.Kind.Rgb, 8, (x, y) => x < 6 ? new[] { 220, 30, 30 } : new[] { 30, 30, 220 }));
+            var picture = MyPictures.Import(file, 16, out var error);
+            Assert.Null(error);
+            var host = new HeadlessHost(seed: 3);
+            GameBoot.Configure(host.World);
+            MyPictures.Start(picture, host.World);
+            host.Step();
+            for (int i = 0; i < 20 && !MyGameManager.instance.IsLoaded; i++) host.Step();
+            host.Advance(1f);
+            Assert.False(host.World.FindByName("Tutorial").ActiveInHierarchy);
+            Assert.False(host.World.FindByName("Dialogue").ActiveInHierarchy);
+        }
+        finally
+        {
+            MyPictures.Stop();
+            SFXManager.instance = null;
+            MyGameManager.instance = null;
+            AppInfo.OverrideDataPath(previousData);
+            state.Dispose();
+        }
+    }
+
     [Fact]
     public void No_perk_is_introduced_over_a_board_with_nothing_to_solve()
     {

@@ -62,6 +62,8 @@ public class WinSequenceTests
             Assert.Equal(coins, GlobalValues.Coins);
         }
         else Assert.Equal("You Solved 1 Nuts", ui.solvedNutsAmount.Value);
+        var events = File.ReadAllText(Path.Combine(AppInfo.DataPath, GameAnalytics.FileName));
+        Assert.Contains("\"" + GameAnalytics.Prefix + ":Regular Win:" + level + "\"", events);
     }
 
     [Fact]
