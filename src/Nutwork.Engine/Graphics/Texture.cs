@@ -62,12 +62,10 @@ public sealed class Texture
     public static Texture FromTopDownRgba(int w, int h, byte[] rgba)
     {
         var t = new Texture(w, h);
+        if (rgba.Length < w * h * 4) throw new ArgumentException("fewer bytes than pixels", nameof(rgba));
+        // Rows copied whole: a pixel is its four bytes in this order already (a full-screen picture loads at start-up).
         for (int y = 0; y < h; y++)
-        {
-            int dst = (h - 1 - y) * w, src = y * w * 4;
-            for (int x = 0; x < w; x++, src += 4)
-                t.Pixels[dst + x] = new Color32(rgba[src], rgba[src + 1], rgba[src + 2], rgba[src + 3]);
-        }
+            rgba.AsSpan(y * w * 4, w * 4).CopyTo(System.Runtime.InteropServices.MemoryMarshal.AsBytes(t.Pixels.AsSpan((h - 1 - y) * w, w)));
         t.Apply();
         return t;
     }
