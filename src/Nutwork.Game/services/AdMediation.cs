@@ -71,7 +71,8 @@ public static class AdMediation
     public static bool IsInterstitialReady() => CanShowAds;
     public static bool IsAppOpenReady() =>
         CanShowAds && (World.Current == null || World.Current.Time.RealTime - lastAppOpenAt >= AppOpenSpacingSeconds);
-    public static bool IsShowing => AdCard.Current != null && AdCard.Current.IsShowing;
+    // A card left showing in another world (tests run many) says nothing about this one.
+    public static bool IsShowing => AdCard.Current is { } card && card.IsShowing && !card.IsDestroyed && (World.Current == null || card.World == World.Current);
 
     public static void ShowRewardedVideo(string label, Action<bool> onClosed) => Show(AdKind.Rewarded, label, onClosed);
     public static void ShowRewardedInterstitial(string label, Action<bool> onClosed) => Show(AdKind.Rewarded, label, onClosed);

@@ -1,5 +1,7 @@
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 public class ColourGlyphTests
 {
     // A glyph as the player sees it on a small board: its white mark, sampled 11 x 11.

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 public class DesktopHabitsTests : IDisposable
 {
     readonly FreshGameState state = new();
@@ -9,6 +11,7 @@ public class DesktopHabitsTests : IDisposable
     {
         SFXManager.instance = null;
         MyGameManager.instance = null;
+        GameSettings.ResetToDefaults();
         state.Dispose();
     }
 
@@ -61,6 +64,8 @@ public class DesktopHabitsTests : IDisposable
     [Fact]
     public void The_countdown_stands_still_while_the_window_is_in_the_background()
     {
+        // No "welcome back" card on return, which would hold the countdown on its own.
+        GameSettings.Ads = AdReadiness.Off;
         var (host, gm, _) = KeyboardPlayTests.Play(12);
         var timer = gm.timerController;
         Assert.True(timer.IsRunning);

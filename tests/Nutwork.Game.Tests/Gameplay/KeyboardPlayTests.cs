@@ -1,6 +1,8 @@
 using System.Numerics;
 using Nutwork.Engine;
 
+namespace Nutwork.Game.Tests;
+
 /// <summary>The real gameplay scene played from the keyboard alone.</summary>
 public class KeyboardPlayTests : IDisposable
 {

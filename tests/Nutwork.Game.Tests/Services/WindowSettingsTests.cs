@@ -1,7 +1,9 @@
+namespace Nutwork.Game.Tests;
+
 public sealed class WindowSettingsTests : IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), "nutwork-window-" + Guid.NewGuid().ToString("N"));
-    string File_ => Path.Combine(folder, GameSettings.FileName);
+    string SettingsFile => Path.Combine(folder, GameSettings.FileName);
 
     public WindowSettingsTests() => Directory.CreateDirectory(folder);
     public void Dispose() { try { Directory.Delete(folder, true); } catch { } }
@@ -9,10 +11,10 @@ public sealed class WindowSettingsTests : IDisposable
     [Fact]
     public void The_window_is_kept_beside_the_other_settings_and_read_back()
     {
-        File.WriteAllText(File_, "{\"ads\": \"off\", \"adSeconds\": 3}");
+        File.WriteAllText(SettingsFile, "{\"ads\": \"off\", \"adSeconds\": 3}");
         Assert.True(WindowSettings.Save(folder, new WindowSettings.Window(720, 1280, 40, 30, true)));
         Assert.Equal(new WindowSettings.Window(720, 1280, 40, 30, true), WindowSettings.Load(folder));
-        var text = File.ReadAllText(File_);
+        var text = File.ReadAllText(SettingsFile);
         Assert.Contains("\"ads\": \"off\"", text);
         Assert.Contains("\"adSeconds\": 3", text);
         Assert.True(WindowSettings.Save(folder, new WindowSettings.Window(540, 960, null, null, false)));
@@ -28,15 +30,15 @@ public sealed class WindowSettingsTests : IDisposable
     [InlineData("this is not json")]
     public void A_missing_or_unusable_window_opens_at_the_default_size(string content)
     {
-        if (content != null) File.WriteAllText(File_, content);
+        if (content != null) File.WriteAllText(SettingsFile, content);
         Assert.Null(WindowSettings.Load(folder));
     }
 
     [Fact]
     public void A_settings_file_that_cannot_be_read_is_not_written_over()
     {
-        File.WriteAllText(File_, "{ half a setting");
+        File.WriteAllText(SettingsFile, "{ half a setting");
         Assert.False(WindowSettings.Save(folder, new WindowSettings.Window(540, 960, 0, 0, false)));
-        Assert.Equal("{ half a setting", File.ReadAllText(File_));
+        Assert.Equal("{ half a setting", File.ReadAllText(SettingsFile));
     }
 }
