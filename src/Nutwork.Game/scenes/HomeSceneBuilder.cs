@@ -14,7 +14,6 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
 
     HomeUI home;
     Node root;
-    readonly List<BarPanel> barPanels = new();
     readonly HomeRewardPanels rewards = new();
     HomeShortcuts shortcuts;
 
@@ -133,8 +132,6 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     void CloseOthers(object keep)
     {
         rewards.HideAllExcept(keep);
-        foreach (var p in barPanels)
-            if (p != keep) p.HideNow();
         if (home.currPanel != null && home.currPanel.ActiveSelf)
         {
             home.currPanel.SetActive(false);
@@ -146,21 +143,6 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     void CloseAll()
     {
         rewards.CloseAll();
-        foreach (var p in barPanels) p.Close();
         if (home.currPanel != null && home.currPanel.ActiveSelf) home.closePanel(home.currPanel);
-    }
-
-    /// <summary>A panel that says what the bar button will open once it is built.</summary>
-    BarPanel PlaceholderPanel(Node parent, string name, int barButton, string title, string icon, string coming)
-    {
-        var (panel, content) = Panel(parent, name, new Vector2(860, 760));
-        content.AnchoredPosition = new Vector2(0, 75);
-        Label(content.Node, "Title", title, UiStyle.HeadingSize, Top, new Vector2(0, -90), new Vector2(700, 100), UiStyle.TextDark);
-        Image(content.Node, "Icon", icon, Center, new Vector2(0, 90), new Vector2(220, 220));
-        Label(content.Node, "Coming", coming, UiStyle.SmallSize, Center, new Vector2(0, -120), new Vector2(760, 180), UiStyle.TextDark);
-        var p = panel.AddComponent(new BarPanel { barButton = barButton });
-        Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), p.Close, label: "Close");
-        barPanels.Add(p);
-        return p;
     }
 }
