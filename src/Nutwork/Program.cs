@@ -66,6 +66,8 @@ static int Run(string[] args)
     if (o.Picture != null) MyPictures.Open(o.Picture, world);
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
 
+    // The start-up cover is a full-screen picture: it decodes while the window opens.
+    world.Resources.Prefetch("UI/Cover");
     using var signals = new QuitSignals(); // before the host, so it still listens while the host saves
     // The window opens as the player left it, unless this run asks for a size.
     bool sizeAsked = args.Any(a => a.StartsWith("--width", StringComparison.Ordinal) || a.StartsWith("--height", StringComparison.Ordinal));

@@ -143,4 +143,26 @@ public class DamagedFileTests
         // Line breaks of the stack trace aside, nothing a terminal would act on.
         Assert.All(log.Lines, l => Assert.DoesNotContain(l.Text, c => char.IsControl(c) && c is not ('\n' or '\r' or '\t')));
     }
+
+    // A picture decoded early on a worker is the same as one read when asked for, and damage is still reported.
+    [Fact]
+    public void Prefetched_pictures_load_as_read_ones_and_damaged_ones_are_still_refused()
+    {
+        using var dir = new TempFolder();
+        Directory.CreateDirectory(dir.File("UI"));
+        File.WriteAllBytes(dir.File("UI/cover.png"), Png(30, 20));
+        File.WriteAllBytes(dir.File("UI/cut.png"), Png(20, 20)[..50]);
+        using var log = new LogCapture("UI/");
+        var resources = new World(1, dir.Path).Resources;
+        resources.Prefetch("UI/cover", "UI/cut", "UI/missing", "../outside");
+
+        var cover = resources.LoadTexture("UI/cover");
+        Assert.Equal((30, 20, "cover"), (cover.Width, cover.Height, cover.Name));
+        Assert.Equal(new Color32(200, 10, 10, 255), cover.GetPixel32(29, 19));
+        Assert.Same(cover, resources.LoadTexture("UI/cover"));
+        Assert.Null(resources.LoadTexture("UI/cut"));
+        Assert.Null(resources.LoadTexture("UI/missing"));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("UI/cut") && l.Text.Contains("damaged"));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("UI/missing"));
+    }
 }

@@ -7,6 +7,8 @@ public sealed class Resources
     readonly World world;
     readonly Dictionary<string, Texture> textures = new();
     readonly Dictionary<string, AudioClip> clips = new();
+    // Pictures being decoded on a worker; only the main thread touches this dictionary.
+    readonly Dictionary<string, Task<Texture>> prefetched = new();
 
     internal Resources(World world, string root)
     {
@@ -59,6 +61,16 @@ public sealed class Resources
     public Texture LoadTexture(string relative, bool cache = true, int maxSide = Texture.MaxSide)
     {
         if (cache && textures.TryGetValue(relative, out var t)) return t;
+        if (prefetched.Remove(relative, out var early))
+        {
+            try { t = early.GetAwaiter().GetResult(); } catch (Exception) { t = null; } // read again below, and reported there
+            if (t != null && t.Width <= maxSide && t.Height <= maxSide)
+            {
+                t.Name = Path.GetFileName(relative);
+                if (cache) textures[relative] = t;
+                return t;
+            }
+        }
         try
         {
             var path = PathOf(relative, ".png");
@@ -84,6 +96,22 @@ public sealed class Resources
             return c;
         }
         catch (Exception e) { world.ReportException(e, "unreadable sound " + relative); return null; }
+    }
+
+    /// <summary>
+    /// Starts decoding these pictures on a worker thread, so that a slow step of start-up (opening the window)
+    /// overlaps them; <see cref="LoadTexture"/> then takes the decoded picture instead of reading it again.
+    /// The worker only reads and decodes: the pictures join the game on the main thread.
+    /// </summary>
+    public void Prefetch(params string[] relatives)
+    {
+        foreach (var relative in relatives)
+        {
+            if (textures.ContainsKey(relative) || prefetched.ContainsKey(relative)) continue;
+            string path;
+            try { path = PathOf(relative, ".png"); } catch (ArgumentException) { continue; }
+            prefetched[relative] = Task.Run(() => File.Exists(path) ? Texture.LoadPng(ReadLimited(path)) : null);
+        }
     }
 
     public string LoadText(string relative, string ext = ".txt")

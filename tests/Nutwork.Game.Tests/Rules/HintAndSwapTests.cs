@@ -49,9 +49,10 @@ public class HintAndSwapTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Hint_with_no_matching_empty_nut_uses_the_free_spare(bool unlocked)
+    [InlineData(true, false)]
+    [InlineData(true, true)]  // the first unsolved nut already lifted: it is not tapped down again
+    [InlineData(false, false)]
+    public void Hint_with_no_matching_empty_nut_uses_the_free_spare(bool unlocked, bool firstLifted)
     {
         // No empty nut at all; the top right cell is a spare, unlocked ('+') or still locked.
         using var f = new BoardFixture();
@@ -62,6 +63,7 @@ public class HintAndSwapTests
         var spare = gm.multiNuts[0];
         var first = gm.unSolvedNuts[0];
         var screw = first.Node.GetChild(1);
+        if (firstLifted) gm.handleNutClick(first);
 
         gm.handleHintClick();
 
