@@ -95,8 +95,14 @@ public sealed class InputScript
             int length = Frames(c);
             if (length == 0)
             {
-                if (c.Verb == "shot") host.SaveScreenshot(c.Path);
-                else if (c.Verb == "drop") host.InjectDrop(c.Path);
+                if (c.Verb == "shot")
+                {
+                    // The picture is this frame's: the next command waits for the next frame, so its input is not in it.
+                    host.SaveScreenshot(c.Path);
+                    Next();
+                    return;
+                }
+                if (c.Verb == "drop") host.InjectDrop(c.Path);
                 else if (c.Verb == "quit") { host.RequestQuit(); index = commands.Count; return; }
                 Next();
                 continue;

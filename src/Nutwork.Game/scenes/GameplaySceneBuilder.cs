@@ -42,7 +42,8 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         // Top and bottom strips keep the controls readable over a board that fills the screen, and keep clicks off it.
         var topBar = Strip(root, "TopBar", top: true, 310, 0);
         ui.topBarRect = topBar;
-        Strip(root, "BottomBar", top: false, GameplayScreen.BottomBarHeight, GameplayScreen.BannerHeight);
+        // Down to the window's edge: with no banner showing, its strip is bar too, never bare backdrop.
+        Strip(root, "BottomBar", top: false, GameplayScreen.BottomBarHeight + GameplayScreen.BannerHeight, 0);
         ui.bottomBanner = GameplayScreen.BannerStrip(root);
 
         // Top bar: pause, home, level label, coins; the progress bar and the countdown below them.

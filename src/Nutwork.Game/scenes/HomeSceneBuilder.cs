@@ -100,6 +100,8 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         home.SpinPanel = wheel.Node;
         home.objectsToAnimate.Add(shopIcon);
 
+        // The banner's place stays dark when no banner shows.
+        Block(parent, "BannerPlace", Bottom, new Vector2(0, Above / 2), new Vector2(1080, Above), UiStyle.Strip);
         var strip = Block(parent, "BottomBar", Bottom, new Vector2(0, Above + 97.5f), new Vector2(1080, 195), UiStyle.Strip);
         var bar = strip.Node.AddComponent(new Bottom_Home());
 
