@@ -114,8 +114,6 @@ public sealed class PerkUnlock : Component
     void Introduce(int index, Button button)
     {
         GamePlayUI.instance?.updatePerksCount();
-        // The dialogue holds the board, so it holds the clock too.
-        GM?.timerController?.Pause(this);
         if (panelBG != null) panelBG.Node.SetActive(true);
         dialogueBox?.SetActive(true);
         if (dialogueImage != null) dialogueImage.Sprite = perkSprites[index];
@@ -201,12 +199,10 @@ public sealed class PerkUnlock : Component
     public void closePanel()
     {
         if (!Node.ActiveSelf) return;
-        GM?.timerController?.Resume(this);
         hintHandPerks?.SetActive(false);
         Node.SetActive(false);
     }
 
-    protected override void OnDestroy() => GM?.timerController?.Resume(this);
 
     public void closePanelAndEnablePerk()
     {

@@ -41,17 +41,10 @@ public class TeachingTests
         Assert.True(Shown(f, "Dialogue"));
         Assert.Equal("Hint to sort 1 Nut", f.Host.World.FindByName("Instruction").GetComponent<Text>().Value);
         Assert.True(Shown(f, "PerkHand"));
-        // The dialogue holds the clock while it holds the board.
-        var timer = f.GM.timerController;
-        float held = timer.timeLeft;
-        f.Host.Advance(3f);
-        Assert.Equal(held, timer.timeLeft);
         // The introduced button stays pressable above the dimmer; pressing it closes the presentation.
         f.Host.TapUi(f.Host.World.FindByName("HintButton"));
         Assert.False(Shown(f, "PerkUnlock"));
         Assert.False(Shown(f, "PerkHand"));
-        f.Host.Advance(3f);
-        Assert.True(timer.timeLeft < held, "the clock runs again");
     }
 
     [Theory]
