@@ -1,7 +1,7 @@
 using System.Numerics;
 using Nutwork.Engine;
 
-/// <summary>Icons of the home screen's share and missions shortcuts, drawn by code.</summary>
+/// <summary>Icons of the home screen's share, missions and pictures shortcuts, drawn by code.</summary>
 public static class RewardIcons
 {
     const int Size = 128;
@@ -32,6 +32,29 @@ public static class RewardIcons
         }
         var c = Over(Paper, sheet, Ink, frame);
         return marks > 0 ? Mix(c, Tick, marks) : c;
+    });
+
+    static readonly string[] Heart =
+    {
+        ".##.##.",
+        "#######",
+        "#######",
+        ".#####.",
+        "..###..",
+        "...#...",
+    };
+    static readonly Color HeartRed = new(0.90f, 0.22f, 0.30f, 1f);
+
+    /// <summary>A framed picture of a pixel heart: the player's own pictures.</summary>
+    public static Sprite Picture() => Draw("PictureIcon", (x, y) =>
+    {
+        float sheet = Box(x, y, 14, 20, 114, 108, 8);
+        float frame = Box(x, y, 8, 14, 120, 114, 12);
+        var c = Over(Paper, sheet, Ink, frame);
+        // Cells of 12 px, the heart centred on the sheet; rows count from the top.
+        int col = (int)MathF.Floor((x - 22) / 12f), row = (int)MathF.Floor((98 - y) / 12f);
+        if (row >= 0 && row < Heart.Length && col >= 0 && col < Heart[row].Length && Heart[row][col] == '#') return HeartRed;
+        return c;
     });
 
     static Color Over(Color fill, float fillCover, Color edge, float edgeCover)

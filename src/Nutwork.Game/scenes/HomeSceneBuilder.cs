@@ -34,6 +34,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         rewards.daily = HomePanels.Daily(root, shortcuts.left);
         var sharing = HomePanels.Share(shortcuts.left);
         if (GameSettings.Dev) HomePanels.MissionsDemo(root, shortcuts.left, sharing);
+        HomePanels.PicturesPanel(root, shortcuts.right);
 
         var skins = SkinsPanel(root);
         home.SettingPanel = SettingsPanel(root);
