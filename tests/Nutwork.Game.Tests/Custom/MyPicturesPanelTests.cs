@@ -6,24 +6,13 @@ namespace Nutwork.Game.Tests;
 /// <summary>The home screen's list of the player's own pictures.</summary>
 public sealed class MyPicturesPanelTests : IDisposable
 {
-    readonly FreshGameState state = new();
-    readonly string previousData = AppInfo.DataPath;
+    readonly OwnPictureState own = new();
 
-    public MyPicturesPanelTests() => AppInfo.OverrideDataPath(state.Folder);
-
-    public void Dispose()
-    {
-        SFXManager.instance = null;
-        MyGameManager.instance = null;
-        MyPictures.Stop();
-        PlayerNotices.Clear();
-        AppInfo.OverrideDataPath(previousData);
-        state.Dispose();
-    }
+    public void Dispose() => own.Dispose();
 
     MyPicture Keep(string name, int split)
     {
-        var file = Path.Combine(state.Folder, name + ".png");
+        var file = Path.Combine(own.Folder, name + ".png");
         File.WriteAllBytes(file, Write(12, 12, Kind.Rgb, 8, (x, y) => x < split ? new[] { 220, 30, 30 } : new[] { 30, 60, 220 }));
         var p = MyPictures.Import(file, 16, out var error);
         Assert.Null(error);

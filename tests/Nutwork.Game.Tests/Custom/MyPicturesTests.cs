@@ -5,26 +5,17 @@ namespace Nutwork.Game.Tests;
 
 public sealed class MyPicturesTests : IDisposable
 {
-    readonly FreshGameState state = new();
-    readonly string previousData = AppInfo.DataPath;
+    readonly OwnPictureState own = new();
+    FreshGameState state => own.State;
     readonly string source;
 
     public MyPicturesTests()
     {
-        AppInfo.OverrideDataPath(state.Folder);
         source = Path.Combine(state.Folder, "drawn by me.png");
         File.WriteAllBytes(source, Write(20, 20, Kind.Rgb, 8, (x, y) => x < 10 ? new[] { 220, 30, 30 } : new[] { 250, 250, 250 }));
     }
 
-    public void Dispose()
-    {
-        SFXManager.instance = null;
-        MyGameManager.instance = null;
-        MyPictures.Stop();
-        PlayerNotices.Clear();
-        AppInfo.OverrideDataPath(previousData);
-        state.Dispose();
-    }
+    public void Dispose() => own.Dispose();
 
     [Fact]
     public void An_imported_picture_is_kept_listed_and_keeps_its_best_progress()

@@ -52,13 +52,10 @@ public class TeachingTests
     [InlineData(5)]
     public void A_players_own_picture_is_played_without_the_lessons_of_the_level_it_stands_in_for(int level)
     {
-        var state = new FreshGameState();
-        var previousData = AppInfo.DataPath;
-        AppInfo.OverrideDataPath(state.Folder);
-        try
+        using var own = new OwnPictureState();
         {
             GlobalValues.Level = level;
-            var file = Path.Combine(state.Folder, "mine.png");
+            var file = Path.Combine(own.Folder, "mine.png");
             File.WriteAllBytes(file, PngBytes.Write(12, 12, PngBytes.Kind.Rgb, 8, (x, y) => x < 6 ? new[] { 220, 30, 30 } : new[] { 30, 30, 220 }));
             var picture = MyPictures.Import(file, 16, out var error);
             Assert.Null(error);
@@ -70,14 +67,6 @@ public class TeachingTests
             host.Advance(1f);
             Assert.False(host.World.FindByName("Tutorial").ActiveInHierarchy);
             Assert.False(host.World.FindByName("Dialogue").ActiveInHierarchy);
-        }
-        finally
-        {
-            MyPictures.Stop();
-            SFXManager.instance = null;
-            MyGameManager.instance = null;
-            AppInfo.OverrideDataPath(previousData);
-            state.Dispose();
         }
     }
 

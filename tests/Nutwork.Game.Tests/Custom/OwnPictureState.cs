@@ -1,0 +1,24 @@
+using Nutwork.Engine;
+
+namespace Nutwork.Game.Tests;
+
+/// <summary>A fresh install whose data folder (and so its kept pictures) is the test's own, put back afterwards.</summary>
+sealed class OwnPictureState : IDisposable
+{
+    public readonly FreshGameState State = new();
+    readonly string previousData = AppInfo.DataPath;
+
+    public OwnPictureState() => AppInfo.OverrideDataPath(State.Folder);
+
+    public string Folder => State.Folder;
+
+    public void Dispose()
+    {
+        SFXManager.instance = null;
+        MyGameManager.instance = null;
+        MyPictures.Stop();
+        PlayerNotices.Clear();
+        AppInfo.OverrideDataPath(previousData);
+        State.Dispose();
+    }
+}
