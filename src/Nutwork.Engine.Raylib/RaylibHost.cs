@@ -91,7 +91,7 @@ public sealed class RaylibHost : IDisposable
         if (Options.Fullscreen) ToggleFullscreen();
 
         textures = new GpuTextures();
-        text = new TextRenderer(Options.FontPath);
+        text = new TextRenderer(Options.FontPath) { LogLevel = Options.RaylibLogLevel };
         World.MeasureText = text.Measure;
         audio = Options.Audio ? RaylibAudio.Create() : new SilentAudio();
         World.Audio = audio;

@@ -27,6 +27,9 @@ internal sealed class TextRenderer : IDisposable
     public string FontPath { get; }
     public bool HasTrueType => fontData != null;
 
+    /// <summary>The host's Raylib log level, put back after a font is packed.</summary>
+    public TraceLogLevel LogLevel = TraceLogLevel.Warning;
+
     public TextRenderer(string fontPath = null)
     {
         FontPath = fontPath ?? FindFont();
@@ -92,7 +95,10 @@ internal sealed class TextRenderer : IDisposable
         if (fontData == null) { spacing = size / 10f; return RL.GetFontDefault(); }
         spacing = 0;
         if (bySize.TryGetValue(px, out var font)) return font;
+        // Raylib warns once per wide Latin-1 glyph at every size it packs; those lines say nothing useful.
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
         font = RL.LoadFontFromMemory(fontType, fontData, px, codepoints, codepoints.Length);
+        RL.SetTraceLogLevel(LogLevel);
         if (!RL.IsFontValid(font))
         {
             if (!warnedFallback) Log.Warning($"Font {FontPath} did not load at {px} px; using Raylib's built-in font");

@@ -6,18 +6,18 @@ namespace Nutwork.Engine;
 internal sealed class NodeTween : Tween
 {
     readonly Node node;
-    readonly NodeProperty property;
+    readonly NodeProperty part;
     readonly Vector3 end;
     Vector3 from, to;
 
     internal NodeTween(Node node, NodeProperty property, Vector3 end, float duration) : base(duration)
     {
-        this.node = node; this.property = property; this.end = end;
+        this.node = node; part = property; this.end = end;
     }
 
     internal override void Capture()
     {
-        from = property switch
+        from = part switch
         {
             NodeProperty.Position => node.Position,
             NodeProperty.PositionY => new Vector3(node.Position.Y, 0, 0),
@@ -34,7 +34,7 @@ internal sealed class NodeTween : Tween
     internal override void Render(long loop, double local, bool finished)
     {
         var v = from + (to - from) * Progress(loop, local);
-        switch (property)
+        switch (part)
         {
             case NodeProperty.Position: node.Position = v; break;
             case NodeProperty.PositionY: { var p = node.Position; p.Y = v.X; node.Position = p; break; }

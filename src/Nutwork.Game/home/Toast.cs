@@ -21,7 +21,8 @@ public sealed class Toast : Component, IUpdatable
     {
         if (SingleInstance.IsLive(instance)) return;
         var canvas = Canvas.Create("Toast", SortOrder);
-        var box = Image(canvas.Node, "ToastBox", "Toast", Center, new Vector2(0, -420), new Vector2(820, 140), UiStyle.ToastBack);
+        // High on the screen: panels keep their buttons low, and a toast answering one must not hide them.
+        var box = Image(canvas.Node, "ToastBox", "Toast", Center, new Vector2(0, 560), new Vector2(820, 140), UiStyle.ToastBack);
         Label(box.Node, "ToastText", "", 46, Center, Vector2.Zero, new Vector2(760, 100));
         canvas.Node.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
         canvas.Node.AddComponent(new Toast());

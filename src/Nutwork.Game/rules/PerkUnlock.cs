@@ -37,6 +37,8 @@ public sealed class PerkUnlock : Component
     public SpriteRenderer multiNut;
     /// <summary>Its sorting order before the presentation.</summary>
     public int multiNutLayer;
+    // And its sorting layer: a nut's body sits under the screw layer, and must go back there.
+    string multiNutLayerName = "Default";
     /// <summary>The hand's offset from the button it points at, in reference pixels: above it, pointing down.</summary>
     public Vector3 handOffSet = new(-10f, 170f, 0f);
     /// <summary>The nut whose drawing is presented.</summary>
@@ -138,6 +140,7 @@ public sealed class PerkUnlock : Component
             presentedSpare = GM.multiNuts[0];
             multiNut = presentedSpare.nut;
             multiNutLayer = multiNut.SortingOrder;
+            multiNutLayerName = multiNut.SortingLayerName;
             if (GamePlayUI.instance?.currPanel != null) return;
             multiNut.Sprite = multiNutImg ?? multiNut.Sprite;
             GM.SetCellState(presentedSpare, NutTag.Multi);
@@ -147,6 +150,9 @@ public sealed class PerkUnlock : Component
             {
                 var cam = GM.mainCam ?? World.MainCamera;
                 if (cam != null) UiKit.PlaceOverScreenPoint(multiNutBox, cam.WorldToScreen(presentedSpare.Node.Position));
+                // Its caption stays in the middle of the screen, wherever the spare is.
+                var caption = multiNutBox.Node.Find("SpareHint")?.GetComponent<RectTransform>();
+                if (caption != null) caption.AnchoredPosition = new Vector2(-multiNutBox.AnchoredPosition.X, caption.AnchoredPosition.Y);
                 multiNutBox.Node.SetActive(true);
                 multiNutBox.Node.LocalScale = Vector3.Zero;
             }
@@ -173,7 +179,7 @@ public sealed class PerkUnlock : Component
             var drawing = multiNut;
             if (drawing == null) return;
             multiNut = null;
-            drawing.SortingLayerName = "Nut";
+            drawing.SortingLayerName = multiNutLayerName;
             drawing.SortingOrder = multiNutLayer;
             if (panelBG != null)
             {

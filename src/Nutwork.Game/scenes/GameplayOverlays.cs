@@ -27,6 +27,7 @@ public static class GameplayOverlays
         hand.Node.SetActive(false);
 
         var spareBox = Image(holder.Node, "SpareHighlight", "Circle", Center, Vector2.Zero, new Vector2(230, 230), UiStyle.Highlight);
+        Label(spareBox.Node, "SpareHint", "A spare nut: it holds a screw of any colour", UiStyle.BodySize, Center, new Vector2(0, -190), new Vector2(900, 80), outline: true);
         spareBox.Node.SetActive(false);
 
         var presenter = holder.Node.AddComponent(new PerkUnlock

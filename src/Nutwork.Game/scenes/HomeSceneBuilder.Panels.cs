@@ -78,8 +78,9 @@ public sealed partial class HomeSceneBuilder
     {
         var (panel, content) = Panel(parent, "ExitPanel", new Vector2(820, 560));
         content.Node.LocalScale = Vector3.Zero;
-        Label(content.Node, "Title", "Leave the game?", UiStyle.HeadingSize, Center, new Vector2(0, 100), new Vector2(740, 100), UiStyle.TextDark);
-        Button(content.Node, "YesButton", "ButtonRed", Bottom, new Vector2(-170, 110), new Vector2(300, 120), () => home.ONExitYes(), label: "Exit");
+        Label(content.Node, "Title", "Leave the game?", UiStyle.HeadingSize, Center, new Vector2(0, 130), new Vector2(740, 100), UiStyle.TextDark);
+        Label(content.Node, "Message", "Your progress is saved.", UiStyle.SmallSize, Center, new Vector2(0, 40), new Vector2(740, 70), UiStyle.TextDark);
+        Button(content.Node, "YesButton", "ButtonRed", Bottom, new Vector2(-170, 110), new Vector2(300, 120), () => home.ONExitYes(), label: "Quit");
         Button(content.Node, "NoButton", "Button", Bottom, new Vector2(170, 110), new Vector2(300, 120), () => home.OnExitClose(), label: "Stay");
         return panel;
     }

@@ -85,6 +85,7 @@ public class TeachingTests
         using var f = Level(6, "RRGM", "GGRR");
         var gm = f.GM;
         var spare = gm.multiNuts[0];
+        string bodyLayer = gm.allNuts.First(n => n != spare).nut.SortingLayerName;
         Assert.Equal(NutTag.Multi, spare.Node.Tag);
         Assert.Equal("UI", spare.nut.SortingLayerName);
         int unsolved = gm.unSolvedNuts.Count;
@@ -94,7 +95,8 @@ public class TeachingTests
         Assert.Equal(2, spare.Node.ChildCount);
         Assert.Null(gm.prevSelectedNut);
         Assert.Equal(unsolved - 1, gm.unSolvedNuts.Count);
-        Assert.Equal("Nut", spare.nut.SortingLayerName);
+        // Back under the screws, where every nut's body is drawn: the screw it received shows.
+        Assert.Equal(bodyLayer, spare.nut.SortingLayerName);
     }
 
     [Theory]
