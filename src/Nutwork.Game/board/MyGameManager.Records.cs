@@ -33,6 +33,16 @@ public sealed partial class MyGameManager
         saveChallengeLevelDetails();
     }
 
+    // Closing the window or leaving it is a pause: an unfinished Extreme board is kept then too.
+    void SaveOnPause(bool paused)
+    {
+        if (paused) saveOnLeavingForHome();
+    }
+
+    protected override void OnEnable() => AppInfo.PauseChanged += SaveOnPause;
+
+    protected override void OnDisable() => AppInfo.PauseChanged -= SaveOnPause;
+
     float SecondsLeft() => timerController == null ? 0f : timerController.timeLeft;
 
     public string getNutString(Nut nut)
@@ -99,8 +109,9 @@ public sealed partial class MyGameManager
         Randomized();
         ChangeParents();
         unsolvedCountAtStart = unSolvedNuts.Count;
-        saveChallengeLevelDetails();
+        // The countdown first, so the saved board holds its real time rather than the timer's resting value.
         timerController?.startTimer(handleLeveFail, 5 * unSolvedNuts.Count);
+        saveChallengeLevelDetails();
     }
 
     // Every cell keeps the screw it was built with; only its colour and name change.

@@ -72,6 +72,24 @@ public class ChallengeFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_extreme_board_is_saved_with_its_real_countdown_and_kept_when_the_window_closes()
+    {
+        f.Open(level: 10);
+        var gm = Play(LevelType.Extreme, 0);
+        int picture = ChallengesHandler.LevelOrderExtreme[0];
+        string Saved() => GlobalValues.getChallengeDetails(LevelType.Extreme, picture);
+        int SavedSeconds() => int.Parse(Saved().Split('@')[1], System.Globalization.CultureInfo.InvariantCulture);
+        string dealt = Saved();
+        Assert.Equal(Math.Max(180, 5 * gm.unsolvedCountAtStart), SavedSeconds());
+        Move(gm);
+        f.Host.Advance(2f);
+        AppInfo.RaisePause(true);   // what closing the window does
+        AppInfo.RaisePause(false);
+        Assert.NotEqual(dealt, Saved());
+        Assert.InRange(SavedSeconds(), 1, Math.Max(180, 5 * gm.unsolvedCountAtStart) - 1);
+    }
+
+    [Fact]
     public void Leaving_a_nightmare_level_saves_nothing()
     {
         f.Open(level: 0);
