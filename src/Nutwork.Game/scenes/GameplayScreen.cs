@@ -65,7 +65,9 @@ public static class GameplayScreen
     public static void SkipAndRate(Node parent, GamePlayUI ui, Action skip)
     {
         var y = BannerHeight + BottomBarHeight / 2;
-        var skipButton = Button(parent, "SkipButton", "ButtonBlue", BottomRight, Vector2.Zero, new Vector2(230, 130), skip, label: "Skip", icon: "AdMark", fontSize: UiStyle.SmallSize, iconSize: 70);
+        // The button slides to 0 inside a lane that stops short of the edge, so its rounded end shows whole.
+        var lane = Rect(parent, "SkipLane", BottomRight, new Vector2(-24, 0), Vector2.Zero, new Vector2(1f, 0f)).Node;
+        var skipButton = Button(lane, "SkipButton", "ButtonBlue", BottomRight, Vector2.Zero, new Vector2(230, 130), skip, label: "Skip", icon: "AdMark", fontSize: UiStyle.SmallSize, iconSize: 70);
         skipButton.Node.GetComponent<RectTransform>().Place(BottomRight, new Vector2(SkipOffScreen, y), new Vector2(230, 130), new Vector2(1f, 0.5f));
         ui.SkipBtn = skipButton.Node.GetComponent<RectTransform>();
 
