@@ -174,6 +174,9 @@ public sealed class RaylibHost : IDisposable
             if (key == (int)KeyboardKey.Escape) input.PressBack();
             input.PressKey(((KeyboardKey)key).ToString());
         }
+        // Held Shift counts in every frame it is down, so Shift+Tab reads as one chord.
+        if (RL.IsKeyDown(KeyboardKey.LeftShift)) input.PressKey(nameof(KeyboardKey.LeftShift));
+        if (RL.IsKeyDown(KeyboardKey.RightShift)) input.PressKey(nameof(KeyboardKey.RightShift));
     }
 
     static unsafe void ReadDroppedFiles(InputState input)
