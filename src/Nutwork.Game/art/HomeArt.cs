@@ -39,6 +39,14 @@ public static class HomeArt
         return Over(c, color, Edge(8 - d));
     });
 
+    /// <summary>The current level's line: reached from below (its lower half lit), not yet left (its upper half not).</summary>
+    public static Sprite LineReached(Color lower, Color upper) => Draw("LineReached", 32, 128, (x, y) =>
+    {
+        float d = MathF.Abs(x - 16);
+        var c = Over(Clear, Ink, Edge(12 - d));
+        return Over(c, y < 64 ? lower : upper, Edge(8 - d));
+    });
+
     /// <summary>An on/off switch: a pill with its knob at the right when on, at the left when off.</summary>
     public static Sprite Switch(bool on) => Draw(on ? "SwitchOn" : "SwitchOff", 160, 96, (x, y) =>
     {

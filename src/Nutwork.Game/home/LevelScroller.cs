@@ -17,6 +17,8 @@ public sealed class LevelScroller : Component
     public Sprite played, curr, locked;
     public Sprite hard;
     public Sprite lineOn, lineOff;
+    /// <summary>The current cell's line: lit from the level below, unlit towards the next.</summary>
+    public Sprite lineReached;
     public int currLevel;
     public GridLayout gridLayout;
     public RectTransform content;
@@ -67,7 +69,8 @@ public sealed class LevelScroller : Component
             else if (n == a + 1)
             {
                 iconImg.Sprite = curr;
-                line.Sprite = lineOff;
+                // The way here is walked (lower half lit); the way on is not yet.
+                line.Sprite = lineReached ?? lineOff;
                 PS.Node.SetParent(icon, false);
                 PS.AnchoredPosition = Vector2.Zero;
                 levelParticle.Node.SetActive(false);

@@ -60,6 +60,7 @@ public sealed partial class HomeSceneBuilder
             scrollRect = scroll, PS = marker.RectTransform, levelParticle = burst, currBGImg = highlight, playedBGImg = overlay, fillLineImg = fill,
             played = HomeArt.LevelIcon(HomeArt.Played), curr = HomeArt.LevelIcon(HomeArt.Current), locked = iconSprite,
             hard = HomeArt.LevelIcon(HomeArt.Hard), lineOn = lineOn, lineOff = lineOff,
+            lineReached = HomeArt.LineReached(HomeArt.Current, HomeArt.Locked),
         });
     }
 }
