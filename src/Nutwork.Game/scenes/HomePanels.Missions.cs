@@ -75,15 +75,15 @@ public static partial class HomePanels
         var bg = Image(container, "MissionCell", "RoundRect", Center, Vector2.Zero, MissionCellSize, UiStyle.LightCell);
         var cell = new MissionButton();
         cell._descriptionText = Label(bg.Node, "Description", "", UiStyle.SmallSize, TopLeft, new Vector2(300, -45), new Vector2(560, 60), UiStyle.TextDark, TextAlign.MiddleLeft);
-        var bar = Image(bg.Node, "Bar", "BarBack", BottomLeft, new Vector2(300, 50), new Vector2(560, 46));
-        var fill = Image(bar.Node, "Fill", "BarFill", Center, Vector2.Zero, new Vector2(548, 36));
+        var bar = Image(bg.Node, "Bar", "BarBack", BottomLeft, new Vector2(280, 50), new Vector2(520, 46));
+        var fill = Image(bar.Node, "Fill", "BarFill", Center, Vector2.Zero, new Vector2(508, 36));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         cell._fillImage = fill;
         var reward = Image(bg.Node, "Reward", "Coin", Right, new Vector2(-290, 0), new Vector2(70, 70));
         cell._rewardCoinsText = Label(reward.Node, "Coins", "", UiStyle.BodySize, Center, new Vector2(75, 0), new Vector2(90, 60), UiStyle.Gold, outline: true);
-        var claim = Button(bg.Node, "ClaimButton", "Button", Right, new Vector2(-80, 0), new Vector2(140, 100), null, label: "Claim", fontSize: UiStyle.SmallSize * 0.8f);
+        var claim = Button(bg.Node, "ClaimButton", "Button", Right, new Vector2(-85, 0), new Vector2(150, 124), null, label: "Claim", fontSize: UiStyle.SmallSize * 0.8f);
         claim.OnClick.AddListener(cell.ClaimReward);
         cell._claimButton = claim;
         bg.Node.AddComponent(cell);
