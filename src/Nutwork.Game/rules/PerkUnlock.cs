@@ -199,9 +199,6 @@ public sealed class PerkUnlock : Component
         catch (Exception e) { CrashReports.Report(e); }
     }
 
-    /// <summary>True while the spare presentation is up.</summary>
-    public bool IsPresentingSpare => multiNut != null;
-
     public void closePanel()
     {
         if (!Node.ActiveSelf) return;
