@@ -11,7 +11,7 @@ namespace Nutwork.Engine;
 /// </remarks>
 public sealed class Node
 {
-    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8;
+    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8, SurvivesLoadsBit = 16;
 
     public string Name;
     Node parent;
@@ -23,6 +23,16 @@ public sealed class Node
     Vector3 localPosition;
     Vector3 localScale = Vector3.One;
     byte flags = ActiveSelfBit | ActiveTreeBit | MovedBit;
+
+    /// <summary>
+    /// A node whose child and component arrays are made at their final size up front: a template copied a
+    /// thousand times says how many it will hold, so no array is made twice.
+    /// </summary>
+    public Node(string name, Node parent, int childCapacity, int componentCapacity) : this(name, parent)
+    {
+        ReserveChildren(childCapacity);
+        if (componentCapacity > 1) comps = new Component[componentCapacity];
+    }
 
     public Node(string name = "Node", Node parent = null, World world = null)
     {
@@ -143,6 +153,13 @@ public sealed class Node
 
     int IndexOfChild(Node c) => childCount == 0 ? -1 : Array.IndexOf(children, c, 0, childCount);
 
+    /// <summary>Makes room for this many children in all, so adding them makes no array twice.</summary>
+    public void ReserveChildren(int capacity)
+    {
+        if (capacity <= 0 || (children != null && children.Length >= capacity)) return;
+        Array.Resize(ref children, capacity);
+    }
+
     void AddChild(Node c)
     {
         if (children == null) children = new Node[2];
@@ -235,18 +252,19 @@ public sealed class Node
     /// <summary>Angles in degrees, applied z first, then x, then y.</summary>
     public Vector3 LocalEulerAngles
     {
-        get => extras?.Turn?.Angles ?? Vector3.Zero;
+        get => extras is TurnedNodeExtras t ? t.Angles : Vector3.Zero;
         set { SetEuler(value); MarkDirty(); }
     }
 
-    // Most nodes never turn, so their angles stay out of the node.
+    // Most nodes never turn, so their angles stay out of the node and out of most extras too.
     void SetEuler(Vector3 e)
     {
-        if (e != Vector3.Zero) (Extras.Turn ??= new NodeTurn()).Angles = e;
-        else if (extras?.Turn != null) extras.Turn.Angles = e;
+        if (extras is TurnedNodeExtras t) { t.Angles = e; return; }
+        if (e == Vector3.Zero) return;
+        extras = new TurnedNodeExtras(extras) { Angles = e };
     }
 
-    bool Turned => extras?.Turn != null && extras.Turn.Angles != Vector3.Zero;
+    bool Turned => extras is TurnedNodeExtras t && t.Angles != Vector3.Zero;
 
     public Quaternion LocalRotation => QuaternionFromEuler(LocalEulerAngles);
 
@@ -358,6 +376,7 @@ public sealed class Node
 
     void AppendComponent(Component c)
     {
+        if (compCount == 0 && comps is Component[] room) { room[0] = c; compCount = 1; return; }
         if (compCount == 0) { comps = c; compCount = 1; return; }
         if (comps is Component one)
         {
@@ -438,27 +457,36 @@ public sealed class Node
     {
         var root = this;
         while (root.parent != null) root = root.parent;
-        root.Extras.DontDestroyOnLoad = true;
+        root.flags |= SurvivesLoadsBit;
     }
 
-    internal bool SurvivesLoads => extras != null && extras.DontDestroyOnLoad;
+    internal bool SurvivesLoads => Has(SurvivesLoadsBit);
 
     public override string ToString() => Name;
 }
 
 /// <summary>What few nodes need: kept out of <see cref="Node"/> so the many that do not pay nothing for it.</summary>
-internal sealed class NodeExtras
+internal class NodeExtras
 {
     internal const string Untagged = "Untagged";
 
     public World World;          // set on roots and on destroyed nodes; the others ask their root
     public string Tag = Untagged;
     public float CullRadius;
-    public NodeTurn Turn;        // the angles of a node that was ever turned
-    public bool DontDestroyOnLoad;
+
+    public NodeExtras() { }
+
+    protected NodeExtras(NodeExtras from)
+    {
+        if (from == null) return;
+        World = from.World; Tag = from.Tag; CullRadius = from.CullRadius;
+    }
 }
 
-internal sealed class NodeTurn
+/// <summary>The extras of a node that was ever turned: its angles too.</summary>
+internal sealed class TurnedNodeExtras : NodeExtras
 {
     public Vector3 Angles;
+
+    public TurnedNodeExtras(NodeExtras from) : base(from) { }
 }

@@ -6,6 +6,7 @@ namespace Nutwork.Engine;
 public sealed class Collider : Component
 {
     internal override void Join(World w) => w.colliders.Add(this);
+    internal override bool HasStart => false;
 
     public Vector2 Size = Vector2.One;
     public Vector2 Offset;
