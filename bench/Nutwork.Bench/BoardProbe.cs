@@ -87,6 +87,15 @@ static class BoardProbe
             Console.WriteLine($"  build + deal: median {P(0.5):F1} ms, p95 {P(0.95):F1} ms, max {times[^1]:F1} ms; collections a build {gcTotal / (double)runs:F2} (gen 2: {gen2 / (double)runs:F2})");
             Console.WriteLine($"  a build allocates {allocated / (double)runs / 1e6:F2} MB ({allocated / (double)runs / (size * size):F0} B a nut); collector pause {pauseMs / runs:F2} ms a build");
             if (Environment.GetEnvironmentVariable("PROBE_ALLOC") == "1") SampleAllocations(picture);
+            if (Environment.GetEnvironmentVariable("PROBE_ALLOC") == "1")
+            {
+                var info = GC.GetGCMemoryInfo(GCKind.Ephemeral);
+                GC.Collect();
+                long s0 = GC.GetAllocatedBytesForCurrentThread();
+                NewScene(out _);
+                Console.WriteLine($"    a new scene with its skins allocates {(GC.GetAllocatedBytesForCurrentThread() - s0) / 1e6:F2} MB");
+                Console.WriteLine($"    last young collection #{info.Index}: gen 0 held {info.GenerationInfo[0].SizeBeforeBytes / 1e6:F1} MB before it, {info.PromotedBytes / 1e6:F1} MB promoted");
+            }
         }
         return 0;
     }
