@@ -60,7 +60,9 @@ static class BoardProbe
             int gcTotal = 0, gen2 = 0;
             double pauseMs = 0;
             long allocated = 0;
-            for (int i = 0; i < runs + 5; i++)
+            // Ten runs unmeasured, as the benchmark's warm-up: the first ones run code not yet fully compiled.
+            const int WarmUp = 10;
+            for (int i = 0; i < runs + WarmUp; i++)
             {
                 GC.Collect(); GC.WaitForPendingFinalizers(); GC.Collect();
                 var g = NewScene(out var w);
@@ -72,7 +74,7 @@ static class BoardProbe
                 sw.Stop();
                 long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
                 var pause = GC.GetTotalPauseDuration() - pause0;
-                if (i < 5) continue;
+                if (i < WarmUp) continue;
                 allocated += bytes;
                 pauseMs += pause.TotalMilliseconds;
                 times.Add(sw.Elapsed.TotalMilliseconds);
