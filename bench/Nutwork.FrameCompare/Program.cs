@@ -15,12 +15,15 @@ using RlColor = Raylib_cs.Color;
 // start: the yardstick for the game's own "First frame" line (--frame-stats).
 if (args.Length > 0 && args[0] == "--cold-start")
 {
+    double Since() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    double entered = Since();
     RL.SetTraceLogLevel(TraceLogLevel.Warning);
     RL.InitWindow(540, 960, "plain");
+    double opened = Since();
     RL.BeginDrawing();
     RL.ClearBackground(RlColor.DarkBlue);
     RL.EndDrawing();
-    Console.WriteLine($"First frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
+    Console.WriteLine($"First frame {Since():F0} ms after the process started (program entered at {entered:F0} ms, window open at {opened:F0} ms)");
     RL.CloseWindow();
     return 0;
 }

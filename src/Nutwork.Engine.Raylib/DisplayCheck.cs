@@ -13,6 +13,27 @@ public static class DisplayCheck
     /// <summary>Null when a window can open, else a message that says what is missing and how to get it.</summary>
     public static string FindProblem()
     {
+        SkipComposeTable();
+        return Check();
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeEnvironment(string name, string value, int overwrite);
+
+    /// <summary>
+    /// The game takes no typed text, yet X's input method reads the locale's whole compose table (thousands of
+    /// lines, twice) while the window opens: an empty one takes that off every start; a player's own stays.
+    /// Call it before other threads start, as it sets an environment variable; <see cref="FindProblem"/> calls it too.
+    /// </summary>
+    public static void SkipComposeTable()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XCOMPOSEFILE") != null) return;
+        try { SetNativeEnvironment("XCOMPOSEFILE", "/dev/null", 0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    static string Check()
+    {
         if (!OperatingSystem.IsLinux()) return null;
 
         string display = Environment.GetEnvironmentVariable("DISPLAY");

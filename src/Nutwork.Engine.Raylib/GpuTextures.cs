@@ -19,8 +19,9 @@ internal sealed class GpuTextures : IDisposable
     }
 
     // Smooth pictures are drawn much smaller than they are stored (nut art, icons): mipmaps keep them
-    // crisp and cheap to sample. Small or pixel-exact pictures do without.
-    static bool WantsMipmaps(EngineTexture t) => t.Filter == FilterMode.Bilinear && t.Width >= 64 && t.Height >= 64;
+    // crisp and cheap to sample. Small or pixel-exact pictures do without, and so does full-screen art: it is
+    // drawn near its own size, and mipmapping the 1080 x 1920 cover took a tenth of a second of the first frame.
+    static bool WantsMipmaps(EngineTexture t) => t.Filter == FilterMode.Bilinear && t.Width >= 64 && t.Height >= 64 && Math.Max(t.Width, t.Height) <= 1024;
 
     readonly List<(WeakReference<EngineTexture> owner, Handle handle)> uploaded = new();
     int sweepCountdown;

@@ -70,30 +70,109 @@ public sealed class RaylibHost : IDisposable
         Options = options ?? new HostOptions();
     }
 
-    /// <summary>Opens the window and the audio device. Throws <see cref="DisplayUnavailableException"/> when no window can open.</summary>
-    public void Open()
-    {
-        if (IsOpen) return;
-        var problem = DisplayCheck.FindProblem();
-        if (problem != null) throw new DisplayUnavailableException(problem);
+    bool windowOpen;
+    Task<TextRenderer> fontTask;
+    Task<IAudioBackend> audioTask;
 
-        RL.SetTraceLogLevel(Options.RaylibLogLevel);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow);
-        RL.InitWindow(Math.Max(90, Options.WindowWidth), Math.Max(160, Options.WindowHeight), Options.Title);
+    // A window opened hidden by OpenEarly, waiting for the host that adopts it.
+    static bool earlyWindow;
+    static string earlyTitle;
+    const int EarlyWidth = 540, EarlyHeight = 960;
+
+    /// <summary>
+    /// Opens the window hidden at the default size before the program knows what it will show, so that the slowest
+    /// step of start-up overlaps reading the command line and the game's files on other threads. The next host to
+    /// open adopts it and gives it its size and place. Main thread only, and nothing here logs: the data folder may
+    /// not be known yet. False when no window can open; the host's own opening then says why.
+    /// </summary>
+    public static bool OpenEarly(string title = "Nutwork", TraceLogLevel logLevel = TraceLogLevel.Warning)
+    {
+        if (earlyWindow) return true;
+        if (DisplayCheck.FindProblem() != null) return false;
+        RL.SetTraceLogLevel(logLevel);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        StartupTimes.Mark("window opening");
+        RL.InitWindow(EarlyWidth, EarlyHeight, earlyTitle = title);
+        StartupTimes.Mark("window open");
         DisplayCheck.ReleaseProbe();
-        if (!RL.IsWindowReady()) throw new DisplayUnavailableException("Nutwork cannot open its window: the window library could not create it (see the lines above).");
-        IsOpen = true;
+        earlyWindow = RL.IsWindowReady();
+        return earlyWindow;
+    }
+
+    /// <summary>Closes a window <see cref="OpenEarly"/> opened when no host will show it (the run only printed something).</summary>
+    public static void CloseEarly()
+    {
+        if (!earlyWindow) return;
+        earlyWindow = false;
+        RL.CloseWindow();
+    }
+
+    /// <summary>Starts reading the font and opening the audio device on workers; any thread, before <see cref="OpenWindow"/>.</summary>
+    public void StartDevices()
+    {
+        fontTask ??= Task.Run(() => new TextRenderer(Options.FontPath) { LogLevel = Options.RaylibLogLevel });
+        if (Options.Audio) audioTask ??= Task.Run(RaylibAudio.Create);
+    }
+
+    /// <summary>
+    /// Opens the window (or adopts the one <see cref="OpenEarly"/> opened), the audio device and the font without
+    /// touching the world, so the world can be made ready on another thread meanwhile. Throws
+    /// <see cref="DisplayUnavailableException"/> when no window can open.
+    /// </summary>
+    public void OpenWindow()
+    {
+        if (windowOpen) return;
+        bool adopted = earlyWindow;
+        if (!adopted)
+        {
+            var problem = DisplayCheck.FindProblem();
+            if (problem != null) throw new DisplayUnavailableException(problem);
+            RL.SetTraceLogLevel(Options.RaylibLogLevel);
+        }
+        // Opening a window is the slowest step of start-up: the font is read and the audio device opened beside it.
+        StartDevices();
+        int width = Math.Max(90, Options.WindowWidth), height = Math.Max(160, Options.WindowHeight);
+        if (adopted)
+        {
+            earlyWindow = false;
+            RL.SetTraceLogLevel(Options.RaylibLogLevel);
+            if (Options.Title != earlyTitle) RL.SetWindowTitle(Options.Title);
+            if (width != EarlyWidth || height != EarlyHeight) RL.SetWindowSize(width, height);
+        }
+        else
+        {
+            RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+            StartupTimes.Mark("window opening");
+            RL.InitWindow(width, height, Options.Title);
+            StartupTimes.Mark("window open");
+            DisplayCheck.ReleaseProbe();
+        }
+        text = fontTask.GetAwaiter().GetResult();
+        audio = audioTask?.GetAwaiter().GetResult() ?? new SilentAudio();
+        if (!RL.IsWindowReady())
+        {
+            (audio as IDisposable)?.Dispose();
+            throw new DisplayUnavailableException("Nutwork cannot open its window: the window library could not create it (see the lines above).");
+        }
+        windowOpen = true;
         RL.SetWindowMinSize(90, 160);
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetTargetFPS(Options.TargetFps);
         if (Options.WindowX is int wx && Options.WindowY is int wy && OnAMonitor(wx, wy)) RL.SetWindowPosition(wx, wy);
+        // Sized and placed while hidden, so it appears where it belongs.
+        if (adopted) RL.ClearWindowState(ConfigFlags.HiddenWindow);
         RememberWindowed();
         if (Options.Fullscreen) ToggleFullscreen();
-
         textures = new GpuTextures();
-        text = new TextRenderer(Options.FontPath) { LogLevel = Options.RaylibLogLevel };
+    }
+
+    /// <summary>Opens the window if <see cref="OpenWindow"/> has not, and gives the world its screen, text measure and audio.</summary>
+    public void Open()
+    {
+        if (IsOpen) return;
+        OpenWindow();
+        IsOpen = true;
         World.MeasureText = text.Measure;
-        audio = Options.Audio ? RaylibAudio.Create() : new SilentAudio();
         World.Audio = audio;
         Picture = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
         World.SetScreenSize(Picture.Width, Picture.Height);
@@ -204,14 +283,14 @@ public sealed class RaylibHost : IDisposable
     WindowPlacement windowed;
 
     /// <summary>Borderless over the whole monitor: the desktop's fullscreen, which keeps the monitor's own resolution.</summary>
-    public bool IsFullscreen => IsOpen && RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
+    public bool IsFullscreen => windowOpen && RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     /// <summary>The size and place to open at next time: the windowed ones, and whether it was fullscreen.</summary>
     public WindowPlacement Placement => windowed with { Fullscreen = IsFullscreen };
 
     public void ToggleFullscreen()
     {
-        if (!IsOpen) return;
+        if (!windowOpen) return;
         if (!IsFullscreen) RememberWindowed();
         RL.ToggleBorderlessWindowed();
     }
@@ -397,13 +476,13 @@ public sealed class RaylibHost : IDisposable
         closed = true;
         try { Closing?.Invoke(); }
         catch (Exception e) { Log.Error("While closing: " + e.Message); }
-        if (!IsOpen) return;
+        if (!windowOpen) return;
         if (World.Audio == audio) World.Audio = new SilentAudio();
         (audio as IDisposable)?.Dispose();
         text?.Dispose();
         textures?.Dispose();
         World.MeasureText = (s, size) => new Vector2(s.Length * size * 0.55f, size);
         RL.CloseWindow();
-        IsOpen = false;
+        IsOpen = windowOpen = false;
     }
 }

@@ -70,7 +70,7 @@ public sealed class Options
         .Number("--clock-offset", "HOURS", "shift the game's wall clock, for the daily and hourly rewards", (o, v) => o.ClockOffsetHours = v)
         .Switch("--dev", "testers' tools: the level and skin steppers on the gameplay screen, the missions panel at home", o => o.Dev = true)
         .Switch("--log-input", "print every press and release the game receives, in reference pixels", o => o.LogInput = true)
-        .Switch("--frame-stats", "run uncapped and print how long frames take when the window closes", o => o.FrameStats = true)
+        .Switch("--frame-stats", "run uncapped; print start-up's milestones at the first frame and how long frames take when the window closes", o => o.FrameStats = true)
         .Text("--check-not-flat", "FILE", "exit 0 when the PNG has more than one colour, 1 when it is flat, 2 when unreadable", (o, v) => o.CheckNotFlat = v)
         .Check(o => o.Screenshot != null && o.SmokeFrames == null
             ? "--screenshot goes with --smoke FRAMES (a script can take shots with \"shot FILE\")" : null);

@@ -7,77 +7,31 @@ return Run(args);
 
 static int Run(string[] args)
 {
-    Options o;
-    try { o = Options.Parse(args); }
-    catch (FormatException e)
+    StartupTimes.Mark("program entered");
+    DisplayCheck.SkipComposeTable(); // before any other thread: it sets an environment variable
+    // Opening the window is the slowest step of start-up: it opens hidden on this thread while a worker reads the
+    // command line and the game's files. Nothing else touches the world until both are done.
+    // The audio device opens only once a window is known to be possible.
+    var displayUsable = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+    var launch = Task.Run(() => Prepare(args, displayUsable.Task));
+    displayUsable.SetResult(!PrintsOnly(args) && DisplayCheck.FindProblem() == null);
+    if (displayUsable.Task.Result) RaylibHost.OpenEarly();
+    var ready = launch.GetAwaiter().GetResult();
+    if (ready.ExitCode is int exitCode)
     {
-        Console.Error.WriteLine("nutwork: " + e.Message);
-        Console.Error.WriteLine("Try --help.");
-        return 1;
+        RaylibHost.CloseEarly();
+        return exitCode;
     }
-    if (o.Help) { Console.WriteLine(Options.Usage); return 0; }
-    if (o.CheckNotFlat != null) return FlatCheck.Run(o.CheckNotFlat);
-
-    if (o.DataDir != null)
+    var (o, script, world) = (ready.Options, ready.Script, ready.World);
+    using var signals = ready.Signals; // before the host, so it still listens while the host saves
+    using var host = ready.Host;
+    try { host.OpenWindow(); }
+    catch (DisplayUnavailableException e)
     {
-        // Before anything asks where the data folder is.
-        var dir = Path.GetFullPath(o.DataDir);
-        try { Directory.CreateDirectory(dir); }
-        catch (Exception e) { Console.Error.WriteLine($"nutwork: cannot create the data folder {dir}: {e.Message}"); return 1; }
-        Environment.SetEnvironmentVariable("NUTWORK_DATA_DIR", dir);
+        Console.Error.WriteLine(e.Message);
+        return 2;
     }
-
-    InputScript script = null;
-    if (o.Script != null)
-    {
-        try { script = InputScript.Load(o.Script); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
-        {
-            Console.Error.WriteLine("nutwork: " + e.Message);
-            return 1;
-        }
-    }
-
-    AppDomain.CurrentDomain.UnhandledException += (_, e) =>
-    {
-        Log.Error("Uncaught exception: " + e.ExceptionObject);
-        if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex);
-    };
-    Prefs.Open(); // the data folder's prefs.json; until now an in-memory store answered
-    GameSettings.Load(AppInfo.DataPath);
-    if (o.Ads != null) GameSettings.TryParseAds(o.Ads, out GameSettings.Ads);
-    if (o.AdSeconds is int adSeconds) GameSettings.AdSeconds = adSeconds;
-    if (o.StoreUrl != null) GameSettings.StoreUrl = o.StoreUrl;
-    if (o.ClockOffsetHours is double offset) GameSettings.ClockOffsetHours = offset;
-    GameSettings.Dev = o.Dev;
-    if (o.Level is int level) GlobalValues.Level = level;
-    Log.Debug("Settings: " + GameSettings.Describe());
-
-    var world = new World(o.Seed);
-    GameBoot.Configure(world);
-    string sceneName = DevScenes.SceneNameFor(o.Scene);
-    if (DevScenes.IsDevScene(sceneName) && !o.Dev) { Console.Error.WriteLine($"nutwork: {o.Scene} is a development scene: add --dev"); return 1; }
-    if (int.TryParse(sceneName, out int sceneIndex)) world.Scenes.LoadScene(sceneIndex);
-    else world.Scenes.LoadScene(sceneName);
-    if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return 1; }
-    if (o.PictureCells is int cells) MyPictures.Cells = cells;
-    if (o.Glyphs) ColourGlyphs.ForcedThisRun = true;
-    // A picture that cannot be played is told about (log and toast), and the game starts as usual.
-    if (o.Picture != null) MyPictures.Open(o.Picture, world);
-    if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
-
-    // The start-up cover is a full-screen picture: it decodes while the window opens.
-    world.Resources.Prefetch("UI/Cover");
-    using var signals = new QuitSignals(); // before the host, so it still listens while the host saves
-    // The window opens as the player left it, unless this run asks for a size.
-    bool sizeAsked = args.Any(a => a.StartsWith("--width", StringComparison.Ordinal) || a.StartsWith("--height", StringComparison.Ordinal));
-    var window = sizeAsked ? null : WindowSettings.Load(AppInfo.DataPath);
-    using var host = new RaylibHost(world, new HostOptions
-    {
-        WindowWidth = window?.Width ?? o.Width, WindowHeight = window?.Height ?? o.Height,
-        WindowX = window?.X, WindowY = window?.Y, Fullscreen = window?.Fullscreen ?? false,
-        Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60,
-    });
+    StartupTimes.Mark("game ready");
 
     // ---- Application wiring: the one place where the host meets the application's services ----
     // Losing the window's focus is the desktop's pause: listeners hear it and the preferences are saved.
@@ -110,12 +64,7 @@ static int Run(string[] args)
         };
     }
 
-    try { host.Open(); }
-    catch (DisplayUnavailableException e)
-    {
-        Console.Error.WriteLine(e.Message);
-        return 2;
-    }
+    host.Open();
 
     var frameTimes = o.FrameStats ? new List<double>(1 << 16) : null;
     var frameBytes = new List<long>(o.FrameStats ? 1 << 16 : 0);
@@ -127,7 +76,12 @@ static int Run(string[] args)
         while (host.RunFrame())
         {
             if (frameTimes == null) continue;
-            if (first) Console.WriteLine($"First frame {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started");
+            if (first)
+            {
+                StartupTimes.Mark("first frame");
+                Console.WriteLine($"First frame {StartupTimes.SinceProcessStart:F0} ms after the process started");
+                foreach (var line in StartupTimes.Describe()) Console.WriteLine("  " + line);
+            }
             first = false;
             frameTimes.Add(clock.Elapsed.TotalMilliseconds);
             clock.Restart();
@@ -146,6 +100,108 @@ static int Run(string[] args)
     if (smokeShotFailed) { Console.Error.WriteLine("nutwork: the screenshot could not be written"); return 1; }
     if (o.Screenshot != null) Console.WriteLine("Screenshot: " + Path.GetFullPath(o.Screenshot));
     return 0;
+}
+
+// Runs that only print something open no window.
+static bool PrintsOnly(string[] args) =>
+    args.Any(a => a is "--help" or "-h" or "-?" or "/h" or "/?" or "--check-not-flat");
+
+/// <summary>
+/// Everything start-up does off the window's thread: the command line, the data folder, the script, the world and
+/// its first scene, the host (its font and audio device start here), the preferences and settings. An exit code
+/// instead when the run ends here (help, a tool, a mistake on the command line).
+/// </summary>
+static Launch Prepare(string[] args, Task<bool> displayUsable)
+{
+    Options o;
+    try { o = Options.Parse(args); }
+    catch (FormatException e)
+    {
+        Console.Error.WriteLine("nutwork: " + e.Message);
+        Console.Error.WriteLine("Try --help.");
+        return Launch.Exit(1);
+    }
+    StartupTimes.Mark("options parsed");
+    if (o.Help) { Console.WriteLine(Options.Usage); return Launch.Exit(0); }
+    if (o.CheckNotFlat != null) return Launch.Exit(FlatCheck.Run(o.CheckNotFlat));
+
+    if (o.DataDir != null)
+    {
+        // Before anything asks where the data folder is.
+        var dir = Path.GetFullPath(o.DataDir);
+        try { Directory.CreateDirectory(dir); }
+        catch (Exception e) { Console.Error.WriteLine($"nutwork: cannot create the data folder {dir}: {e.Message}"); return Launch.Exit(1); }
+        Environment.SetEnvironmentVariable("NUTWORK_DATA_DIR", dir);
+    }
+
+    InputScript script = null;
+    if (o.Script != null)
+    {
+        try { script = InputScript.Load(o.Script); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        {
+            Console.Error.WriteLine("nutwork: " + e.Message);
+            return Launch.Exit(1);
+        }
+    }
+
+    AppDomain.CurrentDomain.UnhandledException += (_, e) =>
+    {
+        Log.Error("Uncaught exception: " + e.ExceptionObject);
+        if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex);
+    };
+    var world = new World(o.Seed);
+    // The start-up cover is a full-screen picture: it decodes on a worker of its own from now on.
+    world.Resources.Prefetch("UI/Cover");
+    GameBoot.RegisterScenes(world);
+    string sceneName = DevScenes.SceneNameFor(o.Scene);
+    if (DevScenes.IsDevScene(sceneName) && !o.Dev) { Console.Error.WriteLine($"nutwork: {o.Scene} is a development scene: add --dev"); return Launch.Exit(1); }
+    if (int.TryParse(sceneName, out int sceneIndex)) world.Scenes.LoadScene(sceneIndex);
+    else world.Scenes.LoadScene(sceneName);
+    if (!world.Scenes.LoadPending) { Console.Error.WriteLine($"nutwork: there is no scene {o.Scene}"); return Launch.Exit(1); }
+
+    // The window opens as the player left it, unless this run asks for a size.
+    bool sizeAsked = args.Any(a => a.StartsWith("--width", StringComparison.Ordinal) || a.StartsWith("--height", StringComparison.Ordinal));
+    var window = sizeAsked ? null : WindowSettings.Load(AppInfo.DataPath);
+    var host = new RaylibHost(world, new HostOptions
+    {
+        WindowWidth = window?.Width ?? o.Width, WindowHeight = window?.Height ?? o.Height,
+        WindowX = window?.X, WindowY = window?.Y, Fullscreen = window?.Fullscreen ?? false,
+        Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60,
+    });
+    if (displayUsable.GetAwaiter().GetResult()) host.StartDevices();
+    var signals = new QuitSignals();
+    PrepareGame(o, world);
+    return new Launch(null, o, script, world, host, signals);
+}
+
+/// <summary>The preferences, settings, services and first sounds, read while the window opens.</summary>
+static void PrepareGame(Options o, World world)
+{
+    Prefs.Open(); // the data folder's prefs.json; until now an in-memory store answered
+    GameSettings.Load(AppInfo.DataPath);
+    if (o.Ads != null) GameSettings.TryParseAds(o.Ads, out GameSettings.Ads);
+    if (o.AdSeconds is int adSeconds) GameSettings.AdSeconds = adSeconds;
+    if (o.StoreUrl != null) GameSettings.StoreUrl = o.StoreUrl;
+    if (o.ClockOffsetHours is double offset) GameSettings.ClockOffsetHours = offset;
+    GameSettings.Dev = o.Dev;
+    if (o.Level is int level) GlobalValues.Level = level;
+    Log.Debug("Settings: " + GameSettings.Describe());
+
+    GameBoot.AddServices(world);
+    if (o.PictureCells is int cells) MyPictures.Cells = cells;
+    if (o.Glyphs) ColourGlyphs.ForcedThisRun = true;
+    // A picture that cannot be played is told about (log and toast), and the game starts as usual.
+    if (o.Picture != null) MyPictures.Open(o.Picture, world);
+    if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
+    SFXManager.ReadSounds(world.Resources);
+    StartupTimes.Mark("files read");
+}
+
+/// <summary>What start-up prepared off the window's thread, or the exit code of a run that ends there.</summary>
+sealed record Launch(int? ExitCode, Options Options, InputScript Script, World World, RaylibHost Host, QuitSignals Signals)
+{
+    public static Launch Exit(int code) => new(code, null, null, null, null, null);
 }
 
 /// <summary>

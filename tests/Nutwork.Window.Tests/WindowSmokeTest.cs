@@ -27,6 +27,24 @@ public sealed class WindowSmokeTest : IDisposable
         Assert.True(picture.Pixels.Any(p => !p.Equals(first)), $"the screenshot is one flat colour {first}");
     }
 
+    // The window opens hidden before the settings are read, then takes the size and state kept from last time.
+    [WindowTheory]
+    [InlineData(false, 562, 1000)] // 720 x 1000, the 9:16 picture letterboxed in it
+    [InlineData(true, 576, 1024)]  // the whole 1280 x 1024 virtual screen
+    public void The_window_opens_as_it_was_left(bool fullscreen, int pictureWidth, int pictureHeight)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(dir, "kept")).FullName;
+        File.WriteAllText(Path.Combine(data, "settings.json"),
+            $"{{\"window\": {{\"width\": 720, \"height\": 1000, \"x\": 10, \"y\": 10, \"fullscreen\": {(fullscreen ? "true" : "false")}}}}}");
+
+        var r = WindowRun.Run(dir, "--smoke", "20", "--screenshot", "kept.png", "--data", "kept", "--silent");
+
+        Assert.True(r.ExitCode == 0, $"exit code {r.ExitCode}:\n{r.Output}");
+        var picture = Texture.LoadPng(Path.Combine(dir, "kept.png"));
+        Assert.Equal((pictureWidth, pictureHeight), (picture.Width, picture.Height));
+        Assert.Contains($"\"fullscreen\": {(fullscreen ? "true" : "false")}", File.ReadAllText(Path.Combine(data, "settings.json")));
+    }
+
     // Clicks are given in the 1080 x 1920 reference picture; whatever the window's size and bars,
     // the game must receive them at the same reference point.
     [WindowTheory]

@@ -7,7 +7,7 @@ public sealed class Resources
     readonly World world;
     readonly Dictionary<string, Texture> textures = new();
     readonly Dictionary<string, AudioClip> clips = new();
-    // Pictures being decoded on a worker; only the main thread touches this dictionary.
+    // Pictures being decoded on a worker; the dictionary itself is touched by one thread at a time.
     readonly Dictionary<string, Task<Texture>> prefetched = new();
 
     internal Resources(World world, string root)

@@ -39,6 +39,12 @@ public sealed class SFXManager : Component
         ("Star", 0.8f, false), ("SingleCoin", 0.8f, false),
     };
 
+    /// <summary>Reads every cue's sound into the cache ahead of the manager, off the window's thread.</summary>
+    public static void ReadSounds(Resources resources)
+    {
+        foreach (var cue in Cues) resources.LoadClip("Sounds/" + cue.clip);
+    }
+
     protected override void Awake()
     {
         if (instance != null && instance != this && !instance.IsDestroyed)

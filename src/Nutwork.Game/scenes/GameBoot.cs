@@ -7,10 +7,22 @@ public static class GameBoot
 
     public static void Configure(World world)
     {
+        RegisterScenes(world);
+        AddServices(world);
+    }
+
+    /// <summary>The scenes alone: enough to check a scene the command line names, before anything is read.</summary>
+    public static void RegisterScenes(World world)
+    {
         world.Scenes.Register(LoadingScene, "Loading", () => new LoadingSceneBuilder());
         world.Scenes.Register(HomeScene, "Home1", () => new HomeSceneBuilder());
         world.Scenes.Register(GameplayScene, "Gameplay", () => new GameplaySceneBuilder());
         DevScenes.Register(world);
+    }
+
+    /// <summary>What lives through every scene; they read the preferences, so those are open by now.</summary>
+    public static void AddServices(World world)
+    {
         CrashReports.Watch(world);
         new Node("PictureDrop", world: world).AddComponent<PictureDrop>().Node.DontDestroyOnLoad();
         new Node("KeyboardPlay", world: world).AddComponent<KeyboardPlay>().Node.DontDestroyOnLoad();

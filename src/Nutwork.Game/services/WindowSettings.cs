@@ -20,16 +20,42 @@ public static class WindowSettings
         try
         {
             if (!File.Exists(path)) return null;
-            if (JsonNode.Parse(File.ReadAllText(path)) is not JsonObject root || root[Key] is not JsonObject w) return null;
-            int? Int(string name) => w[name] is JsonValue v && v.TryGetValue(out int i) ? i : null;
-            int? width = Int("width"), height = Int("height");
+            // Read on the way to the window, before anything else has loaded the JSON library: a reader, not a tree.
+            ReadOnlySpan<byte> text = File.ReadAllBytes(path);
+            if (text.StartsWith("\uFEFF"u8)) text = text[3..];
+            var reader = new Utf8JsonReader(text, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
+            int? width = null, height = null, x = null, y = null;
+            bool full = false, found = false;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                bool ours = reader.ValueTextEquals(Key);
+                reader.Read();
+                if (!ours || reader.TokenType != JsonTokenType.StartObject) { reader.Skip(); continue; }
+                found = true;
+                while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+                {
+                    string name = reader.GetString();
+                    reader.Read();
+                    int? number = reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out int i) ? i : null;
+                    if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray) reader.Skip();
+                    switch (name)
+                    {
+                        case "width": width = number; break;
+                        case "height": height = number; break;
+                        case "x": x = number; break;
+                        case "y": y = number; break;
+                        case "fullscreen": full = reader.TokenType == JsonTokenType.True; break;
+                    }
+                }
+            }
+            if (!found) return null;
             if (width is not (>= MinWidth and <= MaxSide) || height is not (>= MinHeight and <= MaxSide))
             {
                 Log.Warning($"{path}: the window's size is not usable; opening at the default size");
                 return null;
             }
-            bool full = w["fullscreen"] is JsonValue f && f.TryGetValue(out bool b) && b;
-            return new Window(width.Value, height.Value, Int("x"), Int("y"), full);
+            return new Window(width.Value, height.Value, x, y, full);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {

@@ -27,11 +27,20 @@ public sealed class WindowSettingsTests : IDisposable
     [InlineData("{\"window\": {\"width\": 10, \"height\": 960}}")]
     [InlineData("{\"window\": {\"width\": 540, \"height\": \"tall\"}}")]
     [InlineData("{\"window\": [540, 960]}")]
+    [InlineData("{\"window\": {\"x\": {\"width\": 540, \"height\": 960}, \"y\": [1, 2]}}")]
+    [InlineData("{\"window\": {\"width\": 540, \"height\": 960")]
     [InlineData("this is not json")]
     public void A_missing_or_unusable_window_opens_at_the_default_size(string content)
     {
         if (content != null) File.WriteAllText(SettingsFile, content);
         Assert.Null(WindowSettings.Load(folder));
+    }
+
+    [Fact]
+    public void A_window_is_read_past_a_byte_order_mark_comments_and_other_settings()
+    {
+        File.WriteAllText(SettingsFile, "\uFEFF{\"store\": {\"url\": \"x\"}, // kept by hand\n \"window\": {\"height\": 1280, \"extra\": [1], \"width\": 720, \"fullscreen\": true,},}");
+        Assert.Equal(new WindowSettings.Window(720, 1280, null, null, true), WindowSettings.Load(folder));
     }
 
     [Fact]
