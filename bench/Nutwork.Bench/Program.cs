@@ -10,6 +10,7 @@ if (args.Length > 0 && args[0] == "fuzz-records")
 
 // "board-probe [runs]" prints memory per nut and build + deal times with their 95th percentile.
 if (args.Length > 0 && args[0] == "sizes") return SizeProbe.Run();
+if (args.Length > 0 && args[0] == "png-decode") return PictureDecodeBench.Probe();
 if (args.Length > 0 && args[0] == "picture-diff") return PictureDiff.Run(args);
 if (args.Length > 0 && args[0] == "frame-probe") return GameplayScene.Probe(args);
 if (args.Length > 0 && args[0] == "board-probe")

@@ -45,8 +45,12 @@ internal sealed class GpuTextures : IDisposable
             // One buffer for the small pictures that change often (the overview): they cost no garbage. A large
             // picture, uploaded once, gets a buffer of its own rather than keeping a large one alive.
             int bytes = t.Width * t.Height * 4;
-            var rgba = bytes > ScratchLimit ? new byte[bytes] : scratch.Length >= bytes ? scratch : scratch = new byte[bytes];
-            t.CopyTopDownRgba(rgba);
+            var rgba = t.TakeUploadCopy();
+            if (rgba == null)
+            {
+                rgba = bytes > ScratchLimit ? new byte[bytes] : scratch.Length >= bytes ? scratch : scratch = new byte[bytes];
+                t.CopyTopDownRgba(rgba);
+            }
             fixed (byte* p = rgba)
             {
                 if (h != null && h.Gpu.Width == t.Width && h.Gpu.Height == t.Height)

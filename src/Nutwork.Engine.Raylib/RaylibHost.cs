@@ -205,11 +205,13 @@ public sealed class RaylibHost : IDisposable
 
         World.MakeCurrent();
         World.Step(RL.GetFrameTime());
+        if (Frame == 0) StartupTimes.Mark("first step done");
         Collect(World, DrawList);
 
         RL.BeginDrawing();
         RL.ClearBackground(RlColor.Black);
         Draw(box);
+        if (Frame == 0) StartupTimes.Mark("first picture drawn, not yet shown");
         inFrameDrawn = true;
         try
         {

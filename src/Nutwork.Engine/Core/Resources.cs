@@ -110,9 +110,26 @@ public sealed class Resources
             if (textures.ContainsKey(relative) || prefetched.ContainsKey(relative)) continue;
             string path;
             try { path = PathOf(relative, ".png"); } catch (ArgumentException) { continue; }
-            prefetched[relative] = Task.Run(() => File.Exists(path) ? Texture.LoadPng(ReadLimited(path)) : null);
+            prefetched[relative] = early.TryRemove(path, out var started) ? started : Decode(path);
         }
     }
+
+    // Pictures whose decoding started before any world existed, by full path.
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<Texture>> early = new();
+
+    /// <summary>
+    /// Starts decoding a picture of the default assets folder before the program has a world (the first thing
+    /// start-up does); a world's <see cref="Prefetch"/> of the same picture then takes it over.
+    /// </summary>
+    public static void PrefetchEarly(string relative)
+    {
+        var root = Path.GetFullPath(FindAssets());
+        var path = Path.GetFullPath(Path.Combine(root, relative + ".png"));
+        if (!path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return;
+        early.TryAdd(path, Decode(path));
+    }
+
+    static Task<Texture> Decode(string path) => Task.Run(() => File.Exists(path) ? Texture.LoadPng(ReadLimited(path), Texture.MaxSide, forUpload: true) : null);
 
     public string LoadText(string relative, string ext = ".txt")
     {

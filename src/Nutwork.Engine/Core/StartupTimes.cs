@@ -9,13 +9,13 @@ namespace Nutwork.Engine;
 public static class StartupTimes
 {
     static readonly DateTime processStart = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-    static readonly List<(string What, double Ms, long Compiled)> marks = new();
+    static readonly List<(string What, double Ms, long Compiled, int Collections)> marks = new();
 
     public static double SinceProcessStart => (DateTime.UtcNow - processStart).TotalMilliseconds;
 
     public static void Mark(string what)
     {
-        var entry = (what, SinceProcessStart, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: false));
+        var entry = (what, SinceProcessStart, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: false), GC.CollectionCount(0));
         lock (marks) marks.Add(entry);
     }
 
@@ -23,6 +23,6 @@ public static class StartupTimes
     public static IEnumerable<string> Describe()
     {
         lock (marks)
-            return marks.OrderBy(m => m.Ms).Select(m => $"{m.Ms,7:F0} ms  {m.What} ({m.Compiled} methods compiled)").ToList();
+            return marks.OrderBy(m => m.Ms).Select(m => $"{m.Ms,7:F0} ms  {m.What} ({m.Compiled} methods compiled, {m.Collections} collections)").ToList();
     }
 }

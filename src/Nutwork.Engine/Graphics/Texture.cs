@@ -42,6 +42,25 @@ public sealed class Texture
 
     public void Apply() => Version++;
 
+    // The pixels top-down as the GPU takes them, made by a decoder on its own thread for a large picture, so the
+    // window's thread uploads without copying; good only for the version it was made at, and taken once.
+    byte[] uploadCopy;
+    int uploadCopyVersion = -1;
+
+    internal void KeepUploadCopy(byte[] topDownRgba)
+    {
+        uploadCopy = topDownRgba;
+        uploadCopyVersion = Version;
+    }
+
+    /// <summary>The top-down copy a decoder made of the current pixels, or null; either way it is gone after this.</summary>
+    internal byte[] TakeUploadCopy()
+    {
+        var copy = uploadCopyVersion == Version ? uploadCopy : null;
+        uploadCopy = null;
+        return copy;
+    }
+
     /// <summary>Rows from the top, as pictures are stored in files and drawn by hosts.</summary>
     public byte[] ToTopDownRgba()
     {
@@ -77,12 +96,16 @@ public sealed class Texture
     /// Decodes a PNG (or another format the decoder knows). A picture with a side over
     /// <paramref name="maxSide"/> is refused from its header, before any pixel is decoded.
     /// </summary>
-    public static Texture LoadPng(byte[] data, int maxSide = MaxSide)
+    public static Texture LoadPng(byte[] data, int maxSide = MaxSide) => LoadPng(data, maxSide, forUpload: false);
+
+    /// <summary>As <see cref="LoadPng(byte[], int)"/>; <paramref name="forUpload"/> says the picture goes to the GPU next.</summary>
+    internal static Texture LoadPng(byte[] data, int maxSide, bool forUpload)
     {
         var (w, h) = HeaderSize(data);
         if (w <= 0 || h <= 0) throw new InvalidDataException("not a readable picture");
         if (w > maxSide || h > maxSide) throw new InvalidDataException($"{w} x {h} is larger than the {maxSide} x {maxSide} allowed");
 
+        if (PngReader.TryRead(data, forUpload) is Texture quick) return quick;
         ImageResult img;
         try { img = ImageResult.FromMemory(data, StbImageSharp.ColorComponents.RedGreenBlueAlpha); }
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -1,0 +1,125 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using StbImageSharp;
+
+namespace Nutwork.Engine.Tests;
+
+/// <summary>The quick PNG reader must give exactly the pixels the general decoder gives, or step aside.</summary>
+public sealed class PngReaderTests
+{
+    // PNG colour types: 0 grey, 2 RGB, 3 palette, 4 grey + alpha, 6 RGBA.
+    static int Channels(byte colour) => colour switch { 0 => 1, 2 => 3, 3 => 1, 4 => 2, _ => 4 };
+
+    /// <summary>A PNG with random pixels, each row under the filter that row number picks, split over small IDAT chunks.</summary>
+    static byte[] Encode(int w, int h, byte colour, int seed, bool transparentPalette = false)
+    {
+        var rng = new Random(seed);
+        int bpp = Channels(colour), stride = w * bpp;
+        var raw = new byte[h * (stride + 1)];
+        var previous = new byte[stride];
+        for (int y = 0; y < h; y++)
+        {
+            var row = new byte[stride];
+            // Smooth runs as well as noise, so every filter meets equal and unequal neighbours.
+            for (int i = 0; i < stride; i++) row[i] = (byte)(colour == 3 ? rng.Next(5) : y % 3 == 0 ? i * 7 + y : rng.Next(256));
+            byte filter = (byte)(y % 5);
+            raw[y * (stride + 1)] = filter;
+            for (int i = 0; i < stride; i++)
+            {
+                int left = i >= bpp ? row[i - bpp] : 0, up = previous[i], upLeft = i >= bpp ? previous[i - bpp] : 0;
+                int predicted = filter switch
+                {
+                    1 => left,
+                    2 => up,
+                    3 => (left + up) >> 1,
+                    4 => Paeth(left, up, upLeft),
+                    _ => 0,
+                };
+                raw[y * (stride + 1) + 1 + i] = (byte)(row[i] - predicted);
+            }
+            previous = row;
+        }
+        using var packed = new MemoryStream();
+        using (var z = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true)) z.Write(raw);
+        var idat = packed.ToArray();
+
+        using var png = new MemoryStream();
+        png.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteUInt32BigEndian(header, (uint)w);
+        BinaryPrimitives.WriteUInt32BigEndian(header.AsSpan(4), (uint)h);
+        header[8] = 8;
+        header[9] = colour;
+        Chunk(png, "IHDR", header);
+        if (colour == 3)
+        {
+            Chunk(png, "PLTE", [255, 0, 0, 0, 255, 0, 0, 0, 255, 9, 9, 9, 200, 100, 50]);
+            if (transparentPalette) Chunk(png, "tRNS", [255, 0, 128]);
+        }
+        for (int at = 0; at < idat.Length; at += 100) Chunk(png, "IDAT", idat.AsSpan(at, Math.Min(100, idat.Length - at)).ToArray());
+        Chunk(png, "IEND", []);
+        return png.ToArray();
+    }
+
+    static int Paeth(int a, int b, int c)
+    {
+        int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
+        return pa <= pb && pa <= pc ? a : pb <= pc ? b : c;
+    }
+
+    static void Chunk(Stream s, string type, byte[] body)
+    {
+        var length = new byte[4];
+        BinaryPrimitives.WriteUInt32BigEndian(length, (uint)body.Length);
+        s.Write(length);
+        s.Write(System.Text.Encoding.ASCII.GetBytes(type));
+        s.Write(body);
+        s.Write(new byte[4]); // CRC: read by neither decoder
+    }
+
+    static void AssertSamePixels(byte[] png, string what)
+    {
+        var quick = PngReader.TryRead(png);
+        Assert.True(quick != null, what + ": the quick reader stepped aside");
+        var general = ImageResult.FromMemory(png, ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal((general.Width, general.Height), (quick.Width, quick.Height));
+        var expected = Texture.FromTopDownRgba(general.Width, general.Height, general.Data);
+        Assert.True(expected.Pixels.AsSpan().SequenceEqual(quick.Pixels), what + ": the pixels differ");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void Every_colour_type_and_filter_reads_as_the_general_decoder_reads_it(byte colour)
+    {
+        AssertSamePixels(Encode(37, 23, colour, seed: colour), "colour type " + colour);
+        AssertSamePixels(Encode(1, 6, colour, seed: 7), "one pixel wide, colour type " + colour);
+        if (colour == 3) AssertSamePixels(Encode(20, 10, 3, seed: 3, transparentPalette: true), "palette with transparency");
+    }
+
+    [Fact]
+    public void Every_picture_the_game_ships_reads_as_the_general_decoder_reads_it()
+    {
+        var files = Directory.GetFiles(Resources.FindAssets(), "*.png", SearchOption.AllDirectories);
+        Assert.NotEmpty(files);
+        foreach (var file in files) AssertSamePixels(File.ReadAllBytes(file), Path.GetFileName(file));
+    }
+
+    [Fact]
+    public void What_the_quick_reader_does_not_take_is_left_to_the_general_decoder()
+    {
+        var whole = Encode(16, 16, 6, seed: 1);
+        Assert.Null(PngReader.TryRead(whole[..(whole.Length / 2)]));   // cut short
+        var garbled = (byte[])whole.Clone();
+        garbled[33 + 8] ^= 0xFF;                                        // the first IDAT's zlib header
+        Assert.Null(PngReader.TryRead(garbled));
+        var sixteenBit = (byte[])whole.Clone();
+        sixteenBit[24] = 16;                                            // IHDR bit depth
+        Assert.Null(PngReader.TryRead(sixteenBit));
+        // The general decoder still says what is wrong with a damaged file.
+        Assert.Throws<InvalidDataException>(() => Texture.LoadPng(whole[..(whole.Length / 2)]));
+    }
+}
