@@ -273,6 +273,7 @@ public class SceneTests : WorldTest
     public void A_load_collects_the_old_scene_after_destroying_it_and_before_building_the_new_one()
     {
         var host = NewHost();
+        host.World.Scenes.CollectOnLoad = true; // as in the game's window
         WeakReference old = null;
         bool oldGoneAtBuild = false;
         host.World.Scenes.Register(0, "First", () => new Probe { OnBuild = w => old = MakeNode() });

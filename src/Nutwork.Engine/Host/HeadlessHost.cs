@@ -15,6 +15,8 @@ public sealed class HeadlessHost
     {
         World = new World(seed, assetsRoot);
         World.SetScreenSize(width, height);
+        // Tests load scenes by the hundred, many worlds at once: a full collection at each would only slow them.
+        World.Scenes.CollectOnLoad = false;
         World.ExceptionReported += (e, where) => Reports.Add((where, e));
     }
 
