@@ -360,3 +360,77 @@ public class ComponentRemovalTests : WorldTest
         Assert.Equal(0, host.World.Tweens.KillTarget(n, false)); // already ended with the node
     }
 }
+
+public class NodeStorageTests : WorldTest
+{
+    sealed class Plain : Component { }
+
+    sealed class Starts : Component
+    {
+        public bool Started;
+        protected override void Start() => Started = true;
+    }
+
+    // Components and children share one array: adding or removing either must leave the other in order.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 3)]
+    [InlineData(1, 1)]
+    public void Components_and_children_keep_their_own_orders_whatever_the_room_made_up_front(int children, int components)
+    {
+        NewHost();
+        var root = new Node("root");
+        var n = children == 0 && components == 0 ? new Node("n", root) : new Node("n", root, children, components);
+        Assert.Equal(0, n.ChildCount);
+        Assert.Empty(n.Components);
+
+        var a = n.AddComponent(new Plain());
+        var c1 = new Node("c1", n);
+        var c2 = new Node("c2", n);
+        var b = n.AddComponent(new Starts());
+        var c3 = new Node("c3", n);
+        var c = n.AddComponent(new Plain());
+        Assert.Equal(new[] { "c1", "c2", "c3" }, n.Children.Select(x => x.Name));
+        Assert.Equal(new Component[] { a, b, c }, n.Components);
+        Assert.Same(b, n.GetComponent<Starts>());
+
+        b.DestroyComponent();
+        Assert.Equal(new Component[] { a, c }, n.Components);
+        Assert.Null(n.GetComponent<Starts>());
+        c3.SetAsFirstSibling();
+        Assert.Equal(new[] { "c3", "c1", "c2" }, n.Children.Select(x => x.Name));
+        Assert.Equal(0, c3.SiblingIndex);
+        c1.Destroy();
+        Assert.Equal(new[] { "c3", "c2" }, n.Children.Select(x => x.Name));
+        Assert.Same(c2, n.GetChild(1));
+        Assert.Same(c2, n.Find("c2"));
+        Assert.Equal(new Component[] { a, c }, n.Components);
+        a.DestroyComponent();
+        c.DestroyComponent();
+        Assert.Empty(n.Components);
+        Assert.Equal(2, n.ChildCount);
+    }
+
+    [Fact]
+    public void Copies_of_a_template_land_in_order_and_each_starts()
+    {
+        var host = NewHost();
+        var parent = new Node("board");
+        new Node("before", parent);
+        var template = new Prefab("cell", p =>
+        {
+            var n = new Node("cell", p, childCapacity: 1, componentCapacity: 2);
+            n.AddComponent(new SpriteRenderer());
+            new Node("part", n).AddComponent(new Collider());
+            n.AddComponent(new Starts());
+            return n;
+        });
+        var copies = template.Copies(parent, 5);
+        var made = Enumerable.Range(0, 5).Select(_ => copies.Next()).ToList();
+        host.Step();
+        Assert.Equal(6, parent.ChildCount);
+        Assert.Equal(made, parent.Children.Skip(1));
+        Assert.All(made, n => Assert.True(n.GetComponent<Starts>().Started));
+        Assert.All(made, n => Assert.NotNull(n.GetChild(0).GetComponent<Collider>()));
+    }
+}
