@@ -58,15 +58,25 @@ static class BoardProbe
             var times = new List<double>();
             var trace = new List<double>();
             int gcTotal = 0, gen2 = 0;
-            for (int i = 0; i < runs + 5; i++)
+            double pauseMs = 0;
+            long allocated = 0;
+            // Ten runs unmeasured, as the benchmark's warm-up: the first ones run code not yet fully compiled.
+            const int WarmUp = 10;
+            for (int i = 0; i < runs + WarmUp; i++)
             {
                 GC.Collect(); GC.WaitForPendingFinalizers(); GC.Collect();
                 var g = NewScene(out var w);
                 int c0 = GC.CollectionCount(0), c2 = GC.CollectionCount(2);
+                var pause0 = GC.GetTotalPauseDuration();
+                long bytes0 = GC.GetAllocatedBytesForCurrentThread();
                 var sw = Stopwatch.StartNew();
                 BuildAndDeal(g, picture);
                 sw.Stop();
-                if (i < 5) continue;
+                long bytes = GC.GetAllocatedBytesForCurrentThread() - bytes0;
+                var pause = GC.GetTotalPauseDuration() - pause0;
+                if (i < WarmUp) continue;
+                allocated += bytes;
+                pauseMs += pause.TotalMilliseconds;
                 times.Add(sw.Elapsed.TotalMilliseconds);
                 trace.Add(sw.Elapsed.TotalMilliseconds);
                 gcTotal += GC.CollectionCount(0) - c0;
@@ -77,7 +87,31 @@ static class BoardProbe
             double P(double q) => times[Math.Min(times.Count - 1, (int)Math.Ceiling(q * times.Count) - 1)];
             if (Environment.GetEnvironmentVariable("PROBE_TRACE") == "1") Console.WriteLine("  " + string.Join(" ", trace.Select(t => t.ToString("F1"))));
             Console.WriteLine($"  build + deal: median {P(0.5):F1} ms, p95 {P(0.95):F1} ms, max {times[^1]:F1} ms; collections a build {gcTotal / (double)runs:F2} (gen 2: {gen2 / (double)runs:F2})");
+            Console.WriteLine($"  a build allocates {allocated / (double)runs / 1e6:F2} MB ({allocated / (double)runs / (size * size):F0} B a nut); collector pause {pauseMs / runs:F2} ms a build");
+            if (Environment.GetEnvironmentVariable("PROBE_ALLOC") == "1") SampleAllocations(picture);
+            if (Environment.GetEnvironmentVariable("PROBE_ALLOC") == "1")
+            {
+                var info = GC.GetGCMemoryInfo(GCKind.Ephemeral);
+                GC.Collect();
+                long s0 = GC.GetAllocatedBytesForCurrentThread();
+                NewScene(out _);
+                Console.WriteLine($"    a new scene with its skins allocates {(GC.GetAllocatedBytesForCurrentThread() - s0) / 1e6:F2} MB");
+                Console.WriteLine($"    last young collection #{info.Index}: gen 0 held {info.GenerationInfo[0].SizeBeforeBytes / 1e6:F1} MB before it, {info.PromotedBytes / 1e6:F1} MB promoted");
+            }
         }
         return 0;
+    }
+
+    // The types a build allocates, sampled about once per 100 KB (build, deal and the first frame).
+    static void SampleAllocations(Texture picture)
+    {
+        GC.Collect();
+        var gm = NewScene(out var world);
+        using var sampler = new AllocSampler { On = true };
+        BuildAndDeal(gm, picture);
+        world.Step(1f / 60f);
+        sampler.On = false;
+        foreach (var kv in sampler.Types.OrderByDescending(k => k.Value)) Console.WriteLine($"    {kv.Value,5} {kv.Key}");
+        GC.KeepAlive(world);
     }
 }

@@ -262,6 +262,32 @@ public class SceneTests : WorldTest
         Assert.Equal(1, host.World.Scenes.ActiveIndex);
         Assert.Equal("Second", host.World.Scenes.ActiveName);
     }
+
+    sealed class Probe : ISceneBuilder
+    {
+        public Action<World> OnBuild;
+        public void Build(World w) => OnBuild(w);
+    }
+
+    [Fact]
+    public void A_load_collects_the_old_scene_after_destroying_it_and_before_building_the_new_one()
+    {
+        var host = NewHost();
+        WeakReference old = null;
+        bool oldGoneAtBuild = false;
+        host.World.Scenes.Register(0, "First", () => new Probe { OnBuild = w => old = MakeNode() });
+        host.World.Scenes.Register(1, "Second", () => new Probe { OnBuild = w => oldGoneAtBuild = !old.IsAlive });
+        host.World.Scenes.LoadScene(0);
+        host.Step();
+        Assert.True(old.IsAlive);
+
+        host.World.Scenes.LoadScene(1);
+        host.Step();
+        Assert.True(oldGoneAtBuild);
+
+        // Made apart, so nothing on this stack keeps the node alive.
+        static WeakReference MakeNode() => new(new Node("old").AddComponent(new SpriteRenderer()).Node);
+    }
 }
 
 public class PointerTests : WorldTest

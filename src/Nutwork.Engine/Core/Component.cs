@@ -30,6 +30,11 @@ public abstract class Component
 
     /// <summary>A spare byte for a subclass (the sprite renderer keeps its layer here).</summary>
     private protected byte aux;
+    /// <summary>
+    /// Two more spare bytes, which fill the room the fields above leave before a subclass's own: the sprite
+    /// renderer keeps its draw order here, so each of a board's many sprites is a word smaller.
+    /// </summary>
+    private protected short aux2;
 
     public bool IsDestroyed => destroyed;
     internal bool Started => started;
@@ -51,6 +56,14 @@ public abstract class Component
     public string Tag { get => Node.Tag; set => Node.Tag = value; }
 
     internal void Attach(Node n) => Node = n;
+
+    /// <summary>
+    /// False for kinds that have nothing to do at their start (sprites, colliders): they count as started at
+    /// once and never wait in the world's start list, which a large board would otherwise fill.
+    /// </summary>
+    internal virtual bool HasStart => true;
+
+    internal void MarkStarted() => started = true;
 
     /// <summary>Joins the world's registry of its kind (colliders, cameras, ...); called once, when added to a node.</summary>
     internal virtual void Join(World w) { }

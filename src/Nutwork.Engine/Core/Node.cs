@@ -1,28 +1,39 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Nutwork.Engine;
 
 /// <summary>An object of the scene graph: identity, hierarchy, transform and components in one.</summary>
 /// <remarks>
-/// A board holds tens of thousands of nodes, so a node keeps only what nearly every node uses. Child and
-/// component arrays appear with the first child or second component; the tag, the cull radius, the x and y
-/// angles, the world of a root and the survive-loads mark live in <see cref="NodeExtras"/>, made on first use.
+/// A board holds tens of thousands of nodes, so a node keeps only what nearly every node uses. Its components
+/// and children share one array, made with the first child or second component (a node with one component
+/// and no children keeps that component alone), and the tag, the cull radius, the x and y angles and the world
+/// of a root live in <see cref="NodeExtras"/>, made on first use.
 /// World matrices are worked out when asked for, not stored: the draw walk builds them on its way down.
 /// </remarks>
 public sealed class Node
 {
-    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8;
+    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8, SurvivesLoadsBit = 16;
 
     public string Name;
     Node parent;
-    Node[] children;
+    // null; the one component of a node with no children; or one array: the components, then the children.
+    object links;
     int childCount;
-    object comps;      // null, the one component, or an array of them
     ushort compCount;
     NodeExtras extras;
     Vector3 localPosition;
     Vector3 localScale = Vector3.One;
     byte flags = ActiveSelfBit | ActiveTreeBit | MovedBit;
+
+    /// <summary>
+    /// A node whose child and component arrays are made at their final size up front: a template copied a
+    /// thousand times says how many it will hold, so no array is made twice.
+    /// </summary>
+    public Node(string name, Node parent, int childCapacity, int componentCapacity) : this(name, parent)
+    {
+        if (childCapacity > 0 || componentCapacity > 1) Room(Math.Max(0, componentCapacity) + Math.Max(0, childCapacity));
+    }
 
     public Node(string name = "Node", Node parent = null, World world = null)
     {
@@ -37,13 +48,14 @@ public sealed class Node
         else
         {
             var w = world ?? parent?.World ?? World.Current ?? throw new InvalidOperationException("No world");
-            Extras.World = w;
+            Full.World = w;
             w.AddRoot(this);
             if (parent != null) SetParent(parent, false);
         }
     }
 
     NodeExtras Extras => extras ??= new NodeExtras();
+    FullNodeExtras Full => extras as FullNodeExtras ?? (FullNodeExtras)(extras = new FullNodeExtras(extras));
 
     bool Has(byte bit) => (flags & bit) != 0;
     void Set(byte bit, bool on) => flags = on ? (byte)(flags | bit) : (byte)(flags & ~bit);
@@ -55,7 +67,7 @@ public sealed class Node
         {
             var n = this;
             while (n.parent != null) n = n.parent;
-            return n.extras.World;
+            return ((FullNodeExtras)n.extras).World;
         }
     }
 
@@ -73,14 +85,40 @@ public sealed class Node
     public Node GetChild(int i)
     {
         if ((uint)i >= (uint)childCount) throw new ArgumentOutOfRangeException(nameof(i));
-        return children[i];
+        return Child(i);
     }
 
-    /// <summary>A copy of the children in order.</summary>
-    public IReadOnlyList<Node> Children => childCount == 0 ? Array.Empty<Node>() : children.AsSpan(0, childCount).ToArray();
+    /// <summary>Child i without the range check, for the engine's own walks that count up to <see cref="ChildCount"/>.</summary>
+    internal Node Child(int i) => Unsafe.As<Node>(Unsafe.As<object[]>(links)[compCount + i]);
 
-    /// <summary>The child array (valid up to <see cref="ChildCount"/>); null before the first child.</summary>
-    internal Node[] ChildArray => children;
+    /// <summary>A copy of the children in order.</summary>
+    public IReadOnlyList<Node> Children
+    {
+        get
+        {
+            if (childCount == 0) return Array.Empty<Node>();
+            var copy = new Node[childCount];
+            for (int i = 0; i < childCount; i++) copy[i] = Child(i);
+            return copy;
+        }
+    }
+
+    // The slot array, grown (or made) to hold this many components and children in all.
+    object[] Room(int capacity)
+    {
+        if (links is object[] arr)
+        {
+            if (arr.Length >= capacity) return arr;
+            Array.Resize(ref arr, capacity);
+        }
+        else
+        {
+            arr = new object[Math.Max(capacity, compCount)];
+            if (links != null) arr[0] = links;
+        }
+        links = arr;
+        return arr;
+    }
 
     /// <summary>
     /// When above 0, everything under this node lies within this radius (in its own units) of it, so drawing
@@ -98,13 +136,14 @@ public sealed class Node
         get
         {
             if (compCount == 0) return Array.Empty<Component>();
-            if (comps is Component one) return new[] { one };
-            return ((Component[])comps).AsSpan(0, compCount).ToArray();
+            var copy = new Component[compCount];
+            for (int i = 0; i < compCount; i++) copy[i] = ComponentAt(i);
+            return copy;
         }
     }
 
     internal int ComponentCount => compCount;
-    internal Component ComponentAt(int i) => comps is Component one ? one : ((Component[])comps)[i];
+    internal Component ComponentAt(int i) => links is object[] arr ? Unsafe.As<Component>(arr[i]) : Unsafe.As<Component>(links);
 
     // ---- activity ----
     public bool ActiveSelf => Has(ActiveSelfBit);
@@ -115,7 +154,7 @@ public sealed class Node
         bool now = ActiveSelf && (parent == null || parent.Has(ActiveTreeBit));
         if (now == Has(ActiveTreeBit)) return;
         Set(ActiveTreeBit, now);
-        for (int i = 0; i < childCount; i++) children[i].RefreshActiveTree();
+        for (int i = 0; i < childCount; i++) Child(i).RefreshActiveTree();
     }
 
     public void SetActive(bool value)
@@ -130,33 +169,48 @@ public sealed class Node
 
     void PropagateActive(bool nowActive)
     {
-        if (compCount == 1 && comps is Component one) one.OnHierarchyActiveChanged(nowActive);
+        if (compCount == 1) ComponentAt(0).OnHierarchyActiveChanged(nowActive);
         else if (compCount > 0)
-            foreach (var c in ((Component[])comps).AsSpan(0, compCount).ToArray()) c.OnHierarchyActiveChanged(nowActive);
+            foreach (var c in Components) c.OnHierarchyActiveChanged(nowActive);
         if (childCount == 0) return;
-        foreach (var ch in children.AsSpan(0, childCount).ToArray())
+        foreach (var ch in Children)
             if (ch.ActiveSelf) ch.PropagateActive(nowActive);
     }
 
     // ---- hierarchy ----
     public int SiblingIndex => parent == null ? World.RootIndex(this) : parent.IndexOfChild(this);
 
-    int IndexOfChild(Node c) => childCount == 0 ? -1 : Array.IndexOf(children, c, 0, childCount);
+    int IndexOfChild(Node c)
+    {
+        if (childCount == 0) return -1;
+        int i = Array.IndexOf((object[])links, c, compCount, childCount);
+        return i < 0 ? -1 : i - compCount;
+    }
+
+    /// <summary>Makes room for this many children in all, so adding them makes no array twice.</summary>
+    public void ReserveChildren(int capacity)
+    {
+        if (capacity > 0) Room(compCount + capacity);
+    }
 
     void AddChild(Node c)
     {
-        if (children == null) children = new Node[2];
-        else if (childCount == children.Length) Array.Resize(ref children, childCount * 2);
-        children[childCount++] = c;
+        int used = compCount + childCount;
+        var arr = links as object[];
+        if (arr == null || used == arr.Length) arr = Room(compCount + Math.Max(2, childCount * 2));
+        arr[used] = c;
+        childCount++;
     }
 
     void RemoveChild(Node c)
     {
         int i = IndexOfChild(c);
         if (i < 0) return;
+        var arr = (object[])links;
         childCount--;
-        if (i < childCount) Array.Copy(children, i + 1, children, i, childCount - i);
-        children[childCount] = null;
+        int at = compCount + i, end = compCount + childCount;
+        if (at < end) Array.Copy(arr, at + 1, arr, at, end - at);
+        arr[end] = null;
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -171,8 +225,10 @@ public sealed class Node
         p.AddChild(this);
         if (index < p.childCount - 1)
         {
-            Array.Copy(p.children, index, p.children, index + 1, p.childCount - 1 - index);
-            p.children[index] = this;
+            var arr = (object[])p.links;
+            int from = p.compCount + index;
+            Array.Copy(arr, from, arr, from + 1, p.childCount - 1 - index);
+            arr[from] = this;
         }
     }
 
@@ -193,11 +249,11 @@ public sealed class Node
         if (parent != null)
         {
             parent.AddChild(this);
-            if (extras != null) extras.World = null;
+            if (extras is FullNodeExtras full) full.World = null;
         }
         else
         {
-            Extras.World = world;
+            Full.World = world;
             world.AddRoot(this);
         }
         MarkDirty();
@@ -224,7 +280,7 @@ public sealed class Node
 
     public Node Find(string name)
     {
-        for (int i = 0; i < childCount; i++) if (children[i].Name == name) return children[i];
+        for (int i = 0; i < childCount; i++) if (Child(i).Name == name) return Child(i);
         return null;
     }
 
@@ -235,18 +291,18 @@ public sealed class Node
     /// <summary>Angles in degrees, applied z first, then x, then y.</summary>
     public Vector3 LocalEulerAngles
     {
-        get => extras?.Turn?.Angles ?? Vector3.Zero;
+        get => extras is FullNodeExtras f ? f.Angles : Vector3.Zero;
         set { SetEuler(value); MarkDirty(); }
     }
 
-    // Most nodes never turn, so their angles stay out of the node.
+    // Most nodes never turn, so their angles stay out of the node and out of most extras too.
     void SetEuler(Vector3 e)
     {
-        if (e != Vector3.Zero) (Extras.Turn ??= new NodeTurn()).Angles = e;
-        else if (extras?.Turn != null) extras.Turn.Angles = e;
+        if (extras is FullNodeExtras f) f.Angles = e;
+        else if (e != Vector3.Zero) Full.Angles = e;
     }
 
-    bool Turned => extras?.Turn != null && extras.Turn.Angles != Vector3.Zero;
+    bool Turned => extras is FullNodeExtras f && f.Angles != Vector3.Zero;
 
     public Quaternion LocalRotation => QuaternionFromEuler(LocalEulerAngles);
 
@@ -358,50 +414,51 @@ public sealed class Node
 
     void AppendComponent(Component c)
     {
-        if (compCount == 0) { comps = c; compCount = 1; return; }
-        if (comps is Component one)
-        {
-            comps = new Component[] { one, c };
-            compCount = 2;
-            return;
-        }
-        var arr = (Component[])comps;
-        // Grows by one up to four: a node rarely holds more, and each slot is paid on every copy of a template.
-        if (compCount == arr.Length) { Array.Resize(ref arr, compCount < 4 ? compCount + 1 : compCount * 2); comps = arr; }
+        if (links == null) { links = c; compCount = 1; return; }
+        int used = compCount + childCount;
+        var arr = links as object[];
+        // Grows by one up to four components: a node rarely holds more, and each slot is paid on every copy of
+        // a template.
+        if (arr == null || used == arr.Length) arr = Room(used + (compCount < 4 ? 1 : compCount));
+        // The children move up one place to make room.
+        if (childCount > 0) Array.Copy(arr, compCount, arr, compCount + 1, childCount);
         arr[compCount++] = c;
     }
 
     public T GetComponent<T>() where T : class
     {
-        if (comps is T single) return single;
-        if (comps is Component[] arr)
+        if (links is object[] arr)
+        {
             for (int i = 0; i < compCount; i++) if (arr[i] is T t) return t;
-        return null;
+            return null;
+        }
+        return links as T;
     }
 
     public T GetComponentInChildren<T>() where T : class
     {
         var own = GetComponent<T>();
         if (own != null) return own;
-        for (int i = 0; i < childCount; i++) { var f = children[i].GetComponentInChildren<T>(); if (f != null) return f; }
+        for (int i = 0; i < childCount; i++) { var f = Child(i).GetComponentInChildren<T>(); if (f != null) return f; }
         return null;
     }
 
     public void GetComponentsInChildren<T>(List<T> into) where T : class
     {
         for (int i = 0; i < compCount; i++) if (ComponentAt(i) is T t) into.Add(t);
-        for (int i = 0; i < childCount; i++) children[i].GetComponentsInChildren(into);
+        for (int i = 0; i < childCount; i++) Child(i).GetComponentsInChildren(into);
     }
 
     internal void RemoveComponent(Component c)
     {
-        if (comps == c) { comps = null; compCount = 0; return; }
-        if (comps is not Component[] arr) return;
+        if (links == c) { links = null; compCount = 0; return; }
+        if (links is not object[] arr) return;
         int i = Array.IndexOf(arr, c, 0, compCount);
         if (i < 0) return;
+        int end = compCount + childCount - 1;
+        if (i < end) Array.Copy(arr, i + 1, arr, i, end - i);
+        arr[end] = null;
         compCount--;
-        if (i < compCount) Array.Copy(arr, i + 1, arr, i, compCount - i);
-        arr[compCount] = null;
     }
 
     // ---- destruction ----
@@ -413,22 +470,22 @@ public sealed class Node
         if (parent != null) parent.RemoveChild(this);
         else world.RemoveRoot(this);
         DestroyTree(world);
-        Extras.World = world;
+        Full.World = world;
         parent = null;
     }
 
     void DestroyTree(World world)
     {
         if (childCount > 0)
-            foreach (var ch in children.AsSpan(0, childCount).ToArray()) ch.DestroyTree(world);
+            foreach (var ch in Children) ch.DestroyTree(world);
         bool wasActive = ActiveInHierarchy;
-        if (compCount == 1 && comps is Component one) one.RunDestroy(wasActive);
+        if (compCount == 1) ComponentAt(0).RunDestroy(wasActive);
         else if (compCount > 0)
-            foreach (var c in ((Component[])comps).AsSpan(0, compCount).ToArray()) c.RunDestroy(wasActive);
+            foreach (var c in Components) c.RunDestroy(wasActive);
         flags |= DestroyedBit;
         world.Tweens.KillTarget(this, false);
         // The children keep this node as their parent, so they still know their world.
-        children = null;
+        if (childCount > 0) Array.Clear((object[])links, compCount, childCount);
         childCount = 0;
     }
 
@@ -438,27 +495,39 @@ public sealed class Node
     {
         var root = this;
         while (root.parent != null) root = root.parent;
-        root.Extras.DontDestroyOnLoad = true;
+        root.flags |= SurvivesLoadsBit;
     }
 
-    internal bool SurvivesLoads => extras != null && extras.DontDestroyOnLoad;
+    internal bool SurvivesLoads => Has(SurvivesLoadsBit);
 
     public override string ToString() => Name;
 }
 
 /// <summary>What few nodes need: kept out of <see cref="Node"/> so the many that do not pay nothing for it.</summary>
-internal sealed class NodeExtras
+internal class NodeExtras
 {
     internal const string Untagged = "Untagged";
 
-    public World World;          // set on roots and on destroyed nodes; the others ask their root
     public string Tag = Untagged;
     public float CullRadius;
-    public NodeTurn Turn;        // the angles of a node that was ever turned
-    public bool DontDestroyOnLoad;
+
+    public NodeExtras() { }
+
+    protected NodeExtras(NodeExtras from)
+    {
+        if (from == null) return;
+        Tag = from.Tag; CullRadius = from.CullRadius;
+    }
 }
 
-internal sealed class NodeTurn
+/// <summary>
+/// What fewer nodes still need, so a tagged board cell does not carry it: the world of a root (or of a node
+/// taken off its parent), and the angles of a node that was ever turned.
+/// </summary>
+internal sealed class FullNodeExtras : NodeExtras
 {
+    public World World;
     public Vector3 Angles;
+
+    public FullNodeExtras(NodeExtras from) : base(from) { }
 }

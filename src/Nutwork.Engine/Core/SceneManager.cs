@@ -13,6 +13,9 @@ public sealed class SceneManager
     public bool LoadPending => pending.HasValue;
     public event Action<int> SceneLoaded;
 
+    /// <summary>Whether a scene load collects the old scene's garbage between destroying it and building the new one.</summary>
+    public bool CollectOnLoad { get; set; } = true;
+
     public void Register(int index, string name, Func<ISceneBuilder> make) => byIndex[index] = (name, make);
 
     public int IndexOf(string name)
@@ -43,6 +46,9 @@ public sealed class SceneManager
         int index = pending.Value;
         pending = null;
         world.DestroySceneObjects();
+        // A loading moment: the old scene's garbage goes now, so the new scene (a large board above all) is
+        // built on a fresh collector budget and no collection stops the build halfway, copying it.
+        if (CollectOnLoad) GC.Collect();
         ActiveIndex = index;
         try { byIndex[index].make().Build(world); }
         catch (Exception e) { world.ReportException(e, "building scene " + index); }

@@ -7,7 +7,18 @@ public sealed class SpriteRenderer : Component
 {
     public Sprite Sprite;
     public Color Color = Color.White;
-    public int SortingOrder;
+
+    /// <summary>
+    /// Draw order within the layer, from -32768 to 32767 (a value outside is held at the nearest end): the
+    /// largest board's orders are a few thousand, and the short keeps the renderer a word smaller.
+    /// </summary>
+    public int SortingOrder
+    {
+        get => aux2;
+        set => aux2 = (short)Math.Clamp(value, short.MinValue, short.MaxValue);
+    }
+
+    internal override bool HasStart => false;
 
     public static readonly string[] Layers = { "Default", "Nut", "UI" };
 

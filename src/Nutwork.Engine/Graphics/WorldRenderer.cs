@@ -152,9 +152,8 @@ internal sealed class SpriteDrawState
                 sameItems &= k < lastCount && last[k].R == r;
                 count++;
             }
-            var kids = node.ChildArray;
             // v is overwritten by the pushes below: nothing of it is read after this.
-            for (int c = node.ChildCount - 1; c >= 0; c--) Push(ref top, kids[c], m, moved, known, false);
+            for (int c = node.ChildCount - 1; c >= 0; c--) Push(ref top, node.Child(c), m, moved, known, false);
         }
 
         foreach (var e in world.emitters)

@@ -6,10 +6,12 @@ namespace Nutwork.Engine;
 public sealed class Collider : Component
 {
     internal override void Join(World w) => w.colliders.Add(this);
+    internal override bool HasStart => false;
 
     public Vector2 Size = Vector2.One;
     public Vector2 Offset;
-    public bool Circle;
+    /// <summary>A circle of diameter Size.X instead of the box (kept in the spare byte: a board has a collider a cell).</summary>
+    public bool Circle { get => aux != 0; set => aux = value ? (byte)1 : (byte)0; }
 
     public bool Contains(Vector3 world)
     {

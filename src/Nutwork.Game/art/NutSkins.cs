@@ -81,8 +81,10 @@ public static class NutSkins
         skin.screwPrefab = new Prefab("Screw", parent => MakeScrew(parent, head, headShine, plus, shaft, look.down, glyphs, headSize));
         skin.nutPrefab = new Prefab("Nut", parent =>
         {
-            // Everything of a cell, a lifted screw and the glow included, stays within this circle.
-            var n = new Node("Nut", parent) { CullRadius = look.x * 1.3f };
+            // Everything of a cell, a lifted screw and the glow included, stays within this circle. Its arrays are
+            // made at their final size: the shine, its screw and, while the deal moves screws, a second screw;
+            // the body, the collider, the glyph when shown, and the nut.
+            var n = new Node("Nut", parent, childCapacity: 3, componentCapacity: glyphs != null ? 4 : 3) { CullRadius = look.x * 1.3f };
             var nutR = n.AddComponent(new SpriteRenderer { Sprite = body, SortingLayerName = "Default" });
             n.AddComponent(new Collider { Size = new Vector2(look.x * 0.95f, look.y * 0.95f) });
             var shineNode = new Node("Shine", n);
@@ -115,8 +117,8 @@ public static class NutSkins
 
     static Node MakeScrew(Node parent, Sprite head, Sprite headShine, Sprite plus, Sprite shaft, float down, Sprite[] glyphs, float headSize)
     {
-        var s = new Node("Screw", parent);
-        var headNode = new Node("Head", s) { LocalPosition = new Vector3(0, down, 0) };
+        var s = new Node("Screw", parent, childCapacity: 2, componentCapacity: 0);
+        var headNode = new Node("Head", s, childCapacity: glyphs != null ? 3 : 2, componentCapacity: 1) { LocalPosition = new Vector3(0, down, 0) };
         headNode.AddComponent(new SpriteRenderer { Sprite = head, SortingLayerName = "Nut", SortingOrder = 1 });
         new Node("HeadShine", headNode).AddComponent(new SpriteRenderer { Sprite = headShine, SortingLayerName = "Nut", SortingOrder = 2 });
         var turn = new Node("Turn", headNode).AddComponent(new SpriteRenderer { Sprite = plus, SortingLayerName = "Nut", SortingOrder = 3 });

@@ -37,31 +37,34 @@ public sealed partial class MyGameManager
                 startY += xOffset * 0.5f;
             }
 
-            // Sized once: a large picture would otherwise copy these lists a dozen times over.
-            int cells = CountOpaque(LevelTexture);
-            parentByColor = new(); childByColor = new(); nutParaents = new(cells); nutChild = new(cells);
-            allNuts = new(cells); unSolvedNuts = new(cells); multiNuts = new(); emptyNuts = new(); colorList = new();
-
-            for (int y = 0; y < h; y++)
+            // Every list is made at its final size from a first pass over the picture: a large picture would
+            // otherwise copy them a dozen times over, and the garbage would bring a collection into the build.
+            colorList = new();
+            var colourOf = ColourIndices(LevelTexture, colorList, out int cells, out var groupSizes);
+            parentByColor = new(colorList.Count); childByColor = new(colorList.Count);
+            for (int k = 0; k < colorList.Count; k++)
             {
-                for (int x = 0; x < w; x++)
+                parentByColor.Add(new List<Nut>(groupSizes[k]));
+                childByColor.Add(new List<Node>(groupSizes[k]));
+            }
+            int screws = 0;
+            foreach (int n in groupSizes) screws += n;
+            nutParaents = new(screws); nutChild = new(screws);
+            allNuts = new(cells); unSolvedNuts = new(screws); multiNuts = new(); emptyNuts = new();
+            var copies = skin.nutPrefab.Copies(levelParent, cells);
+
+            for (int y = 0, i = 0; y < h; y++)
+            {
+                for (int x = 0; x < w; x++, i++)
                 {
-                    var p = LevelTexture.GetPixel(x, y);
-                    if (p.a < 0.5f)
+                    int k = colourOf[i];
+                    if (k < 0)
                     {
                         solvedTexture.SetPixel(x, y, new Color(0, 0, 0, 0));
                         continue;
                     }
-                    var c = roundOffColor(p);
-                    int k = colorList.IndexOf(c);
-                    if (k < 0)
-                    {
-                        parentByColor.Add(new List<Nut>());
-                        childByColor.Add(new List<Node>());
-                        colorList.Add(c);
-                        k = colorList.Count - 1;
-                    }
-                    var node = skin.nutPrefab.Instantiate(levelParent);
+                    var c = colorList[k];
+                    var node = copies.Next();
                     node.LocalScale = Vector3.Zero;
                     node.LocalPosition = new Vector3(startX + xOffset * x, startY + yOffset * y, 0);
                     var nut = node.GetComponent<Nut>();
@@ -96,13 +99,42 @@ public sealed partial class MyGameManager
         }
     }
 
-    // The pixels that become nuts: those at least half opaque.
-    static int CountOpaque(Texture t)
+    /// <summary>
+    /// The palette index of every pixel in scan order (-1 where no nut goes), with the palette in the order its
+    /// colours are met, the number of nuts and the size of each colour group (0 for the marker colour, whose
+    /// nuts join no group). The array is this thread's scratch, valid until the next build.
+    /// </summary>
+    static int[] ColourIndices(Texture picture, List<Color> palette, out int cells, out int[] groupSizes)
     {
-        int n = 0;
-        foreach (var p in t.Pixels) if (p.a >= 128) n++;
-        return n;
+        int w = picture.Width, h = picture.Height;
+        if (colourScratch == null || colourScratch.Length < w * h) colourScratch = new int[w * h];
+        var indices = colourScratch;
+        var sizes = new List<int>();
+        cells = 0;
+        for (int y = 0, i = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++, i++)
+            {
+                var p = picture.GetPixel(x, y);
+                if (p.a < 0.5f) { indices[i] = -1; continue; }
+                var c = roundOffColor(p);
+                int k = palette.IndexOf(c);
+                if (k < 0)
+                {
+                    palette.Add(c);
+                    sizes.Add(0);
+                    k = palette.Count - 1;
+                }
+                indices[i] = k;
+                cells++;
+                if (!IsMarkerColor(c)) sizes[k]++;
+            }
+        }
+        groupSizes = sizes.ToArray();
+        return indices;
     }
+
+    [ThreadStatic] static int[] colourScratch;
 
     // -n / 2 with the quotient truncated toward zero.
     static int Half(int n) => -n / 2;

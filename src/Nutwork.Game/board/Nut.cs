@@ -17,21 +17,36 @@ public sealed class Nut : Component, IPointerHandler
     public float upOffSet = 5f;
     public float downOffSet = 0.77f;
     public Vector2Int pos;
-    public Vector3 levelStartPos;
     public MyGameManager GMref;
-    public Node screw;
-    float restCullRadius;
-    // Grows with every lift and lower: a slide that ends after one of them must leave the screw as it is.
-    int screwMotions;
-    // The screw sliding onto this nut right now, if any.
-    Node arriving;
-    // Between a lift and the next lower of this nut's screw; a screw arrives lifted.
-    bool screwLifted;
+
+    // What only a touched nut needs, made with its first press or screw motion: most cells of a large board
+    // are never touched, and each of them is smaller without it.
+    sealed class Motion
+    {
+        public Vector3 levelStartPos;
+        public Node screw;
+        public float restCullRadius;
+        // Grows with every lift and lower: a slide that ends after one of them must leave the screw as it is.
+        public int screwMotions;
+        // The screw sliding onto this nut right now, if any.
+        public Node arriving;
+        // Between a lift and the next lower of this nut's screw; a screw arrives lifted.
+        public bool screwLifted;
+    }
+
+    Motion motion;
+    Motion Moving => motion ??= new Motion();
+
+    /// <summary>The nut's world position when the current press began.</summary>
+    public Vector3 levelStartPos { get => motion?.levelStartPos ?? default; set => Moving.levelStartPos = value; }
+
+    /// <summary>The screw that the last animation call worked on.</summary>
+    public Node screw { get => motion?.screw; set => Moving.screw = value; }
 
     /// <summary>The screw on this nut is lifted (it may still be sliding in).</summary>
-    public bool IsScrewLifted => HasScrew && screwLifted;
+    public bool IsScrewLifted => HasScrew && motion != null && motion.screwLifted;
     /// <summary>A screw is sliding onto this nut.</summary>
-    public bool IsScrewArriving => arriving != null && !arriving.IsDestroyed && arriving.Parent == Node;
+    public bool IsScrewArriving => motion?.arriving is { } a && !a.IsDestroyed && a.Parent == Node;
     /// <summary>Which of the board's lists holds this nut; kept by the board's cell-state change.</summary>
     internal CellList listedIn;
 
@@ -90,7 +105,7 @@ public sealed class Nut : Component, IPointerHandler
         try
         {
             if (!TakeScrew(SoundType.OpenNutBold, out var head, out var turning, out var shaft)) return;
-            screwLifted = true;
+            motion.screwLifted = true;
             (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, 359), 0.4f).SetRelative().SetRealTime();
             if (worldSpace) head.TweenMoveY(head.Position.Y + upOffSet, 0.4f).SetRealTime();
             else head.TweenLocalMoveY(upOffSet, 0.4f).SetRealTime();
@@ -105,7 +120,7 @@ public sealed class Nut : Component, IPointerHandler
         try
         {
             if (!TakeScrew(SoundType.ClosedNutBold, out var head, out var turning, out var shaft)) return;
-            screwLifted = false;
+            motion.screwLifted = false;
             (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, -359), 0.4f).SetRelative().SetRealTime();
             shaft.TweenScaleY(0f, 0.3f).SetRealTime();
             var moved = screw;
@@ -125,12 +140,13 @@ public sealed class Nut : Component, IPointerHandler
     {
         head = turning = shaft = null;
         if (Node.ChildCount < 2) return false;
-        screw = Node.GetChild(1);
-        screwMotions++;
+        var m = Moving;
+        m.screw = Node.GetChild(1);
+        m.screwMotions++;
         SFXManager.instance?.Play(cue);
-        head = screw.GetChild(0);
+        head = m.screw.GetChild(0);
         turning = head.GetChild(1);
-        shaft = screw.GetChild(1);
+        shaft = m.screw.GetChild(1);
         head.KillTweens();
         turning.KillTweens();
         shaft.KillTweens();
@@ -141,26 +157,27 @@ public sealed class Nut : Component, IPointerHandler
     {
         if (Node.ChildCount <= 1) return;
         var s = Node.GetChild(1);
-        int motionsAtStart = screwMotions;
+        var m = Moving;
+        int motionsAtStart = m.screwMotions;
         // The screw flies in from another cell, outside this cell's cull circle, until it lands.
-        float cull = Node.CullRadius > 0 ? Node.CullRadius : restCullRadius;
-        restCullRadius = cull;
+        float cull = Node.CullRadius > 0 ? Node.CullRadius : m.restCullRadius;
+        m.restCullRadius = cull;
         Node.CullRadius = 0;
-        arriving = s;
-        screwLifted = true;
+        m.arriving = s;
+        m.screwLifted = true;
         // Replace: a screw sent on again mid-flight has one slide, towards its newest nut.
         s.TweenLocalMove(Vector3.Zero, 0.5f).SetRealTime().Replace()
             .OnComplete(() =>
             {
                 // Only the screw this slide moved, still here, and not lifted or lowered since.
-                if (Node.IsDestroyed || s.IsDestroyed || s.Parent != Node || screwMotions != motionsAtStart) return;
+                if (Node.IsDestroyed || s.IsDestroyed || s.Parent != Node || m.screwMotions != motionsAtStart) return;
                 moveScrewDown();
             })
             .OnKill(() =>
             {
-                if (Node.IsDestroyed || arriving != s) return;
-                arriving = null;
-                Node.CullRadius = restCullRadius;
+                if (Node.IsDestroyed || m.arriving != s) return;
+                m.arriving = null;
+                Node.CullRadius = m.restCullRadius;
             });
     }
 
