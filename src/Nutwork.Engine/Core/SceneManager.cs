@@ -47,8 +47,9 @@ public sealed class SceneManager
         pending = null;
         world.DestroySceneObjects();
         // A loading moment: the old scene's garbage goes now, so the new scene (a large board above all) is
-        // built on a fresh collector budget and no collection stops the build halfway, copying it.
-        if (CollectOnLoad) GC.Collect();
+        // built on a fresh collector budget and no collection stops the build halfway, copying it. The first
+        // load has no old scene, and start-up no time to spare.
+        if (CollectOnLoad && ActiveIndex >= 0) GC.Collect();
         ActiveIndex = index;
         try { byIndex[index].make().Build(world); }
         catch (Exception e) { world.ReportException(e, "building scene " + index); }
