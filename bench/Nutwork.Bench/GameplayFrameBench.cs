@@ -146,7 +146,15 @@ static class GameplayScene
             }
             foreach (var kv in sampler.Types.OrderByDescending(k => k.Value)) Console.WriteLine($"  {kv.Value} {kv.Key}");
         }
-        Console.WriteLine($"level {level}: idle {idle / 600.0:F1} B a frame; between taps {between / (20 * 28.0):F1} B a frame; a tap (press and release frames) {tap / 20.0:F0} B");
+        // Once every list and pool on the tap path has grown to its working size.
+        for (int t = 0; t < 400; t++) { TapNut(host, nut); for (int i = 0; i < 28; i++) { host.Step(); host.Draw(); } }
+        long settled = 0;
+        for (int t = 0; t < 20; t++)
+        {
+            settled += Measure(() => { TapNut(host, nut); host.Draw(); });
+            for (int i = 0; i < 28; i++) { host.Step(); host.Draw(); }
+        }
+        Console.WriteLine($"level {level}: idle {idle / 600.0:F1} B a frame; between taps {between / (20 * 28.0):F1} B a frame; a tap (press and release frames) {tap / 20.0:F0} B, {settled / 20.0:F0} B after 400 taps");
         Close();
         return 0;
     }

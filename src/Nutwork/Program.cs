@@ -80,7 +80,7 @@ static int Run(string[] args)
             if (first)
             {
                 StartupTimes.Mark("first frame");
-                Console.WriteLine($"First frame {StartupTimes.SinceProcessStart:F0} ms after the process started");
+                Console.WriteLine($"First frame {StartupTimes.SinceProcessStart:F0} ms after the process started ({GC.CollectionCount(0)} collections, {GC.GetTotalPauseDuration().TotalMilliseconds:F1} ms paused)");
                 foreach (var line in StartupTimes.Describe()) Console.WriteLine("  " + line);
             }
             first = false;
