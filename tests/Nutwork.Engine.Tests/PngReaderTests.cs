@@ -113,6 +113,7 @@ public sealed class PngReaderTests
     {
         var whole = Encode(16, 16, 6, seed: 1);
         Assert.Null(PngReader.TryRead(whole[..(whole.Length / 2)]));   // cut short
+        Assert.Null(PngReader.TryRead(whole[..^10]));                   // the pixels whole, the closing chunk cut
         var garbled = (byte[])whole.Clone();
         garbled[33 + 8] ^= 0xFF;                                        // the first IDAT's zlib header
         Assert.Null(PngReader.TryRead(garbled));

@@ -74,7 +74,8 @@ internal static class PngReader
             pos = body + length + 4; // the CRC is not checked, as the general decoder does not
         }
         // A colour key on grey or RGB pictures, or a palette picture without its palette, goes the long way.
-        if (w == 0 || compressed.Count == 0 || transparencyKey || (channels == -1 && palette == null)) return null;
+        // A file cut short anywhere, even only in its closing chunk, is the general decoder's to refuse.
+        if (!ended || w == 0 || compressed.Count == 0 || transparencyKey || (channels == -1 && palette == null)) return null;
 
         int bytesPerPixel = Math.Max(1, channels);
         int stride = checked(w * bytesPerPixel);
