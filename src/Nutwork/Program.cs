@@ -195,6 +195,7 @@ static void PrepareGame(Options o, World world)
     if (o.Picture != null) MyPictures.Open(o.Picture, world);
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
     SFXManager.ReadSounds(world.Resources);
+    LoadingSceneBuilder.ReadPictures(world);
     StartupTimes.Mark("files read");
 }
 

@@ -14,6 +14,15 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
         panel.AddComponent(new Loading { LoadingPanel = panel, loadingBar = bar, loadingText = text });
     }
 
+    /// <summary>Reads the cover's pictures into the world's interface cache ahead of the first frame (start-up's worker).</summary>
+    public static void ReadPictures(World world)
+    {
+        world.MakeCurrent();
+        foreach (var name in CoverPictures) UiKit.Sprite(name);
+    }
+
+    static readonly string[] CoverPictures = { "Cover", "BarBack", "BarFill" };
+
     /// <summary>The full-screen cover with its bar and percentage; the home screen shows it too on the way back from a level.</summary>
     public static (Node panel, Image bar, Text text) Cover(Node parent)
     {
