@@ -5,22 +5,26 @@ using Nutwork.Engine;
 /// The real gameplay scene over the shipped assets, past its intro: one frame (step and draw list) while
 /// nothing happens, and what one tap costs. A steady frame should allocate nothing.
 /// </summary>
-[MemoryDiagnoser]
-[SimpleJob(warmupCount: 3, iterationCount: 10)]
-public class GameplayFrameBench
+/// <summary>The real gameplay scene of one level, open for a benchmark's whole run.</summary>
+public abstract class GameplaySceneBench
 {
     [Params(42, 250)]
     public int Level;
 
-    HeadlessHost host;
-    MyGameManager gm;
+    protected HeadlessHost host;
+    protected MyGameManager gm;
 
     [GlobalSetup]
     public void Setup() => (host, gm) = GameplayScene.Open(Level);
 
     [GlobalCleanup]
     public void Cleanup() => GameplayScene.Close();
+}
 
+[MemoryDiagnoser]
+[SimpleJob(warmupCount: 3, iterationCount: 10)]
+public class GameplayFrameBench : GameplaySceneBench
+{
     [Benchmark]
     public int IdleFrame()
     {
@@ -43,20 +47,8 @@ public class GameplayFrameBench
 /// </summary>
 [MemoryDiagnoser]
 [SimpleJob(warmupCount: 3, iterationCount: 15, invocationCount: 24)]
-public class GameplayBetweenTapsBench
+public class GameplayBetweenTapsBench : GameplaySceneBench
 {
-    [Params(42, 250)]
-    public int Level;
-
-    HeadlessHost host;
-    MyGameManager gm;
-
-    [GlobalSetup]
-    public void Setup() => (host, gm) = GameplayScene.Open(Level);
-
-    [GlobalCleanup]
-    public void Cleanup() => GameplayScene.Close();
-
     [IterationSetup]
     public void TapANut() => GameplayScene.TapNut(host, gm.allNuts[gm.allNuts.Count / 2]);
 

@@ -84,11 +84,13 @@ public sealed class RaylibHost : IDisposable
     /// step of start-up overlaps reading the command line and the game's files on other threads. The next host to
     /// open adopts it and gives it its size and place. Main thread only, and nothing here logs: the data folder may
     /// not be known yet. False when no window can open; the host's own opening then says why.
+    /// <paramref name="displayChecked"/> hears the display check's answer as soon as it is known, before the window opens.
     /// </summary>
-    public static bool OpenEarly(string title = "Nutwork", TraceLogLevel logLevel = TraceLogLevel.Warning)
+    public static bool OpenEarly(Action<bool> displayChecked = null, string title = "Nutwork", TraceLogLevel logLevel = TraceLogLevel.Warning)
     {
-        if (earlyWindow) return true;
-        if (DisplayCheck.FindProblem() != null) return false;
+        bool usable = earlyWindow || DisplayCheck.FindProblem() == null;
+        displayChecked?.Invoke(usable);
+        if (earlyWindow || !usable) return usable;
         RL.SetTraceLogLevel(logLevel);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         StartupTimes.Mark("window opening");

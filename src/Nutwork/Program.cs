@@ -9,14 +9,14 @@ static int Run(string[] args)
 {
     StartupTimes.Mark("program entered");
     DisplayCheck.SkipComposeTable(); // before any other thread: it sets an environment variable
-    Resources.PrefetchEarly("UI/Cover"); // the full-screen cover of the first frame takes longest to decode
+    Resources.PrefetchEarly(LoadingSceneBuilder.CoverPath); // the first frame's full-screen cover takes longest to decode
     // Opening the window is the slowest step of start-up: it opens hidden on this thread while a worker reads the
     // command line and the game's files. Nothing else touches the world until both are done.
     // The audio device opens only once a window is known to be possible.
     var displayUsable = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
     var launch = Task.Run(() => Prepare(args, displayUsable.Task));
-    displayUsable.SetResult(!PrintsOnly(args) && DisplayCheck.FindProblem() == null);
-    if (displayUsable.Task.Result) RaylibHost.OpenEarly();
+    if (PrintsOnly(args)) displayUsable.SetResult(false);
+    else RaylibHost.OpenEarly(displayChecked: displayUsable.SetResult);
     var ready = launch.GetAwaiter().GetResult();
     if (ready.ExitCode is int exitCode)
     {
@@ -152,7 +152,6 @@ static Launch Prepare(string[] args, Task<bool> displayUsable)
         if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex);
     };
     var world = new World(o.Seed);
-    world.Resources.Prefetch("UI/Cover"); // decoding since the program started
     GameBoot.RegisterScenes(world);
     string sceneName = DevScenes.SceneNameFor(o.Scene);
     if (DevScenes.IsDevScene(sceneName) && !o.Dev) { Console.Error.WriteLine($"nutwork: {o.Scene} is a development scene: add --dev"); return Launch.Exit(1); }

@@ -61,9 +61,9 @@ public sealed class Resources
     public Texture LoadTexture(string relative, bool cache = true, int maxSide = Texture.MaxSide)
     {
         if (cache && textures.TryGetValue(relative, out var t)) return t;
-        if (prefetched.Remove(relative, out var early))
+        if (prefetched.Remove(relative, out var decoding) || TakeEarly(relative, out decoding))
         {
-            try { t = early.GetAwaiter().GetResult(); } catch (Exception) { t = null; } // read again below, and reported there
+            try { t = decoding.GetAwaiter().GetResult(); } catch (Exception) { t = null; } // read again below, and reported there
             if (t != null && t.Width <= maxSide && t.Height <= maxSide)
             {
                 t.Name = Path.GetFileName(relative);
@@ -110,7 +110,7 @@ public sealed class Resources
             if (textures.ContainsKey(relative) || prefetched.ContainsKey(relative)) continue;
             string path;
             try { path = PathOf(relative, ".png"); } catch (ArgumentException) { continue; }
-            prefetched[relative] = early.TryRemove(path, out var started) ? started : Decode(path);
+            prefetched[relative] = TakeEarly(relative, out var started) ? started : Decode(path);
         }
     }
 
@@ -119,7 +119,7 @@ public sealed class Resources
 
     /// <summary>
     /// Starts decoding a picture of the default assets folder before the program has a world (the first thing
-    /// start-up does); a world's <see cref="Prefetch"/> of the same picture then takes it over.
+    /// start-up does); the first world to load or prefetch the same picture takes it over.
     /// </summary>
     public static void PrefetchEarly(string relative)
     {
@@ -127,6 +127,14 @@ public sealed class Resources
         var path = Path.GetFullPath(Path.Combine(root, relative + ".png"));
         if (!path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return;
         early.TryAdd(path, Decode(path));
+    }
+
+    // A decoding PrefetchEarly started for this picture, if the assets folder is the one it started in.
+    bool TakeEarly(string relative, out Task<Texture> decoding)
+    {
+        decoding = null;
+        if (early.IsEmpty) return false;
+        try { return early.TryRemove(PathOf(relative, ".png"), out decoding); } catch (ArgumentException) { return false; }
     }
 
     static Task<Texture> Decode(string path) => Task.Run(() => File.Exists(path) ? Texture.LoadPng(ReadLimited(path), Texture.MaxSide, forUpload: true) : null);

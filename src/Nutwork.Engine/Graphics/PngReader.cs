@@ -113,8 +113,9 @@ internal static class PngReader
     // ahead-of-time compiled code cannot inline helpers from the runtime's own libraries.
     static unsafe bool Unfilter(byte filter, Span<byte> row, ReadOnlySpan<byte> above, int bpp)
     {
-        if (filter > 4) return false;
-        if (filter == 0 || above.Length < row.Length || row.Length < bpp) return true;
+        // Rows of another length than the one above are not a picture this reader made: the general decoder's.
+        if (filter > 4 || above.Length != row.Length || row.Length < bpp) return false;
+        if (filter == 0) return true;
         int n = row.Length;
         fixed (byte* r = row)
         fixed (byte* u = above)

@@ -21,16 +21,19 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
         foreach (var name in CoverPictures) UiKit.Sprite(name);
     }
 
-    static readonly string[] CoverPictures = { "Cover", "BarBack", "BarFill" };
+    const string CoverPicture = "Cover", BarBackPicture = "BarBack", BarFillPicture = "BarFill";
+    /// <summary>The cover among the game's files, for reading it ahead.</summary>
+    public const string CoverPath = "UI/" + CoverPicture;
+    static readonly string[] CoverPictures = { CoverPicture, BarBackPicture, BarFillPicture };
 
     /// <summary>The full-screen cover with its bar and percentage; the home screen shows it too on the way back from a level.</summary>
     public static (Node panel, Image bar, Text text) Cover(Node parent)
     {
-        var cover = Image(parent, "LoadingPanel", "Cover", Center, Vector2.Zero, new Vector2(1080, 1920), Color.White, raycast: true);
+        var cover = Image(parent, "LoadingPanel", CoverPicture, Center, Vector2.Zero, new Vector2(1080, 1920), Color.White, raycast: true);
         cover.RectTransform.Stretch();
         if (cover.Sprite == null) cover.Color = UiStyle.BackTop;
-        var back = Image(cover.Node, "BarBack", "BarBack", Bottom, new Vector2(0, 330), new Vector2(760, 64));
-        var fill = Image(back.Node, "Bar", "BarFill", Center, Vector2.Zero, new Vector2(744, 50));
+        var back = Image(cover.Node, "BarBack", BarBackPicture, Bottom, new Vector2(0, 330), new Vector2(760, 64));
+        var fill = Image(back.Node, "Bar", BarFillPicture, Center, Vector2.Zero, new Vector2(744, 50));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
