@@ -15,15 +15,20 @@ using RlColor = Raylib_cs.Color;
 // start: the yardstick for the game's own "First frame" line (--frame-stats).
 if (args.Length > 0 && args[0] == "--cold-start")
 {
-    double Since() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-    double entered = Since();
+    // Timestamps only until the frame is shown: looking up the process's start costs milliseconds of its own.
+    long entered = Stopwatch.GetTimestamp();
     RL.SetTraceLogLevel(TraceLogLevel.Warning);
     RL.InitWindow(540, 960, "plain");
-    double opened = Since();
+    long opened = Stopwatch.GetTimestamp();
     RL.BeginDrawing();
     RL.ClearBackground(RlColor.DarkBlue);
     RL.EndDrawing();
-    Console.WriteLine($"First frame {Since():F0} ms after the process started (program entered at {entered:F0} ms, window open at {opened:F0} ms)");
+    long shown = Stopwatch.GetTimestamp();
+    var utc = DateTime.UtcNow;
+    double untilNow = (utc - Process.GetCurrentProcess().StartTime.ToUniversalTime()).TotalMilliseconds;
+    double Since(long at) => untilNow - Stopwatch.GetElapsedTime(at, shown).TotalMilliseconds;
+    double unix = (utc - DateTime.UnixEpoch).TotalMilliseconds - Stopwatch.GetElapsedTime(shown).TotalMilliseconds;
+    Console.WriteLine($"First frame {Since(shown):F0} ms after the process started, at {unix:F1} Unix ms (program entered at {Since(entered):F0} ms, window open at {Since(opened):F0} ms)");
     RL.CloseWindow();
     return 0;
 }

@@ -17,19 +17,19 @@ public static class DisplayCheck
         return Check();
     }
 
-    [DllImport("libc", EntryPoint = "setenv")]
-    static extern int SetNativeEnvironment(string name, string value, int overwrite);
-
     /// <summary>
     /// The game takes no typed text, yet X's input method reads the locale's whole compose table (thousands of
     /// lines, twice) while the window opens: an empty one takes that off every start; a player's own stays.
     /// Call it before other threads start, as it sets an environment variable; <see cref="FindProblem"/> calls it too.
     /// </summary>
-    public static void SkipComposeTable()
+    public static unsafe void SkipComposeTable()
     {
         if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("XCOMPOSEFILE") != null) return;
-        try { SetNativeEnvironment("XCOMPOSEFILE", "/dev/null", 0); }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+        // The C library is already in the process: its setenv is looked up directly, which skips the marshalling
+        // stub a declared import compiles on the first line of start-up.
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "setenv", out var setenv)) return;
+        fixed (byte* name = "XCOMPOSEFILE\0"u8, value = "/dev/null\0"u8)
+            ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(name, value, 0);
     }
 
     static string Check()

@@ -89,7 +89,7 @@ public sealed class RaylibHost : IDisposable
     public static bool OpenEarly(Action<bool> displayChecked = null, string title = "Nutwork", TraceLogLevel logLevel = TraceLogLevel.Warning)
     {
         bool usable = earlyWindow || DisplayCheck.FindProblem() == null;
-        displayChecked?.Invoke(usable);
+                displayChecked?.Invoke(usable);
         if (earlyWindow || !usable) return usable;
         RL.SetTraceLogLevel(logLevel);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
@@ -150,7 +150,7 @@ public sealed class RaylibHost : IDisposable
             DisplayCheck.ReleaseProbe();
         }
         text = fontTask.GetAwaiter().GetResult();
-        audio = audioTask?.GetAwaiter().GetResult() ?? new SilentAudio();
+        audio ??= audioTask?.GetAwaiter().GetResult() ?? new SilentAudio();
         if (!RL.IsWindowReady())
         {
             (audio as IDisposable)?.Dispose();
@@ -168,6 +168,25 @@ public sealed class RaylibHost : IDisposable
         textures = new GpuTextures();
     }
 
+    /// <summary>
+    /// Takes the world's first step (the first scene's build and starts) on the calling thread before the window is
+    /// open, so that start-up's worker does it while the window opens. The world gets its audio device first (its
+    /// music starts on the real one; this waits for the device <see cref="StartDevices"/> opens) and the screen size
+    /// the window opens at. A step measures no text (drawing does, with the font's sizes on the GPU), so none is
+    /// measured wrong here. Only while nothing else touches the world.
+    /// </summary>
+    public void StepAhead()
+    {
+        if (IsOpen) return;
+        StartDevices();
+        audio ??= audioTask?.GetAwaiter().GetResult() ?? new SilentAudio();
+        World.Audio = audio;
+        var box = Letterbox.Fit(Math.Max(90, Options.WindowWidth), Math.Max(160, Options.WindowHeight));
+        World.SetScreenSize(box.Width, box.Height);
+        World.MakeCurrent();
+        World.Step(0f);
+    }
+
     /// <summary>Opens the window if <see cref="OpenWindow"/> has not, and gives the world its screen, text measure and audio.</summary>
     public void Open()
     {
@@ -178,6 +197,24 @@ public sealed class RaylibHost : IDisposable
         World.Audio = audio;
         Picture = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
         World.SetScreenSize(Picture.Width, Picture.Height);
+        ShowBackground();
+    }
+
+    // The window shows at once in the picture's own background rather than in whatever the screen held; the first
+    // picture follows in the next frame, drawing it being the first frame's real work (its textures go to the GPU,
+    // whose first draw readies its shaders). Clears only: no draw call.
+    void ShowBackground()
+    {
+        var background = TextRenderer.ToRl(World.MainCamera?.Background ?? Color.Black);
+        RL.SetTargetFPS(0); // a frame this quick must not wait out the frame rate's pace
+        RL.BeginDrawing();
+        RL.ClearBackground(RlColor.Black);
+        RL.BeginScissorMode(Picture.X, Picture.Y, Picture.Width, Picture.Height);
+        RL.ClearBackground(background);
+        RL.EndScissorMode();
+        RL.EndDrawing();
+        RL.SetTargetFPS(Options.TargetFps);
+        StartupTimes.Mark("window shown");
     }
 
     /// <summary>Runs frames until the window closes or something asks to quit.</summary>

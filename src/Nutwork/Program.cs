@@ -9,15 +9,24 @@ static int Run(string[] args)
 {
     StartupTimes.Mark("program entered");
     DisplayCheck.SkipComposeTable(); // before any other thread: it sets an environment variable
-    Resources.PrefetchEarly(LoadingSceneBuilder.CoverPath); // the first frame's full-screen cover takes longest to decode
     // Opening the window is the slowest step of start-up: it opens hidden on this thread while a worker reads the
-    // command line and the game's files. Nothing else touches the world until both are done.
+    // command line and the game's files. Nothing else touches the world until both are done. Until the window is
+    // opening, this thread runs only code compiled ahead of time.
     // The audio device opens only once a window is known to be possible.
-    var displayUsable = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
-    var launch = Task.Run(() => Prepare(args, displayUsable.Task));
-    if (PrintsOnly(args)) displayUsable.SetResult(false);
-    else RaylibHost.OpenEarly(displayChecked: displayUsable.SetResult);
-    var ready = launch.GetAwaiter().GetResult();
+    var display = new DisplayAnswer();
+    // A thread of its own, not the pool: starting the pool costs this thread milliseconds before the window.
+    Launch ready = null;
+    System.Runtime.ExceptionServices.ExceptionDispatchInfo failure = null;
+    var worker = new Thread(() =>
+    {
+        try { ready = Prepare(args, display); }
+        catch (Exception e) { failure = System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e); }
+    }) { Name = "Start-up" };
+    worker.Start();
+    if (PrintsOnly(args)) display.Tell(false);
+    else RaylibHost.OpenEarly(displayChecked: display.Tell);
+    worker.Join();
+    failure?.Throw();
     if (ready.ExitCode is int exitCode)
     {
         RaylibHost.CloseEarly();
@@ -79,8 +88,9 @@ static int Run(string[] args)
             if (frameTimes == null) continue;
             if (first)
             {
-                StartupTimes.Mark("first frame");
-                Console.WriteLine($"First frame {StartupTimes.SinceProcessStart:F0} ms after the process started ({GC.CollectionCount(0)} collections, {GC.GetTotalPauseDuration().TotalMilliseconds:F1} ms paused)");
+                StartupTimes.Mark("first picture");
+                Console.WriteLine($"First frame {StartupTimes.Since("window shown"):F0} ms after the process started, at {StartupTimes.UnixMilliseconds("window shown"):F1} Unix ms (the window in its background); " +
+                                  $"first picture {StartupTimes.Since("first picture"):F0} ms, at {StartupTimes.UnixMilliseconds("first picture"):F1} Unix ms ({GC.CollectionCount(0)} collections, {GC.GetTotalPauseDuration().TotalMilliseconds:F1} ms paused)");
                 foreach (var line in StartupTimes.Describe()) Console.WriteLine("  " + line);
             }
             first = false;
@@ -104,16 +114,21 @@ static int Run(string[] args)
 }
 
 // Runs that only print something open no window.
-static bool PrintsOnly(string[] args) =>
-    args.Any(a => a is "--help" or "-h" or "-?" or "/h" or "/?" or "--check-not-flat");
+static bool PrintsOnly(string[] args)
+{
+    foreach (var a in args)
+        if (a is "--help" or "-h" or "-?" or "/h" or "/?" or "--check-not-flat") return true;
+    return false;
+}
 
 /// <summary>
 /// Everything start-up does off the window's thread: the command line, the data folder, the script, the world and
 /// its first scene, the host (its font and audio device start here), the preferences and settings. An exit code
 /// instead when the run ends here (help, a tool, a mistake on the command line).
 /// </summary>
-static Launch Prepare(string[] args, Task<bool> displayUsable)
+static Launch Prepare(string[] args, DisplayAnswer display)
 {
+    Resources.PrefetchEarly(LoadingSceneBuilder.CoverPath); // the first frame's full-screen cover takes longest to decode
     Options o;
     try { o = Options.Parse(args); }
     catch (FormatException e)
@@ -152,6 +167,9 @@ static Launch Prepare(string[] args, Task<bool> displayUsable)
         if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex);
     };
     var world = new World(o.Seed);
+    // The sounds and the cover's pictures are read beside the rest of this; the end of start-up takes them.
+    SFXManager.StartReadingSounds(world.Resources);
+    LoadingSceneBuilder.StartReadingPictures(world);
     GameBoot.RegisterScenes(world);
     string sceneName = DevScenes.SceneNameFor(o.Scene);
     if (DevScenes.IsDevScene(sceneName) && !o.Dev) { Console.Error.WriteLine($"nutwork: {o.Scene} is a development scene: add --dev"); return Launch.Exit(1); }
@@ -168,9 +186,16 @@ static Launch Prepare(string[] args, Task<bool> displayUsable)
         WindowX = window?.X, WindowY = window?.Y, Fullscreen = window?.Fullscreen ?? false,
         Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60,
     });
-    if (displayUsable.GetAwaiter().GetResult()) host.StartDevices();
+    bool windowExpected = display.Wait();
+    if (windowExpected) host.StartDevices();
     var signals = new QuitSignals();
     PrepareGame(o, world);
+    if (windowExpected)
+    {
+        // The first scene is built and started here, beside the window opening.
+        host.StepAhead();
+        StartupTimes.Mark("first step taken");
+    }
     return new Launch(null, o, script, world, host, signals);
 }
 
@@ -196,6 +221,25 @@ static void PrepareGame(Options o, World world)
     SFXManager.ReadSounds(world.Resources);
     LoadingSceneBuilder.ReadPictures(world);
     StartupTimes.Mark("files read");
+}
+
+/// <summary>The display check's answer, handed from the window's thread to start-up's worker.</summary>
+sealed class DisplayAnswer
+{
+    readonly ManualResetEventSlim known = new();
+    bool usable;
+
+    public void Tell(bool value)
+    {
+        usable = value;
+        known.Set();
+    }
+
+    public bool Wait()
+    {
+        known.Wait();
+        return usable;
+    }
 }
 
 /// <summary>What start-up prepared off the window's thread, or the exit code of a run that ends there.</summary>

@@ -367,8 +367,8 @@ public class NodeStorageTests : WorldTest
 
     sealed class Starts : Component
     {
-        public bool Started;
-        protected override void Start() => Started = true;
+        public bool RanStart;
+        protected override void Start() => RanStart = true;
     }
 
     // Components and children share one array: adding or removing either must leave the other in order.
@@ -430,7 +430,7 @@ public class NodeStorageTests : WorldTest
         host.Step();
         Assert.Equal(6, parent.ChildCount);
         Assert.Equal(made, parent.Children.Skip(1));
-        Assert.All(made, n => Assert.True(n.GetComponent<Starts>().Started));
+        Assert.All(made, n => Assert.True(n.GetComponent<Starts>().RanStart));
         Assert.All(made, n => Assert.NotNull(n.GetChild(0).GetComponent<Collider>()));
     }
 }

@@ -165,4 +165,26 @@ public class DamagedFileTests
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("UI/cut") && l.Text.Contains("damaged"));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("UI/missing"));
     }
+
+    // Sounds read early on workers are the same as ones read when asked for, and damage is still reported.
+    [Fact]
+    public void Prefetched_sounds_load_as_read_ones_and_damaged_ones_are_still_refused()
+    {
+        using var dir = new TempFolder();
+        Directory.CreateDirectory(dir.File("Sounds"));
+        File.WriteAllBytes(dir.File("Sounds/click.wav"), Wav(Chunk("fmt ", Format(rate: 8000)), Chunk("data", Samples(1, -2, 300))));
+        File.WriteAllBytes(dir.File("Sounds/broken.wav"), Wav(Chunk("data", Samples(1, 2))));
+        using var log = new LogCapture("Sounds/");
+        var resources = new World(1, dir.Path).Resources;
+        resources.PrefetchClips(new[] { "Sounds/click", "Sounds/broken", "Sounds/missing", "../outside" });
+
+        var click = resources.LoadClip("Sounds/click");
+        Assert.Equal(("click", 8000), (click.Name, click.SampleRate));
+        Assert.Equal(new short[] { 1, -2, 300 }, click.Samples);
+        Assert.Same(click, resources.LoadClip("Sounds/click"));
+        Assert.Null(resources.LoadClip("Sounds/broken"));
+        Assert.Null(resources.LoadClip("Sounds/missing"));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("Sounds/broken") && l.Text.Contains("format"));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("Sounds/missing"));
+    }
 }

@@ -9,6 +9,7 @@ public sealed class Resources
     readonly Dictionary<string, AudioClip> clips = new();
     // Pictures being decoded on a worker; the dictionary itself is touched by one thread at a time.
     readonly Dictionary<string, Task<Texture>> prefetched = new();
+    readonly Dictionary<string, Task<AudioClip>> prefetchedClips = new();
 
     internal Resources(World world, string root)
     {
@@ -86,6 +87,16 @@ public sealed class Resources
     public AudioClip LoadClip(string relative)
     {
         if (clips.TryGetValue(relative, out var c)) return c;
+        if (prefetchedClips.Remove(relative, out var reading))
+        {
+            try { c = reading.GetAwaiter().GetResult(); } catch (Exception) { c = null; } // read again below, and reported there
+            if (c != null)
+            {
+                c.Name = Path.GetFileName(relative);
+                clips[relative] = c;
+                return c;
+            }
+        }
         try
         {
             var path = PathOf(relative, ".wav");
@@ -111,6 +122,18 @@ public sealed class Resources
             string path;
             try { path = PathOf(relative, ".png"); } catch (ArgumentException) { continue; }
             prefetched[relative] = TakeEarly(relative, out var started) ? started : Decode(path);
+        }
+    }
+
+    /// <summary>Starts reading these sounds on workers, as <see cref="Prefetch"/> does pictures; <see cref="LoadClip"/> takes them.</summary>
+    public void PrefetchClips(IEnumerable<string> relatives)
+    {
+        foreach (var relative in relatives)
+        {
+            if (clips.ContainsKey(relative) || prefetchedClips.ContainsKey(relative)) continue;
+            string path;
+            try { path = PathOf(relative, ".wav"); } catch (ArgumentException) { continue; }
+            prefetchedClips[relative] = Task.Run(() => File.Exists(path) ? AudioClip.LoadWav(ReadLimited(path)) : null);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Nutwork.Engine;
 
@@ -89,6 +90,11 @@ internal static class PngReader
         using var input = joined != null ? new MemoryStream(joined, false) : new MemoryStream(data, compressed[0].Start, compressed[0].Length, false);
         using var zlib = new ZLibStream(input, CompressionMode.Decompress);
         var topDown = forUpload && (long)w * h >= LargePicture ? new byte[checked(w * h * 4)] : null;
+        if ((long)w * h >= LargePicture)
+        {
+            TouchPages(MemoryMarshal.AsBytes(t.Pixels.AsSpan()));
+            if (topDown != null) TouchPages(topDown);
+        }
         var row = new byte[stride + 1];
         var current = new byte[stride];
         var previous = new byte[stride];
@@ -108,6 +114,14 @@ internal static class PngReader
     }
 
     const long LargePicture = 1 << 20;
+
+    // A fresh page faults on its first write, and while the window opens (the GL driver loading) every fault waits
+    // on the process's memory map: a full-screen picture's pages, touched all at once before its rows, took two
+    // thirds of its decoding when the rows met them one by one.
+    static void TouchPages(Span<byte> buffer)
+    {
+        for (int i = 0; i < buffer.Length; i += 4096) buffer[i] = 0;
+    }
 
     // The filters run over pointers with nothing called per byte: a full-screen picture is millions of bytes, and
     // ahead-of-time compiled code cannot inline helpers from the runtime's own libraries.
@@ -133,6 +147,11 @@ internal static class PngReader
                     for (int i = bpp; i < n; i++) r[i] += (byte)((r[i - bpp] + u[i]) >> 1);
                     break;
                 default:
+                    if (bpp == 4 && Vector128.IsHardwareAccelerated)
+                    {
+                        PaethFourBytes(r, u, n);
+                        break;
+                    }
                     for (int i = 0; i < bpp; i++) r[i] += u[i];
                     for (int i = bpp; i < n; i++)
                     {
@@ -149,6 +168,33 @@ internal static class PngReader
         }
         return true;
     }
+
+    // Paeth on four-byte pixels, a pixel at a time in 16-bit lanes: the scalar form's unpredictable branches made it
+    // most of a full-screen picture's decoding. Ties go to the left, then above, then above-left, as the format says.
+    static unsafe void PaethFourBytes(byte* r, byte* u, int n)
+    {
+        var a = Vector128<short>.Zero;
+        var c = Vector128<short>.Zero;
+        for (int i = 0; i + 4 <= n; i += 4)
+        {
+            var b = Widen(*(uint*)(u + i));
+            var x = Widen(*(uint*)(r + i));
+            var pa = b - c; // p - a, with p = a + b - c
+            var pb = a - c; // p - b
+            var pc = pa + pb; // p - c
+            pa = Vector128.Abs(pa);
+            pb = Vector128.Abs(pb);
+            pc = Vector128.Abs(pc);
+            var smallest = Vector128.Min(pc, Vector128.Min(pa, pb));
+            var nearest = Vector128.ConditionalSelect(Vector128.Equals(pa, smallest), a,
+                Vector128.ConditionalSelect(Vector128.Equals(pb, smallest), b, c));
+            a = (x + nearest) & Vector128.Create((short)0xFF);
+            *(uint*)(r + i) = Vector128.Narrow(a.AsUInt16(), a.AsUInt16()).AsUInt32().ToScalar();
+            c = b;
+        }
+    }
+
+    static Vector128<short> Widen(uint pixel) => Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte()).AsInt16();
 
     static unsafe void Expand(ReadOnlySpan<byte> row, Span<Color32> pixels, int channels, Color32[] palette)
     {

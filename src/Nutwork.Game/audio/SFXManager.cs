@@ -39,6 +39,9 @@ public sealed class SFXManager : Component
         ("Star", 0.8f, false), ("SingleCoin", 0.8f, false),
     };
 
+    /// <summary>Starts reading every cue's sound on workers, for <see cref="ReadSounds"/> to take.</summary>
+    public static void StartReadingSounds(Resources resources) => resources.PrefetchClips(Cues.Select(cue => "Sounds/" + cue.clip));
+
     /// <summary>Reads every cue's sound into the cache ahead of the manager, off the window's thread.</summary>
     public static void ReadSounds(Resources resources)
     {

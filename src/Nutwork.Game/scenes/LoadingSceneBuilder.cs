@@ -14,7 +14,11 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
         panel.AddComponent(new Loading { LoadingPanel = panel, loadingBar = bar, loadingText = text });
     }
 
+    /// <summary>Starts decoding the cover's pictures on workers, for <see cref="ReadPictures"/> to take.</summary>
+    public static void StartReadingPictures(World world) => world.Resources.Prefetch(CoverPictures.Select(name => "UI/" + name).ToArray());
+
     /// <summary>Reads the cover's pictures into the world's interface cache ahead of the first frame (start-up's worker).</summary>
+
     public static void ReadPictures(World world)
     {
         world.MakeCurrent();

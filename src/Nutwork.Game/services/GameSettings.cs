@@ -1,6 +1,6 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Nutwork.Engine;
 
 /// <summary>How the simulated advertisement service answers: everything ready, nothing ready, or shown but never earned.</summary>
@@ -63,45 +63,60 @@ public static class GameSettings
             Save(path);
             return;
         }
-        JsonObject root;
+        // A reader, not a tree: this runs on the way to the first frame, and the tree's first use costs more than the file.
+        var values = new List<(string Key, JsonTokenType Kind, string Raw)>();
         try
         {
-            root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
-                   ?? throw new JsonException("the file does not hold one JSON object");
+            ReadOnlySpan<byte> text = File.ReadAllBytes(path);
+            if (text.StartsWith("\uFEFF"u8)) text = text[3..];
+            var reader = new Utf8JsonReader(text);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                throw new JsonException("the file does not hold one JSON object");
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = reader.GetString();
+                reader.Read();
+                int from = (int)reader.TokenStartIndex;
+                var kind = reader.TokenType;
+                reader.Skip();
+                string raw = kind == JsonTokenType.String ? reader.GetString() : Encoding.UTF8.GetString(text[from..(int)reader.BytesConsumed]);
+                values.Add((key, kind, raw));
+            }
+            // Anything after the object is damage too.
+            if (reader.Read()) throw new JsonException("the file holds more than one JSON value");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             MoveAside(path, e.Message);
             return;
         }
-        Apply(root, path);
+        // Applied once the whole file has read, so a damaged file changes nothing; the last of a repeated key wins.
+        foreach (var (key, kind, raw) in values) Apply(key, kind, raw, path);
     }
 
-    static void Apply(JsonObject root, string path)
+    static void Apply(string key, JsonTokenType kind, string raw, string path)
     {
-        void Bad(string key, JsonNode value) =>
-            Log.Warning($"{path}: \"{key}\" cannot be {value?.ToJsonString() ?? "null"}; using the default");
+        bool number = kind == JsonTokenType.Number, text = kind == JsonTokenType.String;
+        bool good = key switch
+        {
+            "ads" => text && TryParseAds(raw, out Ads),
+            "adSeconds" => number && int.TryParse(raw, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n is >= 0 and <= 600 && Set(ref AdSeconds, n),
+            "storeUrl" => text && IsWebAddress(raw) && Set(ref StoreUrl, raw),
+            "clockOffsetHours" => number && double.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out double h) &&
+                                  double.IsFinite(h) && Math.Abs(h) <= 24 * 3650 && Set(ref ClockOffsetHours, h),
+            _ => true, // not ours: kept in the file, ignored here
+        };
+        if (!good)
+        {
+            if (key == "ads") Ads = AdReadiness.On;
+            Log.Warning($"{path}: \"{key}\" cannot be {(text ? JsonSerializer.Serialize(raw) : raw)}; using the default");
+        }
+    }
 
-        if (root.TryGetPropertyValue("ads", out var ads))
-        {
-            if (ads is JsonValue v && v.TryGetValue(out string s) && TryParseAds(s, out var a)) Ads = a;
-            else Bad("ads", ads);
-        }
-        if (root.TryGetPropertyValue("adSeconds", out var secs))
-        {
-            if (secs is JsonValue v && v.TryGetValue(out int n) && n >= 0 && n <= 600) AdSeconds = n;
-            else Bad("adSeconds", secs);
-        }
-        if (root.TryGetPropertyValue("storeUrl", out var url))
-        {
-            if (url is JsonValue v && v.TryGetValue(out string s) && IsWebAddress(s)) StoreUrl = s;
-            else Bad("storeUrl", url);
-        }
-        if (root.TryGetPropertyValue("clockOffsetHours", out var offset))
-        {
-            if (offset is JsonValue v && v.TryGetValue(out double h) && double.IsFinite(h) && Math.Abs(h) <= 24 * 3650) ClockOffsetHours = h;
-            else Bad("clockOffsetHours", offset);
-        }
+    static bool Set<T>(ref T field, T value)
+    {
+        field = value;
+        return true;
     }
 
     /// <summary>An absolute http, https or file address: the only kinds the system opener is given.</summary>
@@ -125,14 +140,20 @@ public static class GameSettings
 
     static void Save(string path)
     {
-        var root = new JsonObject
+        try
         {
-            ["ads"] = AdsText(Ads),
-            ["adSeconds"] = AdSeconds,
-            ["storeUrl"] = StoreUrl,
-            ["clockOffsetHours"] = ClockOffsetHours,
-        };
-        try { File.WriteAllText(path, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }) + "\n"); }
+            using var file = File.Create(path);
+            using (var w = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+            {
+                w.WriteStartObject();
+                w.WriteString("ads", AdsText(Ads));
+                w.WriteNumber("adSeconds", AdSeconds);
+                w.WriteString("storeUrl", StoreUrl);
+                w.WriteNumber("clockOffsetHours", ClockOffsetHours);
+                w.WriteEndObject();
+            }
+            file.WriteByte((byte)'\n');
+        }
         catch (Exception e) { Log.Warning("cannot write " + path + ": " + e.Message); }
     }
 

@@ -24,6 +24,8 @@ public class SettingsAndReportsTests : IDisposable
     [Theory]
     [InlineData("{ \"ads\": ")]
     [InlineData("[1, 2]")]
+    [InlineData("{ \"ads\": \"off\", \"adSeconds\": 3")] // cut after a good value: that value is not taken either
+    [InlineData("{ \"ads\": \"off\" } { }")]
     [InlineData("\u0000\u0001garbage")]
     public void A_damaged_file_is_moved_aside_with_a_log_line_and_the_defaults_are_used(string content)
     {
@@ -39,10 +41,11 @@ public class SettingsAndReportsTests : IDisposable
     [Fact]
     public void A_bad_value_falls_back_alone_and_says_so()
     {
-        File.WriteAllText(SettingsFile, """{ "ads": "sometimes", "adSeconds": 3, "storeUrl": "javascript:alert(1)" }""");
+        File.WriteAllText(SettingsFile, """{ "ads": "sometimes", "adSeconds": 3, "storeUrl": "javascript:alert(1)", "clockOffsetHours": { "h": 1 }, "other": [1] }""");
         GameSettings.Load(f.State.Folder);
-        Assert.Equal((AdReadiness.On, 3, GameSettings.DefaultStoreUrl), (GameSettings.Ads, GameSettings.AdSeconds, GameSettings.StoreUrl));
-        Assert.Equal(2, f.LogLines.Count(l => l.level == LogLevel.Warning && l.line.Contains("using the default")));
+        Assert.Equal((AdReadiness.On, 3, GameSettings.DefaultStoreUrl, 0.0), (GameSettings.Ads, GameSettings.AdSeconds, GameSettings.StoreUrl, GameSettings.ClockOffsetHours));
+        Assert.Contains(f.LogLines, l => l.line.Contains("\"clockOffsetHours\" cannot be { \"h\": 1 }"));
+        Assert.Equal(3, f.LogLines.Count(l => l.level == LogLevel.Warning && l.line.Contains("using the default")));
         Assert.False(File.Exists(SettingsFile + ".corrupt"));
     }
 
