@@ -1,10 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Nutwork.Engine;
 
-/// <summary>
-/// The real gameplay scene over the shipped assets, past its intro: one frame (step and draw list) while
-/// nothing happens, and what one tap costs. A steady frame should allocate nothing.
-/// </summary>
 /// <summary>The real gameplay scene of one level, open for a benchmark's whole run.</summary>
 public abstract class GameplaySceneBench
 {
@@ -21,6 +17,10 @@ public abstract class GameplaySceneBench
     public void Cleanup() => GameplayScene.Close();
 }
 
+/// <summary>
+/// The real gameplay scene over the shipped assets, past its intro: one frame (step and draw list) while
+/// nothing happens, and what one tap costs. A steady frame should allocate nothing.
+/// </summary>
 [MemoryDiagnoser]
 [SimpleJob(warmupCount: 3, iterationCount: 10)]
 public class GameplayFrameBench : GameplaySceneBench
@@ -90,7 +90,7 @@ static class GameplayScene
         try { Directory.Delete(folder, true); } catch { }
     }
 
-    /// <summary>Bytes allocated a frame, idle and between taps, and by a tap itself.</summary>
+    /// <summary>Bytes allocated a frame, idle and between taps, by a tap and its parts, and by moves that take screws home.</summary>
     public static int Probe(string[] args)
     {
         int level = args.Length > 1 ? int.Parse(args[1]) : 42;
@@ -128,23 +128,64 @@ static class GameplayScene
         }
         if (Environment.GetEnvironmentVariable("ALLOC_SAMPLE") == "1")
         {
-            using var sampler = new AllocSampler();
-            for (int t = 0; t < 3000; t++)
+            // Every frame but a tap's allocates nothing, so whatever is sampled here is a tap's. The samples arrive
+            // late, on the runtime's own thread: the sampler stays on for the whole run.
+            using var sampler = new AllocSampler { On = true };
+            for (int t = 0; t < 20000; t++)
             {
                 TapNut(host, nut);
-                sampler.On = true;
                 for (int i = 0; i < 28; i++) { host.Step(); host.Draw(); }
-                sampler.On = false;
             }
+            Thread.Sleep(500);
+            sampler.On = false;
             foreach (var kv in sampler.Types.OrderByDescending(k => k.Value)) Console.WriteLine($"  {kv.Value} {kv.Key}");
         }
         // Once every list and pool on the tap path has grown to its working size.
         for (int t = 0; t < 400; t++) { TapNut(host, nut); for (int i = 0; i < 28; i++) { host.Step(); host.Draw(); } }
         long settled = 0;
+        var perTap = new List<long>();
         for (int t = 0; t < 20; t++)
         {
-            settled += Measure(() => { TapNut(host, nut); host.Draw(); });
+            long b = Measure(() => { TapNut(host, nut); host.Draw(); });
+            settled += b;
+            perTap.Add(b);
             for (int i = 0; i < 28; i++) { host.Step(); host.Draw(); }
+        }
+        Console.WriteLine("taps once settled, each: " + string.Join(" ", perTap));
+        {
+            // A tap's parts: the press, the release, and the screw's lift and lower by themselves.
+            var at = host.WorldToScreen(nut.Node.Position);
+            long press = 0, release = 0, lift = 0, lower = 0;
+            for (int t = 0; t < 20; t++)
+            {
+                press += Measure(() => host.Press(at));
+                release += Measure(() => host.Release(at));
+                for (int i = 0; i < 28; i++) { host.Step(); host.Draw(); }
+            }
+            for (int t = 0; t < 20; t++)
+            {
+                lift += Measure(() => nut.moveScrewUpLocal());
+                for (int i = 0; i < 28; i++) { host.Step(); host.Draw(); }
+                lower += Measure(() => nut.moveScrewDown());
+                for (int i = 0; i < 28; i++) { host.Step(); host.Draw(); }
+            }
+            Console.WriteLine($"press {press / 20.0:F0} B, release {release / 20.0:F0} B, lift alone {lift / 20.0:F0} B, lower alone {lower / 20.0:F0} B");
+            // Screws taken home: lift one, tap the empty nut of its colour.
+            var moves = new List<long>();
+            for (int k = 0; k < 200; k++)
+            {
+                Nut empty = null, from = null;
+                foreach (var e in gm.allNuts)
+                {
+                    if (e.IsDestroyed || e.Node.Tag != NutTag.Empty || e.HasScrew) continue;
+                    from = gm.allNuts.FirstOrDefault(n => n != e && n.HasScrew && n.Node.Tag != NutTag.Empty && n.Node.GetChild(1).Name == e.Node.Name);
+                    if (from != null) { empty = e; break; }
+                }
+                if (empty == null) break;
+                moves.Add(Measure(() => { TapNut(host, from); TapNut(host, empty); }));
+                for (int i = 0; i < 40; i++) { host.Step(); host.Draw(); }
+            }
+            Console.WriteLine($"{moves.Count} moves home (two taps each); the first: {string.Join(" ", moves.Take(5))}; the last: {string.Join(" ", moves.Skip(Math.Max(0, moves.Count - 10)))}");
         }
         Console.WriteLine($"level {level}: idle {idle / 600.0:F1} B a frame; between taps {between / (20 * 28.0):F1} B a frame; a tap (press and release frames) {tap / 20.0:F0} B, {settled / 20.0:F0} B after 400 taps");
         Close();

@@ -322,6 +322,64 @@ public class TweenTests : WorldTest
         Assert.True(second.IsActive);
         Assert.Equal(3, host.World.Tweens.Count);
     }
+
+    // A recyclable tween's object comes back as a later tween of its kind, which must play exactly as a new one:
+    // nothing of the ease, delay, loops, relative end, time base or callbacks it had before.
+    [Fact]
+    public void A_recycled_tween_plays_as_a_new_one_and_only_recyclable_ones_come_back()
+    {
+        var host = Host();
+        var node = new Node("n");
+        int oldCompleted = 0, oldKilled = 0;
+        var old = node.TweenLocalMoveX(4f, 0.5f).SetEase(Ease.InCubic).SetDelay(0.25f).SetLoops(2, LoopType.Yoyo)
+            .SetRelative().SetRealTime().OnComplete(() => oldCompleted++).OnKill(() => oldKilled++).SetRecyclable();
+        host.Step(8);
+        Assert.Equal((1, 1), (oldCompleted, oldKilled));
+        Assert.Equal(0f, node.LocalPosition.X, 4); // relative out and back
+
+        host.World.Time.TimeScale = 0.5f; // the old one ran on real time; a new one runs on game time
+        var reused = node.TweenLocalMoveX(10f, 1f);
+        Assert.Same(old, reused);
+        Assert.True(reused.IsActive);
+        Assert.Equal((0f, 0f, 1f), (reused.Elapsed, reused.Delay, reused.Duration));
+        host.Step(2); // 0.25 s of game time: a quarter of the way, eased out-quad, no delay
+        Assert.Equal(10f * Ease.OutQuad.Evaluate(0.25f), node.LocalPosition.X, 3);
+        host.Step(6);
+        Assert.Equal(10f, node.LocalPosition.X, 4);
+        Assert.Equal((1, 1), (oldCompleted, oldKilled));
+
+        // Not recyclable: the handle stays its own, as ever.
+        var kept = node.TweenLocalMoveX(0f, 0.25f);
+        host.Step(2);
+        Assert.NotSame(kept, node.TweenLocalMoveX(5f, 0.25f));
+
+        // Number tweens from a getter come back too; a recyclable tween inside a sequence stays the sequence's.
+        float level = 0f;
+        var number = host.World.Tweens.To(() => level, v => level = v, 1f, 0.25f).SetRecyclable();
+        var held = node.TweenScale(2f, 0.25f).SetRecyclable();
+        host.World.Tweens.Sequence().Append(held);
+        host.Step(4);
+        Assert.Same(number, host.World.Tweens.To(() => level, v => level = v, 3f, 0.25f));
+        Assert.NotSame(held, node.TweenScale(1f, 0.25f));
+    }
+
+    [Fact]
+    public void Callbacks_told_their_tween_hear_it_once_each()
+    {
+        var host = Host();
+        var a = new Node("a");
+        var b = new Node("b");
+        var completed = new List<Tween>();
+        var killed = new List<Tween>();
+        Action<Tween> onComplete = completed.Add, onKill = killed.Add;
+        var first = a.TweenScale(2f, 0.5f).OnComplete(onComplete).OnKill(onKill);
+        var second = b.TweenScale(2f, 1f).OnComplete(onComplete).OnKill(onKill);
+        host.Step(3);
+        second.Kill();
+        host.Step(4);
+        Assert.Equal(new[] { first }, completed);
+        Assert.Equal(new[] { first, second }, killed);
+    }
 }
 
 sealed class FloatNear : IEqualityComparer<float>

@@ -73,11 +73,25 @@ public sealed class EventSystem
 
     static void Notify(Collider c, bool press)
     {
-        foreach (var comp in c.Node.Components.ToArray())
+        // A snapshot, as a handler may add or remove components; a rented one, as every tap comes here twice.
+        var node = c.Node;
+        int n = node.ComponentCount;
+        var snapshot = System.Buffers.ArrayPool<Component>.Shared.Rent(Math.Max(1, n));
+        try
         {
-            if (comp is not IPointerHandler h || comp.IsDestroyed) continue;
-            try { if (press) h.OnPointerPress(); else h.OnPointerRelease(); }
-            catch (Exception e) { c.World.ReportException(e, "pointer handler"); }
+            for (int i = 0; i < n; i++) snapshot[i] = node.ComponentAt(i);
+            for (int i = 0; i < n; i++)
+            {
+                var comp = snapshot[i];
+                if (comp is not IPointerHandler h || comp.IsDestroyed) continue;
+                try { if (press) h.OnPointerPress(); else h.OnPointerRelease(); }
+                catch (Exception e) { c.World.ReportException(e, "pointer handler"); }
+            }
+        }
+        finally
+        {
+            Array.Clear(snapshot, 0, n);
+            System.Buffers.ArrayPool<Component>.Shared.Return(snapshot);
         }
     }
 }

@@ -5,14 +5,22 @@ namespace Nutwork.Engine;
 /// <summary>A node's transform property; no delegates, so the many node tweens cost one call each a frame.</summary>
 internal sealed class NodeTween : Tween
 {
-    readonly Node node;
-    readonly NodeProperty part;
-    readonly Vector3 end;
+    Node node;
+    NodeProperty part;
+    Vector3 end;
     Vector3 from, to;
 
     internal NodeTween(Node node, NodeProperty property, Vector3 end, float duration) : base(duration)
     {
         this.node = node; part = property; this.end = end;
+    }
+
+    /// <summary>This object as a new tween (a recycled one): the same as the constructor makes.</summary>
+    internal void Reuse(Node newNode, NodeProperty property, Vector3 newEnd, float duration)
+    {
+        ResetAsNew(duration);
+        node = newNode; part = property; end = newEnd;
+        from = to = default;
     }
 
     internal override void Capture()

@@ -1,8 +1,9 @@
 namespace Nutwork.Engine;
 
 /// <summary>
-/// Handle of one running animation. It stays this tween's handle for good: handles are never reused,
-/// so a killed or finished handle can be kept and killed again without harm.
+/// Handle of one running animation. It stays this tween's handle for good: handles are never reused (unless the
+/// tween was made with <see cref="TweenExtensions.SetRecyclable"/>), so a killed or finished handle can be kept and
+/// killed again without harm.
 /// Settings are fluent (<see cref="TweenExtensions"/>): <c>node.TweenScale(1f, 0.5f).SetEase(Ease.OutBack).SetRealTime()</c>.
 /// </summary>
 public abstract class Tween
@@ -27,6 +28,8 @@ public abstract class Tween
     internal LoopType loopType;
     internal bool realTime, relative, paused;
     internal Action onUpdate, onComplete, onKill;
+    // The same, told which tween it was: one delegate made once serves every tween of a kind, garbage-free.
+    internal Action<Tween> onCompleteOf, onKillOf;
 
     // Seconds since the tween began, its delay included. Double so that endless loops keep their precision.
     internal double position;
@@ -34,8 +37,24 @@ public abstract class Tween
     internal State state;
     internal bool started;
     bool completeFired;
+    // The runner may make a new tween of this object once it has ended and left the runner.
+    internal bool recyclable;
 
-    internal Tween(float duration) => this.duration = float.IsFinite(duration) && duration > 0f ? duration : 0f;
+    internal Tween(float duration) => this.duration = ValidDuration(duration);
+
+    static float ValidDuration(float d) => float.IsFinite(d) && d > 0f ? d : 0f;
+
+    /// <summary>Everything back to how a new tween of this length starts. Every field above is set here.</summary>
+    internal void ResetAsNew(float newDuration)
+    {
+        runner = null; parent = null; target = null; property = null; targetNode = null; targetComponent = null;
+        ease = DefaultEase; delay = 0f; duration = ValidDuration(newDuration); loops = 1; loopType = default;
+        realTime = relative = paused = false;
+        onUpdate = onComplete = onKill = null;
+        onCompleteOf = onKillOf = null;
+        position = 0; visited = false; state = State.Running; started = false; completeFired = false;
+        recyclable = false;
+    }
 
     /// <summary>Running, waiting out its delay or paused; false once it completed or was killed.</summary>
     public bool IsActive => state == State.Running;
@@ -79,7 +98,7 @@ public abstract class Tween
         state = State.Killed;
         KillChildren();
         if (parent == null) runner?.Detach(this);
-        Call(onKill);
+        Killed();
     }
 
     /// <summary>Jumps to the end value, fires the completion and ends the tween.</summary>
@@ -189,15 +208,15 @@ public abstract class Tween
             // Inside a sequence the tween stays, so the sequence can rewind and replay it.
             if (completeFired) return;
             completeFired = true;
-            Call(onComplete);
+            Completed();
             return;
         }
         state = State.Completed;
         completeFired = true;
         FinishChildren();
         runner?.Detach(this);
-        Call(onComplete);
-        Call(onKill);
+        Completed();
+        Killed();
     }
 
     /// <summary>Ends the tween without completing and without touching its target (the target is gone).</summary>
@@ -207,7 +226,7 @@ public abstract class Tween
         state = State.Killed;
         KillChildren();
         if (parent == null) runner?.Detach(this);
-        Call(onKill);
+        Killed();
     }
 
     /// <summary>Back to the moment before the start, for a sequence that restarts a loop.</summary>
@@ -227,7 +246,30 @@ public abstract class Tween
         if (state != State.Running) return;
         state = completed ? State.Completed : State.Killed;
         if (completed) FinishChildren(); else KillChildren();
-        if (!completed) Call(onKill);
+        if (!completed) Killed();
+    }
+
+    void Completed()
+    {
+        Call(onComplete);
+        Call(onCompleteOf);
+    }
+
+    void Killed()
+    {
+        Call(onKill);
+        Call(onKillOf);
+    }
+
+    void Call(Action<Tween> a)
+    {
+        if (a == null) return;
+        try { a(this); }
+        catch (Exception e)
+        {
+            if (runner != null) runner.Report(e, "tween callback");
+            else Log.Error("tween callback: " + e.Message);
+        }
     }
 
     internal void Call(Action a)

@@ -58,8 +58,21 @@ public static class TweenExtensions
     /// <summary>Called once, when the tween reaches its end or is completed by a kill.</summary>
     public static T OnComplete<T>(this T t, Action action) where T : Tween { t.onComplete += action; return t; }
 
+    /// <summary>
+    /// Lets the world reuse this tween's object for a later tween once it has ended: for a tween set up and let go
+    /// of at once (a screw's lift, made on every tap), whose handle nobody keeps, as a kept handle could then stop
+    /// some later tween. Node tweens and number tweens from a getter are reused; other kinds are left as they are.
+    /// </summary>
+    public static T SetRecyclable<T>(this T t) where T : Tween { t.recyclable = true; return t; }
+
     /// <summary>Called once when the tween ends for any reason, after its completion if it completed.</summary>
     public static T OnKill<T>(this T t, Action action) where T : Tween { t.onKill += action; return t; }
+
+    /// <summary>As <see cref="OnComplete{T}(T, Action)"/>, told which tween completed: one delegate kept for good serves all.</summary>
+    public static T OnComplete<T>(this T t, Action<Tween> action) where T : Tween { t.onCompleteOf += action; return t; }
+
+    /// <summary>As <see cref="OnKill{T}(T, Action)"/>, told which tween ended.</summary>
+    public static T OnKill<T>(this T t, Action<Tween> action) where T : Tween { t.onKillOf += action; return t; }
 
     // ---- nodes ----
 
@@ -70,7 +83,7 @@ public static class TweenExtensions
     static Tween Make(Node n, NodeProperty p, Vector3 end, float d)
     {
         if (n == null) return Missing();
-        var t = new NodeTween(n, p, end, d);
+        var t = n.World.Tweens.NodeTween(n, p, end, d);
         t.AssignTarget(n);
         t.property = nodeProperties[(int)p];
         return n.World.Tweens.Add(t);

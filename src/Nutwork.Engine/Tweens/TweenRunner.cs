@@ -12,6 +12,11 @@ public sealed class TweenRunner
     readonly List<Tween> active = new(256);
     readonly Dictionary<object, List<Tween>> byTarget = new(ReferenceEqualityComparer.Instance);
     readonly Stack<List<Tween>> spareLists = new();
+    // Ended tweens made recyclable, for the next ones of their kind: a tap's screw motions and the progress bar's
+    // slide then cost no garbage.
+    readonly Stack<NodeTween> spareNodeTweens = new();
+    readonly Stack<ValueTween<float, Lerps.OfFloat>> spareFloatTweens = new();
+    const int MaxSpares = 64;
     int live;
     int ended;   // entries of the active list to drop at the next compaction
     bool ticking;
@@ -27,7 +32,14 @@ public sealed class TweenRunner
     public Tween To<T, TLerp>(Func<T> get, Action<T> set, T end, float duration) where TLerp : struct, ILerp<T> =>
         get == null || set == null ? Refuse() : Add(new ValueTween<T, TLerp>(get, set, end, duration));
 
-    public Tween To(Func<float> get, Action<float> set, float end, float duration) => To<float, Lerps.OfFloat>(get, set, end, duration);
+    public Tween To(Func<float> get, Action<float> set, float end, float duration)
+    {
+        if (get == null || set == null) return Refuse();
+        if (spareFloatTweens.Count == 0) return Add(new ValueTween<float, Lerps.OfFloat>(get, set, end, duration));
+        var t = spareFloatTweens.Pop();
+        t.Reuse(get, set, end, duration);
+        return Add(t);
+    }
     public Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) => To<Vector2, Lerps.OfVector2>(get, set, end, duration);
     public Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) => To<Vector3, Lerps.OfVector3>(get, set, end, duration);
     public Tween To(Func<Color> get, Action<Color> set, Color end, float duration) => To<Color, Lerps.OfColor>(get, set, end, duration);
@@ -37,6 +49,14 @@ public sealed class TweenRunner
         onValue == null ? Refuse() : Add(new ValueTween<float, Lerps.OfFloat>(from, onValue, to, duration));
 
     public Sequence Sequence() => Add(new Sequence());
+
+    internal NodeTween NodeTween(Node node, NodeProperty property, Vector3 end, float duration)
+    {
+        if (spareNodeTweens.Count == 0) return new NodeTween(node, property, end, duration);
+        var t = spareNodeTweens.Pop();
+        t.Reuse(node, property, end, duration);
+        return t;
+    }
 
     internal T Add<T>(T t) where T : Tween
     {
@@ -122,8 +142,26 @@ public sealed class TweenRunner
         for (int i = 0; i < active.Count; i++)
         {
             var t = active[i];
-            if (t.state != Tween.State.Running || t.parent != null) continue;
-            active[w++] = t;
+            if (t.state == Tween.State.Running && t.parent == null)
+            {
+                active[w++] = t;
+                continue;
+            }
+            // Out of the runner for good now (a sequence's tweens stay the sequence's).
+            if (!t.recyclable || t.parent != null) continue;
+            // Spares let go of their targets and callbacks.
+            if (t is NodeTween n && spareNodeTweens.Count < MaxSpares)
+            {
+                n.Reuse(null, default, default, 0f);
+                n.state = Tween.State.Killed;
+                spareNodeTweens.Push(n);
+            }
+            else if (t is ValueTween<float, Lerps.OfFloat> f && spareFloatTweens.Count < MaxSpares)
+            {
+                f.Reuse(null, null, 0f, 0f);
+                f.state = Tween.State.Killed;
+                spareFloatTweens.Push(f);
+            }
         }
         active.RemoveRange(w, active.Count - w);
         ended = 0;

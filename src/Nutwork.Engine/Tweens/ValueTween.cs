@@ -6,10 +6,10 @@ namespace Nutwork.Engine;
 /// </summary>
 internal sealed class ValueTween<T, TLerp> : Tween where TLerp : struct, ILerp<T>
 {
-    readonly Func<T> get;
-    readonly Action<T> set;
-    readonly T end;
-    readonly bool fixedStart;
+    Func<T> get;
+    Action<T> set;
+    T end;
+    bool fixedStart;
     T from, to;
 
     internal ValueTween(Func<T> get, Action<T> set, T end, float duration) : base(duration)
@@ -21,6 +21,15 @@ internal sealed class ValueTween<T, TLerp> : Tween where TLerp : struct, ILerp<T
     internal ValueTween(T start, Action<T> set, T end, float duration) : base(duration)
     {
         this.set = set; this.end = end; from = start; fixedStart = true;
+    }
+
+    /// <summary>This object as a new getter-to-end tween (a recycled one): the same as the constructor makes.</summary>
+    internal void Reuse(Func<T> newGet, Action<T> newSet, T newEnd, float duration)
+    {
+        ResetAsNew(duration);
+        get = newGet; set = newSet; end = newEnd;
+        fixedStart = false;
+        from = to = default;
     }
 
     internal override void Capture()

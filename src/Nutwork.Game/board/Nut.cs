@@ -23,6 +23,7 @@ public sealed class Nut : Component, IPointerHandler
     // are never touched, and each of them is smaller without it.
     sealed class Motion
     {
+        public Nut owner;
         public Vector3 levelStartPos;
         public Node screw;
         public float restCullRadius;
@@ -32,10 +33,39 @@ public sealed class Nut : Component, IPointerHandler
         public Node arriving;
         // Between a lift and the next lower of this nut's screw; a screw arrives lifted.
         public bool screwLifted;
+        // The screw being lowered, and what its lowering does when it ends: made once, so a tap costs no garbage.
+        public Node lowering;
+        public Action lowered;
+
+        public void EndLowering()
+        {
+            if (lowering is { IsDestroyed: false } moved) SetScrewOrders(moved, 0);
+            lowering = null;
+        }
+
+        // A slide of a screw onto this nut: the lift and lower count when it began, and what its end does (each is
+        // told its tween, whose target is the screw it moved).
+        public int slideMotions;
+        public Action<Tween> slid, slideGone;
+
+        public void EndSlide(Tween slide)
+        {
+            // Only the screw this slide moved, still here, and not lifted or lowered since.
+            var nut = owner;
+            if (nut.Node.IsDestroyed || slide.Target is not Node s || s.IsDestroyed || s.Parent != nut.Node || s != arriving || screwMotions != slideMotions) return;
+            nut.moveScrewDown();
+        }
+
+        public void SlideEnded(Tween slide)
+        {
+            if (owner.Node.IsDestroyed || arriving != slide.Target) return;
+            arriving = null;
+            owner.Node.CullRadius = restCullRadius;
+        }
     }
 
     Motion motion;
-    Motion Moving => motion ??= new Motion();
+    Motion Moving => motion ??= new Motion { owner = this };
 
     /// <summary>The nut's world position when the current press began.</summary>
     public Vector3 levelStartPos { get => motion?.levelStartPos ?? default; set => Moving.levelStartPos = value; }
@@ -106,10 +136,11 @@ public sealed class Nut : Component, IPointerHandler
         {
             if (!TakeScrew(SoundType.OpenNutBold, out var head, out var turning, out var shaft)) return;
             motion.screwLifted = true;
-            (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, 359), 0.4f).SetRelative().SetRealTime();
-            if (worldSpace) head.TweenMoveY(head.Position.Y + upOffSet, 0.4f).SetRealTime();
-            else head.TweenLocalMoveY(upOffSet, 0.4f).SetRealTime();
-            shaft.TweenScaleY(worldSpace ? 0.9f : 0.72f, 0.3f).SetRealTime();
+            // Recyclable: these handles are let go of here, and taps come by the hundred.
+            (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, 359), 0.4f).SetRelative().SetRealTime().SetRecyclable();
+            if (worldSpace) head.TweenMoveY(head.Position.Y + upOffSet, 0.4f).SetRealTime().SetRecyclable();
+            else head.TweenLocalMoveY(upOffSet, 0.4f).SetRealTime().SetRecyclable();
+            shaft.TweenScaleY(worldSpace ? 0.9f : 0.72f, 0.3f).SetRealTime().SetRecyclable();
             SetScrewOrders(screw, 4);
         }
         catch (Exception e) { Report(e); }
@@ -121,13 +152,13 @@ public sealed class Nut : Component, IPointerHandler
         {
             if (!TakeScrew(SoundType.ClosedNutBold, out var head, out var turning, out var shaft)) return;
             motion.screwLifted = false;
-            (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, -359), 0.4f).SetRelative().SetRealTime();
-            shaft.TweenScaleY(0f, 0.3f).SetRealTime();
-            var moved = screw;
-            head.TweenLocalMoveY(downOffSet, 0.4f).SetRealTime().OnComplete(() =>
-            {
-                if (!moved.IsDestroyed) SetScrewOrders(moved, 0);
-            });
+            (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, -359), 0.4f).SetRelative().SetRealTime().SetRecyclable();
+            shaft.TweenScaleY(0f, 0.3f).SetRealTime().SetRecyclable();
+            // The screw's parts' motions were just stopped, so no earlier lowering of this nut is still to end.
+            var m = motion;
+            m.lowering = screw;
+            m.lowered ??= m.EndLowering;
+            head.TweenLocalMoveY(downOffSet, 0.4f).SetRealTime().SetRecyclable().OnComplete(m.lowered);
         }
         catch (Exception e) { Report(e); }
     }
@@ -158,27 +189,18 @@ public sealed class Nut : Component, IPointerHandler
         if (Node.ChildCount <= 1) return;
         var s = Node.GetChild(1);
         var m = Moving;
-        int motionsAtStart = m.screwMotions;
+        m.slideMotions = m.screwMotions;
         // The screw flies in from another cell, outside this cell's cull circle, until it lands.
         float cull = Node.CullRadius > 0 ? Node.CullRadius : m.restCullRadius;
         m.restCullRadius = cull;
         Node.CullRadius = 0;
         m.arriving = s;
         m.screwLifted = true;
-        // Replace: a screw sent on again mid-flight has one slide, towards its newest nut.
-        s.TweenLocalMove(Vector3.Zero, 0.5f).SetRealTime().Replace()
-            .OnComplete(() =>
-            {
-                // Only the screw this slide moved, still here, and not lifted or lowered since.
-                if (Node.IsDestroyed || s.IsDestroyed || s.Parent != Node || m.screwMotions != motionsAtStart) return;
-                moveScrewDown();
-            })
-            .OnKill(() =>
-            {
-                if (Node.IsDestroyed || m.arriving != s) return;
-                m.arriving = null;
-                Node.CullRadius = m.restCullRadius;
-            });
+        // Replace: a screw sent on again mid-flight has one slide, towards its newest nut. Moves come with most
+        // taps: the slide is recyclable, its handle let go of here, and its ends are delegates made once.
+        s.TweenLocalMove(Vector3.Zero, 0.5f).SetRealTime().Replace().SetRecyclable()
+            .OnComplete(m.slid ??= m.EndSlide)
+            .OnKill(m.slideGone ??= m.SlideEnded);
     }
 
     /// <summary>Draw orders inside a screw: shaft, head, head's first child, turning part.</summary>

@@ -22,10 +22,20 @@ public sealed class ProgressBar : Component
     {
         if (fill == null) { CheckStars(amount, allSolved); return; }
         World.Tweens.KillTarget(fill, false);
-        World.Tweens.To(() => fill.FillAmount, v => fill.FillAmount = v, amount, 0.5f)
-            .SetTarget(fill)
-            .OnComplete(() => CheckStars(amount, allSolved));
+        // Every solved nut comes here: the slide's delegates are made once, and what it ends with is kept here (a
+        // newer slide kills the one before, so only the newest ends).
+        (arriving, arrivingAllSolved) = (amount, allSolved);
+        readFill ??= () => fill.FillAmount;
+        writeFill ??= v => fill.FillAmount = v;
+        arrived ??= () => CheckStars(arriving, arrivingAllSolved);
+        World.Tweens.To(readFill, writeFill, amount, 0.5f).SetTarget(fill).SetRecyclable().OnComplete(arrived);
     }
+
+    float arriving;
+    bool arrivingAllSolved;
+    Func<float> readFill;
+    Action<float> writeFill;
+    Action arrived;
 
     /// <summary>Puts the gift at share <paramref name="share"/> of the fill's width and shows it.</summary>
     public void ShowGiftAt(float share)
