@@ -98,13 +98,80 @@ public class DrawListTests : WorldTest
         Assert.Equal(change == "order raised" ? new[] { "b", "a" } : new[] { "a", "b" }, list.Commands.Select(c => c.Source));
     }
 
+    // A board of many culled cells: a still frame visits only the cells it saw in view last time, and keeps their
+    // circles. Whatever changes must show as a first frame of the same scene would draw it.
+    [Theory]
+    [InlineData("a cell moves into view")]
+    [InlineData("a cell moves out of view")]
+    [InlineData("a cell in view is hidden")]
+    [InlineData("a hidden cell is shown")]
+    [InlineData("a cell in view is destroyed")]
+    [InlineData("a cell is added in view")]
+    [InlineData("the board moves")]
+    [InlineData("the camera zooms out")]
+    [InlineData("a cell's sprite moves inside it")]
+    [InlineData("a cell without its radius meanwhile")]
+    [InlineData("the board hidden meanwhile")]
+    public void A_still_board_skips_what_it_cannot_see_and_shows_every_change(string change)
+    {
+        var (host, s) = Scene();
+        var holder = new Node("holder");
+        var board = new Node("board", holder);
+        var cells = new List<Node>();
+        for (int i = 0; i < 40; i++)
+        {
+            var cell = new Node("cell" + i, board) { LocalPosition = new Vector3(i - 20, 0, 0), CullRadius = 0.8f };
+            Quad("q" + i, Vector3.Zero, s, parent: cell);
+            cells.Add(cell);
+        }
+        cells[22].SetActive(false);
+        for (int i = 0; i < 3; i++) host.Draw(); // still frames from here on
+        var before = host.DrawList.Commands.Select(c => (c.Source, c.P0, c.P2)).ToList();
+        Assert.InRange(before.Count, 5, 15); // the cells in view only
+        switch (change)
+        {
+            case "a cell moves into view": cells[0].LocalPosition = new Vector3(0.5f, 2, 0); break;
+            case "a cell moves out of view": cells[20].LocalPosition = new Vector3(30, 0, 0); break;
+            case "a cell in view is hidden": cells[21].SetActive(false); break;
+            case "a hidden cell is shown": cells[22].SetActive(true); break;
+            case "a cell in view is destroyed": cells[19].Destroy(); break;
+            case "a cell is added in view":
+                Quad("late", Vector3.Zero, s, parent: new Node("late-cell", board) { LocalPosition = new Vector3(0, -2, 0), CullRadius = 0.8f });
+                break;
+            case "the board moves": board.LocalPosition = new Vector3(-6.5f, 0, 0); break;
+            case "the camera zooms out": host.World.MainCamera.OrthographicSize = 12; break;
+            case "a cell's sprite moves inside it": cells[18].GetChild(0).LocalPosition = new Vector3(0, 0.5f, 0); break;
+            case "a cell without its radius meanwhile":
+                // Without a radius the cell is not tested, so its circle is not kept up while the board moves.
+                cells[1].CullRadius = 0;
+                host.Draw();
+                board.LocalPosition = new Vector3(19, 0, 0);
+                host.Draw();
+                cells[1].CullRadius = 0.8f;
+                break;
+            case "the board hidden meanwhile":
+                holder.SetActive(false);
+                host.Draw();
+                board.LocalPosition = new Vector3(15, 0, 0);
+                cells[3].LocalPosition = new Vector3(-15, 1, 0);
+                host.Draw();
+                holder.SetActive(true);
+                break;
+        }
+        var list = host.Draw();
+        var expected = Rebuild(new HeadlessHost(width: 1000, height: 1000), host.World);
+        var drawn = list.Commands.Select(c => (c.Source, c.P0, c.P2)).ToList();
+        Assert.Equal(expected.Select(c => (c.Source, c.P0, c.P2)), drawn);
+        Assert.NotEqual(before, drawn);
+    }
+
     // Copies every node's transform and sprite into a new world and draws it once there.
     static List<DrawCommand> Rebuild(HeadlessHost into, World from)
     {
         into.World.MakeCurrent();
         void Copy(Node n, Node parent)
         {
-            var c = new Node(n.Name, parent, into.World) { LocalPosition = n.LocalPosition, LocalScale = n.LocalScale, LocalEulerAngles = n.LocalEulerAngles };
+            var c = new Node(n.Name, parent, into.World) { LocalPosition = n.LocalPosition, LocalScale = n.LocalScale, LocalEulerAngles = n.LocalEulerAngles, CullRadius = n.CullRadius };
             c.SetActive(n.ActiveSelf);
             if (n.GetComponent<Camera>() is Camera cam) { c.Tag = n.Tag; c.AddComponent(new Camera { OrthographicSize = cam.OrthographicSize }); }
             if (n.GetComponent<SpriteRenderer>() is SpriteRenderer r)

@@ -13,7 +13,7 @@ namespace Nutwork.Engine;
 /// </remarks>
 public sealed class Node
 {
-    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8, SurvivesLoadsBit = 16;
+    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8, SurvivesLoadsBit = 16, ChildrenChangedBit = 32;
 
     public string Name;
     Node parent;
@@ -120,6 +120,8 @@ public sealed class Node
         return arr;
     }
 
+    internal NodeExtras CullState => extras;
+
     /// <summary>
     /// When above 0, everything under this node lies within this radius (in its own units) of it, so drawing
     /// can skip the whole subtree when that circle is out of view. Large boards set it on every cell.
@@ -127,7 +129,12 @@ public sealed class Node
     public float CullRadius
     {
         get => extras?.CullRadius ?? 0f;
-        set { if (value != 0f || extras != null) Extras.CullRadius = value; }
+        set
+        {
+            if (value == CullRadius) return;
+            Extras.CullRadius = value;
+            parent?.MarkChildrenChanged();
+        }
     }
 
     /// <summary>A copy of the components in order.</summary>
@@ -162,6 +169,7 @@ public sealed class Node
         if (IsDestroyed || ActiveSelf == value) return;
         bool wasActive = ActiveInHierarchy;
         Set(ActiveSelfBit, value);
+        parent?.MarkChildrenChanged();
         RefreshActiveTree();
         bool nowActive = ActiveInHierarchy;
         if (wasActive != nowActive) PropagateActive(nowActive);
@@ -200,6 +208,7 @@ public sealed class Node
         if (arr == null || used == arr.Length) arr = Room(compCount + Math.Max(2, childCount * 2));
         arr[used] = c;
         childCount++;
+        flags |= ChildrenChangedBit;
     }
 
     void RemoveChild(Node c)
@@ -211,6 +220,7 @@ public sealed class Node
         int at = compCount + i, end = compCount + childCount;
         if (at < end) Array.Copy(arr, at + 1, arr, at, end - at);
         arr[end] = null;
+        flags |= ChildrenChangedBit;
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -351,7 +361,25 @@ public sealed class Node
         return Vector3.Transform(world, inv);
     }
 
-    void MarkDirty() => flags |= MovedBit;
+    void MarkDirty()
+    {
+        flags |= MovedBit;
+        if (parent != null) parent.flags |= ChildrenChangedBit;
+    }
+
+    void MarkChildrenChanged() => flags |= ChildrenChangedBit;
+
+    /// <summary>
+    /// True once after a child was added, removed, moved among the children, turned on or off, or changed its own
+    /// transform or cull radius: the draw walk asks a node with many children whether the ones it saw last time
+    /// still stand as they were.
+    /// </summary>
+    internal bool TakeChildrenChanged()
+    {
+        if ((flags & ChildrenChangedBit) == 0) return false;
+        flags &= unchecked((byte)~ChildrenChangedBit);
+        return true;
+    }
 
     /// <summary>
     /// True once after the node's own transform or parent changed; the draw walk asks, so a sprite whose node
@@ -510,6 +538,11 @@ internal class NodeExtras
 
     public string Tag = Untagged;
     public float CullRadius;
+    // The draw walk's last word on where the cull circle is: its world centre and how much the world matrix
+    // scales it, and the walk that tested it. Good only for the very next walk, if the node and its ancestors
+    // stayed put: a walk that skipped it (a hidden branch, no radius then) did not see it move. Not copied.
+    public float CullX, CullY, CullScale;
+    public int CullWalk;
 
     public NodeExtras() { }
 
