@@ -16,12 +16,13 @@ internal sealed class GpuTextures : IDisposable
         public Texture2D Gpu;
         public FilterMode Filter;
         public bool Mipmapped;
+        public bool Half; // the GPU holds the picture at half its size
     }
 
     // Smooth pictures are drawn much smaller than they are stored (nut art, icons): mipmaps keep them
     // crisp and cheap to sample. Small or pixel-exact pictures do without, and so does full-screen art: it is
     // drawn near its own size, and mipmapping the 1080 x 1920 cover took a tenth of a second of the first frame.
-    static bool WantsMipmaps(EngineTexture t) => t.Filter == FilterMode.Bilinear && t.Width >= 64 && t.Height >= 64 && Math.Max(t.Width, t.Height) <= 1024;
+    static bool WantsMipmaps(EngineTexture t) => t.Filter == FilterMode.Bilinear && t.Width >= 64 && t.Height >= 64 && !t.IsFullScreenArt;
 
     readonly List<(WeakReference<EngineTexture> owner, Handle handle)> uploaded = new();
     int sweepCountdown;
@@ -33,27 +34,36 @@ internal sealed class GpuTextures : IDisposable
 
     public GpuTextures() => Log.Debug("GPU takes textures up to " + MaxSide + " px a side");
 
-    /// <summary>The GL id to draw this texture with; uploads it first when its pixels changed.</summary>
-    public unsafe uint Id(EngineTexture t)
+    /// <summary>
+    /// The GL id to draw this texture with; uploads it first when its pixels changed. Full-screen art that
+    /// <paramref name="halfWillDo"/> (drawn at half its size or less) goes up at half its size: a quarter of the
+    /// bytes on the way to the first frame, and better drawn than every other texel of the whole. Drawn larger
+    /// later, the whole picture replaces it.
+    /// </summary>
+    public unsafe uint Id(EngineTexture t, bool halfWillDo = false)
     {
         if (t == null) return Rlgl.GetTextureIdDefault();
         // Refused once: drawn plain until its pixels change, with no new message every frame.
         if (t.HostHandle == Refused && t.HostVersion == t.Version) return Rlgl.GetTextureIdDefault();
         var h = t.HostHandle as Handle;
-        if (h == null || t.HostVersion != t.Version)
+        bool changed = h == null || t.HostVersion != t.Version;
+        if (changed || (h.Half && !halfWillDo))
         {
+            bool half = changed && halfWillDo && t.IsFullScreenArt;
+            int w = half ? t.HalfWidth : t.Width, ht = half ? t.HalfHeight : t.Height;
             // One buffer for the small pictures that change often (the overview): they cost no garbage. A large
             // picture, uploaded once, gets a buffer of its own rather than keeping a large one alive.
-            int bytes = t.Width * t.Height * 4;
-            var rgba = t.TakeUploadCopy();
+            int bytes = w * ht * 4;
+            var rgba = half ? t.TakeHalfCopy() : t.TakeUploadCopy();
+            if (half) t.TakeUploadCopy(); else t.TakeHalfCopy(); // the other copy is not needed now
             if (rgba == null)
             {
                 rgba = bytes > ScratchLimit ? new byte[bytes] : scratch.Length >= bytes ? scratch : scratch = new byte[bytes];
-                t.CopyTopDownRgba(rgba);
+                if (half) t.CopyTopDownHalfRgba(rgba); else t.CopyTopDownRgba(rgba);
             }
             fixed (byte* p = rgba)
             {
-                if (h != null && h.Gpu.Width == t.Width && h.Gpu.Height == t.Height)
+                if (h != null && h.Gpu.Width == w && h.Gpu.Height == ht)
                 {
                     RL.UpdateTexture(h.Gpu, p);
                     if (h.Mipmapped) RL.GenTextureMipmaps(ref h.Gpu);
@@ -65,11 +75,11 @@ internal sealed class GpuTextures : IDisposable
                 }
                 else
                 {
-                    var image = new RlImage { Data = p, Width = t.Width, Height = t.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                    var image = new RlImage { Data = p, Width = w, Height = ht, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
                     var gpu = RL.LoadTextureFromImage(image);
                     if (gpu.Id == 0)
                     {
-                        Log.Error($"Could not upload texture {t.Name} ({t.Width}x{t.Height}); drawing it plain");
+                        Log.Error($"Could not upload texture {t.Name} ({w}x{ht}); drawing it plain");
                         return Refuse(t);
                     }
                     // Padding in atlases is the game's job; clamping keeps the far edge from bleeding in.
@@ -87,6 +97,7 @@ internal sealed class GpuTextures : IDisposable
                     t.HostHandle = h;
                 }
             }
+            h.Half = half;
             t.HostVersion = t.Version;
         }
         if (h.Filter != t.Filter)

@@ -401,7 +401,7 @@ public sealed class RaylibHost : IDisposable
     void DrawQuad(in DrawCommand c, Vector2 o)
     {
         if (c.Tint.a <= 0f) return;
-        uint id = textures.Id(c.Texture);
+        uint id = textures.Id(c.Texture, c.Texture is { IsFullScreenArt: true } art && DrawnAtHalfOrLess(in c, art));
         if (!quadsOpen || id != openTexture)
         {
             EndQuads();
@@ -418,6 +418,13 @@ public sealed class RaylibHost : IDisposable
         Rlgl.TexCoord2f(c.Uv0.X, c.Uv0.Y); Rlgl.Vertex2f(c.P0.X + o.X, c.P0.Y + o.Y);
         Rlgl.TexCoord2f(c.Uv1.X, c.Uv1.Y); Rlgl.Vertex2f(c.P1.X + o.X, c.P1.Y + o.Y);
         Rlgl.TexCoord2f(c.Uv2.X, c.Uv2.Y); Rlgl.Vertex2f(c.P2.X + o.X, c.P2.Y + o.Y);
+    }
+
+    // Both edges of the quad on screen against the texels it shows (P0 bottom-left, P1 bottom-right, P3 top-left).
+    static bool DrawnAtHalfOrLess(in DrawCommand c, Nutwork.Engine.Texture t)
+    {
+        float shownW = MathF.Abs(c.Uv1.X - c.Uv0.X) * t.Width, shownH = MathF.Abs(c.Uv3.Y - c.Uv0.Y) * t.Height;
+        return Vector2.Distance(c.P0, c.P1) <= shownW * 0.5f && Vector2.Distance(c.P0, c.P3) <= shownH * 0.5f;
     }
 
     void EndQuads()

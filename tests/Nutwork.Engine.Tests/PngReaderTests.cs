@@ -123,4 +123,42 @@ public sealed class PngReaderTests
         // The general decoder still says what is wrong with a damaged file.
         Assert.Throws<InvalidDataException>(() => Texture.LoadPng(whole[..(whole.Length / 2)]));
     }
+
+    // Full-screen art goes to the GPU at half its size while it is drawn that small: four pixels make one, weighted
+    // by their opacity, rows from the top, an odd last row or column left out.
+    [Fact]
+    public void The_half_size_copy_averages_four_pixels_by_their_opacity()
+    {
+        var t = new Texture(5, 3); // bottom-up rows: y = 0 is the bottom
+        t.SetPixel32(0, 2, new Color32(200, 0, 0, 255)); t.SetPixel32(1, 2, new Color32(0, 0, 0, 0));
+        t.SetPixel32(0, 1, new Color32(100, 0, 0, 255)); t.SetPixel32(1, 1, new Color32(0, 90, 0, 0));
+        t.SetPixel32(2, 2, new Color32(0, 0, 255, 255)); t.SetPixel32(3, 2, new Color32(0, 0, 255, 255));
+        t.SetPixel32(2, 1, new Color32(0, 0, 255, 255)); t.SetPixel32(3, 1, new Color32(0, 0, 255, 127));
+        var half = new byte[t.HalfWidth * t.HalfHeight * 4];
+        t.CopyTopDownHalfRgba(half);
+        Assert.Equal((2, 1), (t.HalfWidth, t.HalfHeight));
+        // Two opaque reds and two clear pixels: the clear ones lend no colour, only their lack of opacity.
+        Assert.Equal(new byte[] { 150, 0, 0, 128, 0, 0, 255, 223 }, half);
+
+        var clear = new Texture(2, 2);
+        var none = new byte[4];
+        clear.CopyTopDownHalfRgba(none);
+        Assert.Equal(new byte[4], none);
+    }
+
+    [Fact]
+    public void A_full_screen_picture_read_for_the_gpu_brings_both_of_its_copies()
+    {
+        var wide = Texture.LoadPng(Encode(1030, 1020, 6, seed: 4), Texture.MaxSide, forUpload: true);
+        Assert.True(wide.IsFullScreenArt);
+        var half = wide.TakeHalfCopy();
+        var expected = new byte[515 * 510 * 4];
+        wide.CopyTopDownHalfRgba(expected);
+        Assert.Equal(expected, half);
+        Assert.Equal(wide.ToTopDownRgba(), wide.TakeUploadCopy());
+        Assert.Null(wide.TakeHalfCopy()); // taken once
+        var icon = Texture.LoadPng(Encode(1000, 1000, 6, seed: 4), Texture.MaxSide, forUpload: true);
+        Assert.False(icon.IsFullScreenArt);
+        Assert.Null(icon.TakeHalfCopy());
+    }
 }

@@ -45,6 +45,25 @@ public sealed class WindowSmokeTest : IDisposable
         Assert.Contains($"\"fullscreen\": {(fullscreen ? "true" : "false")}", File.ReadAllText(Path.Combine(data, "settings.json")));
     }
 
+    // The cover goes to the GPU at half its size while the window draws it that small; full screen draws it larger,
+    // and the whole picture takes over. Both must show the cover: its sky at the top, the same colour in both.
+    [WindowFact]
+    public void The_cover_shows_at_half_size_and_again_whole_when_the_window_grows()
+    {
+        File.WriteAllText(Path.Combine(dir, "grow.txt"), "wait 0.2\nshot small.png\nkey F11\nwait 0.3\nshot big.png\nquit\n");
+
+        var r = WindowRun.Run(dir, "--script", "grow.txt", "--silent", "--data", "tmpdir");
+
+        Assert.True(r.ExitCode == 0, $"exit code {r.ExitCode}:\n{r.Output}");
+        var small = Texture.LoadPng(Path.Combine(dir, "small.png"));
+        var big = Texture.LoadPng(Path.Combine(dir, "big.png"));
+        Assert.Equal((540, 960, 576, 1024), (small.Width, small.Height, big.Width, big.Height));
+        var sky = small.GetPixel32(small.Width / 2, small.Height - 4);
+        var skyWhole = big.GetPixel32(big.Width / 2, big.Height - 4);
+        Assert.True(sky.b > 180 && sky.g > 150, $"no sky at the top of the small window: {sky}");
+        Assert.True(Math.Abs(sky.r - skyWhole.r) + Math.Abs(sky.g - skyWhole.g) + Math.Abs(sky.b - skyWhole.b) < 40, $"the whole cover's sky {skyWhole} is not the half one's {sky}");
+    }
+
     // Clicks are given in the 1080 x 1920 reference picture; whatever the window's size and bars,
     // the game must receive them at the same reference point.
     [WindowTheory]

@@ -110,6 +110,14 @@ internal static class PngReader
         }
         t.Apply();
         if (topDown != null) t.KeepUploadCopy(topDown);
+        // Full-screen art is mostly drawn at half its size or less (a window is seldom as tall as the art): that
+        // copy too is made here, off the window's thread.
+        if (forUpload && t.IsFullScreenArt)
+        {
+            var half = new byte[t.HalfWidth * t.HalfHeight * 4];
+            t.CopyTopDownHalfRgba(half);
+            t.KeepHalfCopy(half);
+        }
         return t;
     }
 

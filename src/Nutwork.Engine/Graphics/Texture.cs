@@ -43,22 +43,66 @@ public sealed class Texture
     public void Apply() => Version++;
 
     // The pixels top-down as the GPU takes them, made by a decoder on its own thread for a large picture, so the
-    // window's thread uploads without copying; good only for the version it was made at, and taken once.
-    byte[] uploadCopy;
-    int uploadCopyVersion = -1;
-
-    internal void KeepUploadCopy(byte[] topDownRgba)
+    // window's thread uploads without copying; good only for the version they were made at, and taken once. The
+    // half-size copy likewise (see CopyTopDownHalfRgba), for full-screen art drawn at half its size or less.
+    struct KeptCopy
     {
-        uploadCopy = topDownRgba;
-        uploadCopyVersion = Version;
+        byte[] bytes;
+        int version;
+
+        public void Keep(byte[] b, int v) => (bytes, version) = (b, v);
+
+        public byte[] Take(int current)
+        {
+            var copy = version == current ? bytes : null;
+            bytes = null;
+            return copy;
+        }
     }
 
+    KeptCopy uploadCopy, halfCopy;
+
+    internal void KeepUploadCopy(byte[] topDownRgba) => uploadCopy.Keep(topDownRgba, Version);
+
     /// <summary>The top-down copy a decoder made of the current pixels, or null; either way it is gone after this.</summary>
-    internal byte[] TakeUploadCopy()
+    internal byte[] TakeUploadCopy() => uploadCopy.Take(Version);
+
+    internal void KeepHalfCopy(byte[] topDownHalfRgba) => halfCopy.Keep(topDownHalfRgba, Version);
+
+    internal byte[] TakeHalfCopy() => halfCopy.Take(Version);
+
+    public int HalfWidth => Width / 2;
+    public int HalfHeight => Height / 2;
+
+    /// <summary>Full-screen art, over 1024 pixels a side: drawn near its size or below it, never as small as an icon.</summary>
+    public bool IsFullScreenArt => Math.Max(Width, Height) > 1024 && Width >= 2 && Height >= 2;
+
+    /// <summary>
+    /// The picture at half its width and height (an odd last row or column left out), rows from the top, each pixel
+    /// the average of the four it covers, weighted by their opacity so that clear pixels lend no colour to an edge.
+    /// </summary>
+    public void CopyTopDownHalfRgba(Span<byte> bytes)
     {
-        var copy = uploadCopyVersion == Version ? uploadCopy : null;
-        uploadCopy = null;
-        return copy;
+        int hw = HalfWidth, hh = HalfHeight;
+        if (bytes.Length < hw * hh * 4) throw new ArgumentException("buffer too small", nameof(bytes));
+        for (int y = 0; y < hh; y++)
+        {
+            // Top-down row y covers the source rows 2y and 2y + 1 from the top.
+            var upper = Pixels.AsSpan((Height - 1 - 2 * y) * Width, Width);
+            var lower = Pixels.AsSpan((Height - 2 - 2 * y) * Width, Width);
+            var row = bytes.Slice(y * hw * 4, hw * 4);
+            for (int x = 0; x < hw; x++)
+            {
+                Color32 a = upper[2 * x], b = upper[2 * x + 1], c = lower[2 * x], d = lower[2 * x + 1];
+                int alpha = a.a + b.a + c.a + d.a;
+                int o = 4 * x;
+                if (alpha == 0) { row[o] = row[o + 1] = row[o + 2] = row[o + 3] = 0; continue; }
+                row[o] = (byte)((a.r * a.a + b.r * b.a + c.r * c.a + d.r * d.a + alpha / 2) / alpha);
+                row[o + 1] = (byte)((a.g * a.a + b.g * b.a + c.g * c.a + d.g * d.a + alpha / 2) / alpha);
+                row[o + 2] = (byte)((a.b * a.a + b.b * b.a + c.b * c.a + d.b * d.a + alpha / 2) / alpha);
+                row[o + 3] = (byte)((alpha + 2) / 4);
+            }
+        }
     }
 
     /// <summary>Rows from the top, as pictures are stored in files and drawn by hosts.</summary>
