@@ -12,7 +12,9 @@ using RlColor = Raylib_cs.Color;
 //
 //   xvfb-run -a dotnet run -c Release --project bench/Nutwork.FrameCompare -- [--level N | --board SIZE] [--blocks B] [--frames F]
 // "--cold-start" only opens a plain Raylib window, draws one frame and says how long that took from the process's
-// start: the yardstick for the game's own "First frame" line (--frame-stats).
+// start: the yardstick for the game's own "First frame" line (--frame-stats). "--cold-start draw" also draws one
+// rectangle in that frame: a first draw readies the GPU's shaders, which a cleared frame never asks for, and a
+// first picture does.
 if (args.Length > 0 && args[0] == "--cold-start")
 {
     // Timestamps only until the frame is shown: looking up the process's start costs milliseconds of its own.
@@ -22,6 +24,7 @@ if (args.Length > 0 && args[0] == "--cold-start")
     long opened = Stopwatch.GetTimestamp();
     RL.BeginDrawing();
     RL.ClearBackground(RlColor.DarkBlue);
+    if (args.Length > 1 && args[1] == "draw") RL.DrawRectangle(100, 100, 340, 760, RlColor.Orange);
     RL.EndDrawing();
     long shown = Stopwatch.GetTimestamp();
     var utc = DateTime.UtcNow;
