@@ -73,8 +73,12 @@ public static class WindowSettings
             JsonObject root = null;
             if (File.Exists(path))
             {
-                try { root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject; }
-                catch (JsonException) { root = null; }
+                try
+                {
+                    root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject;
+                    _ = root?.Count; // the tree reads its keys only now, and refuses a key given twice (ArgumentException)
+                }
+                catch (Exception e) when (e is JsonException or ArgumentException) { root = null; }
                 // A file that is not ours to understand is not written over.
                 if (root == null) { Log.Warning($"{path} cannot be read; the window's size is not kept"); return false; }
             }

@@ -39,9 +39,9 @@ public class SettingsAndReportsTests : IDisposable
     }
 
     [Fact]
-    public void A_bad_value_falls_back_alone_and_says_so()
+    public void A_bad_value_falls_back_alone_and_says_so_and_a_key_given_twice_takes_the_last()
     {
-        File.WriteAllText(SettingsFile, """{ "ads": "sometimes", "adSeconds": 3, "storeUrl": "javascript:alert(1)", "clockOffsetHours": { "h": 1 }, "other": [1] }""");
+        File.WriteAllText(SettingsFile, """{ "ads": "sometimes", "adSeconds": 9, "adSeconds": 3, "storeUrl": "javascript:alert(1)", "clockOffsetHours": { "h": 1 }, "other": [1] }""");
         GameSettings.Load(f.State.Folder);
         Assert.Equal((AdReadiness.On, 3, GameSettings.DefaultStoreUrl, 0.0), (GameSettings.Ads, GameSettings.AdSeconds, GameSettings.StoreUrl, GameSettings.ClockOffsetHours));
         Assert.Contains(f.LogLines, l => l.line.Contains("\"clockOffsetHours\" cannot be { \"h\": 1 }"));

@@ -43,11 +43,13 @@ public sealed class WindowSettingsTests : IDisposable
         Assert.Equal(new WindowSettings.Window(720, 1280, null, null, true), WindowSettings.Load(folder));
     }
 
-    [Fact]
-    public void A_settings_file_that_cannot_be_read_is_not_written_over()
+    [Theory]
+    [InlineData("{ half a setting")]
+    [InlineData("{\"ads\": \"on\", \"ads\": \"off\"}")] // a key given twice: the game still closes
+    public void A_settings_file_that_cannot_be_read_is_not_written_over(string content)
     {
-        File.WriteAllText(SettingsFile, "{ half a setting");
+        File.WriteAllText(SettingsFile, content);
         Assert.False(WindowSettings.Save(folder, new WindowSettings.Window(540, 960, 0, 0, false)));
-        Assert.Equal("{ half a setting", File.ReadAllText(SettingsFile));
+        Assert.Equal(content, File.ReadAllText(SettingsFile));
     }
 }
