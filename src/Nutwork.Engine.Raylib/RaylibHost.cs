@@ -89,7 +89,7 @@ public sealed class RaylibHost : IDisposable
     public static bool OpenEarly(Action<bool> displayChecked = null, string title = "Nutwork", TraceLogLevel logLevel = TraceLogLevel.Warning)
     {
         bool usable = earlyWindow || DisplayCheck.FindProblem() == null;
-                displayChecked?.Invoke(usable);
+        displayChecked?.Invoke(usable);
         if (earlyWindow || !usable) return usable;
         RL.SetTraceLogLevel(logLevel);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
@@ -133,7 +133,7 @@ public sealed class RaylibHost : IDisposable
         }
         // Opening a window is the slowest step of start-up: the font is read and the audio device opened beside it.
         StartDevices();
-        int width = Math.Max(90, Options.WindowWidth), height = Math.Max(160, Options.WindowHeight);
+        var (width, height) = OpeningSize;
         if (adopted)
         {
             earlyWindow = false;
@@ -150,7 +150,7 @@ public sealed class RaylibHost : IDisposable
             DisplayCheck.ReleaseProbe();
         }
         text = fontTask.GetAwaiter().GetResult();
-        audio ??= audioTask?.GetAwaiter().GetResult() ?? new SilentAudio();
+        TakeAudio();
         if (!RL.IsWindowReady())
         {
             (audio as IDisposable)?.Dispose();
@@ -179,13 +179,18 @@ public sealed class RaylibHost : IDisposable
     {
         if (IsOpen) return;
         StartDevices();
-        audio ??= audioTask?.GetAwaiter().GetResult() ?? new SilentAudio();
-        World.Audio = audio;
-        var box = Letterbox.Fit(Math.Max(90, Options.WindowWidth), Math.Max(160, Options.WindowHeight));
+        World.Audio = TakeAudio();
+        var (width, height) = OpeningSize;
+        var box = Letterbox.Fit(width, height);
         World.SetScreenSize(box.Width, box.Height);
         World.MakeCurrent();
         World.Step(0f);
     }
+
+    (int Width, int Height) OpeningSize => (Math.Max(90, Options.WindowWidth), Math.Max(160, Options.WindowHeight));
+
+    // The device StartDevices opened, once it is open (silence when audio is off or no device opened).
+    IAudioBackend TakeAudio() => audio ??= audioTask?.GetAwaiter().GetResult() ?? new SilentAudio();
 
     /// <summary>Opens the window if <see cref="OpenWindow"/> has not, and gives the world its screen, text measure and audio.</summary>
     public void Open()

@@ -167,7 +167,7 @@ static Launch Prepare(string[] args, DisplayAnswer display)
         if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex);
     };
     var world = new World(o.Seed);
-    // The sounds and the cover's pictures are read beside the rest of this; the end of start-up takes them.
+    // The sounds and the cover's pictures are read beside the rest of this; the first scene's build takes them.
     SFXManager.StartReadingSounds(world.Resources);
     LoadingSceneBuilder.StartReadingPictures(world);
     GameBoot.RegisterScenes(world);
@@ -199,7 +199,7 @@ static Launch Prepare(string[] args, DisplayAnswer display)
     return new Launch(null, o, script, world, host, signals);
 }
 
-/// <summary>The preferences, settings, services and first sounds, read while the window opens.</summary>
+/// <summary>The preferences, settings and services, read while the window opens.</summary>
 static void PrepareGame(Options o, World world)
 {
     Prefs.Open(); // the data folder's prefs.json; until now an in-memory store answered
@@ -218,8 +218,6 @@ static void PrepareGame(Options o, World world)
     // A picture that cannot be played is told about (log and toast), and the game starts as usual.
     if (o.Picture != null) MyPictures.Open(o.Picture, world);
     if (o.LogInput) new Node("InputEcho", world: world).AddComponent<InputEcho>().Node.DontDestroyOnLoad();
-    SFXManager.ReadSounds(world.Resources);
-    LoadingSceneBuilder.ReadPictures(world);
     StartupTimes.Mark("files read");
 }
 

@@ -265,22 +265,20 @@ public abstract class Tween
     {
         if (a == null) return;
         try { a(this); }
-        catch (Exception e)
-        {
-            if (runner != null) runner.Report(e, "tween callback");
-            else Log.Error("tween callback: " + e.Message);
-        }
+        catch (Exception e) { ReportCallback(e); }
     }
 
     internal void Call(Action a)
     {
         if (a == null) return;
         try { a(); }
-        catch (Exception e)
-        {
-            if (runner != null) runner.Report(e, "tween callback");
-            else Log.Error("tween callback: " + e.Message);
-        }
+        catch (Exception e) { ReportCallback(e); }
+    }
+
+    void ReportCallback(Exception e)
+    {
+        if (runner != null) runner.Report(e, "tween callback");
+        else Log.Error("tween callback: " + e.Message);
     }
 
     internal static Tween Inert()

@@ -149,23 +149,21 @@ public sealed class TweenRunner
             }
             // Out of the runner for good now (a sequence's tweens stay the sequence's).
             if (!t.recyclable || t.parent != null) continue;
-            // Spares let go of their targets and callbacks.
-            if (t is NodeTween n && spareNodeTweens.Count < MaxSpares)
-            {
-                n.Reuse(null, default, default, 0f);
-                n.state = Tween.State.Killed;
-                spareNodeTweens.Push(n);
-            }
-            else if (t is ValueTween<float, Lerps.OfFloat> f && spareFloatTweens.Count < MaxSpares)
-            {
-                f.Reuse(null, null, 0f, 0f);
-                f.state = Tween.State.Killed;
-                spareFloatTweens.Push(f);
-            }
+            if (t is NodeTween n) Keep(spareNodeTweens, n, static s => s.Reuse(null, default, default, 0f));
+            else if (t is ValueTween<float, Lerps.OfFloat> f) Keep(spareFloatTweens, f, static s => s.Reuse(null, null, 0f, 0f));
         }
         active.RemoveRange(w, active.Count - w);
         ended = 0;
         ListShrink.Trim(active, 256);
+    }
+
+    // A spare lets go of its target and callbacks, and reads as ended until it is made again.
+    static void Keep<T>(Stack<T> spares, T t, Action<T> letGo) where T : Tween
+    {
+        if (spares.Count >= MaxSpares) return;
+        letGo(t);
+        t.state = Tween.State.Killed;
+        spares.Push(t);
     }
 
     // ---- bookkeeping, called by tweens ----

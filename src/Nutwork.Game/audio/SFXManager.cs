@@ -39,14 +39,8 @@ public sealed class SFXManager : Component
         ("Star", 0.8f, false), ("SingleCoin", 0.8f, false),
     };
 
-    /// <summary>Starts reading every cue's sound on workers, for <see cref="ReadSounds"/> to take.</summary>
+    /// <summary>Starts reading every cue's sound on workers; the manager takes them when it wakes.</summary>
     public static void StartReadingSounds(Resources resources) => resources.PrefetchClips(Cues.Select(cue => "Sounds/" + cue.clip));
-
-    /// <summary>Reads every cue's sound into the cache ahead of the manager, off the window's thread.</summary>
-    public static void ReadSounds(Resources resources)
-    {
-        foreach (var cue in Cues) resources.LoadClip("Sounds/" + cue.clip);
-    }
 
     protected override void Awake()
     {

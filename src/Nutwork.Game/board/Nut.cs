@@ -23,7 +23,7 @@ public sealed class Nut : Component, IPointerHandler
     // are never touched, and each of them is smaller without it.
     sealed class Motion
     {
-        public Nut owner;
+        public readonly Nut owner;
         public Vector3 levelStartPos;
         public Node screw;
         public float restCullRadius;
@@ -33,20 +33,17 @@ public sealed class Nut : Component, IPointerHandler
         public Node arriving;
         // Between a lift and the next lower of this nut's screw; a screw arrives lifted.
         public bool screwLifted;
-        // The screw being lowered, and what its lowering does when it ends: made once, so a tap costs no garbage.
-        public Node lowering;
-        public Action lowered;
-
-        public void EndLowering()
-        {
-            if (lowering is { IsDestroyed: false } moved) SetScrewOrders(moved, 0);
-            lowering = null;
-        }
-
-        // A slide of a screw onto this nut: the lift and lower count when it began, and what its end does (each is
-        // told its tween, whose target is the screw it moved).
+        // A slide of a screw onto this nut: the lift and lower count when it began, and what its ends do (told
+        // their tween, whose target is the screw it moved), made once so that a move costs no garbage.
         public int slideMotions;
-        public Action<Tween> slid, slideGone;
+        public readonly Action<Tween> slid, slideGone;
+
+        public Motion(Nut owner)
+        {
+            this.owner = owner;
+            slid = EndSlide;
+            slideGone = SlideEnded;
+        }
 
         public void EndSlide(Tween slide)
         {
@@ -65,7 +62,13 @@ public sealed class Nut : Component, IPointerHandler
     }
 
     Motion motion;
-    Motion Moving => motion ??= new Motion { owner = this };
+    Motion Moving => motion ??= new Motion(this);
+
+    // A lowered screw's parts go back to their resting draw orders; its head's tween says which screw it was.
+    static readonly Action<Tween> lowered = t =>
+    {
+        if (t.Target is Node head && head.Parent is { IsDestroyed: false } loweredScrew) SetScrewOrders(loweredScrew, 0);
+    };
 
     /// <summary>The nut's world position when the current press began.</summary>
     public Vector3 levelStartPos { get => motion?.levelStartPos ?? default; set => Moving.levelStartPos = value; }
@@ -154,11 +157,7 @@ public sealed class Nut : Component, IPointerHandler
             motion.screwLifted = false;
             (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, -359), 0.4f).SetRelative().SetRealTime().SetRecyclable();
             shaft.TweenScaleY(0f, 0.3f).SetRealTime().SetRecyclable();
-            // The screw's parts' motions were just stopped, so no earlier lowering of this nut is still to end.
-            var m = motion;
-            m.lowering = screw;
-            m.lowered ??= m.EndLowering;
-            head.TweenLocalMoveY(downOffSet, 0.4f).SetRealTime().SetRecyclable().OnComplete(m.lowered);
+            head.TweenLocalMoveY(downOffSet, 0.4f).SetRealTime().SetRecyclable().OnComplete(lowered);
         }
         catch (Exception e) { Report(e); }
     }
@@ -199,8 +198,8 @@ public sealed class Nut : Component, IPointerHandler
         // Replace: a screw sent on again mid-flight has one slide, towards its newest nut. Moves come with most
         // taps: the slide is recyclable, its handle let go of here, and its ends are delegates made once.
         s.TweenLocalMove(Vector3.Zero, 0.5f).SetRealTime().Replace().SetRecyclable()
-            .OnComplete(m.slid ??= m.EndSlide)
-            .OnKill(m.slideGone ??= m.SlideEnded);
+            .OnComplete(m.slid)
+            .OnKill(m.slideGone);
     }
 
     /// <summary>Draw orders inside a screw: shaft, head, head's first child, turning part.</summary>

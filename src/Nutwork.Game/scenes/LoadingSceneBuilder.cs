@@ -14,16 +14,8 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
         panel.AddComponent(new Loading { LoadingPanel = panel, loadingBar = bar, loadingText = text });
     }
 
-    /// <summary>Starts decoding the cover's pictures on workers, for <see cref="ReadPictures"/> to take.</summary>
+    /// <summary>Starts decoding the cover's pictures on workers; the cover takes them when it is built.</summary>
     public static void StartReadingPictures(World world) => world.Resources.Prefetch(CoverPictures.Select(name => "UI/" + name).ToArray());
-
-    /// <summary>Reads the cover's pictures into the world's interface cache ahead of the first frame (start-up's worker).</summary>
-
-    public static void ReadPictures(World world)
-    {
-        world.MakeCurrent();
-        foreach (var name in CoverPictures) UiKit.Sprite(name);
-    }
 
     const string CoverPicture = "Cover", BarBackPicture = "BarBack", BarFillPicture = "BarFill";
     /// <summary>The cover among the game's files, for reading it ahead.</summary>
