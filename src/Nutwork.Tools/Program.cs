@@ -8,6 +8,8 @@ var root = new RootCommand("Nutwork's level authoring commands: check and conver
     CheckMarkersCommand.Create(),
     PreviewCommand.Create(),
     LayeredCommand.Create(),
+    LayeredFilesCommand.Save(),
+    LayeredFilesCommand.Read(),
     PinPicturesCommand.Create(),
     MonkeyCommand.Create(),
 };

@@ -71,4 +71,84 @@ public class LevelFileTests
         Assert.Contains("nothing written", error.ToString());
         Assert.False(File.Exists(Path.Combine(outDir, "Nightmare-1.json")));
     }
+    [Fact]
+    public void A_level_file_reads_back_to_the_picture_it_was_made_of()
+    {
+        var picture = TestPictures.Picture("RRBY", "MGBY", "RGGY");
+        var assets = TestPictures.Assets("Levels/Extreme Levels", (2, picture));
+        var outDir = Path.Combine(assets, "out");
+        Assert.Equal(0, LayeredCommand.Run(2, "Extreme", outDir, 7, assets, TextWriter.Null, TextWriter.Null));
+
+        var png = Path.Combine(outDir, "back.png");
+        var output = new StringWriter();
+        Assert.Equal(0, LayeredFilesCommand.RunRead(Path.Combine(outDir, "Extreme-2.json"), png, output, TextWriter.Null));
+        Assert.Contains("4 x 3, 5 colours, 12 nuts, 10 screws", output.ToString());
+        var back = Texture.LoadPng(png);
+        for (int x = 0; x < 4; x++)
+            for (int y = 0; y < 3; y++)
+                Assert.Equal(MyGameManager.roundOffColor(picture.GetPixel(x, y)).ToColor32(), back.GetPixel32(x, y));
+    }
+
+    [Fact]
+    public void A_layered_template_lists_its_layers_and_stacks_them()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "nutwork-layers-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, "0 back.png"), TestPictures.Picture("RR", "RR").EncodeToPng());
+        File.WriteAllBytes(Path.Combine(folder, "1 front.png"), TestPictures.Picture(".B", "..").EncodeToPng());
+        File.WriteAllText(Path.Combine(folder, "notes.txt"), "not a layer");
+
+        var output = new StringWriter();
+        var png = Path.Combine(folder, "stacked.png");
+        Assert.Equal(0, LayeredFilesCommand.RunRead(folder, png, output, TextWriter.Null));
+        Assert.Equal(["Texture size  = 2 , 2", "Texture size  = 2 , 2", "loaded some thing else = notes.txt"],
+            output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Take(3));
+        var stacked = Texture.LoadPng(png);
+        Assert.Equal(new Color32(0, 0, 255, 255), stacked.GetPixel32(1, 1));   // the front layer over the back
+        Assert.Equal(new Color32(255, 0, 0, 255), stacked.GetPixel32(0, 0));
+    }
+
+    [Theory]
+    [InlineData("missing", "No layered template or level file at")]
+    [InlineData("{\"lvlColors\":[", "is not a level file")]
+    [InlineData("{\"lvlColors\":[],\"NutDetails\":[[0]],\"ChildsDetails\":[[0]]}", "is damaged: the nut at (0, 0) has no colour")]
+    [InlineData("{\"lvlColors\":[{\"r\":1,\"g\":2,\"b\":3,\"a\":255}],\"NutDetails\":[[0,0],[0]],\"ChildsDetails\":[[0,0],[0]]}", "is damaged: column 1 is not 2 rows high")]
+    [InlineData("{\"lvlColors\":[{\"r\":1,\"g\":2,\"b\":3,\"a\":255}],\"NutDetails\":[[-1]],\"ChildsDetails\":[[0]]}", "is damaged: a screw at (0, 0) has no nut")]
+    public void A_missing_or_damaged_level_file_is_named_and_the_command_fails(string content, string message)
+    {
+        var file = Path.Combine(Path.GetTempPath(), "nutwork-level-" + Guid.NewGuid().ToString("N") + ".json");
+        if (content != "missing") File.WriteAllText(file, content);
+        var error = new StringWriter();
+        var png = file + ".png";
+        Assert.Equal(1, LayeredFilesCommand.RunRead(file, png, TextWriter.Null, error));
+        Assert.Contains(file, error.ToString());
+        Assert.Contains(message, error.ToString());
+        Assert.False(File.Exists(png));
+    }
+
+    [Fact]
+    public void A_damaged_layer_picture_is_named()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "nutwork-layers-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, "0.png"), [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
+        var error = new StringWriter();
+        Assert.Equal(1, LayeredFilesCommand.RunRead(folder, null, TextWriter.Null, error));
+        Assert.Contains(Path.Combine(folder, "0.png"), error.ToString());
+    }
+
+    [Fact]
+    public void The_sample_record_is_written_where_asked_and_an_unwritable_place_fails()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "nutwork-sample-" + Guid.NewGuid().ToString("N"));
+        var file = Path.Combine(dir, "Extreme", "0");
+        Assert.Equal(0, LayeredFilesCommand.RunSave(file, TextWriter.Null, TextWriter.Null));
+        Assert.Equal("{\"listColors\":[{\"r\":255,\"g\":0,\"b\":0,\"a\":255}],\"layers\":[]}", File.ReadAllText(file));
+
+        var blocked = Path.Combine(dir, "blocked");
+        File.WriteAllText(blocked, "a file where a folder should be");
+        var error = new StringWriter();
+        Assert.Equal(1, LayeredFilesCommand.RunSave(Path.Combine(blocked, "0"), TextWriter.Null, error));
+        Assert.Contains("Cannot write", error.ToString());
+    }
 }

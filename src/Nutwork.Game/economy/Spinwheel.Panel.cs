@@ -39,6 +39,8 @@ public sealed partial class Spinwheel
     /// <summary>Child 0 the fill, child 1 the "c/t" text.</summary>
     public Node progressbar;
     public CanvasGroup _spinwheelRewardPanel;
+    /// <summary>Told when the prize panel shows, before it fades up: the layout's way in for the prize card.</summary>
+    public Action<Node> prizeShown;
     public Rewards[] _rewards = new Rewards[SegmentCount];
     public Sprite _skip, _coin, _autosolve, _hint;
     public Node exclaimationSign;
@@ -206,6 +208,8 @@ public sealed partial class Spinwheel
             _spinwheelRewardPanel.BlocksRaycasts = true;
             _spinwheelRewardPanel.KillTweens();
             _spinwheelRewardPanel.Node.SetActive(true);
+            prizeShown?.Invoke(_spinwheelRewardPanel.Node);
+            _spinwheelRewardPanel.Interactable = true;
             if (_claimButton != null) _claimButton.Interactable = true;
             _spinwheelRewardPanel.TweenAlpha(1f, 0.7f);
         }

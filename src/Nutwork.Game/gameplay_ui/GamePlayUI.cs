@@ -164,6 +164,8 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     {
         Prefs.SetInt("wheel", 1);
         SFXManager.instance?.Play(SoundType.Click);
+        // Leaving mid-board this way must keep an unfinished Extreme board as the home button does.
+        MyGameManager.instance?.saveOnLeavingForHome();
         World.Scenes.LoadScene(GameBoot.HomeScene);
     }
 

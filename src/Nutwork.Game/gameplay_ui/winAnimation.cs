@@ -65,7 +65,7 @@ public sealed class winAnimation : Component
         star.LocalScale = Vector3.One * 5f;
         star.TweenScale(Vector3.One, 0.25f).OnComplete(() =>
         {
-            if (i > 0) SFXManager.instance?.Play(SoundType.SingleCoin);
+            SFXManager.instance?.Play(SoundType.SingleCoin);
             PopStar(i + 1);
         });
     }

@@ -10,7 +10,7 @@ public sealed partial class HomeUI
 {
     public void OpenPanelWithFadeAndZoom(Node panel)
     {
-        if (!Begin(panel, out var box, out var group)) return;
+        if (!Begin(panel, 0.5f, out var box, out var group)) return;
         group.Alpha = 0f;
         box.LocalScale = Vector3.Zero;
         Fade(group, 1f, 0.5f, Ease.Linear);
@@ -19,7 +19,7 @@ public sealed partial class HomeUI
 
     public void ClosePanelWithFadeAndZoom(Node panel)
     {
-        var box = Box(panel);
+        var box = Closing(panel);
         if (box == null) return;
         box.TweenScale(0f, 0.5f).SetEase(Ease.InBack).OnComplete(() =>
         {
@@ -31,7 +31,7 @@ public sealed partial class HomeUI
 
     public void OpenPanelWithSlideUpAndRotation(Node panel)
     {
-        if (!Begin(panel, out var box, out _)) return;
+        if (!Begin(panel, 0.75f, out var box, out _)) return;
         var rt = box.GetComponent<RectTransform>();
         rt.AnchoredPosition = Below(panel);
         box.LocalEulerAngles = new Vector3(0, 0, -45);
@@ -41,7 +41,7 @@ public sealed partial class HomeUI
 
     public void ClosePanelWithSlideDownAndRotation(Node panel)
     {
-        var box = Box(panel);
+        var box = Closing(panel);
         if (box == null) return;
         box.TweenLocalRotate(new Vector3(0, 0, 45), 0.5f).SetEase(Ease.InQuad);
         Slide(box.GetComponent<RectTransform>(), Below(panel), 0.75f, Ease.InQuad).OnComplete(() => panel.SetActive(false));
@@ -49,7 +49,7 @@ public sealed partial class HomeUI
 
     public void OpenPanelWithBounceSlide(Node panel)
     {
-        if (!Begin(panel, out var box, out _)) return;
+        if (!Begin(panel, 0.5f, out var box, out _)) return;
         var rt = box.GetComponent<RectTransform>();
         rt.AnchoredPosition = Left(panel);
         Slide(rt, Vector2.Zero, 0.5f, Ease.OutQuad);
@@ -57,14 +57,14 @@ public sealed partial class HomeUI
 
     public void ClosePanelWithBounceSlide(Node panel)
     {
-        var box = Box(panel);
+        var box = Closing(panel);
         if (box == null) return;
         Slide(box.GetComponent<RectTransform>(), Left(panel), 0.5f, Ease.InQuad).OnComplete(() => panel.SetActive(false));
     }
 
     public void OpenPanelWithFlipAndZoom(Node panel)
     {
-        if (!Begin(panel, out var box, out _)) return;
+        if (!Begin(panel, 0.5f, out var box, out _)) return;
         box.LocalEulerAngles = new Vector3(0, 180, 0);
         box.LocalScale = Vector3.Zero;
         // Angles are tweened as numbers, so the turn goes the full 180 degrees.
@@ -74,7 +74,7 @@ public sealed partial class HomeUI
 
     public void ClosePanelWithFlipAndZoom(Node panel)
     {
-        var box = Box(panel);
+        var box = Closing(panel);
         if (box == null) return;
         box.TweenLocalRotate(new Vector3(0, 180, 0), 0.5f).SetEase(Ease.InBack).OnComplete(() => panel.SetActive(false));
         box.TweenScale(0f, 0.3f).SetEase(Ease.InBack);
@@ -82,7 +82,7 @@ public sealed partial class HomeUI
 
     public void OpenPanelWithCurtainSlide(Node panel)
     {
-        if (!Begin(panel, out var box, out _)) return;
+        if (!Begin(panel, 0.6f, out var box, out _)) return;
         var rt = box.GetComponent<RectTransform>();
         rt.AnchoredPosition = Below(panel);
         Slide(rt, Vector2.Zero, 0.6f, Ease.OutQuart);
@@ -90,30 +90,32 @@ public sealed partial class HomeUI
 
     public void ClosePanelWithCurtainSlide(Node panel)
     {
-        var box = Box(panel);
+        var box = Closing(panel);
         if (box == null) return;
         Slide(box.GetComponent<RectTransform>(), Below(panel), 0.6f, Ease.InQuart).OnComplete(() => panel.SetActive(false));
     }
 
     public void OpenPanelWithPopAndWiggle(Node panel)
     {
-        if (!Begin(panel, out var box, out _)) return;
+        if (!Begin(panel, 0.5f, out var box, out _)) return;
         box.LocalScale = Vector3.Zero;
         box.TweenScale(1.2f, 0.3f).SetEase(Ease.OutBack)
             .OnComplete(() => box.TweenScale(1f, 0.2f).SetEase(Ease.OutElastic));
-        box.TweenPunchPosition(new Vector3(10, 0, 0), 0.4f, 10, 1f);
+        var wiggle = box.TweenPunchPosition(new Vector3(10, 0, 0), 0.4f, 10, 1f);
+        var rt = box.GetComponent<RectTransform>();
+        if (rt != null) wiggle.SetTarget(rt);
     }
 
     public void ClosePanelWithPopAndWiggle(Node panel)
     {
-        var box = Box(panel);
+        var box = Closing(panel);
         if (box == null) return;
         box.TweenScale(0f, 0.3f).SetEase(Ease.InBack).OnComplete(() => panel.SetActive(false));
     }
 
     public void OpenPanelWithFadeAndSlideFromCenter(Node panel)
     {
-        if (!Begin(panel, out var box, out var group)) return;
+        if (!Begin(panel, 0.4f, out var box, out var group)) return;
         group.Alpha = 0f;
         box.LocalPosition = Vector3.Zero;
         Fade(group, 1f, 0.4f, Ease.Linear);
@@ -122,24 +124,73 @@ public sealed partial class HomeUI
 
     public void ClosePanelWithFadeAndSlideFromCenter(Node panel)
     {
-        var box = Box(panel);
+        var box = Closing(panel);
         if (box == null) return;
         Fade(Group(panel), 0f, 0.4f, Ease.Linear);
         box.TweenScale(0f, 0.4f).SetEase(Ease.InQuad).OnComplete(() => panel.SetActive(false));
+    }
+
+    // ---- a bar panel that opens with a transition ----
+
+    /// <summary>As <see cref="openPanel"/>, with a transition of its own: the bar and the current panel follow.</summary>
+    public void OpenBarPanel(Node panel, Action<Node> open)
+    {
+        Bottom_Home.instance?.OpenPanel();
+        Play(SoundType.Click);
+        if (currPanel != null && currPanel != panel && !currPanel.IsDestroyed) currPanel.SetActive(false);
+        currPanel = panel;
+        open(panel);
+    }
+
+    /// <summary>As <see cref="closePanel"/>, with the transition's own close; the bar lowers its button at once.</summary>
+    public void CloseBarPanel(Node panel, Action<Node> close)
+    {
+        if (panel == null || !panel.ActiveSelf) return;
+        Play(SoundType.Click);
+        if (currPanel == panel) currPanel = null;
+        Bottom_Home.instance?.ClosePanel(GenericPanelButton);
+        close(panel);
     }
 
     // ---- shared steps ----
 
     static Node Box(Node panel) => PanelPop.ContentBox(panel);
 
-    static bool Begin(Node panel, out Node box, out CanvasGroup group)
+    // A panel takes no presses while it moves: its group is not interactable from the start of an open until
+    // the open's last motion ends, and from the start of a close on. Each start ends whatever motion the other
+    // left running, so a close during an open (or an open during a close) ends where the last one asked.
+    static bool Begin(Node panel, float seconds, out Node box, out CanvasGroup group)
     {
         box = Box(panel);
         group = null;
         if (box == null) return false;
         group = Group(panel);
+        Stop(box, group);
+        group.Interactable = false;
         panel.SetActive(true);
+        var settled = group;
+        box.World.Tweens.Float(0f, 1f, seconds, Idle).SetTarget(box).OnComplete(() => settled.Interactable = true);
         return true;
+    }
+
+    static Node Closing(Node panel)
+    {
+        var box = Box(panel);
+        if (box == null) return null;
+        var group = Group(panel);
+        Stop(box, group);
+        group.Interactable = false;
+        return box;
+    }
+
+    static readonly Action<float> Idle = _ => { };
+
+    static void Stop(Node box, CanvasGroup group)
+    {
+        // A wiggle cut short jumps to its end, which is where it started: the box does not drift.
+        box.GetComponent<RectTransform>()?.KillTweens(complete: true);
+        box.KillTweens();
+        group.KillTweens();
     }
 
     static CanvasGroup Group(Node panel) => panel.GetComponent<CanvasGroup>() ?? panel.AddComponent(new CanvasGroup());

@@ -16,19 +16,21 @@ public sealed class MyPicturesPanel : Component
     public Node rows;
     public Text emptyText;
     public Button[] sizeButtons = new Button[PictureReduction.CellChoices.Length];
+    /// <summary>How the panel comes and goes; the home screen's pop unless the layout gives a transition.</summary>
+    public Action<Node> opening = panel => PanelPop.In(panel, 0.9f), closing = panel => PanelPop.Out(panel);
 
     public void Open()
     {
         SFXManager.instance?.Play(SoundType.Click);
         Refresh();
-        PanelPop.In(Node, 0.9f);
+        opening(Node);
     }
 
     public void Close()
     {
         if (!Node.ActiveSelf) return;
         SFXManager.instance?.Play(SoundType.Click);
-        PanelPop.Out(Node);
+        closing(Node);
     }
 
     public void Refresh()

@@ -264,12 +264,13 @@ public sealed partial class MyGameManager
         screwA.SetParent(b.Node, true);
     }
 
-    void ReportAutoSolveError(Exception e)
+    /// <summary>The end guard's line goes to the error log and, with the error, to crash.log.</summary>
+    internal static void ReportAutoSolveError(Exception e)
     {
-        string where = string.Format(CultureInfo.InvariantCulture, "Some error occur in auto solve level at {0}   {1}",
+        string line = string.Format(CultureInfo.InvariantCulture, "Some error occur in auto solve level at {0}   {1}",
             GlobalValues.levelType, GlobalValues.Level);
-        Log.Error(where + ": " + e.Message);
-        CrashReports.Report(e);
+        Log.Error(line + ": " + e.Message);
+        CrashReports.Report(e, message: line);
     }
 
     /// <summary>Runs a routine step by step; an error escaping a step ends it and goes to the handler.</summary>

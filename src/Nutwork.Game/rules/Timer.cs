@@ -60,12 +60,7 @@ public sealed class Timer : Component
     {
         StopAllRoutines();
         PrepareClockTexts(timeLeft);
-        // A new countdown shows where it starts, not whatever the bar held before.
-        if (timeLeft > 0)
-        {
-            if (TimeBar != null) TimeBar.FillAmount = timeLeft / BarDenominator;
-            DisplayTime();
-        }
+        // Nothing is drawn until the first second has gone: the first text is one below the start.
         countdown = StartRoutine(Countdown());
     }
 

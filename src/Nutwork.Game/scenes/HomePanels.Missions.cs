@@ -25,7 +25,7 @@ public static partial class HomePanels
     /// Testers' panel: buttons that stand in for the game actions missions count, the missions list, and
     /// the picture tools (a dated screenshot, clearing saved pictures, the store page).
     /// </summary>
-    public static Sample_Missions MissionsDemo(Node parent, Node column, Sharing sharing)
+    public static Sample_Missions MissionsDemo(Node parent, Node column, Sharing sharing, HomeUI home)
     {
         var (panel, card) = BarCard(parent, "MissionsDemoPanel", new Vector2(960, 1370));
         Label(card.Node, "Title", "Missions (testers)", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(800, 100), UiStyle.TextDark);
@@ -43,11 +43,13 @@ public static partial class HomePanels
             var pos = new Vector2(i % 2 == 0 ? -220 : 220, -200 - (i / 2) * 150);
             Button(card.Node, "Demo" + i, i >= 8 ? "ButtonBlue" : "Button", Top, pos, new Vector2(400, 120), actions[i].act, label: actions[i].label, fontSize: UiStyle.SmallSize);
         }
-        Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 90), new Vector2(320, 120), () => panel.SetActive(false), label: "Close");
+        Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 90), new Vector2(320, 120), () => home.ClosePanelWithBounceSlide(panel), label: "Close");
         var manager = panel.AddComponent(new MissionsManager { REFRENCELIST = new MissionsList { objectives = (Mission[])TemplateMissions.Clone() }, _scroller = list.scroller });
         sample._manager = manager;
         panel.AddComponent(sample);
-        var open = Shortcut(column, "MissionsButton", "ButtonGrey", "StarFull", -500, "Missions", () => panel.SetActive(true));
+        // The testers' panel slides in from the left and back out.
+        TransitionBox(panel);
+        var open = Shortcut(column, "MissionsButton", "ButtonGrey", "StarFull", -500, "Missions", () => home.OpenPanelWithBounceSlide(panel));
         open.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Missions();
         return sample;
     }

@@ -6,7 +6,7 @@ using static UiKit;
 public static partial class HomePanels
 {
     /// <summary>The "My pictures" panel and its shortcut under the wheel's in <paramref name="column"/>.</summary>
-    public static MyPicturesPanel PicturesPanel(Node parent, Node column)
+    public static MyPicturesPanel PicturesPanel(Node parent, Node column, HomeUI home)
     {
         var (panel, card) = BarCard(parent, "MyPicturesPanel", new Vector2(960, 1370));
         Label(card.Node, "Title", "My Pictures", UiStyle.HeadingSize, Top, new Vector2(0, -80), new Vector2(700, 100), UiStyle.TextDark);
@@ -25,6 +25,10 @@ public static partial class HomePanels
         }
         Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 120), p.Close, label: "Close");
         panel.SetActive(false);
+        TransitionBox(panel);
+        // It fades up and zooms in, and goes the same way.
+        p.opening = home.OpenPanelWithFadeAndZoom;
+        p.closing = home.ClosePanelWithFadeAndZoom;
 
         var open = Shortcut(column, "MyPicturesButton", "ButtonBlue", "Cover", -250, "Pictures", p.Open);
         open.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Picture();

@@ -6,6 +6,13 @@ public sealed partial class HomeSceneBuilder
 {
     static readonly Vector2 ChallengeCellSize = new(300, 330);
 
+    Node challengesPanel;
+
+    // The browser rises and falls like a curtain.
+    void OpenChallenges() => home.OpenBarPanel(challengesPanel, home.OpenPanelWithCurtainSlide);
+
+    void CloseChallenges() => home.CloseBarPanel(challengesPanel, home.ClosePanelWithCurtainSlide);
+
     /// <summary>The challenge browser: two tabs, each a scrolling grid of level cells.</summary>
     Node ChallengesPanel(Node parent)
     {
@@ -20,8 +27,10 @@ public sealed partial class HomeSceneBuilder
         var handler = new ChallengesHandler();
         var extremeTab = Tab(content.Node, "ExtremeTab", "Extreme", -220, () => handler.showExtremeSection(), out var extremeOn);
         var nightmareTab = Tab(content.Node, "NightmareTab", "Nightmare", 220, () => handler.showNightmareSection(), out var nightmareOn);
-        Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), () => home.closePanel(panel), label: "Close");
+        Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), CloseChallenges, label: "Close");
 
+        TransitionBox(panel);
+        challengesPanel = panel;
         handler.cellTemplate = ChallengeCellTemplate();
         handler.extremeSection = extremeSection;
         handler.nightmareSection = nightmareSection;

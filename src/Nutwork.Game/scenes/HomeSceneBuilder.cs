@@ -33,8 +33,8 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         var bar = BottomBar(root, challenges);
         rewards.daily = HomePanels.Daily(root, shortcuts.left);
         var sharing = HomePanels.Share(shortcuts.left);
-        if (GameSettings.Dev) HomePanels.MissionsDemo(root, shortcuts.left, sharing);
-        HomePanels.PicturesPanel(root, shortcuts.right);
+        if (GameSettings.Dev) HomePanels.MissionsDemo(root, shortcuts.left, sharing, home);
+        HomePanels.PicturesPanel(root, shortcuts.right, home);
 
         var skins = SkinsPanel(root);
         home.SettingPanel = SettingsPanel(root);
@@ -99,6 +99,8 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         var wheel = rewards.wheel = HomePanels.SpinWheel(parent, shortcuts);
         var hourly = rewards.hourly = HomePanels.Hourly(parent);
         home.SpinPanel = wheel.Node;
+        // The prize pops in with a wiggle as it fades up.
+        wheel.prizeShown = home.OpenPanelWithPopAndWiggle;
         home.objectsToAnimate.Add(shopIcon);
 
         // The banner's place stays dark when no banner shows.
@@ -109,7 +111,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         Action[] open = rewards.WhileWheelStill(new Action[]
         {
             () => { CloseOthers(shop); shop.OpenShopPanel(); home.Shop_Panel_on(shop.shopPanel); },
-            () => { CloseOthers(null); home.openPanel(challenges); },
+            () => { CloseOthers(null); OpenChallenges(); },
             CloseAll,
             () => { CloseOthers(wheel); Bottom_Home.instance?.OpenPanel(); wheel.OpenSpinPanel(); },
             () => { CloseOthers(hourly); hourly.OpenHourlyRewardPanel(); },
@@ -146,6 +148,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     void CloseAll()
     {
         rewards.CloseAll();
-        if (home.currPanel != null && home.currPanel.ActiveSelf) home.closePanel(home.currPanel);
+        if (home.currPanel == challengesPanel) CloseChallenges();
+        else if (home.currPanel != null && home.currPanel.ActiveSelf) home.closePanel(home.currPanel);
     }
 }

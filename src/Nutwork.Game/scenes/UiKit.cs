@@ -117,6 +117,19 @@ public static class UiKit
     }
 
     /// <summary>
+    /// Puts a panel's card into a box that fills the panel and rests at its centre, as child 0: the panel
+    /// transitions bring their box home to (0, 0), which then leaves the card where the layout put it.
+    /// </summary>
+    public static Node TransitionBox(Node panel)
+    {
+        var card = panel.GetChild(0);
+        var box = Fill(panel, "Box").Node;
+        card.SetParent(box, worldPositionStays: false);
+        box.SetAsFirstSibling();
+        return box;
+    }
+
+    /// <summary>
     /// Moves a centre-anchored rectangle so its pivot sits on a screen point (pixels, y down), plus an offset
     /// in reference pixels; used to lay a highlight or a hand over something on the board or another control.
     /// </summary>

@@ -12,8 +12,11 @@ public static class CrashReports
     public static volatile bool uncaughtAsFatal;
     public static int ReportedCount { get; private set; }
 
-    /// <summary>Writes the error, its kind and its stack; <paramref name="where"/> says what was running.</summary>
-    public static void Report(Exception e, bool fatal = false, string where = null)
+    /// <summary>
+    /// Writes the error, its kind and its stack; <paramref name="where"/> says what was running, and
+    /// <paramref name="message"/> is a line of the game's own that goes before the error.
+    /// </summary>
+    public static void Report(Exception e, bool fatal = false, string where = null, string message = null)
     {
         if (e == null) return;
         lock (gate)
@@ -23,7 +26,8 @@ public static class CrashReports
             {
                 string path = Path.Combine(AppInfo.DataPath, FileName);
                 string context = where == null ? "" : " in " + where;
-                File.AppendAllText(path, $"{DateTime.UtcNow:O} {(fatal ? "FATAL" : "error")}{context} {e.GetType().Name}: {e.Message}\n{e.StackTrace}\n\n");
+                string line = message == null ? "" : " " + message + " |";
+                File.AppendAllText(path, $"{DateTime.UtcNow:O} {(fatal ? "FATAL" : "error")}{context}{line} {e.GetType().Name}: {e.Message}\n{e.StackTrace}\n\n");
             }
             catch (Exception io) { Log.Warning(FileName + " not written: " + io.Message); }
         }

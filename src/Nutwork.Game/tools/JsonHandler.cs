@@ -101,23 +101,40 @@ public sealed class JsonHandler : Component
         return details;
     }
 
-    public void saveLayersLevel() =>
-        Write(new Level { listColors = { new Color32(255, 0, 0, 255) } });
+    public void saveLayersLevel() => Write(SampleLevel());
+
+    /// <summary>The sample layered record: one opaque red, no layers yet.</summary>
+    public static Level SampleLevel() => new() { listColors = { new Color32(255, 0, 0, 255) } };
 
     /// <summary>Lists the layers of the layered template "Layer Levels/0": its pictures, one per layer.</summary>
     public void readLayersLevel()
     {
         var folder = Path.Combine(World.Resources.Root, "Layer Levels", "0");
         if (!Directory.Exists(folder)) { Log.Error("There is no layered template at " + folder); return; }
+        foreach (var line in LayerLines(Layers(folder))) log?.Invoke(line);
+    }
+
+    /// <summary>
+    /// The files of a layered template in name order, each with its picture, or with none when it is not a
+    /// picture; a picture that cannot be read throws, naming the file.
+    /// </summary>
+    public static List<(string file, Texture layer)> Layers(string folder)
+    {
+        var layers = new List<(string, Texture)>();
         foreach (var file in Directory.GetFiles(folder).Order(StringComparer.Ordinal))
         {
-            var layer = Path.GetExtension(file) == ".png"
-                ? World.Resources.LoadTexture("Layer Levels/0/" + Path.GetFileNameWithoutExtension(file), cache: false) : null;
-            log?.Invoke(layer != null
-                ? "Texture size  = " + layer.Width + " , " + layer.Height
-                : "loaded some thing else = " + Path.GetFileName(file));
+            if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) { layers.Add((file, null)); continue; }
+            try { layers.Add((file, Texture.LoadPng(file))); }
+            catch (Exception e) { throw new InvalidDataException($"{file} is not a readable picture: {e.Message}", e); }
         }
+        return layers;
     }
+
+    /// <summary>What the template listing says of each layer.</summary>
+    public static IEnumerable<string> LayerLines(IEnumerable<(string file, Texture layer)> layers) =>
+        layers.Select(l => l.layer != null
+            ? "Texture size  = " + l.layer.Width + " , " + l.layer.Height
+            : "loaded some thing else = " + Path.GetFileName(l.file));
 
     void Write<T>(T record, string path = null)
     {
@@ -130,4 +147,7 @@ public sealed class JsonHandler : Component
 
     /// <summary>Writes a converted level to a file of the caller's choosing.</summary>
     public void WriteTo(LevelDetailsJSON details, string path) => Write(details, path);
+
+    /// <summary>Writes the sample layered record to a file of the caller's choosing.</summary>
+    public void WriteSampleTo(string path) => Write(SampleLevel(), path);
 }

@@ -24,7 +24,7 @@ public class MissionsTests : IDisposable
     MissionsManager Open(Mission[] template = null)
     {
         var sharing = HomePanels.Share(f.Shortcuts.left);
-        sample = HomePanels.MissionsDemo(f.Canvas, f.Shortcuts.left, sharing);
+        sample = HomePanels.MissionsDemo(f.Canvas, f.Shortcuts.left, sharing, new HomeUI());
         sample._manager.REFRENCELIST = new MissionsList { objectives = (Mission[])(template ?? Small).Clone() };
         sample.Node.SetActive(true);
         f.Host.Step();

@@ -58,7 +58,7 @@ public class GameplayScreenTests : IDisposable
         Assert.Contains("Level 03", texts);
         Assert.Equal("50", UI.coinText.Value);
         Assert.True(UI.timerController.IsRunning);
-        Assert.Equal("03:00", UI.timerController.timerText.Value);
+        Assert.Equal("", UI.timerController.timerText.Value);   // the first text comes after a full second
         Host.Advance(1.05f);
         Assert.Equal("02:59", UI.timerController.timerText.Value);
         Host.Advance(31f); // on this level the bar is measured against 150 s
@@ -167,6 +167,26 @@ public class GameplayScreenTests : IDisposable
         Assert.Equal(GameBoot.HomeScene, f.World.Scenes.ActiveIndex);
         Assert.Equal(card, AdCard.Current.IsShowing);
         Assert.Equal(1, GlobalValues.sessionLevelCount);
+    }
+
+    [Theory]
+    [InlineData(3, 5, true)]
+    [InlineData(3, 4, false)]   // no spin waiting
+    [InlineData(2, 5, false)]   // before the level the home screen shows its wheel on
+    public void The_wheel_shortcut_shows_while_a_spin_waits_and_takes_the_player_to_it(int level, int won, bool shown)
+    {
+        Brindlewick.SpinwheelWrapper.Spinwheel.levelCompleteCountt = won;
+        Play(level);
+        Host.Step();
+        var button = Find("SpinWheelButton");
+        Assert.Equal(shown, button.ActiveSelf);
+        if (!shown) return;
+        Host.TapUi(button);
+        Host.Step(3);
+        Assert.Equal(GameBoot.HomeScene, f.World.Scenes.ActiveIndex);
+        // The home screen took the flag and opened its wheel.
+        Assert.Equal(0, Prefs.GetInt("wheel", 0));
+        Assert.True(Find("SpinWheelPanel").ActiveInHierarchy);
     }
 
     [Fact]

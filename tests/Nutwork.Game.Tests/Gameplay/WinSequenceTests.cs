@@ -81,6 +81,24 @@ public class WinSequenceTests
     }
 
     [Fact]
+    public void Every_star_lands_with_a_coin_sound_and_the_third_with_one_more()
+    {
+        using var f = Won(3);
+        f.Host.Advance(3f);                          // the panel's own timeline has run
+        var timeline = f.GM.gamePlayUI._WinPanel.GetComponent<winAnimation>();
+        var coin = SFXManager.instance._singleCoin;
+        int before = coin.PlayCount;
+        timeline.animateStars();
+        var heard = new List<int>();
+        for (int landing = 0; landing < 3; landing++)
+        {
+            f.Host.Advance(0.26f);
+            heard.Add(coin.PlayCount - before);
+        }
+        Assert.Equal(new[] { 1, 2, 4 }, heard);
+    }
+
+    [Fact]
     public void The_label_follows_the_swinging_needle()
     {
         using var f = Won(3);

@@ -30,7 +30,9 @@ public class BottomBarTests
         {
             // The close button of whichever panel is showing.
             var open = new[] { "ShopPanel", "ChallengesPanel", "SpinWheelPanel", "RewardsPanel" }.Select(f.Find).First(p => p.ActiveInHierarchy);
-            f.Tap(open.GetChild(0).Find("CloseButton"));
+            // (a panel that opens with a transition keeps its card one box further in)
+            var box = open.GetChild(0);
+            f.Tap(box.Find("CloseButton") ?? box.GetChild(0).Find("CloseButton"));
         },
         ["back"] = f => f.Host.Back(),
         // The spin wheel shown by something other than its bar button, as at a home arrival with a free spin.

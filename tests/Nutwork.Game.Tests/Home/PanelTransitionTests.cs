@@ -24,14 +24,10 @@ public class PanelTransitionTests
         ["FadeAndSlideFromCenter"] = ((h, p) => h.OpenPanelWithFadeAndSlideFromCenter(p), (h, p) => h.ClosePanelWithFadeAndSlideFromCenter(p), 0.4f),
     };
 
+    public static TheoryData<string> PairNames => new(Pairs.Keys);
+
     [Theory]
-    [InlineData("FadeAndZoom")]
-    [InlineData("SlideUpAndRotation")]
-    [InlineData("BounceSlide")]
-    [InlineData("FlipAndZoom")]
-    [InlineData("CurtainSlide")]
-    [InlineData("PopAndWiggle")]
-    [InlineData("FadeAndSlideFromCenter")]
+    [MemberData(nameof(PairNames))]
     public void Each_pair_opens_to_rest_and_closes_hiding_the_panel_when_its_last_motion_ends(string pair)
     {
         var (f, panel, box) = Setup();
@@ -109,5 +105,53 @@ public class PanelTransitionTests
         f.Home.OpenPanelWithFadeAndSlideFromCenter(panel);
         f.Host.Advance(0.2f);
         Assert.InRange(box.Node.LocalScale.X, 0.3f, 0.95f);
+    }
+    static void AssertAtRest(Node panel, RectTransform box)
+    {
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(Vector3.One, box.Node.LocalScale);
+        Assert.Equal(Vector2.Zero, box.AnchoredPosition);
+        Assert.Equal(Vector3.Zero, box.Node.LocalEulerAngles);
+        var group = panel.GetComponent<CanvasGroup>();
+        Assert.True(group == null || group.Alpha == 1f);
+    }
+
+    [Theory]
+    [MemberData(nameof(PairNames))]
+    public void A_moving_panel_takes_no_presses_and_a_close_or_open_midway_ends_cleanly(string pair)
+    {
+        var (f, panel, box) = Setup();
+        using var _ = f;
+        var (open, close, _) = Pairs[pair];
+        int clicks = 0;
+        var ok = UiKit.Button(box.Node, "Ok", "Button", UiKit.Center, Vector2.Zero, new Vector2(300, 120), () => clicks++, label: "OK");
+
+        open(f.Home, panel);
+        f.Host.Step();
+        Assert.False(ok.IsInteractable());
+        f.Host.Advance(1f);
+        Assert.True(ok.IsInteractable());
+        f.Host.TapUi(ok.Node);
+        Assert.Equal(1, clicks);
+
+        // Closed while still opening: it ends hidden, and the open's end does not bring it back.
+        close(f.Home, panel);
+        Assert.False(ok.IsInteractable());
+        f.Host.Advance(1f);
+        open(f.Home, panel);
+        f.Host.Advance(0.15f);
+        close(f.Home, panel);
+        f.Host.Advance(1.5f);
+        Assert.False(panel.ActiveSelf);
+
+        // Opened while still closing: it stays up and comes to rest, taking presses again.
+        open(f.Home, panel);
+        f.Host.Advance(1f);
+        close(f.Home, panel);
+        f.Host.Advance(0.1f);
+        open(f.Home, panel);
+        f.Host.Advance(1.5f);
+        AssertAtRest(panel, box);
+        Assert.True(ok.IsInteractable());
     }
 }

@@ -20,6 +20,17 @@ public class AutoSolveTests
     static readonly string[] WidePicture = { "BBBBBBBBBBBBBBBG", "RGRRRRRRRRRRRRRR" };
 
     [Fact]
+    public void The_end_guard_writes_its_line_with_the_error_to_the_crash_log()
+    {
+        using var f = new BoardFixture { ErrorsExpected = true };
+        GlobalValues.levelType = LevelType.Extreme;
+        GlobalValues.Level = 7;
+        MyGameManager.ReportAutoSolveError(new InvalidOperationException("screw went missing"));
+        string log = File.ReadAllText(Path.Combine(AppInfo.DataPath, CrashReports.FileName));
+        Assert.Contains("Some error occur in auto solve level at Extreme   7 | InvalidOperationException: screw went missing", log);
+    }
+
+    [Fact]
     public void Partial_solve_fixes_the_first_ten_positions_by_exchange_and_brings_the_camera_back()
     {
         // Unsolved, in list order: (0,0) R holding G and (1,0) G holding R, a crossed pair; (2..9,0) R holding B;

@@ -29,8 +29,9 @@ public class FailAndReviveTests
         if (revived)
         {
             Assert.Equal(240f, b.Timer.timeLeft);
-            Assert.Equal("04:00", b.Timer.timeString);
             Assert.True(b.Timer.IsRunning);
+            b.Host.Advance(1.05f);
+            Assert.Equal("03:59", b.Timer.timeString);
         }
         else Assert.Equal("Not enough coins", Toast.instance.Message);
     }

@@ -36,6 +36,7 @@ public class TimerTests : IDisposable
         Assert.Equal(start, timer.timeLeft);
         host.Advance(0.95f);
         Assert.Equal(start, timer.timeLeft);
+        Assert.Equal("", Shown);                 // nothing new is drawn in the first second
         host.Advance(0.1f);
         Assert.Equal(afterOne, Shown);
         Assert.Equal((start - 1) / (float)start, bar.FillAmount, 3);
@@ -93,9 +94,11 @@ public class TimerTests : IDisposable
         timer.chanceTime(0);
         Assert.Equal(new[] { true }, ended); // at once, before any wait
         timer.chanceTime(240);
-        Assert.Equal("04:00", Shown);
-        host.Advance(1.05f);
+        host.Advance(0.95f);
+        Assert.Equal("", Shown);
+        host.Advance(0.1f);
         Assert.Equal(239, timer.timeLeft);
+        Assert.Equal("03:59", Shown);
         Assert.Equal(1f, bar.FillAmount);
         host.Advance(60f);
         Assert.Equal(179f / 180f, bar.FillAmount, 3);

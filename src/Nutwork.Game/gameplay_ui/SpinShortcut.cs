@@ -1,0 +1,23 @@
+using Brindlewick.SpinwheelWrapper;
+using Nutwork.Engine;
+
+/// <summary>
+/// The gameplay screen's spin-wheel shortcut: shown while a free spin waits at home, from the level the
+/// home screen shows its own wheel button on. The watcher sits on an always-active node, since the
+/// button itself is hidden most of the time.
+/// </summary>
+public sealed class SpinShortcut : Component, IUpdatable
+{
+    public Node button;
+
+    protected override void Start() => Refresh();
+
+    public void Update() => Refresh();
+
+    void Refresh()
+    {
+        if (button == null) return;
+        bool show = GlobalValues.Level + 1 > 3 && Spinwheel.IsSpinwheelAvailable();
+        if (button.ActiveSelf != show) button.SetActive(show);
+    }
+}
