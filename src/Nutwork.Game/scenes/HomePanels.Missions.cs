@@ -47,7 +47,7 @@ public static partial class HomePanels
         var manager = panel.AddComponent(new MissionsManager { REFRENCELIST = new MissionsList { objectives = (Mission[])TemplateMissions.Clone() }, _scroller = list.scroller });
         sample._manager = manager;
         panel.AddComponent(sample);
-        var open = Shortcut(column, "MissionsButton", "ButtonGrey", "StarFull", -500, "Missions", () => panel.SetActive(true));
+        var open = Shortcut(column, "MissionsButton", "ButtonGrey", "StarFull", -750, "Missions", () => panel.SetActive(true));
         open.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Missions();
         return sample;
     }

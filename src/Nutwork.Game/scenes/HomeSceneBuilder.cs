@@ -35,6 +35,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         var sharing = HomePanels.Share(shortcuts.left);
         if (GameSettings.Dev) HomePanels.MissionsDemo(root, shortcuts.left, sharing);
         HomePanels.PicturesPanel(root, shortcuts.right);
+        HomePanels.Gallery(root, shortcuts);
 
         var skins = SkinsPanel(root);
         home.SettingPanel = SettingsPanel(root);
