@@ -53,7 +53,6 @@ public static class GalleryPlay
             }
             p = new MyPicture(picture.Text, file, 0, 0, 0, Kept: false, Caption: caption);
         }
-        if (day != null) p = p with { Caption = caption };
         started = p;
         startedKey = picture;
         startedDay = day;

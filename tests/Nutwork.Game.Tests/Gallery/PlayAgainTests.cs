@@ -32,8 +32,9 @@ public sealed class PlayAgainTests : IDisposable
         host.Advance(2f);
         SceneFlowTests.Solve(host, gm);
         Assert.True(gm.gameOver);
-        host.Advance(6f);
+        for (int i = 0; i < 40 && host.World.Scenes.ActiveIndex != GameBoot.HomeScene; i++) host.Advance(0.25f);
         Assert.Equal(GameBoot.HomeScene, host.World.Scenes.ActiveIndex);
+        host.Step(2);
     }
 
     [Fact]
@@ -53,6 +54,7 @@ public sealed class PlayAgainTests : IDisposable
         SolveAndGoHome(gm);
 
         Assert.Equal((30, coins), (GlobalValues.Level, GlobalValues.Coins));
+        Assert.Contains(host.Texts(), t => t.StartsWith("Time ") && t.EndsWith("1 day in a row"));
         Assert.True(DailyPicture.IsSolved(day));
         Assert.Equal(1, DailyPicture.Streak(day));
         Assert.Equal(DailyPicture.For(day), Assert.Single(WonPictures.List()).Picture);
@@ -82,6 +84,8 @@ public sealed class PlayAgainTests : IDisposable
 
         Assert.Equal((30, coins), (GlobalValues.Level, GlobalValues.Coins));
         Assert.Null(GalleryPlay.Playing);
+        // no win panel outside the path: the time shows on the toast at home
+        Assert.Contains(host.Texts(), t => t.StartsWith("Time ") && t.Contains("Best "));
         Assert.Equal(PictureKey.Regular(4), Assert.Single(WonPictures.List()).Picture);
         Assert.Empty(DailyPicture.SolvedDays());
     }
