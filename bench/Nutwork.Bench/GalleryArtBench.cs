@@ -27,8 +27,7 @@ public class GalleryArtBench
         for (int y = 0; y < Side; y++)
             for (int x = 0; x < Side; x++)
                 picture.SetPixel32(x, y, new Color32((byte)(x * 255 / Side), (byte)(y * 255 / Side), 120, 255));
-        // The cell the picture view draws at.
-        cell = PictureArt.CellFor(picture, Math.Clamp(900 / Side + 1, 16, 128), 2048);
+        cell = GalleryPictureView.CellFor(picture);
     }
 
     [Benchmark]

@@ -22,6 +22,10 @@ public sealed class GalleryPictureView : PoppingPanel
     Texture source;
     List<NutComponents> skins;
 
+    /// <summary>The pixels a cell the view draws a picture at.</summary>
+    public static int CellFor(Texture picture) =>
+        PictureArt.CellFor(picture, Math.Clamp(ViewPixels / Math.Max(picture.Width, picture.Height) + 1, 16, ArtCell), ViewMaxSide);
+
     public void Show(WonPicture won)
     {
         SFXManager.instance?.Play(SoundType.Click);
@@ -49,7 +53,7 @@ public sealed class GalleryPictureView : PoppingPanel
         }
         skins ??= NutSkins.Build(World.Resources);
         var skin = skins[Math.Clamp(GlobalValues.currNutSkin, 0, skins.Count - 1)];
-        var board = PictureArt.AsNuts(source, skin, PictureArt.CellFor(source, Math.Clamp(ViewPixels / Math.Max(source.Width, source.Height) + 1, 16, ArtCell), ViewMaxSide));
+        var board = PictureArt.AsNuts(source, skin, CellFor(source));
         float k = MathF.Min(pictureBox.SizeDelta.X / board.Width, pictureBox.SizeDelta.Y / board.Height);
         picture.Node.GetComponent<RectTransform>().SizeDelta = new Vector2(board.Width * k, board.Height * k);
         picture.Texture = board;
