@@ -11,6 +11,7 @@ public static class GalleryPlay
     static MyPicture started;
     static PictureKey startedKey;
     static DateOnly? startedDay;
+    static bool backToGallery;
 
     /// <summary>The shipped picture being replayed or played as the day's, or null.</summary>
     // By id: the played picture's record is replaced as its progress is kept.
@@ -20,7 +21,19 @@ public static class GalleryPlay
     public static DateOnly? DailyDay => Playing != null ? startedDay : null;
 
     /// <summary>Plays a picture again. False (with a message for the player) when it cannot be found.</summary>
-    public static bool Replay(PictureKey picture, World world) => Start(picture, world, day: null, picture.Caption);
+    public static bool Replay(PictureKey picture, World world)
+    {
+        backToGallery = Start(picture, world, day: null, picture.Caption);
+        return backToGallery;
+    }
+
+    /// <summary>True once after a replay: the home screen then opens the gallery again.</summary>
+    public static bool TakeBackToGallery()
+    {
+        bool back = backToGallery;
+        backToGallery = false;
+        return back;
+    }
 
     /// <summary>Plays today's picture of the day.</summary>
     public static bool PlayDaily(World world)

@@ -22,6 +22,7 @@ public static partial class HomePanels
         daily.Refresh();
 
         if (WinRecords.TakeSummary() is string line) PlayerNotices.Post(line);
+        if (GalleryPlay.TakeBackToGallery()) gallery.Open();
         return (gallery, daily);
     }
 

@@ -86,6 +86,7 @@ public sealed class PlayAgainTests : IDisposable
         Assert.Null(GalleryPlay.Playing);
         // no win panel outside the path: the time shows on the toast at home
         Assert.Contains(host.Texts(), t => t.StartsWith("Time ") && t.Contains("Best "));
+        Assert.True(host.World.FindByName("GalleryPanel").ActiveSelf); // back where the replay started
         Assert.Equal(PictureKey.Regular(4), Assert.Single(WonPictures.List()).Picture);
         Assert.Empty(DailyPicture.SolvedDays());
     }
