@@ -57,6 +57,47 @@ public static class RewardIcons
         return c;
     });
 
+    static readonly Color[] TileColours = { new(0.95f, 0.62f, 0.22f, 1f), new(0.30f, 0.62f, 0.95f, 1f), new(0.36f, 0.78f, 0.40f, 1f), HeartRed };
+
+    /// <summary>Four small framed pictures in a grid: the gallery of restored pictures.</summary>
+    public static Sprite Gallery() => Draw("GalleryIcon", (x, y) =>
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            float x0 = 10 + (i % 2) * 58, y0 = 66 - (i / 2) * 58;
+            float frame = Box(x, y, x0, y0, x0 + 52, y0 + 52, 8);
+            if (frame <= 0f) continue;
+            float inside = Box(x, y, x0 + 7, y0 + 7, x0 + 45, y0 + 45, 4);
+            return Over(TileColours[i], inside, Ink, frame);
+        }
+        return new Color(0, 0, 0, 0);
+    });
+
+    /// <summary>A calendar page with a gold star on it: the picture of the day.</summary>
+    public static Sprite Calendar() => Draw("CalendarIcon", (x, y) =>
+    {
+        float frame = Box(x, y, 10, 8, 118, 114, 14);
+        float page = Box(x, y, 16, 14, 112, 108, 9);
+        var c = Over(Paper, page, Ink, frame);
+        if (page > 0f && y > 84) c = Mix(c, HeartRed, page);
+        float rings = MathF.Max(Line(x, y, new(40, 104), new(40, 122), 6), Line(x, y, new(88, 104), new(88, 122), 6));
+        if (rings > 0f) c = Mix(c, Ink, rings).WithAlpha(MathF.Max(c.a, rings));
+        float star = Star(x, y, new Vector2(64, 46), 30, 13);
+        return star > 0f ? Mix(c, Gold, star) : c;
+    });
+
+    static readonly Color Gold = new(1f, 0.80f, 0.20f, 1f);
+
+    // A five-pointed star by its outer and inner radius, point up.
+    static float Star(float x, float y, Vector2 centre, float outer, float inner)
+    {
+        var p = new Vector2(x, y) - centre;
+        float angle = MathF.Atan2(p.X, p.Y), sector = MathF.PI / 5f;
+        float a = MathF.Abs(((angle % (2 * sector)) + 2 * sector) % (2 * sector) - sector) / sector;
+        float radius = inner + (outer - inner) * (1f - a);
+        return Edge(radius - p.Length());
+    }
+
     static Color Over(Color fill, float fillCover, Color edge, float edgeCover)
     {
         if (edgeCover <= 0f) return new Color(0, 0, 0, 0);

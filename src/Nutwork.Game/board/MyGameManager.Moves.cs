@@ -73,6 +73,7 @@ public sealed partial class MyGameManager
             PaintCell(S, done: false);
         }
         screw.SetParent(T.Node, true);
+        CountMove();
         prevSelectedNut = null;
         T.bringScrewHome();
         checkLevelCompletion();

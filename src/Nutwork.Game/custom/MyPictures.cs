@@ -2,8 +2,12 @@ using System.Security.Cryptography;
 using Nutwork.Engine;
 using StbImageSharp;
 
-/// <summary>A picture the player made into a level: its reduced picture in the data folder and its best progress.</summary>
-public sealed record MyPicture(string Id, string FilePath, int Width, int Height, int BestPercent)
+/// <summary>
+/// A picture the player made into a level: its reduced picture in the data folder and its best progress.
+/// A shipped picture replayed from the gallery travels the same way, not <paramref name="Kept"/> in the
+/// list and shown by its <paramref name="Caption"/>.
+/// </summary>
+public sealed record MyPicture(string Id, string FilePath, int Width, int Height, int BestPercent, bool Kept = true, string Caption = null)
 {
     public bool Completed => BestPercent >= 100;
     /// <summary>The name to show: the file's name without the size and fingerprint.</summary>
@@ -11,6 +15,7 @@ public sealed record MyPicture(string Id, string FilePath, int Width, int Height
     {
         get
         {
+            if (Caption != null) return Caption;
             int hash = Id.LastIndexOf('-'), size = hash > 0 ? Id.LastIndexOf('-', hash - 1) : -1;
             return size > 0 ? Id[..size] : Id;
         }
@@ -178,7 +183,7 @@ public static class MyPictures
     /// <summary>Keeps the best share solved of the picture being played (0 to 1).</summary>
     public static void RecordProgress(float solved)
     {
-        if (Playing == null) return;
+        if (Playing == null || !Playing.Kept) return;
         int percent = Math.Clamp((int)MathF.Floor(solved * 100f + 1e-4f), 0, 100);
         string key = ProgressKey + Playing.Id;
         if (percent > Prefs.GetInt(key, 0)) Prefs.SetInt(key, percent);

@@ -63,6 +63,7 @@ public sealed partial class GamePlayUI
     public void showWinPanel(int solveNutCount)
     {
         GameAnalytics.LevelEvent(GlobalValues.levelType + " Win:");
+        WinRecords.Keep(this);
         timerController?.StopAllRoutines();
         if (solvedNutsAmount != null) solvedNutsAmount.Value = "You Solved " + solveNutCount + " Nuts";
         if (OffersPerkPrize())

@@ -100,7 +100,7 @@ public sealed partial class HomeUI : Component, IUpdatable
 
     public void Update()
     {
-        if (!World.Input.BackPressed) return;
+        if (!World.Input.BackPressed || BackCloses.CloseTop(World)) return;
         var wheel = PanelPop.ContentBox(SpinPanel);
         if (wheel != null && wheel.ActiveInHierarchy)
         {

@@ -31,6 +31,7 @@ public sealed partial class MyGameManager
     public void autoSolveLevel()
     {
         SendLevelEvent(":Perk:Auto Solve:");
+        CountPerk();
         isPerkActive = true;
         hideDeadLockPanel();
         disableAllPerks();

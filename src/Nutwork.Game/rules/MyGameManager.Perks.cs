@@ -32,6 +32,7 @@ public sealed partial class MyGameManager
     IEnumerator HintRoutine()
     {
         SendLevelEvent(":Perk:Hint:");
+        CountPerk();
         isPerkActive = true;
         hideNutGlow();
         disableAllPerks();
@@ -99,6 +100,7 @@ public sealed partial class MyGameManager
     IEnumerator SwapRoutine()
     {
         SendLevelEvent(":Perk:Swap:");
+        CountPerk();
         hideDeadLockPanel();
         hideNutGlow();
         isPerkActive = true;
@@ -135,6 +137,7 @@ public sealed partial class MyGameManager
         // Given back also when an advertisement paid for it: that is offered only at a stock of 0, so the
         // stock never rises above 1 this way.
         GlobalValues.swapCount += 1;
+        UncountPerk();
         RefreshPerkCounts();
         checkLevelCompletion();
     }

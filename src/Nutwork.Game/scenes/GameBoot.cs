@@ -28,6 +28,7 @@ public static class GameBoot
         new Node("KeyboardPlay", world: world).AddComponent<KeyboardPlay>().Node.DontDestroyOnLoad();
         new Node("DesktopHabits", world: world).AddComponent<DesktopHabits>().Node.DontDestroyOnLoad();
         new Node("PlayerNotices", world: world).AddComponent<PlayerNoticeRelay>().Node.DontDestroyOnLoad();
+        new Node("LevelStopwatch", world: world).AddComponent<LevelStopwatch>().Node.DontDestroyOnLoad();
         // Leaving the board for the home screen ends a picture of the player's own.
         world.Scenes.SceneLoaded += index => { if (index != GameplayScene) MyPictures.Stop(); };
     }

@@ -49,7 +49,7 @@ public static partial class HomePanels
         panel.AddComponent(sample);
         // The testers' panel slides in from the left and back out.
         TransitionBox(panel);
-        var open = Shortcut(column, "MissionsButton", "ButtonGrey", "StarFull", -500, "Missions", () => home.OpenPanelWithBounceSlide(panel));
+        var open = Shortcut(column, "MissionsButton", "ButtonGrey", "StarFull", -750, "Missions", () => home.OpenPanelWithBounceSlide(panel));
         open.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Missions();
         return sample;
     }

@@ -35,6 +35,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         var sharing = HomePanels.Share(shortcuts.left);
         if (GameSettings.Dev) HomePanels.MissionsDemo(root, shortcuts.left, sharing, home);
         HomePanels.PicturesPanel(root, shortcuts.right, home);
+        HomePanels.Gallery(root, shortcuts, home);
 
         var skins = SkinsPanel(root);
         home.SettingPanel = SettingsPanel(root);
