@@ -184,6 +184,7 @@ static Launch Prepare(string[] args, DisplayAnswer display)
     {
         WindowWidth = window?.Width ?? o.Width, WindowHeight = window?.Height ?? o.Height,
         WindowX = window?.X, WindowY = window?.Y, Fullscreen = window?.Fullscreen ?? false,
+        Sizing = sizeAsked ? WindowSizing.Exact : window != null ? WindowSizing.Remembered : WindowSizing.FitScreen,
         Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60,
     });
     bool windowExpected = display.Wait();

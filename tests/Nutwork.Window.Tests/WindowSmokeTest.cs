@@ -22,7 +22,8 @@ public sealed class WindowSmokeTest : IDisposable
         var png = Path.Combine(dir, "tmp.png");
         Assert.True(File.Exists(png), "no screenshot was written:\n" + r.Output);
         var picture = Texture.LoadPng(png);
-        Assert.Equal((540, 960), (picture.Width, picture.Height));
+        // No size kept yet: 9:16 at 85 % of the 1280 x 1024 virtual screen's height (489 x 870, the picture 489 x 869).
+        Assert.Equal((489, 869), (picture.Width, picture.Height));
         var first = picture.Pixels[0];
         Assert.True(picture.Pixels.Any(p => !p.Equals(first)), $"the screenshot is one flat colour {first}");
     }
@@ -57,7 +58,7 @@ public sealed class WindowSmokeTest : IDisposable
         Assert.True(r.ExitCode == 0, $"exit code {r.ExitCode}:\n{r.Output}");
         var small = Texture.LoadPng(Path.Combine(dir, "small.png"));
         var big = Texture.LoadPng(Path.Combine(dir, "big.png"));
-        Assert.Equal((540, 960, 576, 1024), (small.Width, small.Height, big.Width, big.Height));
+        Assert.Equal((489, 869, 576, 1024), (small.Width, small.Height, big.Width, big.Height));
         var sky = small.GetPixel32(small.Width / 2, small.Height - 4);
         var skyWhole = big.GetPixel32(big.Width / 2, big.Height - 4);
         Assert.True(sky.b > 180 && sky.g > 150, $"no sky at the top of the small window: {sky}");
