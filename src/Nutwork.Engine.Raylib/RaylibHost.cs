@@ -162,7 +162,6 @@ public sealed class RaylibHost : IDisposable
         RL.SetWindowMinSize(90, 160);
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetTargetFPS(Options.TargetFps);
-        SetIcon();
         // Sized and placed while hidden, so it appears where it belongs.
         FitToScreen(adopted ? (EarlyWidth, EarlyHeight) : (width, height));
         RL.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -270,6 +269,8 @@ public sealed class RaylibHost : IDisposable
         finally { inFrameDrawn = false; }
         RL.EndDrawing();
         textures.Sweep();
+        // The icon's pictures are read once the first picture is up: start-up does not wait for them.
+        if (Frame == 0) SetIcon();
         Frame++;
         return !quit;
     }
