@@ -29,7 +29,8 @@ public sealed class Options
     // Adding an option is one row here and a field above.
     static readonly OptionTable<Options> Table = new OptionTable<Options>(
         """
-        Usage: dotnet run --project src/Nutwork -- [options]
+        Usage: nutwork [options] | nutwork PICTURE
+               (from the source folder: dotnet run --project src/Nutwork -- [options])
 
         Opens the game window on scene 0 (the loading screen). A picture file as the only argument plays it, like --picture.
         """,
