@@ -79,10 +79,10 @@ public sealed class RaylibHost : IDisposable
     // A window opened hidden by OpenEarly, waiting for the host that adopts it.
     static bool earlyWindow;
     static string earlyTitle;
-    const int EarlyWidth = 540, EarlyHeight = 960;
+    static (int Width, int Height) earlySize;
 
     /// <summary>
-    /// Opens the window hidden at the default size before the program knows what it will show, so that the slowest
+    /// Opens the window hidden, at the size fitted to the screen, before the program knows what it will show, so that the slowest
     /// step of start-up overlaps reading the command line and the game's files on other threads. The next host to
     /// open adopts it and gives it its size and place. Main thread only, and nothing here logs: the data folder may
     /// not be known yet. False when no window can open; the host's own opening then says why.
@@ -95,8 +95,11 @@ public sealed class RaylibHost : IDisposable
         if (earlyWindow || !usable) return usable;
         RL.SetTraceLogLevel(logLevel);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        // At the size a window fitted to the screen has, which is also what a player who never resized it kept:
+        // most openings then need no resizing. The monitor itself is known only once the window library is up.
+        earlySize = WorkArea.Desktop() is ScreenArea desktop ? WindowFit.Fitted(desktop) : (540, 960);
         StartupTimes.Mark("window opening");
-        RL.InitWindow(EarlyWidth, EarlyHeight, earlyTitle = title);
+        RL.InitWindow(earlySize.Width, earlySize.Height, earlyTitle = title);
         StartupTimes.Mark("window open");
         DisplayCheck.ReleaseProbe();
         earlyWindow = RL.IsWindowReady();
@@ -163,7 +166,7 @@ public sealed class RaylibHost : IDisposable
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetTargetFPS(Options.TargetFps);
         // Sized and placed while hidden, so it appears where it belongs.
-        FitToScreen(adopted ? (EarlyWidth, EarlyHeight) : (width, height));
+        FitToScreen(adopted ? earlySize : (width, height));
         RL.ClearWindowState(ConfigFlags.HiddenWindow);
         RememberWindowed();
         if (Options.Fullscreen) ToggleFullscreen();

@@ -11,7 +11,24 @@ static partial class WorkArea
 {
     public static ScreenArea Of(ScreenArea monitor)
     {
-        ScreenArea? desktop = null;
+        if (Desktop() is not ScreenArea d) return monitor;
+        // The free area spans every monitor on X11; this monitor's share of it is what counts.
+        var mine = monitor.Intersect(d);
+        return mine.Width >= monitor.Width / 2 && mine.Height >= monitor.Height / 2 ? mine : monitor;
+    }
+
+    static bool asked;
+    static ScreenArea? desktop;
+
+    /// <summary>
+    /// The free part of the whole desktop (every monitor on X11, the main one on Windows), or the X11 screen's whole
+    /// size when no window manager says; null when the system does not tell. Asked once: the answer is needed before
+    /// the window opens and again once it is open.
+    /// </summary>
+    public static ScreenArea? Desktop()
+    {
+        if (asked) return desktop;
+        asked = true;
         try
         {
             if (OperatingSystem.IsWindows()) desktop = Windows();
@@ -21,10 +38,7 @@ static partial class WorkArea
         {
             // no libX11: the window library would have failed first, so this is a system without one
         }
-        if (desktop is not ScreenArea d) return monitor;
-        // The free area spans every monitor on X11; this monitor's share of it is what counts.
-        var mine = monitor.Intersect(d);
-        return mine.Width >= monitor.Width / 2 && mine.Height >= monitor.Height / 2 ? mine : monitor;
+        return desktop;
     }
 
     static unsafe ScreenArea? X11()
@@ -33,16 +47,18 @@ static partial class WorkArea
         if (display == IntPtr.Zero) return null;
         try
         {
+            int screen = XDefaultScreen(display);
+            var whole = new ScreenArea(0, 0, XDisplayWidth(display, screen), XDisplayHeight(display, screen));
             IntPtr atom = XInternAtom(display, "_NET_WORKAREA", true);
-            if (atom == IntPtr.Zero) return null;
+            if (atom == IntPtr.Zero) return whole;
             const int Cardinal = 6;
             int status = XGetWindowProperty(display, XDefaultRootWindow(display), atom, 0, 4, false, (IntPtr)Cardinal,
                 out _, out int format, out nuint items, out _, out IntPtr data);
-            if (data == IntPtr.Zero) return null;
+            if (data == IntPtr.Zero) return whole;
             try
             {
                 // 32-bit items arrive as C longs; the first four are the current desktop's rectangle.
-                if (status != 0 || format != 32 || items < 4) return null;
+                if (status != 0 || format != 32 || items < 4) return whole;
                 var v = (nint*)data;
                 return new ScreenArea((int)v[0], (int)v[1], (int)v[2], (int)v[3]);
             }
@@ -73,6 +89,15 @@ static partial class WorkArea
 
     [LibraryImport("libX11.so.6")]
     private static partial IntPtr XDefaultRootWindow(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDefaultScreen(IntPtr display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayWidth(IntPtr display, int screen);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayHeight(IntPtr display, int screen);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial IntPtr XInternAtom(IntPtr display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);

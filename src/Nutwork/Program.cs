@@ -8,6 +8,7 @@ return Run(args);
 static int Run(string[] args)
 {
     StartupTimes.Mark("program entered");
+    ParentConsole.Attach();
     DisplayCheck.SkipComposeTable(); // before any other thread: it sets an environment variable
     // Opening the window is the slowest step of start-up: it opens hidden on this thread while a worker reads the
     // command line and the game's files. Nothing else touches the world until both are done. Until the window is
