@@ -375,7 +375,7 @@ public sealed class RaylibHost : IDisposable
         var (width, height) = WindowFit.Size(Options.Sizing, Options.WindowWidth, Options.WindowHeight, free);
         if ((width, height) != current) RL.SetWindowSize(width, height);
         // A corner kept on a monitor still there stays (moved in if the window would reach off it); otherwise the
-        // system's place stands, except that a fitted window is centred, having grown from the early size.
+        // system's centred place stands, or is centred again when the size changed.
         if (keptMonitor != null)
         {
             var (x, y) = WindowFit.Place(Options.WindowX, Options.WindowY, width, height, free);
