@@ -30,13 +30,14 @@ public sealed class WindowSmokeTest : IDisposable
 
     // The window opens hidden before the settings are read, then takes the size and state kept from last time.
     [WindowTheory]
-    [InlineData(false, 562, 1000)] // 720 x 1000, the 9:16 picture letterboxed in it
-    [InlineData(true, 576, 1024)]  // the whole 1280 x 1024 virtual screen
-    public void The_window_opens_as_it_was_left(bool fullscreen, int pictureWidth, int pictureHeight)
+    [InlineData(720, 1000, false, 562, 1000)]  // the 9:16 picture letterboxed in 720 x 1000
+    [InlineData(720, 1000, true, 576, 1024)]   // the whole 1280 x 1024 virtual screen
+    [InlineData(1080, 1920, false, 489, 869)]  // kept on a larger screen: shrunk, 9:16 kept, to 85 % of this one's height
+    public void The_window_opens_as_it_was_left(int width, int height, bool fullscreen, int pictureWidth, int pictureHeight)
     {
         var data = Directory.CreateDirectory(Path.Combine(dir, "kept")).FullName;
         File.WriteAllText(Path.Combine(data, "settings.json"),
-            $"{{\"window\": {{\"width\": 720, \"height\": 1000, \"x\": 10, \"y\": 10, \"fullscreen\": {(fullscreen ? "true" : "false")}}}}}");
+            $"{{\"window\": {{\"width\": {width}, \"height\": {height}, \"x\": 10, \"y\": 10, \"fullscreen\": {(fullscreen ? "true" : "false")}}}}}");
 
         var r = WindowRun.Run(dir, "--smoke", "20", "--screenshot", "kept.png", "--data", "kept", "--silent");
 
