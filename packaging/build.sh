@@ -4,14 +4,16 @@
 #   OUT/Nutwork-VERSION-linux-x64.tar.gz    the published Linux folder, to unpack and run anywhere
 #   OUT/Nutwork-VERSION-win-x64.zip         the published Windows folder
 #
-#   packaging/build.sh [OUT]                (OUT defaults to dist/)
+#   packaging/build.sh [OUT]                (OUT defaults to dist/ in the repository)
 #
 # Needs the .NET SDK, dpkg-deb, strip (binutils), gzip, tar and zip. Both folders are kept in OUT/linux-x64 and
 # OUT/win-x64 as well, for running them in place. VERSION is the game's <Version> in src/Nutwork/Nutwork.csproj;
 # the changelog and the AppStream releases must name it.
 set -euo pipefail
 cd "$(dirname "$0")/.."
-out=$(realpath -m "${1:-dist}")
+# A folder given is taken from where the script was started; dist/ is the repository's.
+repo=$PWD
+out=$(cd "$OLDPWD" && realpath -m "${1:-$repo/dist}")
 here=packaging/linux
 id=com.brindlewick.nutwork
 
