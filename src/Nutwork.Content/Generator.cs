@@ -42,6 +42,9 @@ public static class Generator
         foreach (var (name, make) in Art.Ui.All)
             jobs.Add(() => files[$"UI/{name}.png"] = make().ToPng());
         jobs.Add(() => files["UI/slices.txt"] = Encoding.ASCII.GetBytes(Art.Ui.Slices()));
+        foreach (int size in Art.Icon.Sizes)
+            jobs.Add(() => files[$"Icon/{size}.png"] = Art.Icon.Draw(size).ToPng());
+        jobs.Add(() => files["Icon/Nutwork.ico"] = Art.Icon.WindowsIcon());
 
         Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, j => j());
 

@@ -9,6 +9,8 @@ public sealed class HostOptions
 {
     public string Title = "Nutwork";
     public int WindowWidth = 540, WindowHeight = 960;
+    /// <summary>Whether the size above is kept as it is, shrunk to the screen, or replaced by one fitted to it.</summary>
+    public WindowSizing Sizing = WindowSizing.Exact;
     /// <summary>The window's top-left corner on the desktop; null lets the system place it. Ignored when off every monitor.</summary>
     public int? WindowX, WindowY;
     /// <summary>Start fullscreen (F11 switches).</summary>
@@ -77,10 +79,10 @@ public sealed class RaylibHost : IDisposable
     // A window opened hidden by OpenEarly, waiting for the host that adopts it.
     static bool earlyWindow;
     static string earlyTitle;
-    const int EarlyWidth = 540, EarlyHeight = 960;
+    static (int Width, int Height) earlySize;
 
     /// <summary>
-    /// Opens the window hidden at the default size before the program knows what it will show, so that the slowest
+    /// Opens the window hidden, at the size fitted to the screen, before the program knows what it will show, so that the slowest
     /// step of start-up overlaps reading the command line and the game's files on other threads. The next host to
     /// open adopts it and gives it its size and place. Main thread only, and nothing here logs: the data folder may
     /// not be known yet. False when no window can open; the host's own opening then says why.
@@ -93,8 +95,11 @@ public sealed class RaylibHost : IDisposable
         if (earlyWindow || !usable) return usable;
         RL.SetTraceLogLevel(logLevel);
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        // At the size a window fitted to the screen has, which is also what a player who never resized it kept:
+        // most openings then need no resizing. The monitor itself is known only once the window library is up.
+        earlySize = WorkArea.Desktop() is ScreenArea desktop ? WindowFit.Fitted(desktop) : (540, 960);
         StartupTimes.Mark("window opening");
-        RL.InitWindow(EarlyWidth, EarlyHeight, earlyTitle = title);
+        RL.InitWindow(earlySize.Width, earlySize.Height, earlyTitle = title);
         StartupTimes.Mark("window open");
         DisplayCheck.ReleaseProbe();
         earlyWindow = RL.IsWindowReady();
@@ -139,11 +144,11 @@ public sealed class RaylibHost : IDisposable
             earlyWindow = false;
             RL.SetTraceLogLevel(Options.RaylibLogLevel);
             if (Options.Title != earlyTitle) RL.SetWindowTitle(Options.Title);
-            if (width != EarlyWidth || height != EarlyHeight) RL.SetWindowSize(width, height);
         }
         else
         {
-            RL.SetConfigFlags(ConfigFlags.ResizableWindow);
+            // Hidden until it has its size and place: the screen is known only once the window library is up.
+            RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
             StartupTimes.Mark("window opening");
             RL.InitWindow(width, height, Options.Title);
             StartupTimes.Mark("window open");
@@ -160,9 +165,9 @@ public sealed class RaylibHost : IDisposable
         RL.SetWindowMinSize(90, 160);
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetTargetFPS(Options.TargetFps);
-        if (Options.WindowX is int wx && Options.WindowY is int wy && OnAMonitor(wx, wy)) RL.SetWindowPosition(wx, wy);
         // Sized and placed while hidden, so it appears where it belongs.
-        if (adopted) RL.ClearWindowState(ConfigFlags.HiddenWindow);
+        FitToScreen(adopted ? earlySize : (width, height));
+        RL.ClearWindowState(ConfigFlags.HiddenWindow);
         RememberWindowed();
         if (Options.Fullscreen) ToggleFullscreen();
         textures = new GpuTextures();
@@ -267,6 +272,8 @@ public sealed class RaylibHost : IDisposable
         finally { inFrameDrawn = false; }
         RL.EndDrawing();
         textures.Sweep();
+        // The icon's pictures are read once the first picture is up: start-up does not wait for them.
+        if (Frame == 0) SetIcon();
         Frame++;
         return !quit;
     }
@@ -348,14 +355,59 @@ public sealed class RaylibHost : IDisposable
     }
 
     // A remembered corner on a monitor since unplugged would put the window out of sight.
-    static bool OnAMonitor(int x, int y)
+    static int? MonitorAt(int x, int y)
     {
         for (int m = 0; m < RL.GetMonitorCount(); m++)
         {
             var at = RL.GetMonitorPosition(m);
-            if (x >= at.X && y >= at.Y && x < at.X + RL.GetMonitorWidth(m) - 40 && y < at.Y + RL.GetMonitorHeight(m) - 40) return true;
+            if (x >= at.X && y >= at.Y && x < at.X + RL.GetMonitorWidth(m) - 40 && y < at.Y + RL.GetMonitorHeight(m) - 40) return m;
         }
-        return false;
+        return null;
+    }
+
+    /// <summary>Gives the hidden window its size and place on the monitor it belongs to.</summary>
+    void FitToScreen((int Width, int Height) current)
+    {
+        int? keptMonitor = Options.WindowX is int wx && Options.WindowY is int wy ? MonitorAt(wx, wy) : null;
+        int monitor = keptMonitor ?? RL.GetCurrentMonitor();
+        var at = RL.GetMonitorPosition(monitor);
+        var free = WorkArea.Of(new ScreenArea((int)at.X, (int)at.Y, RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor)));
+        var (width, height) = WindowFit.Size(Options.Sizing, Options.WindowWidth, Options.WindowHeight, free);
+        if ((width, height) != current) RL.SetWindowSize(width, height);
+        // A corner kept on a monitor still there stays (moved in if the window would reach off it); otherwise the
+        // system's centred place stands, or is centred again when the size changed.
+        if (keptMonitor != null)
+        {
+            var (x, y) = WindowFit.Place(Options.WindowX, Options.WindowY, width, height, free);
+            RL.SetWindowPosition(x, y);
+        }
+        else if ((width, height) != current)
+        {
+            var (x, y) = WindowFit.Place(null, null, width, height, free);
+            RL.SetWindowPosition(x, y);
+        }
+        Log.Debug($"Window {width} x {height} on monitor {monitor}, whose free area is {free.Width} x {free.Height} at {free.X}, {free.Y}");
+    }
+
+    static readonly int[] IconSizes = { 16, 24, 32, 48, 64, 128, 256 };
+
+    // The window's icon for the task bar and the window list, from the game's own icon pictures.
+    unsafe void SetIcon()
+    {
+        var images = new List<Raylib_cs.Image>();
+        foreach (int size in IconSizes)
+        {
+            var path = Path.Combine(World.Resources.Root, "Icon", size + ".png");
+            if (!File.Exists(path)) continue;
+            var image = RL.LoadImage(path);
+            if (image.Data == null) continue;
+            RL.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8); // the only format the window takes
+            images.Add(image);
+        }
+        if (images.Count == 0) { Log.Warning("No icon pictures under " + Path.Combine(World.Resources.Root, "Icon") + "; the window has none"); return; }
+        var all = images.ToArray();
+        fixed (Raylib_cs.Image* first = all) RL.SetWindowIcons(first, all.Length);
+        foreach (var image in all) RL.UnloadImage(image);
     }
 
     /// <summary>As if the file had been dropped onto the window this frame (scripts); call from <see cref="BeforeStep"/>.</summary>

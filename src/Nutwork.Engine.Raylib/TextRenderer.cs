@@ -44,15 +44,23 @@ internal sealed class TextRenderer : IDisposable
                 {
                     fontData = bytes;
                     fontType = ".ttf"; // the check takes TrueType outlines only
+                    Log.Debug("Font " + FontPath);
                 }
             }
             catch (Exception e) { Log.Warning($"Cannot read font {FontPath}: {e.Message}; using Raylib's built-in font"); fontData = null; }
         }
-        else Log.Warning("No TrueType font found (install fonts-dejavu-core); using Raylib's built-in font");
+        else Log.Warning($"No TrueType font found{(OperatingSystem.IsLinux() ? " (install fonts-dejavu-core)" : "")}; using Raylib's built-in font");
     }
 
     static string FindFont()
     {
+        if (OperatingSystem.IsWindows())
+            return FirstIn(WindowsFonts, Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
+                // fonts a player installed for themselves only
+                Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Microsoft", "Windows", "Fonts"));
+        if (OperatingSystem.IsMacOS())
+            return FirstIn(MacFonts, Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Library", "Fonts"),
+                "/Library/Fonts", "/System/Library/Fonts/Supplemental");
         if (File.Exists(PreferredFont)) return PreferredFont;
         try
         {
@@ -67,6 +75,24 @@ internal sealed class TextRenderer : IDisposable
             if (File.Exists(file) && (ext == ".ttf" || ext == ".otf")) return file;
         }
         catch (Exception) { } // no fontconfig: fine, the built-in font stays
+        return null;
+    }
+
+    // Bold sans-serif faces with TrueType outlines, in the order the game looks best in: its own DejaVu where a
+    // player installed it, then what each system ships (Wine's own fonts folder holds Tahoma).
+    internal static readonly string[] WindowsFonts = { "DejaVuSans-Bold.ttf", "segoeuib.ttf", "arialbd.ttf", "verdanab.ttf", "tahomabd.ttf" };
+    internal static readonly string[] MacFonts = { "DejaVuSans-Bold.ttf", "Arial Bold.ttf", "Verdana Bold.ttf", "Tahoma Bold.ttf" };
+
+    /// <summary>The first of <paramref name="names"/> found in any of <paramref name="folders"/>, the names' order first.</summary>
+    internal static string FirstIn(string[] names, params string[] folders)
+    {
+        foreach (var name in names)
+            foreach (var folder in folders)
+            {
+                if (string.IsNullOrEmpty(folder)) continue;
+                var path = Path.Combine(folder, name);
+                if (File.Exists(path)) return path;
+            }
         return null;
     }
 

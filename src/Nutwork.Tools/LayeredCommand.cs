@@ -37,7 +37,7 @@ public static class LayeredCommand
         try
         {
             Directory.CreateDirectory(outDir);
-            File.WriteAllText(file, JsonSerializer.Serialize(details, JsonHandler.Json));
+            File.WriteAllText(file, JsonSerializer.Serialize(details, GameJson.Default.LevelDetailsJSON));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -45,7 +45,7 @@ public static class LayeredCommand
             return 1;
         }
         // What a reader of the file gets must be the picture's board.
-        var back = JsonSerializer.Deserialize<LevelDetailsJSON>(File.ReadAllText(file), JsonHandler.Json);
+        var back = JsonSerializer.Deserialize(File.ReadAllText(file), GameJson.Default.LevelDetailsJSON);
         if (BoardProblem(picture, back) is string problem) { error.WriteLine($"{file} does not read back to the picture's board: {problem}"); return 1; }
         int nuts = back.NutDetails.Sum(col => col.Count(k => k >= 0)), screws = back.ChildsDetails.Sum(col => col.Count(k => k >= 0));
         output.WriteLine($"Wrote {Path.GetFullPath(file)}: {back.lvlColors.Count} colours, {nuts} nuts, {screws} screws");

@@ -29,15 +29,16 @@ public sealed class Options
     // Adding an option is one row here and a field above.
     static readonly OptionTable<Options> Table = new OptionTable<Options>(
         """
-        Usage: dotnet run --project src/Nutwork -- [options]
+        Usage: nutwork [options] | nutwork PICTURE
+               (from the source folder: dotnet run --project src/Nutwork -- [options])
 
-        Opens the game window on scene 0 (the loading screen).
+        Opens the game window on scene 0 (the loading screen). A picture file as the only argument plays it, like --picture.
         """,
         "The advertisement, store and clock values also live in settings.json in the data folder; an option wins over the file for that run.\n\n" +
         "Exit codes: 0 done, 1 error, 2 no window could be opened (no display or missing libraries).")
         .Text("--scene", "N", "start at scene N (0 loading, 1 home, 2 gameplay), or at the scene of that name;\nwith --dev also editor or reviewer, the pin-and-line editor and its reviewer", (o, v) => o.Scene = v)
-        .Int("--width", "W", 90, "window width in pixels (default 540); the 9:16 picture is letterboxed", (o, v) => o.Width = v)
-        .Int("--height", "H", 160, "window height in pixels (default 960)", (o, v) => o.Height = v)
+        .Int("--width", "W", 90, "window width in pixels (default: 9:16 fitted to the screen, or as last closed); the 9:16 picture is letterboxed", (o, v) => o.Width = v)
+        .Int("--height", "H", 160, "window height in pixels (default: 85 % of the screen's free height)", (o, v) => o.Height = v)
         .Text("--data", "DIR", "data folder for preferences, logs and saves (sets NUTWORK_DATA_DIR)", (o, v) => o.DataDir = v)
         .Int("--seed", "N", int.MinValue, "seed the game's randomness, for repeatable runs", (o, v) => o.Seed = v)
         .Text("--picture", "FILE", "play your own picture (PNG, JPEG or BMP); it is kept in the data folder", (o, v) => o.Picture = v)
@@ -80,6 +81,8 @@ public sealed class Options
     /// <summary>Throws FormatException with the reason when the command line is no good.</summary>
     public static Options Parse(string[] args)
     {
+        // What a file manager's "Open with" runs: the picture's path alone.
+        if (args.Length == 1 && !args[0].StartsWith('-') && args[0] is not ("/h" or "/?")) args = ["--picture", args[0]];
         var o = Table.Parse(args, out bool help);
         o.Help = help;
         return o;

@@ -8,6 +8,7 @@ return Run(args);
 static int Run(string[] args)
 {
     StartupTimes.Mark("program entered");
+    ParentConsole.Attach();
     DisplayCheck.SkipComposeTable(); // before any other thread: it sets an environment variable
     // Opening the window is the slowest step of start-up: it opens hidden on this thread while a worker reads the
     // command line and the game's files. Nothing else touches the world until both are done. Until the window is
@@ -184,6 +185,7 @@ static Launch Prepare(string[] args, DisplayAnswer display)
     {
         WindowWidth = window?.Width ?? o.Width, WindowHeight = window?.Height ?? o.Height,
         WindowX = window?.X, WindowY = window?.Y, Fullscreen = window?.Fullscreen ?? false,
+        Sizing = sizeAsked ? WindowSizing.Exact : window != null ? WindowSizing.Remembered : WindowSizing.FitScreen,
         Audio = !o.Silent, TargetFps = o.FrameStats ? 0 : 60,
     });
     bool windowExpected = display.Wait();

@@ -33,6 +33,23 @@ public class DataFolderTests
     }
 
     [Theory]
+    // Windows keeps it in the roaming application data folder (the profile's own when that is unknown), never in
+    // ~/.local/share, and takes no XDG_DATA_HOME
+    [InlineData(nameof(AppInfo.DataConvention.Windows), true, "roaming/Nutwork")]
+    [InlineData(nameof(AppInfo.DataConvention.Windows), false, "AppData/Roaming/Nutwork")]
+    [InlineData(nameof(AppInfo.DataConvention.MacOS), true, "Library/Application Support/Nutwork")]
+    [InlineData(nameof(AppInfo.DataConvention.Xdg), true, "xdg/Nutwork")]
+    public void Each_system_has_its_usual_place(string system, bool systemFoldersKnown, string expected)
+    {
+        using var dir = new TempFolder();
+        var convention = Enum.Parse<AppInfo.DataConvention>(system);
+        string path = AppInfo.Resolve(null, systemFoldersKnown ? dir.File("xdg") : null, dir.Path, out var problem, convention,
+            systemFoldersKnown ? dir.File("roaming") : null);
+        Assert.Equal(Path.Combine([dir.Path, .. expected.Split('/')]), path);
+        Assert.Null(problem);
+    }
+
+    [Theory]
     [InlineData("plain text", "plain text")]
     [InlineData("bad png: unexpected end\0\0\0", "bad png: unexpected end\\u0000\\u0000\\u0000")]
     [InlineData("two\nlines\tand a tab", "two\nlines\tand a tab")]

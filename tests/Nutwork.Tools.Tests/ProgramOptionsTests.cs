@@ -48,4 +48,16 @@ public class ProgramOptionsTests
             Assert.Contains("\n  " + row + " ", Options.Usage);
         Assert.Contains("drag X1 Y1 X2 Y2 FRAMES", Options.Usage);
     }
+
+    [Theory]
+    // what a file manager's "Open with" runs
+    [InlineData("cat.png", "cat.png")]
+    [InlineData("/home/someone/Pictures/my cat.jpg", "/home/someone/Pictures/my cat.jpg")]
+    [InlineData("--silent", null)]
+    public void A_lone_path_is_a_picture_to_play(string arg, string picture) =>
+        Assert.Equal(picture, Options.Parse([arg]).Picture);
+
+    [Fact]
+    public void A_path_beside_other_options_is_still_refused() =>
+        Assert.Throws<FormatException>(() => Options.Parse(["--silent", "cat.png"]));
 }

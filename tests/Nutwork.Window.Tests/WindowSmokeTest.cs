@@ -22,20 +22,22 @@ public sealed class WindowSmokeTest : IDisposable
         var png = Path.Combine(dir, "tmp.png");
         Assert.True(File.Exists(png), "no screenshot was written:\n" + r.Output);
         var picture = Texture.LoadPng(png);
-        Assert.Equal((540, 960), (picture.Width, picture.Height));
+        // No size kept yet: 9:16 at 85 % of the 1280 x 1024 virtual screen's height (489 x 870, the picture 489 x 869).
+        Assert.Equal((489, 869), (picture.Width, picture.Height));
         var first = picture.Pixels[0];
         Assert.True(picture.Pixels.Any(p => !p.Equals(first)), $"the screenshot is one flat colour {first}");
     }
 
     // The window opens hidden before the settings are read, then takes the size and state kept from last time.
     [WindowTheory]
-    [InlineData(false, 562, 1000)] // 720 x 1000, the 9:16 picture letterboxed in it
-    [InlineData(true, 576, 1024)]  // the whole 1280 x 1024 virtual screen
-    public void The_window_opens_as_it_was_left(bool fullscreen, int pictureWidth, int pictureHeight)
+    [InlineData(720, 1000, false, 562, 1000)]  // the 9:16 picture letterboxed in 720 x 1000
+    [InlineData(720, 1000, true, 576, 1024)]   // the whole 1280 x 1024 virtual screen
+    [InlineData(1080, 1920, false, 489, 869)]  // kept on a larger screen: shrunk, 9:16 kept, to 85 % of this one's height
+    public void The_window_opens_as_it_was_left(int width, int height, bool fullscreen, int pictureWidth, int pictureHeight)
     {
         var data = Directory.CreateDirectory(Path.Combine(dir, "kept")).FullName;
         File.WriteAllText(Path.Combine(data, "settings.json"),
-            $"{{\"window\": {{\"width\": 720, \"height\": 1000, \"x\": 10, \"y\": 10, \"fullscreen\": {(fullscreen ? "true" : "false")}}}}}");
+            $"{{\"window\": {{\"width\": {width}, \"height\": {height}, \"x\": 10, \"y\": 10, \"fullscreen\": {(fullscreen ? "true" : "false")}}}}}");
 
         var r = WindowRun.Run(dir, "--smoke", "20", "--screenshot", "kept.png", "--data", "kept", "--silent");
 
@@ -57,7 +59,7 @@ public sealed class WindowSmokeTest : IDisposable
         Assert.True(r.ExitCode == 0, $"exit code {r.ExitCode}:\n{r.Output}");
         var small = Texture.LoadPng(Path.Combine(dir, "small.png"));
         var big = Texture.LoadPng(Path.Combine(dir, "big.png"));
-        Assert.Equal((540, 960, 576, 1024), (small.Width, small.Height, big.Width, big.Height));
+        Assert.Equal((489, 869, 576, 1024), (small.Width, small.Height, big.Width, big.Height));
         var sky = small.GetPixel32(small.Width / 2, small.Height - 4);
         var skyWhole = big.GetPixel32(big.Width / 2, big.Height - 4);
         Assert.True(sky.b > 180 && sky.g > 150, $"no sky at the top of the small window: {sky}");

@@ -26,7 +26,8 @@ public static class AppInfo
     static string dataPath;
 
     /// <summary>
-    /// NUTWORK_DATA_DIR, else $XDG_DATA_HOME/Nutwork, else ~/.local/share/Nutwork; created on first use.
+    /// NUTWORK_DATA_DIR, else the system's usual place: $XDG_DATA_HOME/Nutwork or ~/.local/share/Nutwork on Linux,
+    /// the roaming application data folder on Windows, ~/Library/Application Support/Nutwork on macOS; created on first use.
     /// </summary>
     public static string DataPath
     {
@@ -38,7 +39,8 @@ public static class AppInfo
                 if (dataPath != null) return dataPath;
                 path = dataPath = Resolve(Environment.GetEnvironmentVariable("NUTWORK_DATA_DIR"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
                     // DoNotVerify: a missing folder comes back as its path instead of "", which would mean the working folder.
-                    Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), out problem);
+                    Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify), out problem,
+                    ThisSystem, Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify));
             }
             // Logged after the path is set: the log itself asks for it.
             if (problem != null) Log.Warning(problem);
@@ -63,19 +65,33 @@ public static class AppInfo
         if (problem != null) Log.Warning(problem);
     }
 
-    /// <summary>The data folder for these settings, created; <paramref name="problem"/> says what had to give way.</summary>
-    internal static string Resolve(string dataDir, string xdg, string home, out string problem)
+    /// <summary>Whose habits the data folder follows.</summary>
+    internal enum DataConvention { Xdg, Windows, MacOS }
+
+    static DataConvention ThisSystem =>
+        OperatingSystem.IsWindows() ? DataConvention.Windows : OperatingSystem.IsMacOS() ? DataConvention.MacOS : DataConvention.Xdg;
+
+    /// <summary>
+    /// The data folder for these settings, created; <paramref name="problem"/> says what had to give way.
+    /// <paramref name="appData"/> is Windows' roaming application data folder.
+    /// </summary>
+    internal static string Resolve(string dataDir, string xdg, string home, out string problem,
+        DataConvention convention = DataConvention.Xdg, string appData = null)
     {
         problem = null;
         string path = dataDir;
         if (string.IsNullOrEmpty(path))
         {
-            // Only an absolute XDG_DATA_HOME counts; a relative one would land in the working folder.
-            if (!string.IsNullOrEmpty(xdg) && Path.IsPathFullyQualified(xdg)) path = Path.Combine(xdg, ProductName);
-            else
+            // Only absolute folders count; a relative one would land in the working folder.
+            if (convention == DataConvention.Windows && IsAbsolute(appData)) path = Path.Combine(appData, ProductName);
+            else if (convention == DataConvention.Xdg && IsAbsolute(xdg)) path = Path.Combine(xdg, ProductName);
+            else if (!HomeIsUsable(home, out problem)) path = UserTempFolder();
+            else path = convention switch
             {
-                path = HomeIsUsable(home, out problem) ? Path.Combine(home, ".local", "share", ProductName) : UserTempFolder();
-            }
+                DataConvention.Windows => Path.Combine(home, "AppData", "Roaming", ProductName),
+                DataConvention.MacOS => Path.Combine(home, "Library", "Application Support", ProductName),
+                _ => Path.Combine(home, ".local", "share", ProductName),
+            };
         }
         path = Path.GetFullPath(path);
         string cannot = TryCreate(path);
@@ -87,6 +103,8 @@ public static class AppInfo
         problem = (problem == null ? "" : problem + "; ") + cannot + "; using " + fallback + (second == null ? "" : " (" + second + ")");
         return fallback;
     }
+
+    static bool IsAbsolute(string folder) => !string.IsNullOrEmpty(folder) && Path.IsPathFullyQualified(folder);
 
     /// <summary>False (with the reason) when HOME is unset, relative or missing.</summary>
     static bool HomeIsUsable(string home, out string problem)

@@ -33,7 +33,7 @@ public static class GameAnalytics
         {
             ["time"] = DateTime.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture),
             ["event"] = eventId,
-        });
+        }, GameJson.Default.DictionaryStringString);
         lock (gate)
         {
             try

@@ -109,7 +109,7 @@ public static class GameSettings
         if (!good)
         {
             if (key == "ads") Ads = AdReadiness.On;
-            Log.Warning($"{path}: \"{key}\" cannot be {(text ? JsonSerializer.Serialize(raw) : raw)}; using the default");
+            Log.Warning($"{path}: \"{key}\" cannot be {(text ? JsonSerializer.Serialize(raw, GameJson.Default.String) : raw)}; using the default");
         }
     }
 

@@ -29,8 +29,6 @@ public sealed class JSONCreater : PinLevelScene
     public List<List<int>> linesData = new();
     public LineDrawing currentLine;
 
-    public static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
-
     /// <summary>The file of a picture's lines: its number in the data folder, no extension.</summary>
     public static string PathFor(int imageNumber) => Path.Combine(AppInfo.DataPath, imageNumber.ToString());
 
@@ -152,7 +150,7 @@ public sealed class JSONCreater : PinLevelScene
 
     public void EndLevelAndMakeJSON()
     {
-        var json = JsonSerializer.Serialize(Record(), Json);
+        var json = JsonSerializer.Serialize(Record(), GameJson.Default.PinLevel);
         var path = PathFor(imageNumber);
         Log.Debug(json);
         Log.Debug(path);

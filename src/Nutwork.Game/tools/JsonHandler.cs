@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Nutwork.Engine;
 
 /// <summary>A level described as JSON instead of a picture: palette, nut grid and shuffled screw grid.</summary>
@@ -30,8 +31,6 @@ public sealed class JsonHandler : Component
     public int? shuffleSeed;
     public Action<string> log = Log.Debug;
 
-    public static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
-
     /// <summary>Where both commands write: "Extreme\0" in the data folder, the backslash read as this platform's separator.</summary>
     public static string OutputPath => Path.Combine(AppInfo.DataPath, "Extreme", "0");
 
@@ -46,7 +45,7 @@ public sealed class JsonHandler : Component
         if (picture == null) { Log.Error($"No {lvlType} picture {levelNo} to convert: nothing written"); return; }
         var details = convertImageToJSONLevel(picture);
         if (details == null) return;
-        Write(details);
+        Write(details, GameJson.Default.LevelDetailsJSON);
     }
 
     /// <summary>The level a picture makes, or null (with the reason in the log) when it has no screw to leave out.</summary>
@@ -101,7 +100,7 @@ public sealed class JsonHandler : Component
         return details;
     }
 
-    public void saveLayersLevel() => Write(SampleLevel());
+    public void saveLayersLevel() => Write(SampleLevel(), GameJson.Default.LayeredLevel);
 
     /// <summary>The sample layered record: one opaque red, no layers yet.</summary>
     public static Level SampleLevel() => new() { listColors = { new Color32(255, 0, 0, 255) } };
@@ -136,18 +135,18 @@ public sealed class JsonHandler : Component
             ? "Texture size  = " + l.layer.Width + " , " + l.layer.Height
             : "loaded some thing else = " + Path.GetFileName(l.file));
 
-    void Write<T>(T record, string path = null)
+    void Write<T>(T record, JsonTypeInfo<T> shape, string path = null)
     {
         path ??= OutputPath;
         log?.Invoke(AppInfo.DataPath + "   is persistant path");
         log?.Invoke(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path));
-        File.WriteAllText(path, JsonSerializer.Serialize(record, Json));
+        File.WriteAllText(path, JsonSerializer.Serialize(record, shape));
     }
 
     /// <summary>Writes a converted level to a file of the caller's choosing.</summary>
-    public void WriteTo(LevelDetailsJSON details, string path) => Write(details, path);
+    public void WriteTo(LevelDetailsJSON details, string path) => Write(details, GameJson.Default.LevelDetailsJSON, path);
 
     /// <summary>Writes the sample layered record to a file of the caller's choosing.</summary>
-    public void WriteSampleTo(string path) => Write(SampleLevel(), path);
+    public void WriteSampleTo(string path) => Write(SampleLevel(), GameJson.Default.LayeredLevel, path);
 }

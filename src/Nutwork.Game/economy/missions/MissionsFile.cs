@@ -10,14 +10,12 @@ namespace Brindlewick.MissionsWrapper
     /// </summary>
     public static class MissionsFile
     {
-        static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
-
-        public static string Serialize(MissionsList list) => JsonSerializer.Serialize(list, Json);
+        public static string Serialize(MissionsList list) => JsonSerializer.Serialize(list, GameJson.Default.MissionsList);
 
         /// <summary>The list in the text; throws <see cref="JsonException"/> when it is not one.</summary>
         public static MissionsList Parse(string text)
         {
-            var list = JsonSerializer.Deserialize<MissionsList>(text, Json) ?? throw new JsonException("the file holds null");
+            var list = JsonSerializer.Deserialize(text, GameJson.Default.MissionsList) ?? throw new JsonException("the file holds null");
             list.objectives ??= Array.Empty<Mission>();
             for (int i = 0; i < list.objectives.Length; i++) list.objectives[i].description ??= "";
             return list;

@@ -1,0 +1,16 @@
+using System.Text.Json.Serialization;
+using Brindlewick.MissionsWrapper.HelperClasses;
+
+/// <summary>
+/// Every shape the game writes or reads as JSON, with its reader and writer made when the game is built: nothing is
+/// looked up by reflection at run time, so a trimmed build keeps them all. Public fields count, as in the files.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(MissionsList))]
+[JsonSerializable(typeof(LevelDetailsJSON))]
+[JsonSerializable(typeof(JsonHandler.Level), TypeInfoPropertyName = "LayeredLevel")]
+[JsonSerializable(typeof(JSONCreater.Level), TypeInfoPropertyName = "PinLevel")]
+[JsonSerializable(typeof(JSONReader.Level), TypeInfoPropertyName = "SavedPinLevel")]
+[JsonSerializable(typeof(Dictionary<string, string>))]
+[JsonSerializable(typeof(string))]
+public sealed partial class GameJson : JsonSerializerContext;
