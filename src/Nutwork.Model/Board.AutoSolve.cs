@@ -9,6 +9,10 @@ public sealed class ExchangePlan
     public List<int> Solved { get; } = new();
     /// <summary>Cells a screw now slides onto, in scan order (the full solve).</summary>
     public List<int> Landing { get; } = new();
+    /// <summary>Cells the full solve could fix neither by exchange nor by a move into an empty nut.</summary>
+    public List<int> Unfixed { get; } = new();
+    /// <summary>What was done, in order: two cells traded screws, or a screw moved from one cell to another.</summary>
+    public List<(int from, int to, bool exchange)> Steps { get; } = new();
 }
 
 /// <summary>The auto-solve: exchanges that fix some cells, or sort every remaining screw and end the level.</summary>
@@ -37,6 +41,7 @@ public sealed partial class Board
             if (!plan.Moved.Contains(b)) plan.Moved.Add(b);
             plan.Solved.Add(a);
             Exchange(a, b);
+            plan.Steps.Add((a, b, true));
             if (screw[b] == colour[b])
             {
                 plan.Solved.Add(b);
@@ -72,6 +77,7 @@ public sealed partial class Board
                 if (screw[u[j]] != colour[a]) continue;
                 wrong.Remove(a);
                 Exchange(a, u[j]);
+                plan.Steps.Add((a, u[j], true));
                 break;
             }
         }
@@ -83,6 +89,7 @@ public sealed partial class Board
                 int e = FirstEmptyOfColour(screw[s]);
                 if (e < 0) continue;
                 Move(s, e);
+                plan.Steps.Add((s, e, false));
                 landing[e] = true;
                 wrong.Remove(s);
                 moved = true;
@@ -96,6 +103,7 @@ public sealed partial class Board
             if (landing[c] && screw[c] == colour[c]) plan.Solved.Add(c);
         }
         plan.Moved.AddRange(u);
+        plan.Unfixed.AddRange(wrong);
         MarkAllSolved();
         GameOver = true;
         return plan;

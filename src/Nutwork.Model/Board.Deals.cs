@@ -58,6 +58,7 @@ public sealed partial class Board
         var largest = groups[g];
         groups.RemoveAt(g);
         groups.Insert(0, largest);
+        dealtGroups = groups;
         var screws = new List<List<short>>(groups.Count);
         foreach (var group in groups)
         {
@@ -88,6 +89,24 @@ public sealed partial class Board
             for (int j = 0; j < groups[c].Count; j++)
                 Place(groups[c][j], screws[c][j]);
         UnsolvedAtStart = Unsolved.Count;
+    }
+
+    List<List<int>> dealtGroups;
+
+    /// <summary>
+    /// The ordinary cells by colour: in palette order, or as the colour-group deal left them (the largest first,
+    /// without its emptied cell).
+    /// </summary>
+    public IReadOnlyList<IReadOnlyList<int>> ColourGroups
+    {
+        get
+        {
+            if (dealtGroups != null) return dealtGroups;
+            var groups = new List<List<int>>(PaletteSize);
+            for (int k = 0; k < PaletteSize; k++) groups.Add(new List<int>());
+            foreach (int c in OrdinaryCells()) groups[colour[c]].Add(c);
+            return groups;
+        }
     }
 
     /// <summary>A whole number from min (included) to max (excluded); min when the range is empty.</summary>

@@ -171,6 +171,17 @@ public sealed partial class Board
     /// <summary>Forgets the lifted screw (it is lowered in place).</summary>
     public void ClearSelection() => Selected = -1;
 
+    /// <summary>
+    /// Sets what a cell holds and what it is, as a scene or a test arranged it, with no rule applied; the sets
+    /// follow the state. <see cref="Problems"/> tells whether the two agree.
+    /// </summary>
+    public void SetCell(int cell, int screwColour, CellState s)
+    {
+        screw[cell] = (short)screwColour;
+        if (Selected == cell && screwColour == Cell.NoScrew) Selected = -1;
+        SetState(cell, s);
+    }
+
     void Touch(int cell)
     {
         Version++;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nutwork.Engine;
+using Nutwork.Model;
 
 /// <summary>Building the board from the level picture, and the colour rules it uses.</summary>
 public sealed partial class MyGameManager
@@ -40,17 +41,12 @@ public sealed partial class MyGameManager
             // Every list is made at its final size from a first pass over the picture: a large picture would
             // otherwise copy them a dozen times over, and the garbage would bring a collection into the build.
             colorList = new();
-            var colourOf = ColourIndices(LevelTexture, colorList, out int cells, out var groupSizes);
-            parentByColor = new(colorList.Count); childByColor = new(colorList.Count);
-            for (int k = 0; k < colorList.Count; k++)
-            {
-                parentByColor.Add(new List<Nut>(groupSizes[k]));
-                childByColor.Add(new List<Node>(groupSizes[k]));
-            }
-            int screws = 0;
-            foreach (int n in groupSizes) screws += n;
-            nutParaents = new(screws); nutChild = new(screws);
-            allNuts = new(cells); unSolvedNuts = new(screws); multiNuts = new(); emptyNuts = new();
+            var colourOf = ColourIndices(LevelTexture, colorList, out int cells);
+            var markers = new bool[colorList.Count];
+            for (int k = 0; k < markers.Length; k++) markers[k] = IsMarkerColor(colorList[k]);
+            var board = new Board(w, h, colourOf.AsSpan(0, w * h), colorList.Count, markers,
+                sparesKeepScrews: GlobalValues.levelType != LevelType.Regular);
+            allNuts = new(cells); multiNuts = new();
             var copies = skin.nutPrefab.Copies(levelParent, cells);
 
             for (int y = 0, i = 0; y < h; y++)
@@ -70,25 +66,20 @@ public sealed partial class MyGameManager
                     var nut = node.GetComponent<Nut>();
                     nut.pos = new Vector2Int(x, y);
                     nut.GMref = this;
+                    nut.Index = allNuts.Count;
                     allNuts.Add(nut);
-                    if (!IsMarkerColor(c))
-                    {
-                        parentByColor[k].Add(nut);
-                        childByColor[k].Add(node.GetChild(1));
-                        nutParaents.Add(node);
-                        nutChild.Add(node.GetChild(1));
-                    }
-                    else
+                    if (markers[k])
                     {
                         multiNuts.Add(nut);
-                        SetCellState(nut, NutTag.MultiAd);
+                        node.Tag = NutTag.MultiAd;
                         node.GetChild(0).SetActive(false);
                         nut.nut.Sprite = multiImgAd ?? nut.nut.Sprite;
-                        if (GlobalValues.levelType == LevelType.Regular) node.GetChild(1).Destroy();
+                        if (!board.HasScrew(nut.Index)) node.GetChild(1).Destroy();
                     }
                     nut.setInitialValues(x + h - y, c, k);
                 }
             }
+            UseBoard(board);
             solvedTexture.Apply();
             overview?.Show(solvedTexture);
         }
@@ -96,20 +87,22 @@ public sealed partial class MyGameManager
         {
             Log.Error(e.Message);
             CrashReports.Report(e);
+            // The nuts made so far stay on screen, but no rule reaches them.
+            allNuts.Clear();
+            multiNuts.Clear();
+            UseBoard(new Board(0, 0, ReadOnlySpan<int>.Empty, 0, ReadOnlySpan<bool>.Empty));
         }
     }
 
     /// <summary>
     /// The palette index of every pixel in scan order (-1 where no nut goes), with the palette in the order its
-    /// colours are met, the number of nuts and the size of each colour group (0 for the marker colour, whose
-    /// nuts join no group). The array is this thread's scratch, valid until the next build.
+    /// colours are met and the number of nuts. The array is this thread's scratch, valid until the next build.
     /// </summary>
-    static int[] ColourIndices(Texture picture, List<Color> palette, out int cells, out int[] groupSizes)
+    static int[] ColourIndices(Texture picture, List<Color> palette, out int cells)
     {
         int w = picture.Width, h = picture.Height;
         if (colourScratch == null || colourScratch.Length < w * h) colourScratch = new int[w * h];
         var indices = colourScratch;
-        var sizes = new List<int>();
         cells = 0;
         for (int y = 0, i = 0; y < h; y++)
         {
@@ -122,15 +115,12 @@ public sealed partial class MyGameManager
                 if (k < 0)
                 {
                     palette.Add(c);
-                    sizes.Add(0);
                     k = palette.Count - 1;
                 }
                 indices[i] = k;
                 cells++;
-                if (!IsMarkerColor(c)) sizes[k]++;
             }
         }
-        groupSizes = sizes.ToArray();
         return indices;
     }
 

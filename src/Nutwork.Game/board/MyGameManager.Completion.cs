@@ -60,40 +60,33 @@ public sealed partial class MyGameManager
     /// <summary>At completion: screws parked in spares fly to their empty nuts, and every other empty nut gets a new screw.</summary>
     public void placeLastScrew()
     {
-        foreach (var spare in multiNuts)
+        var (fromSpares, fresh) = Board.SettleSpares();
+        foreach (var (spareCell, into) in fromSpares)
         {
-            if (spare.IsDestroyed || !spare.HasScrew) continue;
+            var spare = allNuts[spareCell];
+            var E = allNuts[into];
             var screw = spare.Node.GetChild(1);
-            foreach (var E in emptyNuts)
-            {
-                if (E.Node.Name != screw.Name) continue;
-                spare.moveScrewUpLocal();
-                screw.SetParent(E.Node, true);
-                solvedTexture.SetPixel(E.pos.x, E.pos.y, E.nut.Color);
-                var target = E;
-                Invoke(() => target.bringScrewHome(), 0.21f);
-            }
+            spare.moveScrewUpLocal();
+            screw.SetParent(E.Node, true);
+            solvedTexture.SetPixel(E.pos.x, E.pos.y, E.nut.Color);
+            Invoke(() => E.bringScrewHome(), 0.21f);
         }
-        var template = CurrentSkin.screwPrefab;
-        foreach (var E in emptyNuts)
+        foreach (int cell in fresh)
         {
-            if (E.HasScrew) continue;
-            var s = template.Instantiate(E.Node);
+            var E = allNuts[cell];
+            var s = NewScrew(E, Board.ColourOf(cell));
             var head = s.GetChild(0);
             var shaft = s.GetChild(1);
             head.LocalPosition = new Vector3(0, 5, 0);
             shaft.LocalScale = shaft.LocalScale + new Vector3(0, 0.9f, 0);
-            var col = E.nut.Color;
-            foreach (var part in new[] { shaft, head, head.GetChild(0), head.GetChild(1) })
-                part.GetComponent<SpriteRenderer>().Color = col;
+            // The fresh screw's head shine takes the colour too, as it always has.
+            var shine = head.GetChild(0).GetComponent<SpriteRenderer>();
+            if (shine != null) shine.Color = E.nut.Color;
             Nut.SetScrewOrders(s, 4);
-            s.Name = E.Node.Name;
-            s.LocalPosition = Vector3.Zero;
-            solvedTexture.SetPixel(E.pos.x, E.pos.y, col);
-            var target = E;
+            solvedTexture.SetPixel(E.pos.x, E.pos.y, E.nut.Color);
             var set = s.LocalScale;
             s.LocalScale = Vector3.Zero;
-            s.TweenScale(set, 0.21f).SetEase(Ease.OutBack).OnComplete(() => target.bringScrewHome());
+            s.TweenScale(set, 0.21f).SetEase(Ease.OutBack).OnComplete(() => E.bringScrewHome());
         }
         solvedTexture.Apply();
     }

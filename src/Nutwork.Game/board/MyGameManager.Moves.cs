@@ -1,47 +1,43 @@
 using Nutwork.Engine;
+using Nutwork.Model;
 
-/// <summary>The tap rules: lift, lower, change the selection, or move a screw into an empty nut or a spare.</summary>
+/// <summary>Taps: the board decides what a tap does; the nuts lift, lower and slide the screws to show it.</summary>
 public sealed partial class MyGameManager
 {
     public void handleNutClick(Nut clikedNut)
     {
         try
         {
-            if (gameOver || clikedNut == null || clikedNut.IsDestroyed) return;
-            var T = clikedNut;
-            var S = prevSelectedNut;
-            string tag = T.Node.Tag;
-            if (tag == NutTag.MultiAd)
+            if (gameOver || clikedNut == null || clikedNut.IsDestroyed || clikedNut.Index < 0) return;
+            var tap = Board.Tap(clikedNut.Index);
+            if (tap.Outcome == TapOutcome.OfferUnlock)
             {
-                showMultiAdPanel(T);
+                showMultiAdPanel(clikedNut);
                 return;
             }
             if (hintHand != null && hintHand.ActiveSelf) hintHand.SetActive(false);
-
-            if (S == null)
+            var T = clikedNut;
+            var S = tap.From >= 0 ? allNuts[tap.From] : null;
+            switch (tap.Outcome)
             {
-                if (T.HasScrew && tag != NutTag.Empty)
-                {
+                case TapOutcome.Lifted:
                     T.moveScrewUpLocal();
-                    prevSelectedNut = T;
-                }
-                return;
+                    break;
+                case TapOutcome.Lowered:
+                    T.moveScrewDown();
+                    break;
+                case TapOutcome.Switched:
+                    S.moveScrewDown();
+                    T.moveScrewUpLocal();
+                    break;
+                case TapOutcome.Refused:
+                    SFXManager.instance?.Vibrate();
+                    S.moveScrewDown();
+                    break;
+                case TapOutcome.Moved:
+                    ShowMove(tap, S, T);
+                    break;
             }
-            if (T == S)
-            {
-                T.moveScrewDown();
-                prevSelectedNut = null;
-                return;
-            }
-            if (tag == NutTag.Solve || tag == NutTag.Unsolve || (tag == NutTag.Multi && T.HasScrew))
-            {
-                S.moveScrewDown();
-                T.moveScrewUpLocal();
-                prevSelectedNut = T;
-                return;
-            }
-            if (tag == NutTag.Empty || (tag == NutTag.Multi && T.Node.ChildCount == 1))
-                MoveSelectedScrewInto(S, T);
         }
         catch (Exception e)
         {
@@ -50,30 +46,15 @@ public sealed partial class MyGameManager
         }
     }
 
-    void MoveSelectedScrewInto(Nut S, Nut T)
+    void ShowMove(Tap tap, Nut S, Nut T)
     {
-        var screw = S.Node.GetChild(1);
-        bool intoEmpty = T.Node.Tag == NutTag.Empty;
-        if (intoEmpty && screw.Name != T.Node.Name)
-        {
-            SFXManager.instance?.Vibrate();
-            S.moveScrewDown();
-            prevSelectedNut = null;
-            return;
-        }
-        if (intoEmpty)
+        if (tap.IntoEmptyNut)
         {
             hideNutGlow();
-            SetCellState(T, NutTag.Solve);
             PaintCell(T, done: true);
         }
-        if (S.Node.Tag != NutTag.Multi)
-        {
-            SetCellState(S, NutTag.Empty);
-            PaintCell(S, done: false);
-        }
-        screw.SetParent(T.Node, true);
-        prevSelectedNut = null;
+        if (tap.SourceEmptied) PaintCell(S, done: false);
+        S.Node.GetChild(1).SetParent(T.Node, true);
         T.bringScrewHome();
         checkLevelCompletion();
         requestAdOnNutSolve();

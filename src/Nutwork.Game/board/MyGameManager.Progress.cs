@@ -1,4 +1,5 @@
 using Nutwork.Engine;
+using Nutwork.Model;
 
 /// <summary>After every move: the progress bar and its stars, the overview picture, then win or deadlock.</summary>
 public sealed partial class MyGameManager
@@ -8,7 +9,7 @@ public sealed partial class MyGameManager
         try
         {
             updateLevelProgress();
-            if (unSolvedNuts.Count == 0)
+            if (Board.IsComplete)
             {
                 gameOver = true;
                 playLevelCompleteEffect();
@@ -20,7 +21,7 @@ public sealed partial class MyGameManager
 
     public void updateLevelProgress()
     {
-        solveAmount = unsolvedCountAtStart == 0 ? 0f : (float)(unsolvedCountAtStart - unSolvedNuts.Count) / unsolvedCountAtStart;
+        solveAmount = Board.SolveAmount;
         progressBar?.Show(solveAmount, unSolvedNuts.Count == 0);
         if (unsolvedCountAtStart > 0) MyPictures.RecordProgress(solveAmount);
     }
@@ -40,9 +41,8 @@ public sealed partial class MyGameManager
             foreach (var n in allNuts)
             {
                 if (n.IsDestroyed) continue;
-                string tag = n.Node.Tag;
-                var c = tag is NutTag.Solve or NutTag.Multi or NutTag.MultiAd ? n.nut.Color : GreyOf(n.nut.Color);
-                solvedTexture.SetPixel(n.pos.x, n.pos.y, c);
+                bool done = Board.StateOf(n.Index) is not (CellState.Unsolved or CellState.Empty);
+                solvedTexture.SetPixel(n.pos.x, n.pos.y, done ? n.nut.Color : GreyOf(n.nut.Color));
             }
             solvedTexture?.Apply();
             if (GlobalValues.Level > 1 || GlobalValues.levelType != LevelType.Regular || MyPictures.Playing != null)

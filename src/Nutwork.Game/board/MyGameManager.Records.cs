@@ -1,4 +1,3 @@
-using System.Globalization;
 using Nutwork.Engine;
 
 /// <summary>
@@ -19,7 +18,7 @@ public sealed partial class MyGameManager
     public void saveChallengeLevelDetails()
     {
         if (!IsChallenge || gameOver) return;
-        var text = ChallengeRecord.Write(unsolvedCountAtStart, SecondsLeft(), allNuts.Select(CellOf));
+        var text = Board.WriteRecord(SecondsLeft());
         // A first deal that left nothing unsolved counts as nothing solved yet, rather than 0 / 0.
         float share = unsolvedCountAtStart == 0 ? 0f : 1f - (float)unSolvedNuts.Count / unsolvedCountAtStart;
         GlobalValues.setChallengeLevelDetails(GlobalValues.levelType, CurrentPictureNumber, share, text);
@@ -47,22 +46,10 @@ public sealed partial class MyGameManager
 
     public string getNutString(Nut nut)
     {
-        var (a, b) = CellOf(nut);
+        var (a, b) = Board.RecordCell(nut.Index);
         nutName = ChallengeRecord.Cell(a, b);
         return nutName;
     }
-
-    static (int nut, int screw) CellOf(Nut nut)
-    {
-        string tag = nut.Node.Tag;
-        int a = tag == NutTag.MultiAd ? ChallengeRecord.LockedSpare
-            : tag == NutTag.Multi ? ChallengeRecord.UnlockedSpare
-            : ColourIndex(nut.Node.Name);
-        int b = nut.HasScrew ? ColourIndex(nut.Node.GetChild(1).Name) : ChallengeRecord.NoScrew;
-        return (a, b);
-    }
-
-    static int ColourIndex(string name) => int.Parse(name, NumberStyles.None, CultureInfo.InvariantCulture);
 
     /// <summary>Restores the saved board onto the board just built, or deals and saves a fresh one.</summary>
     public void AssignValuesAsInDetails(string details)
@@ -72,7 +59,7 @@ public sealed partial class MyGameManager
             DealChallengeAfresh();
             return;
         }
-        var record = ChallengeRecord.Read(details, BoardColours(), out string problem);
+        var record = Board.ReadRecord(details, out string problem);
         if (record == null)
         {
             Log.Warning($"The saved {GlobalValues.levelType} board {CurrentPictureNumber} is unreadable ({problem}); dealing it afresh");
@@ -90,25 +77,10 @@ public sealed partial class MyGameManager
         }
     }
 
-    // What the reader checks a record against: each nut's own colour in scan order, spares as -1.
-    int[] BoardColours()
-    {
-        var colours = new int[allNuts.Count];
-        for (int i = 0; i < colours.Length; i++)
-        {
-            var n = allNuts[i];
-            colours[i] = NutTag.IsSpare(n.Node.Tag) ? ChallengeRecord.LockedSpare : ColourIndex(n.Node.Name);
-        }
-        return colours;
-    }
-
     void DealChallengeAfresh()
     {
-        foreach (var spare in multiNuts)
-            if (spare.HasScrew) spare.Node.GetChild(1).Destroy();
         Randomized();
         ChangeParents();
-        unsolvedCountAtStart = unSolvedNuts.Count;
         // The countdown first, so the saved board holds its real time rather than the timer's resting value.
         timerController?.startTimer(handleLeveFail, 5 * unSolvedNuts.Count);
         saveChallengeLevelDetails();
@@ -117,38 +89,10 @@ public sealed partial class MyGameManager
     // Every cell keeps the screw it was built with; only its colour and name change.
     void Restore(ChallengeRecord record)
     {
-        unsolvedCountAtStart = record.StartCount;
+        Board.Restore(record);
         timerController?.startTimer(handleLeveFail, record.SecondsLeft);
-        for (int i = 0; i < allNuts.Count; i++)
-        {
-            var nut = allNuts[i];
-            var (a, b) = record.Cells[i];
-            if (a == ChallengeRecord.LockedSpare)
-            {
-                DropScrew(nut);
-            }
-            else if (a == ChallengeRecord.UnlockedSpare)
-            {
-                SetCellState(nut, NutTag.Multi);
-                if (multiImg != null) nut.nut.Sprite = multiImg;
-                if (b == ChallengeRecord.NoScrew) DropScrew(nut);
-                else nut.changeScrewColor(colorList[b], b);
-            }
-            else if (b == ChallengeRecord.NoScrew)
-            {
-                SetCellState(nut, NutTag.Empty);
-                DropScrew(nut);
-            }
-            else
-            {
-                nut.changeScrewColor(colorList[b], b);
-                SetSolvedByScrew(nut, Nut.IndexName(b));
-            }
-        }
-    }
-
-    static void DropScrew(Nut nut)
-    {
-        if (nut.HasScrew) nut.Node.GetChild(1).Destroy();
+        ShowScrews();
+        foreach (var spare in multiNuts)
+            if (Board.StateOf(spare.Index) == Nutwork.Model.CellState.Spare && multiImg != null) spare.nut.Sprite = multiImg;
     }
 }

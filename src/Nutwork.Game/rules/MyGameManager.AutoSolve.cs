@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
+using Nutwork.Model;
 
 /// <summary>
 /// The auto-solve perk: fixes ten nuts with screw exchanges on a busy board, or sorts every remaining screw
@@ -9,7 +10,7 @@ using Nutwork.Engine;
 /// </summary>
 public sealed partial class MyGameManager
 {
-    /// <summary>The nuts the full solve could not fix by exchanges.</summary>
+    /// <summary>The nuts the full solve could not fix by exchanges or moves.</summary>
     public List<Nut> screwToSolve = new();
 
     /// <summary>More unsolved nuts than this and the perk fixes only some of them.</summary>
@@ -69,23 +70,21 @@ public sealed partial class MyGameManager
 
     IEnumerator PartialSolveRoutine()
     {
-        var solved = new List<Nut>();
-        var toAnimate = new List<Nut>();
         if (StartWholeBoardView()) yield return new WaitSeconds(0.85f);
 
-        ChooseExchanges(solved, toAnimate);
+        var lifted = prevSelectedNut;
+        var plan = ChooseExchanges();
         yield return null;
 
         // The lifted screw may have been exchanged away: the selection goes with it.
-        LowerLiftedScrew();
-        foreach (var n in toAnimate) n.moveScrewUpWorldSpace();
+        LowerLiftedScrew(lifted);
+        foreach (int c in plan.Moved) allNuts[c].moveScrewUpWorldSpace();
         yield return new WaitSeconds(0.41f);
 
-        GatherScrews(toAnimate);
+        GatherScrews(plan.Moved.Select(c => allNuts[c]));
         yield return new WaitSeconds(0.7f);
 
-        foreach (var n in toAnimate) n.bringScrewHome();
-        foreach (var n in solved) SetCellState(n, NutTag.Solve);
+        foreach (int c in plan.Moved) allNuts[c].bringScrewHome();
         updateOverviewImage();
         if (unsolvedCountAtStart != 0)
         {
@@ -101,38 +100,20 @@ public sealed partial class MyGameManager
         requestAdOnNutSolve();
     }
 
-    /// <summary>
-    /// For each of the first <see cref="nutToSolve"/> unsolved positions, brings in a screw of its colour from
-    /// a later position by exchange. A partner fixed by the same exchange, if it is among those positions,
-    /// lets the pass skip the next position.
-    /// </summary>
-    void ChooseExchanges(List<Nut> solved, List<Nut> toAnimate)
+    /// <summary>The board picks the exchanges that fix up to <see cref="nutToSolve"/> nuts; the screws follow.</summary>
+    ExchangePlan ChooseExchanges()
     {
-        var u = new List<Nut>(unSolvedNuts);
-        for (int i = 0; i < nutToSolve && i < u.Count; i++)
+        try
         {
-            try
-            {
-                if (HoldsOwnColour(u[i])) continue;
-                string wanted = u[i].Node.Name;
-                int j = u.FindIndex(i + 1, n => ScrewName(n) == wanted && n.Node.Name != wanted);
-                if (j < 0) continue;
-                if (!toAnimate.Contains(u[i])) toAnimate.Add(u[i]);
-                if (!toAnimate.Contains(u[j])) toAnimate.Add(u[j]);
-                solved.Add(u[i]);
-                ExchangeScrews(u[i], u[j]);
-                if (HoldsOwnColour(u[j]))
-                {
-                    solved.Add(u[j]);
-                    if (j < nutToSolve) i++;
-                }
-            }
-            catch (Exception e)
-            {
-                Log.Error(e.Message);
-                CrashReports.Report(e);
-                break;
-            }
+            var plan = Board.PlanPartialSolve(nutToSolve);
+            ShowSteps(plan);
+            return plan;
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.Message);
+            CrashReports.Report(e);
+            return new ExchangePlan();
         }
     }
 
@@ -146,21 +127,16 @@ public sealed partial class MyGameManager
         GatherScrews(unSolvedNuts);
         yield return new WaitSeconds(0.7f);
 
-        SortRemainingScrews();
+        var lifted = prevSelectedNut;
+        var plan = SortRemainingScrews();
         yield return new WaitSeconds(0.25f);
 
-        LowerLiftedScrew();
+        LowerLiftedScrew(lifted);
+        // Screws parked in spares stay there until the completion effect sends them home.
+        foreach (int c in plan.Landing) allNuts[c].bringScrewHome();
         foreach (var n in allNuts)
-        {
-            if (n.IsDestroyed) continue;
-            // Screws parked in spares stay there until the completion effect sends them home.
-            string tag = n.Node.Tag;
-            if (n.HasScrew && tag != NutTag.Solve && !NutTag.IsSpare(tag)) n.bringScrewHome();
-            solvedTexture?.SetPixel(n.pos.x, n.pos.y, n.nut.Color);
-        }
+            if (!n.IsDestroyed) solvedTexture?.SetPixel(n.pos.x, n.pos.y, n.nut.Color);
         solvedTexture?.Apply();
-        // Every cell counts as done now, whatever screw it ended with.
-        foreach (var n in unSolvedNuts.ToArray()) SetCellState(n, NutTag.Solve);
         progressBar?.Sweep(1f, 0.9f, 0.95f, 0.7f, 0.45f);
         yield return new WaitSeconds(1.1f);
 
@@ -169,55 +145,35 @@ public sealed partial class MyGameManager
     }
 
     /// <summary>
-    /// Gives every unsolved nut a screw of its colour where a later nut has one to exchange, then moves the
-    /// screws of the nuts still wrong into empty nuts of their colour. An error stops the sorting, not the solve.
+    /// The board sorts every remaining screw and counts every cell done; the screws follow. An error stops the
+    /// sorting, not the solve.
     /// </summary>
-    void SortRemainingScrews()
+    ExchangePlan SortRemainingScrews()
     {
         try
         {
-            screwToSolve = new List<Nut>(unSolvedNuts);
-            var u = unSolvedNuts;
-            for (int i = 0; i < u.Count; i++)
-            {
-                if (HoldsOwnColour(u[i]))
-                {
-                    screwToSolve.Remove(u[i]);
-                    continue;
-                }
-                for (int j = i + 1; j < u.Count; j++)
-                {
-                    if (ScrewName(u[j]) != u[i].Node.Name) continue;
-                    screwToSolve.Remove(u[i]);
-                    ExchangeScrews(u[i], u[j]);
-                }
-            }
-            while (MoveOneIntoEmptyNut()) { }
+            var plan = Board.PlanFullSolve();
+            ShowSteps(plan);
+            screwToSolve = plan.Unfixed.Select(c => allNuts[c]).ToList();
+            return plan;
         }
         catch (Exception e)
         {
             Log.Error(e.Message);
             CrashReports.Report(e);
+            Board.MarkAllSolved();
+            return new ExchangePlan();
         }
     }
 
-    bool MoveOneIntoEmptyNut()
+    // The screws change nuts as the board says; each keeps its place on screen until it is animated.
+    void ShowSteps(ExchangePlan plan)
     {
-        foreach (var s in screwToSolve)
+        foreach (var (from, to, exchange) in plan.Steps)
         {
-            string screw = ScrewName(s);
-            foreach (var e in emptyNuts)
-            {
-                if (e.Node.Name != screw) continue;
-                s.Node.GetChild(1).SetParent(e.Node, true);
-                SetCellState(s, NutTag.Empty);
-                // Not yet "solve", so the bring-home pass lands its screw.
-                SetCellState(e, NutTag.Unsolve);
-                screwToSolve.Remove(s);
-                return true;
-            }
+            if (exchange) ExchangeScrewNodes(allNuts[from], allNuts[to]);
+            else allNuts[from].Node.GetChild(1).SetParent(allNuts[to].Node, true);
         }
-        return false;
     }
 
     /// <summary>
@@ -237,26 +193,28 @@ public sealed partial class MyGameManager
     }
 
     /// <summary>Every listed nut's screw flies to the middle of the board.</summary>
-    void GatherScrews(List<Nut> nuts)
+    void GatherScrews(IEnumerable<Nut> nuts)
     {
         var middle = levelParent.Position;
         foreach (var n in nuts)
             if (n.HasScrew) n.Node.GetChild(1).TweenMove(middle, 0.6f);
     }
 
-    void LowerLiftedScrew()
+    // The nut that was lifted when the perk began; the board has forgotten it by now.
+    void LowerLiftedScrew(Nut lifted)
     {
-        if (prevSelectedNut == null) return;
-        if (!prevSelectedNut.IsDestroyed) prevSelectedNut.moveScrewDown();
-        prevSelectedNut = null;
+        if (lifted != null && !lifted.IsDestroyed) lifted.moveScrewDown();
+        Board.ClearSelection();
     }
 
-    static string ScrewName(Nut n) => n.HasScrew ? n.Node.GetChild(1).Name : null;
+    /// <summary>The two nuts trade screws on the board and on screen; each screw keeps its place until it is animated.</summary>
+    void ExchangeScrews(Nut a, Nut b)
+    {
+        Board.Exchange(a.Index, b.Index);
+        ExchangeScrewNodes(a, b);
+    }
 
-    static bool HoldsOwnColour(Nut n) => ScrewName(n) == n.Node.Name;
-
-    /// <summary>The two nuts trade screws; each screw keeps its place on screen until it is animated.</summary>
-    static void ExchangeScrews(Nut a, Nut b)
+    static void ExchangeScrewNodes(Nut a, Nut b)
     {
         var screwA = a.Node.GetChild(1);
         var screwB = b.Node.GetChild(1);

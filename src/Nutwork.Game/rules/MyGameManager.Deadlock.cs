@@ -26,26 +26,7 @@ public sealed partial class MyGameManager
     /// No unlocked spare, and no empty nut whose colour some unsolved nut holds. Solved nuts do not count: lifting a
     /// screw out of its own nut only moves the problem.
     /// </summary>
-    public bool IsDeadLock()
-    {
-        try
-        {
-            foreach (var m in multiNuts)
-                if (m.Node.Tag == NutTag.Multi) return false;
-            foreach (var E in emptyNuts)
-            {
-                string colour = E.Node.Name;
-                foreach (var U in unSolvedNuts)
-                    if (U.Node.GetChild(1).Name == colour) return false;
-            }
-            return true;
-        }
-        catch (Exception e)
-        {
-            CrashReports.ReportIfCollecting(e);
-            return false;
-        }
-    }
+    public bool IsDeadLock() => Board.IsDeadLock();
 
     public void startDeadLockTimer()
     {
@@ -103,10 +84,5 @@ public sealed partial class MyGameManager
         if (autoSolveBtn != null) autoSolveBtn.Interactable = true;
     }
 
-    Nut FirstLockedSpare()
-    {
-        foreach (var m in multiNuts)
-            if (!m.IsDestroyed && m.Node.Tag == NutTag.MultiAd) return m;
-        return null;
-    }
+    Nut FirstLockedSpare() => Board.FirstLockedSpare() is int c and >= 0 ? allNuts[c] : null;
 }

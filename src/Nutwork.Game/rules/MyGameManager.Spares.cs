@@ -45,7 +45,8 @@ public sealed partial class MyGameManager
         try
         {
             // Nothing chosen (the offer was pressed twice, or from a panel left over): take the first locked spare.
-            var spare = multiNutToUnlock != null && !multiNutToUnlock.IsDestroyed && multiNutToUnlock.Node.Tag == NutTag.MultiAd
+            var spare = multiNutToUnlock != null && !multiNutToUnlock.IsDestroyed && multiNutToUnlock.Index >= 0
+                && Board.StateOf(multiNutToUnlock.Index) == Nutwork.Model.CellState.LockedSpare
                 ? multiNutToUnlock
                 : FirstLockedSpare();
             if (spare == null)
@@ -66,15 +67,12 @@ public sealed partial class MyGameManager
             HideSparePanel();
             deadLockPanel?.SetActive(false);
             perksParent?.SetActive(true);
-            SetCellState(spare, NutTag.Multi);
+            // The lifted screw goes down: the board forgets it with the unlock.
+            prevSelectedNut?.moveScrewDown();
+            Board.Unlock(spare.Index);
             spare.nut.Sprite = multiImg;
             multiNutToUnlock = null;
             gameOver = false;
-            if (prevSelectedNut != null)
-            {
-                prevSelectedNut.moveScrewDown();
-                prevSelectedNut = null;
-            }
             hideDeadLockPanel();
             enableAllPerks();
         }
