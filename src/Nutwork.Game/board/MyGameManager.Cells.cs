@@ -19,35 +19,10 @@ public sealed partial class MyGameManager
     /// <summary>Tells the board the nut holds a screw of this colour: "solve" when it is its own, else "unsolve".</summary>
     public void SetSolvedByScrew(Nut nut, string screwName) => Board.Place(nut.Index, ColourIndex(screwName));
 
-    /// <summary>
-    /// Makes every nut hold the screw its cell holds: a screw the cell no longer has goes, one of another colour
-    /// is repainted, a missing one is made from the skin's screw. Used after a deal or a restore, when nothing moves.
-    /// </summary>
-    public void ShowScrews()
-    {
-        for (int i = 0; i < allNuts.Count; i++)
-        {
-            var nut = allNuts[i];
-            int want = Board.ScrewOf(i);
-            if (want == Cell.NoScrew) { DropScrewNode(nut); continue; }
-            if (!nut.HasScrew) NewScrew(nut, want);
-            else if (nut.Node.GetChild(1).Name != Nut.IndexName(want)) nut.changeScrewColor(colorList[want], want);
-        }
-    }
+    /// <summary>Makes every nut hold the screw its cell holds, when nothing moves (after a deal or a restore).</summary>
+    public void ShowScrews() => scene.ShowScrews();
 
-    // A screw made for a nut that has none, at rest and screwed in.
-    Node NewScrew(Nut nut, int colour)
-    {
-        var s = CurrentSkin.screwPrefab.Instantiate(nut.Node);
-        Nut.PaintScrewNode(s, colorList[colour], colour);
-        s.LocalPosition = System.Numerics.Vector3.Zero;
-        return s;
-    }
-
-    static void DropScrewNode(Nut nut)
-    {
-        if (nut.HasScrew) nut.Node.GetChild(1).Destroy();
-    }
+    static void DropScrewNode(Nut nut) => BoardScene.DropScrew(nut);
 
     static int ScrewColourOn(Nut nut) => nut.HasScrew ? ColourIndex(nut.Node.GetChild(1).Name) : Cell.NoScrew;
 

@@ -35,7 +35,9 @@ public sealed partial class MyGameManager
                     S.moveScrewDown();
                     break;
                 case TapOutcome.Moved:
-                    ShowMove(tap, S, T);
+                    scene.ShowMove(tap, S, T);
+                    checkLevelCompletion();
+                    requestAdOnNutSolve();
                     break;
             }
         }
@@ -44,20 +46,6 @@ public sealed partial class MyGameManager
             Log.Error(e.Message);
             CrashReports.ReportIfCollecting(e);
         }
-    }
-
-    void ShowMove(Tap tap, Nut S, Nut T)
-    {
-        if (tap.IntoEmptyNut)
-        {
-            hideNutGlow();
-            PaintCell(T, done: true);
-        }
-        if (tap.SourceEmptied) PaintCell(S, done: false);
-        S.Node.GetChild(1).SetParent(T.Node, true);
-        T.bringScrewHome();
-        checkLevelCompletion();
-        requestAdOnNutSolve();
     }
 
     /// <summary>Taps the first unsolved nut, then the first spare nut.</summary>

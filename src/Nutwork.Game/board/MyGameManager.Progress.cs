@@ -1,5 +1,4 @@
 using Nutwork.Engine;
-using Nutwork.Model;
 
 /// <summary>After every move: the progress bar and its stars, the overview picture, then win or deadlock.</summary>
 public sealed partial class MyGameManager
@@ -26,25 +25,11 @@ public sealed partial class MyGameManager
         if (unsolvedCountAtStart > 0) MyPictures.RecordProgress(solveAmount);
     }
 
-    /// <summary>A cell's overview texel: its colour when done, the grey of its colour otherwise; uploaded at once.</summary>
-    void PaintCell(Nut n, bool done)
-    {
-        if (solvedTexture == null) return;
-        solvedTexture.SetPixel(n.pos.x, n.pos.y, done ? n.nut.Color : GreyOf(n.nut.Color));
-        solvedTexture.Apply();
-    }
-
     public void updateOverviewImage()
     {
         try
         {
-            foreach (var n in allNuts)
-            {
-                if (n.IsDestroyed) continue;
-                bool done = Board.StateOf(n.Index) is not (CellState.Unsolved or CellState.Empty);
-                solvedTexture.SetPixel(n.pos.x, n.pos.y, done ? n.nut.Color : GreyOf(n.nut.Color));
-            }
-            solvedTexture?.Apply();
+            scene.PaintOverview();
             if (GlobalValues.Level > 1 || GlobalValues.levelType != LevelType.Regular || MyPictures.Playing != null)
                 overview?.SetVisible(true);
         }

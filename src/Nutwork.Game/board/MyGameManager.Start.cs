@@ -82,21 +82,7 @@ public sealed partial class MyGameManager
     /// <summary>The intro: nuts grow from the board's centre outwards.</summary>
     public void animateLevel()
     {
-        try
-        {
-            for (int i = 0; i < levelParent.ChildCount; i++)
-            {
-                var nut = levelParent.GetChild(i);
-                var p = nut.Position;
-                if (nut.ChildCount > 1) nut.GetChild(1).LocalScale = Vector3.One;
-                if (IsObjectInCameraView(p))
-                {
-                    float delay = Vector2.Distance(modelStartPos, new Vector2(p.X, p.Y)) / xOffset * startAnimDelay;
-                    nut.TweenScale(Vector3.One, 0.11f).SetDelay(delay).SetEase(Ease.Linear).SetRealTime();
-                }
-                else nut.LocalScale = Vector3.One;
-            }
-        }
+        try { scene.Intro(); }
         catch (Exception e) { CrashReports.ReportIfCollecting(e); }
     }
 

@@ -124,8 +124,10 @@ public sealed partial class MyGameManager : Component
     protected override void Awake()
     {
         instance = this;
-        UseBoard(new Board(0, 0, ReadOnlySpan<int>.Empty, 0, ReadOnlySpan<bool>.Empty));
+        UseBoard(NoBoard());
     }
+
+    static Board NoBoard() => new(0, 0, ReadOnlySpan<int>.Empty, 0, ReadOnlySpan<bool>.Empty);
 
     /// <summary>Takes a newly built board: the lists read it, and every change of a cell shows on its nut's tag.</summary>
     void UseBoard(Board board)
@@ -149,6 +151,4 @@ public sealed partial class MyGameManager : Component
         mainCam = World.MainCamera;
         StartRoutine(LoadLevel());
     }
-
-    NutComponents CurrentSkin => nutList[Math.Clamp(GlobalValues.currNutSkin, 0, nutList.Count - 1)];
 }

@@ -76,14 +76,14 @@ public sealed partial class MyGameManager
     }
 
     /// <summary>Sends prefix + path + the regular level, also during a challenge level.</summary>
-    static void SendLevelEvent(string path) =>
+    internal static void SendLevelEvent(string path) =>
         GameAnalytics.NewDesignEvent(GameAnalytics.Prefix + path + GlobalValues.Level.ToString(CultureInfo.InvariantCulture));
 
     static void RequestRewardAd(string label, Action<bool> onClosed) => MyAdHandler.showRewardAd(label, onClosed);
 
-    static void ShowToast(string message) => Toast.instance?.Show(message, 1.5f);
+    internal static void ShowToast(string message) => Toast.instance?.Show(message, 1.5f);
 
-    void RefreshPerkCounts() => gamePlayUI?.updatePerksCount();
+    internal void RefreshPerkCounts() => gamePlayUI?.updatePerksCount();
 
     void UnlockChosenSpareForFree() => unlockMultiNut(false);
 }
