@@ -84,7 +84,7 @@ sealed class BoardScene
     /// The palette index of every pixel in scan order (-1 where no nut goes), with the palette in the order its
     /// colours are met and the number of nuts. The array is this thread's scratch, valid until the next build.
     /// </summary>
-    static int[] ColourIndices(Texture picture, List<Color> palette, out int cells)
+    internal static int[] ColourIndices(Texture picture, List<Color> palette, out int cells)
     {
         int w = picture.Width, h = picture.Height;
         if (colourScratch == null || colourScratch.Length < w * h) colourScratch = new int[w * h];
@@ -148,8 +148,37 @@ sealed class BoardScene
         if (nut.HasScrew) nut.Node.GetChild(1).Destroy();
     }
 
+    /// <summary>What a tap did, shown with the screws' lift, lower and slide. True when a screw moved.</summary>
+    public bool ShowTap(Tap tap)
+    {
+        if (tap.Outcome == TapOutcome.Ignored) return false;
+        var T = gm.allNuts[tap.To];
+        var S = tap.From >= 0 ? gm.allNuts[tap.From] : null;
+        switch (tap.Outcome)
+        {
+            case TapOutcome.Lifted:
+                T.moveScrewUpLocal();
+                break;
+            case TapOutcome.Lowered:
+                T.moveScrewDown();
+                break;
+            case TapOutcome.Switched:
+                S.moveScrewDown();
+                T.moveScrewUpLocal();
+                break;
+            case TapOutcome.Refused:
+                SFXManager.instance?.Vibrate();
+                S.moveScrewDown();
+                break;
+            case TapOutcome.Moved:
+                ShowMove(tap, S, T);
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>A move the board made: the screw leaves its nut still lifted and slides onto the new one.</summary>
-    public void ShowMove(Tap tap, Nut from, Nut to)
+    void ShowMove(Tap tap, Nut from, Nut to)
     {
         if (tap.IntoEmptyNut)
         {

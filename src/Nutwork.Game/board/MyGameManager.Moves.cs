@@ -16,30 +16,10 @@ public sealed partial class MyGameManager
                 return;
             }
             if (hintHand != null && hintHand.ActiveSelf) hintHand.SetActive(false);
-            var T = clikedNut;
-            var S = tap.From >= 0 ? allNuts[tap.From] : null;
-            switch (tap.Outcome)
-            {
-                case TapOutcome.Lifted:
-                    T.moveScrewUpLocal();
-                    break;
-                case TapOutcome.Lowered:
-                    T.moveScrewDown();
-                    break;
-                case TapOutcome.Switched:
-                    S.moveScrewDown();
-                    T.moveScrewUpLocal();
-                    break;
-                case TapOutcome.Refused:
-                    SFXManager.instance?.Vibrate();
-                    S.moveScrewDown();
-                    break;
-                case TapOutcome.Moved:
-                    scene.ShowMove(tap, S, T);
-                    checkLevelCompletion();
-                    requestAdOnNutSolve();
-                    break;
-            }
+            // A screw that moved counts as a move: progress, win or deadlock, and the ad-break milestone.
+            if (!scene.ShowTap(tap)) return;
+            checkLevelCompletion();
+            requestAdOnNutSolve();
         }
         catch (Exception e)
         {

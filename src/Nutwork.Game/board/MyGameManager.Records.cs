@@ -12,7 +12,7 @@ public sealed partial class MyGameManager
 
     static bool IsChallenge => GlobalValues.levelType is LevelType.Extreme or LevelType.Nightmare;
 
-    static int CurrentPictureNumber => ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel);
+    internal static int CurrentPictureNumber => ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel);
 
     /// <summary>Writes the board of the challenge level being played, unless it has ended.</summary>
     public void saveChallengeLevelDetails()
@@ -52,47 +52,5 @@ public sealed partial class MyGameManager
     }
 
     /// <summary>Restores the saved board onto the board just built, or deals and saves a fresh one.</summary>
-    public void AssignValuesAsInDetails(string details)
-    {
-        if (ChallengeRecord.HoldsNoBoard(details))
-        {
-            DealChallengeAfresh();
-            return;
-        }
-        var record = Board.ReadRecord(details, out string problem);
-        if (record == null)
-        {
-            Log.Warning($"The saved {GlobalValues.levelType} board {CurrentPictureNumber} is unreadable ({problem}); dealing it afresh");
-            DealChallengeAfresh();
-            return;
-        }
-        try
-        {
-            Restore(record);
-        }
-        catch (Exception e)
-        {
-            Log.Error(e.Message);
-            CrashReports.Report(e);
-        }
-    }
-
-    void DealChallengeAfresh()
-    {
-        Randomized();
-        ChangeParents();
-        // The countdown first, so the saved board holds its real time rather than the timer's resting value.
-        timerController?.startTimer(handleLeveFail, 5 * unSolvedNuts.Count);
-        saveChallengeLevelDetails();
-    }
-
-    // Every cell keeps the screw it was built with; only its colour and name change.
-    void Restore(ChallengeRecord record)
-    {
-        Board.Restore(record);
-        timerController?.startTimer(handleLeveFail, record.SecondsLeft);
-        ShowScrews();
-        foreach (var spare in multiNuts)
-            if (Board.StateOf(spare.Index) == Nutwork.Model.CellState.Spare && multiImg != null) spare.nut.Sprite = multiImg;
-    }
+    public void AssignValuesAsInDetails(string details) => new ChallengeBoardRestore(this).Apply(details);
 }

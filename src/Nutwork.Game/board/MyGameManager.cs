@@ -3,10 +3,10 @@ using Nutwork.Engine;
 using Nutwork.Model;
 
 /// <summary>
-/// The board controller: turns the level picture into nuts and screws, deals and introduces the level,
-/// applies the tap rules, and tracks progress and completion. One per gameplay scene.
-/// Its concerns live in partial files: Build, Start, Deal, Cells, Moves, Progress, Completion, Focus and
-/// Records here in board/, and the rules around the board (deadlock, spares, ad breaks, fail) in rules/.
+/// The board controller, one per gameplay scene. It owns the level's <see cref="Nutwork.Model.Board"/>, which
+/// decides every rule, turns taps and perks into its operations, and turns its changes into motion and sound
+/// through the board scene (board/BoardScene.cs). Its partial files: the board half here in board/, the rules
+/// around the board (deadlock, spares, perks, ad breaks, rewards, fail) in rules/.
 /// </summary>
 public sealed partial class MyGameManager : Component
 {
@@ -108,9 +108,9 @@ public sealed partial class MyGameManager : Component
     public const int MarkerHash = -692060167;
 
     /// <summary>Which picture the loading routine used; -1 until it has chosen.</summary>
-    public int LoadedPictureNumber { get; private set; } = -1;
+    public int LoadedPictureNumber { get; internal set; } = -1;
     /// <summary>True once the loading routine has dealt the board.</summary>
-    public bool IsLoaded { get; private set; }
+    public bool IsLoaded { get; internal set; }
     /// <summary>How many times the completion routine has opened the win panel.</summary>
     public int WinPanelRequests { get; private set; }
 
