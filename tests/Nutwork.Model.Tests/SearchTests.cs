@@ -72,3 +72,49 @@ public class SearchTests
         Assert.Empty(b.Problems());
     }
 }
+
+public class AdBreakTests
+{
+    // A board of n cells all unsolved (R nuts holding G screws and the other way round), then solved down.
+    static Board Unsolved(int cells, int unsolved)
+    {
+        var half = cells / 2;
+        var d = TextBoard.Picture(new string('R', half) + new string('G', cells - half));
+        var b = d.Board;
+        for (int c = 0; c < b.Count; c++) b.Place(c, b.ColourOf(c) == d.Colour('R') ? d.Colour('G') : d.Colour('R'));
+        b.UnsolvedAtStart = b.Unsolved.Count;
+        for (int c = 0; c < b.Count - unsolved; c++) b.Place(c, b.ColourOf(c));
+        return b;
+    }
+
+    [Theory]
+    [InlineData(200, new[] { 140, 80, 20, -1 })]
+    [InlineData(65, new[] { 5, -1 })]
+    [InlineData(64, new[] { -1 })]
+    public void Milestones_come_every_sixty_solved_cells_while_five_remain(int start, int[] targets)
+    {
+        int target = -1, unsolved = start;
+        var seen = new List<int>();
+        foreach (var _ in targets)
+        {
+            target = Unsolved(start, unsolved).NextAdTarget(target, 60);
+            seen.Add(target);
+            unsolved = target;
+        }
+        Assert.Equal(targets, seen);
+    }
+
+    [Fact]
+    public void A_break_is_due_only_at_the_milestone_on_a_board_that_is_not_dead()
+    {
+        var b = Unsolved(100, 40);
+        // An empty R nut that the unsolved G nuts' R screws fit, so the board is not dead.
+        b.Place(0, Cell.NoScrew);
+        Assert.True(b.AdBreakDue(40));
+        Assert.False(b.AdBreakDue(39));
+        Assert.False(b.AdBreakDue(-1));
+        var dead = TextBoard.Arranged(new[] { "RG" }, "GR");
+        Assert.True(dead.Board.IsDeadLock());
+        Assert.False(dead.Board.AdBreakDue(10));
+    }
+}

@@ -22,7 +22,7 @@ public sealed partial class MyGameManager
     {
         try
         {
-            Board.DealByColour(World.Random.Fork());
+            Board.DealByColour(World.Random.Source);
             ShowScrews();
         }
         catch (Exception e) { CrashReports.ReportIfCollecting(e); }
