@@ -92,6 +92,20 @@ public class TapTests
     }
 
     [Fact]
+    public void Settling_sends_a_parked_screw_to_one_empty_nut_of_its_colour_and_fills_every_other()
+    {
+        // Two empty R nuts, an empty G nut, and an R screw parked in the spare.
+        var d = TextBoard.Arranged(new[] { "RRGGM" }, "__G_R");
+        var b = d.Board;
+        var (fromSpares, fresh) = b.SettleSpares();
+        Assert.Equal(new[] { (4, 0) }, fromSpares);
+        Assert.Equal(new[] { 1, 3 }, fresh);
+        Assert.Equal(new[] { "RRGG+" }, d.Screws());
+        Assert.Empty(b.Empty.ToArray());
+        Assert.Empty(b.Problems());
+    }
+
+    [Fact]
     public void Unlocking_a_spare_lowers_the_lifted_screw()
     {
         var d = Board("GRG#", "_GRG");
