@@ -88,6 +88,7 @@ static class BoardProbe
             if (Environment.GetEnvironmentVariable("PROBE_TRACE") == "1") Console.WriteLine("  " + string.Join(" ", trace.Select(t => t.ToString("F1"))));
             Console.WriteLine($"  build + deal: median {P(0.5):F1} ms, p95 {P(0.95):F1} ms, max {times[^1]:F1} ms; collections a build {gcTotal / (double)runs:F2} (gen 2: {gen2 / (double)runs:F2})");
             Console.WriteLine($"  a build allocates {allocated / (double)runs / 1e6:F2} MB ({allocated / (double)runs / (size * size):F0} B a nut); collector pause {pauseMs / runs:F2} ms a build");
+            ModelProbe.Print(size, runs);
             if (Environment.GetEnvironmentVariable("PROBE_ALLOC") == "1") SampleAllocations(picture);
             if (Environment.GetEnvironmentVariable("PROBE_ALLOC") == "1")
             {

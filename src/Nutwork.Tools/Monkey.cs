@@ -187,7 +187,7 @@ public sealed class Monkey
             // A screw that an empty nut of its colour is waiting for.
             var wanted = gm.emptyNuts.Select(n => n.Node.Name).ToHashSet();
             var movable = gm.unSolvedNuts.Where(n => n.HasScrew && wanted.Contains(n.Node.GetChild(1).Name)).ToList();
-            var pool = movable.Count > 0 ? movable : gm.unSolvedNuts;
+            IReadOnlyList<Nut> pool = movable.Count > 0 ? movable : gm.unSolvedNuts;
             return pool.Count > 0 ? pool[random.Next(pool.Count)] : RandomNut(gm);
         }
         string colour = selected.Node.GetChild(1).Name;

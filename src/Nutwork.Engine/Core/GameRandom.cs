@@ -12,6 +12,8 @@ public sealed class GameRandom
     public float Range(float min, float max) => min + (float)rng.NextDouble() * (max - min);
     public double NextDouble() => rng.NextDouble();
     public int Next() => rng.Next();
+    /// <summary>The generator itself, for code that takes a plain <see cref="Random"/>: its draws are this one's.</summary>
+    public Random Source => rng;
     /// <summary>A fresh generator seeded from this one, so seeded runs stay repeatable.</summary>
     public Random Fork() => new Random(rng.Next());
 }

@@ -1,9 +1,10 @@
 using Nutwork.Engine;
+using Nutwork.Model;
 
 /// <summary>
-/// What must hold on a board between the player's actions: every screw sits on exactly one nut as its
-/// screw child, the screws are all still there, every tag matches the lists and the cell's content,
-/// and at most one screw is lifted at rest. Used by the tests and by the monkey.
+/// What must hold on a board between the player's actions: the board itself is sound, every nut shows its cell
+/// (its tag the cell's state, its screw child the cell's screw), every screw sits on exactly one nut, the screws
+/// are all still there, and at most one screw is lifted at rest. Used by the tests and by the monkey.
 /// </summary>
 public static class BoardInvariants
 {
@@ -22,14 +23,17 @@ public static class BoardInvariants
     /// </summary>
     public static List<string> Check(MyGameManager gm, int expectedScrews = -1)
     {
-        var problems = new List<string>();
+        var board = gm.Board;
+        var problems = board.Problems();
+        if (gm.allNuts.Count != board.Count) problems.Add($"{gm.allNuts.Count} nuts show a board of {board.Count} cells");
         var nuts = new HashSet<Nut>();
-        var lists = new Lists(gm.unSolvedNuts.ToHashSet(), gm.emptyNuts.ToHashSet(), gm.multiNuts.ToHashSet());
-        foreach (var nut in gm.allNuts)
+        for (int i = 0; i < gm.allNuts.Count; i++)
         {
+            var nut = gm.allNuts[i];
             if (nut == null || nut.IsDestroyed) { problems.Add("a destroyed nut is still listed in allNuts"); continue; }
             if (!nuts.Add(nut)) problems.Add($"nut {Where(nut)} is listed twice in allNuts");
-            CheckCell(gm, nut, lists, problems);
+            if (nut.Index != i) problems.Add($"nut {Where(nut)} shows cell {nut.Index} from place {i}");
+            else if (i < board.Count) CheckCell(gm, nut, problems);
         }
 
         // Nothing but nuts under the board, so no screw can stand loose.
@@ -41,10 +45,8 @@ public static class BoardInvariants
                 if (nut == null) problems.Add($"'{child.Name}' stands on the board outside any nut");
                 else if (!nuts.Contains(nut)) problems.Add($"nut {Where(nut)} is on the board but not in allNuts");
             }
-
-        CheckList(gm.unSolvedNuts, "unSolvedNuts", NutTag.Unsolve, nuts, problems);
-        CheckList(gm.emptyNuts, "emptyNuts", NutTag.Empty, nuts, problems);
-        CheckList(gm.multiNuts, "multiNuts", null, nuts, problems);
+        foreach (var spare in gm.multiNuts)
+            if (!board.IsSpare(spare.Index)) problems.Add($"nut {Where(spare)} is in multiNuts but is no spare");
 
         int screws = CountScrews(gm);
         if (expectedScrews >= 0 && screws != expectedScrews) problems.Add($"{screws} screws on the board, {expectedScrews} expected");
@@ -60,51 +62,20 @@ public static class BoardInvariants
         return problems;
     }
 
-    readonly record struct Lists(HashSet<Nut> Unsolved, HashSet<Nut> Empty, HashSet<Nut> Spares);
-
-    static void CheckCell(MyGameManager gm, Nut nut, Lists lists, List<string> problems)
+    static void CheckCell(MyGameManager gm, Nut nut, List<string> problems)
     {
         var node = nut.Node;
-        string tag = node.Tag;
+        var cell = gm.Board[nut.Index];
         if (node.ChildCount > 2) problems.Add($"nut {Where(nut)} has {node.ChildCount} children, more than its body and one screw");
         Node screw = nut.HasScrew ? node.GetChild(1) : null;
         if (screw != null && (screw.ChildCount != 2 || !int.TryParse(screw.Name, out int colour) || colour < 0 || colour >= gm.colorList.Count))
             problems.Add($"nut {Where(nut)} holds '{screw.Name}', which is not a screw");
-
-        bool listedUnsolved = lists.Unsolved.Contains(nut), listedEmpty = lists.Empty.Contains(nut), listedSpare = lists.Spares.Contains(nut);
-        switch (tag)
-        {
-            case NutTag.Solve:
-                if (screw == null || screw.Name != node.Name) problems.Add($"nut {Where(nut)} is tagged solve but holds {Holding(screw)}");
-                break;
-            case NutTag.Unsolve:
-                if (screw == null || screw.Name == node.Name) problems.Add($"nut {Where(nut)} is tagged unsolve but holds {Holding(screw)}");
-                break;
-            case NutTag.Empty:
-            case NutTag.MultiAd:
-                if (screw != null) problems.Add($"nut {Where(nut)} is tagged {tag} but holds {Holding(screw)}");
-                break;
-            case NutTag.Multi:
-                break;
-            default:
-                problems.Add($"nut {Where(nut)} has the unknown tag '{tag}'");
-                break;
-        }
-        if (listedUnsolved != (tag == NutTag.Unsolve)) problems.Add($"nut {Where(nut)} is tagged {tag} and {(listedUnsolved ? "" : "not ")}in unSolvedNuts");
-        if (listedEmpty != (tag == NutTag.Empty)) problems.Add($"nut {Where(nut)} is tagged {tag} and {(listedEmpty ? "" : "not ")}in emptyNuts");
-        if (listedSpare != NutTag.IsSpare(tag)) problems.Add($"nut {Where(nut)} is tagged {tag} and {(listedSpare ? "" : "not ")}in multiNuts");
-    }
-
-    static void CheckList(IReadOnlyList<Nut> list, string name, string tag, HashSet<Nut> board, List<string> problems)
-    {
-        var seen = new HashSet<Nut>();
-        foreach (var n in list)
-        {
-            if (n == null || n.IsDestroyed) { problems.Add($"a destroyed nut is listed in {name}"); continue; }
-            if (!seen.Add(n)) problems.Add($"nut {Where(n)} is listed twice in {name}");
-            if (!board.Contains(n)) problems.Add($"nut {Where(n)} is in {name} but not on the board");
-            if (tag != null && n.Node.Tag != tag) problems.Add($"nut {Where(n)} is in {name} but tagged {n.Node.Tag}");
-        }
+        string shows = NutTag.Of(cell.State);
+        if (node.Tag != shows) problems.Add($"nut {Where(nut)} is tagged {node.Tag} but its cell is {shows}");
+        if (node.Name != Nut.IndexName(cell.Colour)) problems.Add($"nut {Where(nut)} shows colour {node.Name} for a cell of colour {cell.Colour}");
+        string held = cell.HasScrew ? Nut.IndexName(cell.Screw) : null;
+        if (screw?.Name != held)
+            problems.Add($"nut {Where(nut)} is tagged {node.Tag} and shows {Holding(screw)} but its cell holds {(held == null ? "no screw" : "screw " + held)}");
     }
 
     static string Holding(Node screw) => screw == null ? "no screw" : "screw " + screw.Name;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>Building the board from the level picture, and the colour rules it uses.</summary>
@@ -16,79 +15,16 @@ public sealed partial class MyGameManager
         return new Color(grey, grey, grey, 1f);
     }
 
-    Color GreyOf(Color c) => getGrayScaleColor(c, out grayScaleValue);
+    internal Color GreyOf(Color c) => getGrayScaleColor(c, out grayScaleValue);
+
+    BoardScene sceneMade;
+    BoardScene scene => sceneMade ??= new BoardScene(this);
 
     public void texutreReading(Texture LevelTexture)
     {
         try
         {
-            var skin = CurrentSkin;
-            xOffset = skin.xOffSet;
-            yOffset = skin.yOffSet;
-            int w = LevelTexture.Width, h = LevelTexture.Height;
-            textureSize = new Vector2Int(w, h);
-            solvedTexture = new Texture(w, h) { Filter = FilterMode.Point, Name = "Overview" };
-            cameraHandler?.updateValues(new Vector2(w, h));
-
-            float startX = xOffset * Half(w), startY = yOffset * Half(h);
-            if (w % 2 == 0)
-            {
-                startX += xOffset * 0.5f;
-                startY += xOffset * 0.5f;
-            }
-
-            // Every list is made at its final size from a first pass over the picture: a large picture would
-            // otherwise copy them a dozen times over, and the garbage would bring a collection into the build.
-            colorList = new();
-            var colourOf = ColourIndices(LevelTexture, colorList, out int cells, out var groupSizes);
-            parentByColor = new(colorList.Count); childByColor = new(colorList.Count);
-            for (int k = 0; k < colorList.Count; k++)
-            {
-                parentByColor.Add(new List<Nut>(groupSizes[k]));
-                childByColor.Add(new List<Node>(groupSizes[k]));
-            }
-            int screws = 0;
-            foreach (int n in groupSizes) screws += n;
-            nutParaents = new(screws); nutChild = new(screws);
-            allNuts = new(cells); unSolvedNuts = new(screws); multiNuts = new(); emptyNuts = new();
-            var copies = skin.nutPrefab.Copies(levelParent, cells);
-
-            for (int y = 0, i = 0; y < h; y++)
-            {
-                for (int x = 0; x < w; x++, i++)
-                {
-                    int k = colourOf[i];
-                    if (k < 0)
-                    {
-                        solvedTexture.SetPixel(x, y, new Color(0, 0, 0, 0));
-                        continue;
-                    }
-                    var c = colorList[k];
-                    var node = copies.Next();
-                    node.LocalScale = Vector3.Zero;
-                    node.LocalPosition = new Vector3(startX + xOffset * x, startY + yOffset * y, 0);
-                    var nut = node.GetComponent<Nut>();
-                    nut.pos = new Vector2Int(x, y);
-                    nut.GMref = this;
-                    allNuts.Add(nut);
-                    if (!IsMarkerColor(c))
-                    {
-                        parentByColor[k].Add(nut);
-                        childByColor[k].Add(node.GetChild(1));
-                        nutParaents.Add(node);
-                        nutChild.Add(node.GetChild(1));
-                    }
-                    else
-                    {
-                        multiNuts.Add(nut);
-                        SetCellState(nut, NutTag.MultiAd);
-                        node.GetChild(0).SetActive(false);
-                        nut.nut.Sprite = multiImgAd ?? nut.nut.Sprite;
-                        if (GlobalValues.levelType == LevelType.Regular) node.GetChild(1).Destroy();
-                    }
-                    nut.setInitialValues(x + h - y, c, k);
-                }
-            }
+            UseBoard(scene.Build(LevelTexture));
             solvedTexture.Apply();
             overview?.Show(solvedTexture);
         }
@@ -96,46 +32,10 @@ public sealed partial class MyGameManager
         {
             Log.Error(e.Message);
             CrashReports.Report(e);
+            // The nuts made so far stay on screen, but no rule reaches them.
+            allNuts.Clear();
+            multiNuts.Clear();
+            UseBoard(NoBoard());
         }
     }
-
-    /// <summary>
-    /// The palette index of every pixel in scan order (-1 where no nut goes), with the palette in the order its
-    /// colours are met, the number of nuts and the size of each colour group (0 for the marker colour, whose
-    /// nuts join no group). The array is this thread's scratch, valid until the next build.
-    /// </summary>
-    static int[] ColourIndices(Texture picture, List<Color> palette, out int cells, out int[] groupSizes)
-    {
-        int w = picture.Width, h = picture.Height;
-        if (colourScratch == null || colourScratch.Length < w * h) colourScratch = new int[w * h];
-        var indices = colourScratch;
-        var sizes = new List<int>();
-        cells = 0;
-        for (int y = 0, i = 0; y < h; y++)
-        {
-            for (int x = 0; x < w; x++, i++)
-            {
-                var p = picture.GetPixel(x, y);
-                if (p.a < 0.5f) { indices[i] = -1; continue; }
-                var c = roundOffColor(p);
-                int k = palette.IndexOf(c);
-                if (k < 0)
-                {
-                    palette.Add(c);
-                    sizes.Add(0);
-                    k = palette.Count - 1;
-                }
-                indices[i] = k;
-                cells++;
-                if (!IsMarkerColor(c)) sizes[k]++;
-            }
-        }
-        groupSizes = sizes.ToArray();
-        return indices;
-    }
-
-    [ThreadStatic] static int[] colourScratch;
-
-    // -n / 2 with the quotient truncated toward zero.
-    static int Half(int n) => -n / 2;
 }

@@ -14,10 +14,10 @@ public sealed partial class MyGameManager
                 levelParent.TweenMove(-E.Node.LocalPosition, 1.1f);
                 showNutGlow(E);
             }
-            else if (unSolvedNuts.Count > 0)
+            else if (Board.DropFirstUnsolved() is int dropped and >= 0)
             {
-                MakeEmpty(unSolvedNuts[0]);
-                unsolvedCountAtStart -= 1;
+                // The board gave up that screw so a nut is free again: it goes from the scene too.
+                DropScrewNode(allNuts[dropped]);
             }
         }
         catch (Exception e)

@@ -8,7 +8,7 @@ public sealed partial class MyGameManager
         try
         {
             updateLevelProgress();
-            if (unSolvedNuts.Count == 0)
+            if (Board.IsComplete)
             {
                 gameOver = true;
                 playLevelCompleteEffect();
@@ -20,31 +20,16 @@ public sealed partial class MyGameManager
 
     public void updateLevelProgress()
     {
-        solveAmount = unsolvedCountAtStart == 0 ? 0f : (float)(unsolvedCountAtStart - unSolvedNuts.Count) / unsolvedCountAtStart;
+        solveAmount = Board.SolveAmount;
         progressBar?.Show(solveAmount, unSolvedNuts.Count == 0);
         if (unsolvedCountAtStart > 0) MyPictures.RecordProgress(solveAmount);
-    }
-
-    /// <summary>A cell's overview texel: its colour when done, the grey of its colour otherwise; uploaded at once.</summary>
-    void PaintCell(Nut n, bool done)
-    {
-        if (solvedTexture == null) return;
-        solvedTexture.SetPixel(n.pos.x, n.pos.y, done ? n.nut.Color : GreyOf(n.nut.Color));
-        solvedTexture.Apply();
     }
 
     public void updateOverviewImage()
     {
         try
         {
-            foreach (var n in allNuts)
-            {
-                if (n.IsDestroyed) continue;
-                string tag = n.Node.Tag;
-                var c = tag is NutTag.Solve or NutTag.Multi or NutTag.MultiAd ? n.nut.Color : GreyOf(n.nut.Color);
-                solvedTexture.SetPixel(n.pos.x, n.pos.y, c);
-            }
-            solvedTexture?.Apply();
+            scene.PaintOverview();
             if (GlobalValues.Level > 1 || GlobalValues.levelType != LevelType.Regular || MyPictures.Playing != null)
                 overview?.SetVisible(true);
         }

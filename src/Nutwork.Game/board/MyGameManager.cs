@@ -1,11 +1,12 @@
 using System.Numerics;
 using Nutwork.Engine;
+using Nutwork.Model;
 
 /// <summary>
-/// The board controller: turns the level picture into nuts and screws, deals and introduces the level,
-/// applies the tap rules, and tracks progress and completion. One per gameplay scene.
-/// Its concerns live in partial files: Build, Start, Deal, Cells, Moves, Progress, Completion, Focus and
-/// Records here in board/, and the rules around the board (deadlock, spares, ad breaks, fail) in rules/.
+/// The board controller, one per gameplay scene. It owns the level's <see cref="Nutwork.Model.Board"/>, which
+/// decides every rule, turns taps and perks into its operations, and turns its changes into motion and sound
+/// through the board scene (board/BoardScene.cs). Its partial files: the board half here in board/, the rules
+/// around the board (deadlock, spares, perks, ad breaks, rewards, fail) in rules/.
 /// </summary>
 public sealed partial class MyGameManager : Component
 {
@@ -42,19 +43,25 @@ public sealed partial class MyGameManager : Component
     /// <summary>Body picture of a locked spare nut.</summary>
     public Sprite multiImgAd;
 
-    // ---- the board ----
+    // ---- the board: the model decides, the nuts show it ----
+    /// <summary>The board's cells and rules; built with the level.</summary>
+    public Board Board { get; private set; }
     /// <summary>The nut whose screw is lifted, or null.</summary>
-    public Nut prevSelectedNut;
-    /// <summary>Every nut, in scan order (bottom row first, each row left to right).</summary>
+    public Nut prevSelectedNut
+    {
+        get => Board.Selected >= 0 ? allNuts[Board.Selected] : null;
+        set { if (value == null) Board.ClearSelection(); }
+    }
+    /// <summary>Every nut, in scan order (bottom row first, each row left to right): nut i shows cell i.</summary>
     public List<Nut> allNuts = new();
     /// <summary>Nuts holding a screw of another colour.</summary>
-    public List<Nut> unSolvedNuts = new();
+    public NutSet unSolvedNuts { get; private set; }
     /// <summary>Nuts holding no screw.</summary>
-    public List<Nut> emptyNuts = new();
+    public NutSet emptyNuts { get; private set; }
     /// <summary>The spare nuts, locked and unlocked.</summary>
     public List<Nut> multiNuts = new();
     /// <summary>True once the level is won or lost: taps and perks are ignored.</summary>
-    public bool gameOver;
+    public bool gameOver { get => Board.GameOver; set => Board.GameOver = value; }
     /// <summary>The level's palette: rounded colours in order of first appearance.</summary>
     public List<Color> colorList = new();
     /// <summary>The picture's size in cells.</summary>
@@ -66,19 +73,21 @@ public sealed partial class MyGameManager : Component
     /// <summary>Cell spacing of the chosen skin, across and up.</summary>
     public float xOffset, yOffset;
 
-    // ---- the deal's working lists ----
-    /// <summary>Ordinary nuts grouped by colour index (the colour-group deal).</summary>
-    public List<List<Nut>> parentByColor = new();
+    // ---- the deal's lists, read from the model ----
+    /// <summary>Ordinary nuts grouped by colour index, as the colour-group deal left them.</summary>
+    public List<List<Nut>> parentByColor => Board.ColourGroups.Select(g => g.Select(c => allNuts[c]).ToList()).ToList();
     /// <summary>Their screws, grouped the same way.</summary>
-    public List<List<Node>> childByColor = new();
-    /// <summary>Every ordinary nut's node, shuffled by the random deal.</summary>
-    public List<Node> nutParaents = new();
+    public List<List<Node>> childByColor => parentByColor.Select(g => g.Select(ScrewNode).ToList()).ToList();
+    /// <summary>Every ordinary nut's node, in scan order.</summary>
+    public List<Node> nutParaents => allNuts.Where(n => !Board.IsSpare(n.Index)).Select(n => n.Node).ToList();
     /// <summary>Every ordinary nut's screw, in scan order.</summary>
-    public List<Node> nutChild = new();
+    public List<Node> nutChild => allNuts.Where(n => !Board.IsSpare(n.Index)).Select(ScrewNode).ToList();
+
+    static Node ScrewNode(Nut n) => n.HasScrew ? n.Node.GetChild(1) : null;
 
     // ---- progress ----
     /// <summary>How many nuts were unsolved after the deal; the bar measures against it.</summary>
-    public int unsolvedCountAtStart;
+    public int unsolvedCountAtStart { get => Board.UnsolvedAtStart; set => Board.UnsolvedAtStart = value; }
     /// <summary>Share of the start's unsolved nuts now solved, 0 to 1.</summary>
     public float solveAmount;
     /// <summary>The grey of the last colour turned grey, as the overview picture shows it.</summary>
@@ -99,9 +108,9 @@ public sealed partial class MyGameManager : Component
     public const int MarkerHash = -692060167;
 
     /// <summary>Which picture the loading routine used; -1 until it has chosen.</summary>
-    public int LoadedPictureNumber { get; private set; } = -1;
+    public int LoadedPictureNumber { get; internal set; } = -1;
     /// <summary>True once the loading routine has dealt the board.</summary>
-    public bool IsLoaded { get; private set; }
+    public bool IsLoaded { get; internal set; }
     /// <summary>How many times the completion routine has opened the win panel.</summary>
     public int WinPanelRequests { get; private set; }
 
@@ -112,7 +121,25 @@ public sealed partial class MyGameManager : Component
     public RawImage solveImage => overview?.image;
     public SpriteRenderer nutGlow => glow?.Renderer;
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        instance = this;
+        UseBoard(NoBoard());
+    }
+
+    static Board NoBoard() => new(0, 0, ReadOnlySpan<int>.Empty, 0, ReadOnlySpan<bool>.Empty);
+
+    /// <summary>Takes a newly built board: the lists read it, and every change of a cell shows on its nut's tag.</summary>
+    void UseBoard(Board board)
+    {
+        Board = board;
+        unSolvedNuts = new NutSet(board.Unsolved, allNuts);
+        emptyNuts = new NutSet(board.Empty, allNuts);
+        board.CellChanged += ShowCellState;
+        for (int i = 0; i < allNuts.Count; i++) ShowCellState(i);
+    }
+
+    void ShowCellState(int cell) => allNuts[cell].Node.Tag = NutTag.Of(Board.StateOf(cell));
 
     protected override void OnDestroy()
     {
@@ -124,6 +151,4 @@ public sealed partial class MyGameManager : Component
         mainCam = World.MainCamera;
         StartRoutine(LoadLevel());
     }
-
-    NutComponents CurrentSkin => nutList[Math.Clamp(GlobalValues.currNutSkin, 0, nutList.Count - 1)];
 }

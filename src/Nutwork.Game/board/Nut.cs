@@ -80,8 +80,8 @@ public sealed class Nut : Component, IPointerHandler
     public bool IsScrewLifted => HasScrew && motion != null && motion.screwLifted;
     /// <summary>A screw is sliding onto this nut.</summary>
     public bool IsScrewArriving => motion?.arriving is { } a && !a.IsDestroyed && a.Parent == Node;
-    /// <summary>Which of the board's lists holds this nut; kept by the board's cell-state change.</summary>
-    internal CellList listedIn;
+    /// <summary>The board cell this nut shows (its place in scan order).</summary>
+    public int Index = -1;
 
     // Squared movement beyond which a press and release count as a drag of the board.
     const float DragThresholdSq = 9.99999944e-11f;
@@ -99,12 +99,26 @@ public sealed class Nut : Component, IPointerHandler
 
     public void changeScrewColor(Color color, int colorIndex) => PaintScrew(color, colorIndex);
 
+    // The screw this nut holds now, which after a move need not be the one it was made with.
     void PaintScrew(Color color, int colorIndex)
     {
-        screwBase.Node.Parent.Name = IndexName(colorIndex);
-        screwBase.Color = color;
-        plusImg.Color = color;
-        cylinder.Color = color;
+        if (Node.ChildCount > 1) PaintScrewNode(Node.GetChild(1), color, colorIndex);
+    }
+
+    /// <summary>Names a screw with its colour index and tints its head, turning part and shaft; the head's shine stays.</summary>
+    public static void PaintScrewNode(Node screwNode, Color color, int colorIndex)
+    {
+        screwNode.Name = IndexName(colorIndex);
+        var head = screwNode.GetChild(0);
+        Tint(head, color);
+        Tint(head.GetChild(1), color);
+        Tint(screwNode.GetChild(1), color);
+    }
+
+    static void Tint(Node n, Color color)
+    {
+        var r = n.GetComponent<SpriteRenderer>();
+        if (r != null) r.Color = color;
     }
 
     static readonly string[] indexNames = Enumerable.Range(0, 256).Select(i => i.ToString()).ToArray();

@@ -13,4 +13,24 @@ public static class NutTag
     public const string MultiAd = "MultiAd";
 
     public static bool IsSpare(string tag) => tag == Multi || tag == MultiAd;
+
+    /// <summary>The tag that shows a cell's state.</summary>
+    public static string Of(Nutwork.Model.CellState state) => state switch
+    {
+        Nutwork.Model.CellState.Solved => Solve,
+        Nutwork.Model.CellState.Unsolved => Unsolve,
+        Nutwork.Model.CellState.Empty => Empty,
+        Nutwork.Model.CellState.Spare => Multi,
+        _ => MultiAd,
+    };
+
+    /// <summary>The state a tag shows.</summary>
+    public static Nutwork.Model.CellState StateOf(string tag) => tag switch
+    {
+        Solve => Nutwork.Model.CellState.Solved,
+        Unsolve => Nutwork.Model.CellState.Unsolved,
+        Empty => Nutwork.Model.CellState.Empty,
+        Multi => Nutwork.Model.CellState.Spare,
+        _ => Nutwork.Model.CellState.LockedSpare,
+    };
 }

@@ -23,11 +23,9 @@ public sealed partial class MyGameManager
     /// <summary>The next ad-break milestone: every 60 solved nuts while at least 5 remain; the gift icon marks it.</summary>
     public void setAdTarget()
     {
-        if (targetAdCount == -1) targetAdCount = unsolvedCountAtStart - nutSolveAmountForAd;
-        while (targetAdCount >= unSolvedNuts.Count) targetAdCount -= nutSolveAmountForAd;
-        if (targetAdCount < 5)
+        targetAdCount = Board.NextAdTarget(targetAdCount, nutSolveAmountForAd);
+        if (targetAdCount == -1)
         {
-            targetAdCount = -1;
             progressBar?.HideGift();
             return;
         }
@@ -40,8 +38,7 @@ public sealed partial class MyGameManager
     {
         try
         {
-            if (unSolvedNuts.Count == 0 || adBreakStartedForTarget) return;
-            if (IsDeadLock() || unSolvedNuts.Count > targetAdCount || MyAdHandler.timeSinceLastAd < MinSecondsSinceLastAd) return;
+            if (adBreakStartedForTarget || !Board.AdBreakDue(targetAdCount) || MyAdHandler.timeSinceLastAd < MinSecondsSinceLastAd) return;
             adBreakStartedForTarget = true;
             AdBreaksStarted++;
             Invoke(MoveAdTargetOn, AdTargetMoveDelay);

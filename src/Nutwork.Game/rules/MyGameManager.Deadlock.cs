@@ -14,99 +14,24 @@ public sealed partial class MyGameManager
     /// <summary>Seconds the deadlock panel counts down from.</summary>
     public const int DeadLockSeconds = 9;
 
-    // Null until the level's first deadlock; kept afterwards so every rescue call does its work.
-    Routine deadLockCountdown;
-    // The countdown's own hold on the level timer, so closing some other panel meanwhile cannot restart the clock.
-    readonly object deadLockTimerHold = new();
+    DeadLockCountdown countdownMade;
+    DeadLockCountdown countdown => countdownMade ??= new DeadLockCountdown(this);
 
     /// <summary>True while the countdown runs (blank second included).</summary>
-    public bool IsDeadLockCountdownRunning => deadLockCountdown != null && !deadLockCountdown.IsDone;
+    public bool IsDeadLockCountdownRunning => countdownMade?.IsRunning == true;
 
     /// <summary>
     /// No unlocked spare, and no empty nut whose colour some unsolved nut holds. Solved nuts do not count: lifting a
     /// screw out of its own nut only moves the problem.
     /// </summary>
-    public bool IsDeadLock()
-    {
-        try
-        {
-            foreach (var m in multiNuts)
-                if (m.Node.Tag == NutTag.Multi) return false;
-            foreach (var E in emptyNuts)
-            {
-                string colour = E.Node.Name;
-                foreach (var U in unSolvedNuts)
-                    if (U.Node.GetChild(1).Name == colour) return false;
-            }
-            return true;
-        }
-        catch (Exception e)
-        {
-            CrashReports.ReportIfCollecting(e);
-            return false;
-        }
-    }
+    public bool IsDeadLock() => Board.IsDeadLock();
 
-    public void startDeadLockTimer()
-    {
-        gamePlayUI?.hideCurrOpenPanels();
-        HideSparePanel();
-        perksParent?.SetActive(true);
-        SetPerkButtonsForDeadLock();
-        deadLockCountdown?.Stop();
-        deadLockCountdown = StartRoutine(deadLockCountDown(DeadLockSeconds));
-        deadLockMultiAd?.SetActive(FirstLockedSpare() != null);
-    }
+    public void startDeadLockTimer() => countdown.Start();
 
-    public IEnumerator deadLockCountDown(int timeCount)
-    {
-        yield return new WaitSeconds(1f);
-        timerController?.Pause(deadLockTimerHold);
-        deadLockPanel?.SetActive(true);
-        multiNutToUnlock = null;
-        var locked = FirstLockedSpare();
-        if (locked != null)
-        {
-            deadLockMultiAd?.SetActive(true);
-            multiNutToUnlock = locked;
-        }
-        while (true)
-        {
-            if (timeCount <= 0)
-            {
-                deadLockPanel?.SetActive(false);
-                gameOver = true;
-                timerController?.Resume(deadLockTimerHold);
-                gamePlayUI?.showLvlFailPanel(unSolvedNuts.Count, unsolvedCountAtStart);
-                yield break;
-            }
-            if (deadLockTimerText != null) deadLockTimerText.Value = timeCount.ToString("00");
-            timeCount--;
-            yield return new WaitSeconds(1f);
-        }
-    }
+    public IEnumerator deadLockCountDown(int timeCount) => countdown.CountDown(timeCount);
 
     /// <summary>A rescue made a move possible: the countdown stops and the clock runs again. Safe to call at any time.</summary>
-    public void hideDeadLockPanel()
-    {
-        if (deadLockCountdown == null) return;
-        timerController?.Resume(deadLockTimerHold);
-        deadLockPanel?.SetActive(false);
-        deadLockCountdown.Stop();
-    }
+    public void hideDeadLockPanel() => countdownMade?.Hide();
 
-    // Swap and auto-solve can rescue a dead board; a hint has nothing to point at.
-    void SetPerkButtonsForDeadLock()
-    {
-        if (hintBtn != null) hintBtn.Interactable = false;
-        if (swapBtn != null) swapBtn.Interactable = true;
-        if (autoSolveBtn != null) autoSolveBtn.Interactable = true;
-    }
-
-    Nut FirstLockedSpare()
-    {
-        foreach (var m in multiNuts)
-            if (!m.IsDestroyed && m.Node.Tag == NutTag.MultiAd) return m;
-        return null;
-    }
+    internal Nut FirstLockedSpare() => Board.FirstLockedSpare() is int c and >= 0 ? allNuts[c] : null;
 }

@@ -25,65 +25,17 @@ public sealed partial class MyGameManager
     public void watchAdTogetMultiNut() => watchAdToGetReward(RewardType.unlockMultiNut);
     public void watchAdToGetRandomMultiNut() => watchAdToGetReward(RewardType.unlockRandomMultiNut);
 
-    public void grantReward(bool isCompleted)
-    {
-        if (!isCompleted) return;
-        switch ((RewardType)rewardType)
-        {
-            case RewardType.solveLevel:
-                SendLevelEvent(":Watch Ad:Auto Solve:");
-                autoSolveLevel();
-                break;
-            case RewardType.hint:
-                SendLevelEvent(":Watch Ad:Hint:");
-                hintScrew();
-                break;
-            case RewardType.swapScrews:
-                SendLevelEvent(":Watch Ad:Swap screw:");
-                swapScrew();
-                break;
-            case RewardType.skipLevel:
-                SendLevelEvent(":Watch Ad:" + string.Format(CultureInfo.InvariantCulture, "Skip {0} Level", GlobalValues.levelType) + ":");
-                SkipLevel();
-                break;
-            case RewardType.unlockMultiNut:
-                SendLevelEvent(":Watch Ad:Unlock Multi nut:");
-                UnlockChosenSpareForFree();
-                break;
-        }
-    }
-
-    /// <summary>A skipped level pays nothing: a challenge is stored as completed and the player goes home.</summary>
-    void SkipLevel()
-    {
-        var type = GlobalValues.levelType;
-        if (type == LevelType.Extreme || type == LevelType.Nightmare)
-        {
-            int picture = ChallengesHandler.PictureNumber(type, GlobalValues.currChallengeLevel);
-            GlobalValues.setChallengeLevelDetails(type, picture, 100, "Completed");
-            World.Scenes.LoadScene(GameBoot.HomeScene);
-            return;
-        }
-        // Skipping a picture of the player's own leaves the level path alone, as winning it does.
-        if (MyPictures.Playing != null)
-        {
-            World.Scenes.LoadScene(GameBoot.HomeScene);
-            return;
-        }
-        GlobalValues.lastPassedLEvel = GlobalValues.Level;
-        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
-        World.Scenes.ReloadActive();
-    }
+    public void grantReward(bool isCompleted) => new RewardGrant(this).Grant(isCompleted);
 
     /// <summary>Sends prefix + path + the regular level, also during a challenge level.</summary>
-    static void SendLevelEvent(string path) =>
+    internal static void SendLevelEvent(string path) =>
         GameAnalytics.NewDesignEvent(GameAnalytics.Prefix + path + GlobalValues.Level.ToString(CultureInfo.InvariantCulture));
 
     static void RequestRewardAd(string label, Action<bool> onClosed) => MyAdHandler.showRewardAd(label, onClosed);
 
-    static void ShowToast(string message) => Toast.instance?.Show(message, 1.5f);
+    internal static void ShowToast(string message) => Toast.instance?.Show(message, 1.5f);
 
-    void RefreshPerkCounts() => gamePlayUI?.updatePerksCount();
+    internal void RefreshPerkCounts() => gamePlayUI?.updatePerksCount();
 
-    void UnlockChosenSpareForFree() => unlockMultiNut(false);
+    internal void UnlockChosenSpareForFree() => unlockMultiNut(false);
 }

@@ -1,4 +1,3 @@
-using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
 
 /// <summary>Spare nuts: the offer to unlock a locked one, for coins or an advertisement.</summary>
@@ -34,54 +33,11 @@ public sealed partial class MyGameManager
         perksParent?.SetActive(true);
     }
 
-    void HideSparePanel()
+    internal void HideSparePanel()
     {
         timerController?.Resume(spareTimerHold);
         multiAdPanel?.SetActive(false);
     }
 
-    public void unlockMultiNut(bool deductCoin)
-    {
-        try
-        {
-            // Nothing chosen (the offer was pressed twice, or from a panel left over): take the first locked spare.
-            var spare = multiNutToUnlock != null && !multiNutToUnlock.IsDestroyed && multiNutToUnlock.Node.Tag == NutTag.MultiAd
-                ? multiNutToUnlock
-                : FirstLockedSpare();
-            if (spare == null)
-            {
-                Log.Debug("No locked spare nut to unlock");
-                return;
-            }
-            if (deductCoin)
-            {
-                if (GlobalValues.Coins < MultiNutPrice)
-                {
-                    Toast.instance?.Show("Not Enough Coins", 1.5f);
-                    return;
-                }
-                CoinsManager.instance?.DeductCoins(MultiNutPrice);
-            }
-
-            HideSparePanel();
-            deadLockPanel?.SetActive(false);
-            perksParent?.SetActive(true);
-            SetCellState(spare, NutTag.Multi);
-            spare.nut.Sprite = multiImg;
-            multiNutToUnlock = null;
-            gameOver = false;
-            if (prevSelectedNut != null)
-            {
-                prevSelectedNut.moveScrewDown();
-                prevSelectedNut = null;
-            }
-            hideDeadLockPanel();
-            enableAllPerks();
-        }
-        catch (Exception e)
-        {
-            Log.Error(e.Message);
-            CrashReports.Report(e);
-        }
-    }
+    public void unlockMultiNut(bool deductCoin) => SpareUnlock.Unlock(this, deductCoin);
 }

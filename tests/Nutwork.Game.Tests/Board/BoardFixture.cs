@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nutwork.Engine;
+using Nutwork.Model;
 
 namespace Nutwork.Game.Tests;
 
@@ -88,30 +89,45 @@ sealed class BoardFixture : IDisposable
 
     /// <summary>
     /// Puts the screws where the test wants them, in the picture's layout (top row first): a palette letter is a
-    /// screw of that colour, '_' no screw. Spares given '+' become unlocked and empty. Tags and lists follow.
+    /// screw of that colour, '_' no screw. Spares given '+' become unlocked and empty. The board takes the
+    /// arrangement, cells in scan order, and the nuts show it.
     /// </summary>
     public void Arrange(params string[] rows)
     {
         int h = rows.Length;
-        var template = GM.nutList[GlobalValues.currNutSkin].screwPrefab;
-        GM.ClearCellLists();
+        var board = GM.Board;
+        foreach (var n in GM.allNuts)
+            if (!board.IsSpare(n.Index)) board.Place(n.Index, Cell.NoScrew);
         foreach (var n in GM.allNuts)
         {
-            while (n.Node.ChildCount > 1) n.Node.GetChild(1).Destroy();
             char c = rows[h - 1 - n.pos.y][n.pos.x];
-            if (c == '+') { GM.SetCellState(n, NutTag.Multi); n.nut.Sprite = GM.multiImg; continue; }
-            if (n.Node.Tag == NutTag.MultiAd) continue;
-            if (c == '_')
-            {
-                if (n.Node.Tag != NutTag.Multi) GM.SetCellState(n, NutTag.Empty);
-                continue;
-            }
-            var screw = template.Instantiate(n.Node);
-            screw.Name = IndexOf(c).ToString();
-            if (n.Node.Tag != NutTag.Multi) GM.SetSolvedByScrew(n, screw.Name);
+            int i = n.Index;
+            if (c == '+') { board.SetCell(i, Cell.NoScrew, CellState.Spare); n.nut.Sprite = GM.multiImg; continue; }
+            if (board.IsSpare(i)) continue;
+            if (c != '_') board.Place(i, IndexOf(c));
         }
+        GM.ShowScrews();
         GM.unsolvedCountAtStart = GM.unSolvedNuts.Count;
         GM.updateOverviewImage();
+    }
+
+    /// <summary>
+    /// Makes the first <paramref name="n"/> ordinary nuts in scan order unsolved (a screw of another colour) and the
+    /// rest solved, so the board reads n unsolved. The picture needs two colours and at least n ordinary nuts.
+    /// </summary>
+    public void Unsolve(int n)
+    {
+        var board = GM.Board;
+        int k = 0;
+        foreach (var nut in GM.allNuts)
+        {
+            int i = nut.Index;
+            if (board.IsSpare(i)) continue;
+            int own = board.ColourOf(i);
+            board.Place(i, k++ < n ? (own == 0 ? 1 : 0) : own);
+        }
+        if (k < n) throw new ArgumentException($"{n} unsolved asked of {k} nuts");
+        GM.ShowScrews();
     }
 
     public Nut NutAt(int x, int y) => GM.allNuts.First(n => n.pos.x == x && n.pos.y == y);

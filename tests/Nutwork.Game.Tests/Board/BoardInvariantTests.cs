@@ -35,9 +35,9 @@ public class BoardInvariantTests
         ["a screw gone"] = f => f.NutAt(1, 1).Node.GetChild(1).Destroy(),
         ["two screws on one nut"] = f => f.NutAt(1, 1).Node.GetChild(1).SetParent(f.NutAt(1, 0).Node),
         ["a screw loose on the board"] = f => f.NutAt(1, 1).Node.GetChild(1).SetParent(f.GM.levelParent),
-        ["a tag the lists do not know"] = f => f.NutAt(1, 1).Node.Tag = NutTag.Unsolve,
-        ["a listed nut with another tag"] = f => f.GM.emptyNuts.Add(f.NutAt(1, 1)),
-        ["a nut listed twice"] = f => f.GM.unSolvedNuts.Add(f.GM.unSolvedNuts[0]),
+        ["a tag its cell does not have"] = f => f.NutAt(1, 1).Node.Tag = NutTag.Unsolve,
+        ["a cell whose state does not match its screw"] = f => f.GM.Board.SetCell(f.NutAt(1, 1).Index, f.GM.Board.ColourOf(f.NutAt(1, 1).Index), Nutwork.Model.CellState.Empty),
+        ["a cell changed while its nut stayed"] = f => f.GM.Board.Place(f.NutAt(1, 1).Index, f.GM.Board.ColourOf(f.NutAt(1, 0).Index)),
         ["a solved nut with a screw of another colour"] = f => f.NutAt(1, 1).Node.GetChild(1).Name = f.NutAt(1, 0).Node.Name,
         ["an empty nut with a screw"] = f => f.NutAt(0, 1).Node.GetChild(1).SetParent(f.NutAt(0, 0).Node),
         ["two screws lifted"] = f => { f.NutAt(1, 1).moveScrewUpLocal(); f.NutAt(1, 0).moveScrewUpLocal(); },
@@ -48,11 +48,11 @@ public class BoardInvariantTests
     [InlineData("a screw gone", "4 screws on the board, 5 expected")]
     [InlineData("two screws on one nut", "3 children")]
     [InlineData("a screw loose on the board", "outside any nut")]
-    [InlineData("a tag the lists do not know", "not in unSolvedNuts")]
-    [InlineData("a listed nut with another tag", "in emptyNuts but tagged solve")]
-    [InlineData("a nut listed twice", "listed twice in unSolvedNuts")]
-    [InlineData("a solved nut with a screw of another colour", "tagged solve but holds")]
-    [InlineData("an empty nut with a screw", "tagged empty but holds")]
+    [InlineData("a tag its cell does not have", "is tagged unsolve but its cell is solve")]
+    [InlineData("a cell whose state does not match its screw", "is Empty but holds screw")]
+    [InlineData("a cell changed while its nut stayed", "but its cell holds screw")]
+    [InlineData("a solved nut with a screw of another colour", "tagged solve and shows screw")]
+    [InlineData("an empty nut with a screw", "tagged empty and shows screw")]
     [InlineData("two screws lifted", "2 screws lifted at once")]
     [InlineData("a lifted screw nobody selected", "is lifted but nothing is selected")]
     public void Each_kind_of_damage_is_named(string damage, string problem)

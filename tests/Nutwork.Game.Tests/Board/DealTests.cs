@@ -91,31 +91,6 @@ public class DealTests
     }
 
     [Fact]
-    public void Random_deal_without_any_match_empties_the_first_unsolved_nut()
-    {
-        using var f = new BoardFixture();
-        f.Start(0, BoardFixture.Picture("RG", "GR"));
-        var m = f.GM;
-        var nuts = m.allNuts;
-        // Hand every nut a screw of the other colour, so the deal meets no colour of its own.
-        foreach (var n in nuts) if (n.Node.ChildCount > 1) n.Node.GetChild(1).Destroy();
-        var template = m.nutList[0].screwPrefab;
-        m.ClearCellLists();
-        m.nutParaents = nuts.Select(n => n.Node).ToList();
-        m.nutChild = nuts.Select(n =>
-        {
-            var s = template.Instantiate(n.Node);
-            s.Name = n.Node.Name == "0" ? "1" : "0";
-            return s;
-        }).ToList();
-        m.ChangeParents();
-        Assert.Equal("empty", nuts[0].Node.Tag);
-        Assert.Equal(3, m.unSolvedNuts.Count);
-        Assert.Single(m.emptyNuts);
-        AssertConsistent(m);
-    }
-
-    [Fact]
     public void Regular_levels_above_the_last_picture_pick_a_random_one_from_six()
     {
         var picks = new HashSet<int>();

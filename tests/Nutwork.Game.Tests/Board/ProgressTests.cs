@@ -9,17 +9,17 @@ public class ProgressTests
         public readonly BoardFixture F = new();
         public Stars()
         {
-            F.Start(0, BoardFixture.Picture("RRG", "GGR"));
+            // A hundred nuts, so the share solved goes in hundredths.
+            F.Start(0, BoardFixture.Picture(Enumerable.Repeat("RRRRRRRRRR", 5).Concat(Enumerable.Repeat("GGGGGGGGGG", 5)).ToArray()));
             Assert.NotNull(F.GM.fillStar);
         }
 
-        /// <summary>Sets the share solved by the size of the unsolved list against a start of 100.</summary>
+        /// <summary>Sets the share solved by the number of unsolved nuts against a start of 100.</summary>
         public void Progress(int unsolved)
         {
             var gm = F.GM;
-            var any = gm.allNuts[0];
             gm.unsolvedCountAtStart = 100;
-            gm.unSolvedNuts = Enumerable.Repeat(any, unsolved).ToList();
+            F.Unsolve(unsolved);
             gm.updateLevelProgress();
             F.Host.Advance(0.6f);
         }

@@ -125,7 +125,10 @@ public class TapRuleTests
         gm.handleNutClick(f.NutAt(0, 1));
         gm.handleNutClick(spare);
         Assert.Equal("Multi", spare.Node.Tag);
-        Assert.Equal("empty", f.NutAt(0, 1).Node.Tag);
+        // The source gave its screw up; the completion, which starts within the same tap on a board that does not
+        // pan, at once gives it a screw of its own colour, so it reads solved and no nut is left empty.
+        Assert.Equal("solve", f.NutAt(0, 1).Node.Tag);
+        Assert.Empty(gm.emptyNuts);
         Assert.Empty(gm.unSolvedNuts);
         Assert.True(gm.gameOver);
         // The win panel opens about 2 s in; the fade to the next level takes the scene away later.

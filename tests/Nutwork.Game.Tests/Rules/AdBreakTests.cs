@@ -9,9 +9,9 @@ public class AdBreakTests
     public void Milestones_come_every_sixty_solved_nuts_while_five_remain(int start, int[] targets)
     {
         using var f = new BoardFixture();
-        f.Start(3, BoardFixture.Picture("RG", "GR"));
+        // Two hundred nuts, so every milestone can be reached.
+        f.Start(3, BoardFixture.Picture(Enumerable.Repeat("RRRRRRRRRRRRRRRRRRRR", 5).Concat(Enumerable.Repeat("GGGGGGGGGGGGGGGGGGGG", 5)).ToArray()));
         var gm = f.GM;
-        var any = gm.allNuts[0];
         gm.unsolvedCountAtStart = start;
         gm.targetAdCount = -1;
         int unsolved = start;
@@ -20,7 +20,7 @@ public class AdBreakTests
         float width = gm.progessImage.Node.GetComponent<RectTransform>().Width;
         foreach (var _ in targets)
         {
-            gm.unSolvedNuts = Enumerable.Repeat(any, unsolved).ToList();
+            f.Unsolve(Math.Max(unsolved, 0));
             gm.setAdTarget();
             seen.Add(gm.targetAdCount);
             Assert.Equal(gm.targetAdCount != -1, gift.Node.ActiveSelf);

@@ -25,7 +25,7 @@ public class AutoSolveTests
         using var f = new BoardFixture { ErrorsExpected = true };
         GlobalValues.levelType = LevelType.Extreme;
         GlobalValues.Level = 7;
-        MyGameManager.ReportAutoSolveError(new InvalidOperationException("screw went missing"));
+        AutoSolvePerk.ReportAutoSolveError(new InvalidOperationException("screw went missing"));
         string log = File.ReadAllText(Path.Combine(AppInfo.DataPath, CrashReports.FileName));
         Assert.Contains("Some error occur in auto solve level at Extreme   7 | InvalidOperationException: screw went missing", log);
     }

@@ -1,0 +1,314 @@
+using System.Collections;
+using System.Numerics;
+using Nutwork.Engine;
+using Nutwork.Model;
+
+/// <summary>
+/// The board on screen: one nut node per cell of the board, the screws they hold, the overview picture, and the
+/// board's motions (the intro, a move's slide, the completion's settling and ripple). It decides nothing: the
+/// board controller's model does, and this shows it.
+/// </summary>
+sealed class BoardScene
+{
+    readonly MyGameManager gm;
+
+    public BoardScene(MyGameManager gm) => this.gm = gm;
+
+    NutComponents Skin => gm.nutList[Math.Clamp(GlobalValues.currNutSkin, 0, gm.nutList.Count - 1)];
+
+    // ---- building ----
+
+    /// <summary>The model of the picture and one nut per cell, laid out on the skin's grid under the board root.</summary>
+    public Board Build(Texture picture)
+    {
+        var skin = Skin;
+        float dx = gm.xOffset = skin.xOffSet;
+        gm.yOffset = skin.yOffSet;
+        int w = picture.Width, h = picture.Height;
+        gm.textureSize = new Vector2Int(w, h);
+        var overview = gm.solvedTexture = new Texture(w, h) { Filter = FilterMode.Point, Name = "Overview" };
+        gm.cameraHandler?.updateValues(new Vector2(w, h));
+
+        float startX = dx * Half(w), startY = gm.yOffset * Half(h);
+        if (w % 2 == 0)
+        {
+            startX += dx * 0.5f;
+            startY += dx * 0.5f;
+        }
+
+        // Every list is made at its final size from a first pass over the picture: a large picture would
+        // otherwise copy them a dozen times over, and the garbage would bring a collection into the build.
+        var palette = gm.colorList = new();
+        var colourOf = ColourIndices(picture, palette, out int cells);
+        var markers = new bool[palette.Count];
+        for (int k = 0; k < markers.Length; k++) markers[k] = MyGameManager.IsMarkerColor(palette[k]);
+        var board = new Board(w, h, colourOf.AsSpan(0, w * h), palette.Count, markers,
+            sparesKeepScrews: GlobalValues.levelType != LevelType.Regular);
+        var nuts = gm.allNuts = new(cells);
+        gm.multiNuts = new();
+        var copies = skin.nutPrefab.Copies(gm.levelParent, cells);
+
+        for (int y = 0, i = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++, i++)
+            {
+                int k = colourOf[i];
+                if (k < 0)
+                {
+                    overview.SetPixel(x, y, new Color(0, 0, 0, 0));
+                    continue;
+                }
+                var node = copies.Next();
+                node.LocalScale = Vector3.Zero;
+                node.LocalPosition = new Vector3(startX + dx * x, startY + gm.yOffset * y, 0);
+                var nut = node.GetComponent<Nut>();
+                nut.pos = new Vector2Int(x, y);
+                nut.GMref = gm;
+                nut.Index = nuts.Count;
+                nuts.Add(nut);
+                if (markers[k])
+                {
+                    gm.multiNuts.Add(nut);
+                    node.Tag = NutTag.MultiAd;
+                    node.GetChild(0).SetActive(false);
+                    nut.nut.Sprite = gm.multiImgAd ?? nut.nut.Sprite;
+                    if (!board.HasScrew(nut.Index)) node.GetChild(1).Destroy();
+                }
+                nut.setInitialValues(x + h - y, palette[k], k);
+            }
+        }
+        return board;
+    }
+
+    /// <summary>
+    /// The palette index of every pixel in scan order (-1 where no nut goes), with the palette in the order its
+    /// colours are met and the number of nuts. The array is this thread's scratch, valid until the next build.
+    /// </summary>
+    internal static int[] ColourIndices(Texture picture, List<Color> palette, out int cells)
+    {
+        int w = picture.Width, h = picture.Height;
+        if (colourScratch == null || colourScratch.Length < w * h) colourScratch = new int[w * h];
+        var indices = colourScratch;
+        cells = 0;
+        for (int y = 0, i = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++, i++)
+            {
+                var p = picture.GetPixel(x, y);
+                if (p.a < 0.5f) { indices[i] = -1; continue; }
+                var c = MyGameManager.roundOffColor(p);
+                int k = palette.IndexOf(c);
+                if (k < 0)
+                {
+                    palette.Add(c);
+                    k = palette.Count - 1;
+                }
+                indices[i] = k;
+                cells++;
+            }
+        }
+        return indices;
+    }
+
+    [ThreadStatic] static int[] colourScratch;
+
+    // -n / 2 with the quotient truncated toward zero.
+    static int Half(int n) => -n / 2;
+
+    // ---- screws ----
+
+    /// <summary>
+    /// Makes every nut hold the screw its cell holds: a screw the cell no longer has goes, one of another colour
+    /// is repainted, a missing one is made from the skin's screw. Used after a deal or a restore, when nothing moves.
+    /// </summary>
+    public void ShowScrews()
+    {
+        var board = gm.Board;
+        for (int i = 0; i < gm.allNuts.Count; i++)
+        {
+            var nut = gm.allNuts[i];
+            int want = board.ScrewOf(i);
+            if (want == Cell.NoScrew) { DropScrew(nut); continue; }
+            if (!nut.HasScrew) NewScrew(nut, want);
+            else if (nut.Node.GetChild(1).Name != Nut.IndexName(want)) nut.changeScrewColor(gm.colorList[want], want);
+        }
+    }
+
+    // A screw made for a nut that has none, at rest and screwed in.
+    Node NewScrew(Nut nut, int colour)
+    {
+        var s = Skin.screwPrefab.Instantiate(nut.Node);
+        Nut.PaintScrewNode(s, gm.colorList[colour], colour);
+        s.LocalPosition = Vector3.Zero;
+        return s;
+    }
+
+    public static void DropScrew(Nut nut)
+    {
+        if (nut.HasScrew) nut.Node.GetChild(1).Destroy();
+    }
+
+    /// <summary>What a tap did, shown with the screws' lift, lower and slide. True when a screw moved.</summary>
+    public bool ShowTap(Tap tap)
+    {
+        if (tap.Outcome == TapOutcome.Ignored) return false;
+        var T = gm.allNuts[tap.To];
+        var S = tap.From >= 0 ? gm.allNuts[tap.From] : null;
+        switch (tap.Outcome)
+        {
+            case TapOutcome.Lifted:
+                T.moveScrewUpLocal();
+                break;
+            case TapOutcome.Lowered:
+                T.moveScrewDown();
+                break;
+            case TapOutcome.Switched:
+                S.moveScrewDown();
+                T.moveScrewUpLocal();
+                break;
+            case TapOutcome.Refused:
+                SFXManager.instance?.Vibrate();
+                S.moveScrewDown();
+                break;
+            case TapOutcome.Moved:
+                ShowMove(tap, S, T);
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A move the board made: the screw leaves its nut still lifted and slides onto the new one.</summary>
+    void ShowMove(Tap tap, Nut from, Nut to)
+    {
+        if (tap.IntoEmptyNut)
+        {
+            gm.hideNutGlow();
+            PaintCell(to, done: true);
+        }
+        if (tap.SourceEmptied) PaintCell(from, done: false);
+        from.Node.GetChild(1).SetParent(to.Node, true);
+        to.bringScrewHome();
+    }
+
+    // ---- the overview picture ----
+
+    /// <summary>A cell's overview texel: its colour when done, the grey of its colour otherwise; uploaded at once.</summary>
+    void PaintCell(Nut n, bool done)
+    {
+        var t = gm.solvedTexture;
+        if (t == null) return;
+        t.SetPixel(n.pos.x, n.pos.y, done ? n.nut.Color : gm.GreyOf(n.nut.Color));
+        t.Apply();
+    }
+
+    /// <summary>Every texel from its cell: done cells (solved or spare) in their colour, the rest grey.</summary>
+    public void PaintOverview()
+    {
+        var t = gm.solvedTexture;
+        foreach (var n in gm.allNuts)
+        {
+            if (n.IsDestroyed) continue;
+            bool done = gm.Board.StateOf(n.Index) is not (CellState.Unsolved or CellState.Empty);
+            t.SetPixel(n.pos.x, n.pos.y, done ? n.nut.Color : gm.GreyOf(n.nut.Color));
+        }
+        t?.Apply();
+    }
+
+    // ---- the intro and the completion ----
+
+    /// <summary>The intro: nuts grow from the board's centre outwards; those out of view are full size at once.</summary>
+    public void Intro()
+    {
+        var root = gm.levelParent;
+        for (int i = 0; i < root.ChildCount; i++)
+        {
+            var nut = root.GetChild(i);
+            var p = nut.Position;
+            if (nut.ChildCount > 1) nut.GetChild(1).LocalScale = Vector3.One;
+            if (gm.IsObjectInCameraView(p))
+            {
+                float delay = Vector2.Distance(gm.modelStartPos, new Vector2(p.X, p.Y)) / gm.xOffset * gm.startAnimDelay;
+                nut.TweenScale(Vector3.One, 0.11f).SetDelay(delay).SetEase(Ease.Linear).SetRealTime();
+            }
+            else nut.LocalScale = Vector3.One;
+        }
+    }
+
+    /// <summary>The completion: settle the last screws, ripple the picture, open the win sequence.</summary>
+    public IEnumerator Completion()
+    {
+        bool ripple = true;
+        if (GlobalValues.Level == 0)
+        {
+            gm.placeLastScrew();
+            yield return new WaitSeconds(1f);
+            ripple = false;
+        }
+        else if (gm.cameraHandler != null && gm.cameraHandler.Enabled)
+        {
+            int w = gm.textureSize.x, h = gm.textureSize.y;
+            float L = w * 1.2f > h ? w : h / 1.2f;
+            (gm.mainCam ?? gm.World.MainCamera)?.TweenOrthoSize(2 * gm.xOffset + gm.xOffset * L, 1.1f);
+            gm.levelParent.TweenMove(new Vector3(gm.modelStartPos, 0), 1.1f);
+            yield return new WaitSeconds(0.75f);
+            gm.placeLastScrew();
+            yield return new WaitSeconds(1.7f);
+        }
+        else
+        {
+            gm.placeLastScrew();
+            yield return new WaitSeconds(1.7f);
+        }
+
+        if (ripple)
+        {
+            float last = 0;
+            var root = gm.levelParent;
+            for (int i = 0; i < root.ChildCount; i++)
+            {
+                var nut = root.GetChild(i);
+                var p = nut.Position;
+                last = Vector2.Distance(gm.modelStartPos, new Vector2(p.X, p.Y)) / gm.xOffset * gm.animDelay;
+                nut.TweenPunchScale(new Vector3(0.35f, 0.35f, 0.35f), 0.19f, 10, 1f).SetDelay(last).SetEase(Ease.OutBack);
+            }
+            yield return new WaitSeconds(last + gm.sceceLoadDelay);
+        }
+    }
+
+    /// <summary>
+    /// The board settled its last screws: those parked in spares fly to their nuts, and every nut still empty
+    /// gets a new screw that grows in lifted and is screwed in.
+    /// </summary>
+    public void Settle(List<(int spare, int into)> fromSpares, List<int> fresh)
+    {
+        var t = gm.solvedTexture;
+        foreach (var (spareCell, into) in fromSpares)
+        {
+            var spare = gm.allNuts[spareCell];
+            var E = gm.allNuts[into];
+            var screw = spare.Node.GetChild(1);
+            spare.moveScrewUpLocal();
+            screw.SetParent(E.Node, true);
+            t.SetPixel(E.pos.x, E.pos.y, E.nut.Color);
+            gm.Invoke(() => E.bringScrewHome(), 0.21f);
+        }
+        foreach (int cell in fresh)
+        {
+            var E = gm.allNuts[cell];
+            var s = NewScrew(E, gm.Board.ColourOf(cell));
+            var head = s.GetChild(0);
+            var shaft = s.GetChild(1);
+            head.LocalPosition = new Vector3(0, 5, 0);
+            shaft.LocalScale = shaft.LocalScale + new Vector3(0, 0.9f, 0);
+            // The fresh screw's head shine takes the colour too, as it always has.
+            var shine = head.GetChild(0).GetComponent<SpriteRenderer>();
+            if (shine != null) shine.Color = E.nut.Color;
+            Nut.SetScrewOrders(s, 4);
+            t.SetPixel(E.pos.x, E.pos.y, E.nut.Color);
+            var set = s.LocalScale;
+            s.LocalScale = Vector3.Zero;
+            s.TweenScale(set, 0.21f).SetEase(Ease.OutBack).OnComplete(() => E.bringScrewHome());
+        }
+        t.Apply();
+    }
+}

@@ -1,0 +1,120 @@
+using System.Collections;
+using Nutwork.Engine;
+
+/// <summary>
+/// The hint's and the swap's moves. Their single moves are taps through the move handler, so every rule, sound
+/// and completion check of a player's move applies to them; the board finds the moves.
+/// </summary>
+sealed class HintAndSwapPerks
+{
+    readonly MyGameManager gm;
+
+    public HintAndSwapPerks(MyGameManager gm) => this.gm = gm;
+
+    public IEnumerator HintRoutine()
+    {
+        MyGameManager.SendLevelEvent(":Perk:Hint:");
+        gm.CountPerk();
+        gm.isPerkActive = true;
+        gm.hideNutGlow();
+        gm.disableAllPerks();
+
+        // Unlike the swap, the hint does not tap a nut that is already lifted: that tap would lower it and the
+        // paid hint would move nothing.
+        var (from, into) = gm.Board.HelpfulMove();
+        if (from >= 0)
+        {
+            if (from != gm.Board.Selected) gm.handleNutClick(gm.allNuts[from]);
+            gm.handleNutClick(gm.allNuts[into]);
+            yield return new WaitSeconds(0.5f);
+        }
+        // With nothing possible the hint is still spent.
+        gm.isPerkActive = false;
+        gm.enableAllPerks();
+    }
+
+    public IEnumerator SwapRoutine()
+    {
+        MyGameManager.SendLevelEvent(":Perk:Swap:");
+        gm.CountPerk();
+        gm.hideDeadLockPanel();
+        gm.hideNutGlow();
+        gm.isPerkActive = true;
+        gm.disableAllPerks();
+
+        var (a, b) = gm.Board.FirstCrossedPair();
+        if (a >= 0)
+        {
+            gm.StartRoutine(gm.animateSwapNuts(gm.allNuts[a], gm.allNuts[b]));
+            yield break;
+        }
+        if (!gm.IsDeadLock())
+        {
+            int moves = 0;
+            yield return null;
+            while (true)
+            {
+                if (!SingleSwapMove()) break;
+                moves++;
+                if (moves > 1 || gm.gameOver)
+                {
+                    yield return new WaitSeconds(0.5f);
+                    gm.isPerkActive = false;
+                    gm.enableAllPerks();
+                    yield break;
+                }
+                yield return null;
+            }
+        }
+
+        gm.isPerkActive = false;
+        gm.enableAllPerks();
+        MyGameManager.ShowToast(MyGameManager.SwapUnavailableMessage);
+        // Given back also when an advertisement paid for it: that is offered only at a stock of 0, so the
+        // stock never rises above 1 this way.
+        GlobalValues.swapCount += 1;
+        gm.UncountPerk();
+        gm.RefreshPerkCounts();
+        gm.checkLevelCompletion();
+    }
+
+    /// <summary>One move of the swap's fallback: a screw into an empty nut of its colour, else into a free spare.</summary>
+    bool SingleSwapMove()
+    {
+        var (from, into) = gm.Board.HelpfulMove();
+        if (from < 0) return false;
+        // Tapped even when already lifted: that tap lowers it, and the next frame tries again.
+        gm.handleNutClick(gm.allNuts[from]);
+        gm.handleNutClick(gm.allNuts[into]);
+        return true;
+    }
+
+    public IEnumerator SwapMotion(Nut nut1, Nut nut2)
+    {
+        nut1.moveScrewUpLocal();
+        nut2.moveScrewUpLocal();
+        yield return new WaitSeconds(0.4f);
+
+        // A tap during the lift may have moved one of the two screws away: then there is nothing to exchange.
+        if (nut1.IsDestroyed || nut2.IsDestroyed || !gm.Board.HasScrew(nut1.Index) || !gm.Board.HasScrew(nut2.Index))
+        {
+            if (!nut1.IsDestroyed && nut1.HasScrew && gm.prevSelectedNut != nut1) nut1.moveScrewDown();
+            if (!nut2.IsDestroyed && nut2.HasScrew && gm.prevSelectedNut != nut2) nut2.moveScrewDown();
+            gm.isPerkActive = false;
+            gm.enableAllPerks();
+            yield break;
+        }
+        // A lifted screw that is exchanged and screwed in is no longer the player's selection.
+        if (gm.prevSelectedNut == nut1 || gm.prevSelectedNut == nut2) gm.prevSelectedNut = null;
+        gm.ExchangeScrews(nut1, nut2);
+        nut1.bringScrewHome();
+        nut2.bringScrewHome();
+        yield return new WaitSeconds(0.25f);
+
+        gm.isPerkActive = false;
+        gm.updateOverviewImage();
+        gm.enableAllPerks();
+        gm.checkLevelCompletion();
+        gm.requestAdOnNutSolve();
+    }
+}

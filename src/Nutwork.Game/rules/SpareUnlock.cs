@@ -1,0 +1,49 @@
+using Brindlewick.CoinsWrapper;
+using Nutwork.Engine;
+
+/// <summary>Unlocking a spare nut, for coins or after an advertisement: it then takes any screw, and a lost level goes on.</summary>
+static class SpareUnlock
+{
+    public static void Unlock(MyGameManager gm, bool deductCoin)
+    {
+        try
+        {
+            // Nothing chosen (the offer was pressed twice, or from a panel left over): take the first locked spare.
+            var spare = gm.multiNutToUnlock != null && !gm.multiNutToUnlock.IsDestroyed && gm.multiNutToUnlock.Index >= 0
+                && gm.Board.StateOf(gm.multiNutToUnlock.Index) == Nutwork.Model.CellState.LockedSpare
+                ? gm.multiNutToUnlock
+                : gm.FirstLockedSpare();
+            if (spare == null)
+            {
+                Log.Debug("No locked spare nut to unlock");
+                return;
+            }
+            if (deductCoin)
+            {
+                if (GlobalValues.Coins < MyGameManager.MultiNutPrice)
+                {
+                    Toast.instance?.Show("Not Enough Coins", 1.5f);
+                    return;
+                }
+                CoinsManager.instance?.DeductCoins(MyGameManager.MultiNutPrice);
+            }
+
+            gm.HideSparePanel();
+            gm.deadLockPanel?.SetActive(false);
+            gm.perksParent?.SetActive(true);
+            // The lifted screw goes down: the board forgets it with the unlock.
+            gm.prevSelectedNut?.moveScrewDown();
+            gm.Board.Unlock(spare.Index);
+            spare.nut.Sprite = gm.multiImg;
+            gm.multiNutToUnlock = null;
+            gm.gameOver = false;
+            gm.hideDeadLockPanel();
+            gm.enableAllPerks();
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.Message);
+            CrashReports.Report(e);
+        }
+    }
+}
