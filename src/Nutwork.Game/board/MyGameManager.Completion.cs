@@ -7,17 +7,19 @@ public sealed partial class MyGameManager
 {
     public void playLevelCompleteEffect() => StartRoutine(LevelCompleteRoutine());
 
+    // A second completion (an auto-solve's error path) must not count the win twice.
+    bool winRecorded;
+
     IEnumerator LevelCompleteRoutine()
     {
-        if (GlobalValues.levelType == LevelType.Extreme)
-            GlobalValues.setChallengeLevelDetails(LevelType.Extreme, ChallengesHandler.PictureNumber(LevelType.Extreme, GlobalValues.currChallengeLevel), 100, "Completed");
-        else if (GlobalValues.levelType == LevelType.Nightmare)
-            GlobalValues.setChallengeLevelDetails(LevelType.Nightmare, ChallengesHandler.PictureNumber(LevelType.Nightmare, GlobalValues.currChallengeLevel), 100, "Completed");
+        bool firstLevel = GlobalValues.Level == 0;
+        if (!winRecorded) GamePlayUI.RecordWin();
+        winRecorded = true;
         hideDeadLockPanel();
         panningToturial?.SetActive(false);
 
         bool ripple = true;
-        if (GlobalValues.Level == 0)
+        if (firstLevel)
         {
             placeLastScrew();
             yield return new WaitSeconds(1f);

@@ -46,7 +46,14 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     public const float SkipDelay = 11f;
     public const int RatePromptLevel = 20;
 
-    protected override void Awake() => instance = this;
+    /// <summary>The regular level this screen was opened for; a win moves <see cref="GlobalValues.Level"/> on at once.</summary>
+    public int PlayedLevel { get; private set; }
+
+    protected override void Awake()
+    {
+        instance = this;
+        PlayedLevel = GlobalValues.Level;
+    }
 
     protected override void OnDestroy()
     {
