@@ -99,19 +99,21 @@ public sealed partial class MyGameManager
     IEnumerator SwapRoutine()
     {
         SendLevelEvent(":Perk:Swap:");
-        hideDeadLockPanel();
         hideNutGlow();
         isPerkActive = true;
         disableAllPerks();
 
+        // Only a swap that changes the board rescues it from a deadlock countdown.
         var (a, b) = FirstCrossedPair();
         if (a != null)
         {
+            hideDeadLockPanel();
             StartRoutine(animateSwapNuts(a, b));
             yield break;
         }
         if (!IsDeadLock())
         {
+            hideDeadLockPanel();
             int moves = 0;
             yield return null;
             while (true)
@@ -136,7 +138,8 @@ public sealed partial class MyGameManager
         // stock never rises above 1 this way.
         GlobalValues.swapCount += 1;
         RefreshPerkCounts();
-        checkLevelCompletion();
+        // A countdown already running goes on from where it was: pressing swap again and again must not hold a dead board open.
+        if (!IsDeadLockCountdownRunning) checkLevelCompletion();
     }
 
     /// <summary>The first two unsolved nuts, in list order, that hold each other's screws.</summary>
