@@ -100,6 +100,25 @@ public class TeachingTests
     }
 
     [Theory]
+    [InlineData(2)]   // the hint's introduction
+    [InlineData(6)]   // the free spare's presentation
+    public void The_countdown_stands_still_while_an_introduction_is_open(int level)
+    {
+        using var f = Level(level, level == 6 ? new[] { "RRGM", "GGRR" } : new[] { "RRGG", "GGRR" });
+        var timer = f.GM.timerController;
+        Assert.True(timer.IsRunning);
+        float open = timer.timeLeft;
+        Assert.True(open >= timer.totalTime - 1, "at most the moment before the introduction opened is counted");
+        f.Host.Advance(20f);
+        Assert.Equal(open, timer.timeLeft);
+
+        if (level == 2) f.Host.TapUi(f.Host.World.FindByName("HintButton"));
+        else f.Host.World.FindComponent<PerkUnlock>().hideMultiNut();
+        f.Host.Advance(3.05f);
+        Assert.InRange(timer.timeLeft, open - 4, open - 2);
+    }
+
+    [Theory]
     [InlineData(0, true)]
     [InlineData(1, true)]
     [InlineData(2, false)]
