@@ -38,7 +38,8 @@ public sealed partial class MyGameManager
         }
         else
         {
-            if (homeTextSettings != null) homeTextSettings.Value = "Save & Back";
+            // Nightmare boards are not kept, and the button must not say they are.
+            if (homeTextSettings != null) homeTextSettings.Value = GlobalValues.levelType == LevelType.Nightmare ? "Back" : "Save & Back";
             int n = ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel);
             LoadedPictureNumber = n;
             string folder = GlobalValues.levelType == LevelType.Extreme ? "Levels/Extreme Levels/" : "Levels/Nightmare/";

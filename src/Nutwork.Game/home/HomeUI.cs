@@ -100,17 +100,10 @@ public sealed partial class HomeUI : Component, IUpdatable
 
     public void Update()
     {
-        if (!World.Input.BackPressed) return;
-        var wheel = PanelPop.ContentBox(SpinPanel);
-        if (wheel != null && wheel.ActiveInHierarchy)
-        {
-            // A turning wheel stays open until its prize is granted.
-            if (SpinPanel.GetComponent<Brindlewick.SpinwheelWrapper.Spinwheel>()?.isSpinning == true) return;
-            wheel.SetActive(false);
-            // The wheel's bar button goes down with it, so the bar matches what is open.
-            Bottom_Home.instance?.ClosePanel(SpinWheelButton);
-        }
-        else OnShowExitPanel();
+        // The back key closes the topmost open panel as its close button would (a turning wheel stays open
+        // until its prize is granted); with none open it asks whether to leave the game.
+        if (!World.Input.BackPressed || AdMediation.IsShowing) return;
+        if (!BackCloses.CloseTopmost(World)) OnShowExitPanel();
     }
 
     // ---- play and exit ----

@@ -44,7 +44,7 @@ public static class FailAndBreakPanels
         Image(box.Node, "Padlock", "Padlock", Top, new Vector2(0, -320), new Vector2(180, 180));
         Body(box, "Unlock it and it takes a screw of any colour", -480);
         UnlockButtons(box.Node, gm, -650);
-        Button(box.Node, "Close", "ButtonGrey", Top, new Vector2(0, -810), new Vector2(300, 110), gm.hideMultiAdPanel, label: "Close", fontSize: UiStyle.SmallSize);
+        BackCloses.With(panel, Button(box.Node, "Close", "ButtonGrey", Top, new Vector2(0, -810), new Vector2(300, 110), gm.hideMultiAdPanel, label: "Close", fontSize: UiStyle.SmallSize));
         gm.multiAdPanel = panel;
     }
 
@@ -67,7 +67,7 @@ public static class FailAndBreakPanels
             label: GamePlayUI.RevivePrice.ToString(), icon: "Coin");
         coins.Node.Find("Label").GetComponent<Text>().Color = UiStyle.Gold;
         Button(box.Node, "ReviveForAd", "ButtonBlue", Top, new Vector2(0, -750), WideButton, ui.watchAdToPlayOn, label: "Revive", icon: "AdMark");
-        Button(box.Node, "NoThanks", "ButtonGrey", Top, new Vector2(0, -920), new Vector2(420, 110), ui.declineRevive, label: "No Thanks", fontSize: UiStyle.SmallSize);
+        BackCloses.With(panel, Button(box.Node, "NoThanks", "ButtonGrey", Top, new Vector2(0, -920), new Vector2(420, 110), ui.declineRevive, label: "No Thanks", fontSize: UiStyle.SmallSize));
         ui.revivePanel = panel;
     }
 
@@ -78,7 +78,7 @@ public static class FailAndBreakPanels
         ui.failPnlRemainingNutText = Label(box.Node, "RemainingNuts", "", UiStyle.TitleSize, Top, new Vector2(0, -280), new Vector2(760, 100), UiStyle.Warning);
         Body(box, "were still out of place", -390);
         Button(box.Node, "TryAgain", "Button", Top, new Vector2(0, -560), WideButton, ui.tryAgain, label: "Try Again");
-        Button(box.Node, "Close", "ButtonGrey", Top, new Vector2(0, -730), new Vector2(420, 120), ui.closeFailPanel, label: "Close", fontSize: UiStyle.SmallSize);
+        BackCloses.With(panel, Button(box.Node, "Close", "ButtonGrey", Top, new Vector2(0, -730), new Vector2(420, 120), ui.closeFailPanel, label: "Close", fontSize: UiStyle.SmallSize));
         ui.failPanel = panel;
     }
 

@@ -94,6 +94,8 @@ public static class GameplayScreen
         ui.PausePanel = PausePanel(root, ui);
         ui.exitPanel = Dialog(root, "ExitPanel", "Leave the game?", "Your progress is saved.",
             ("Quit", "ButtonRed", ui.exitGame), ("Stay", "Button", () => ui.closePanel(ui.exitPanel)));
+        ui.leaveNightmarePanel = Dialog(root, "LeaveNightmarePanel", "Leave?", "This Nightmare board starts afresh next time.",
+            ("Leave", "ButtonRed", ui.LeaveForHome), ("Stay", "Button", () => ui.closePanel(ui.leaveNightmarePanel)));
         ui.ratePanel = RatePanel(root, ui);
     }
 
@@ -101,7 +103,7 @@ public static class GameplayScreen
     {
         var (panel, content) = Panel(root, "PausePanel", new Vector2(760, 820));
         Label(content.Node, "Title", "Paused", UiStyle.TitleSize, Center, new Vector2(0, 290), new Vector2(640, 110), UiStyle.TextDark);
-        Button(content.Node, "Resume", "Button", Center, new Vector2(0, 110), new Vector2(480, 140), ui.closePausePanel, label: "Resume", fontSize: UiStyle.BodySize);
+        BackCloses.With(panel, Button(content.Node, "Resume", "Button", Center, new Vector2(0, 110), new Vector2(480, 140), ui.closePausePanel, label: "Resume", fontSize: UiStyle.BodySize));
         Button(content.Node, "Restart", "ButtonBlue", Center, new Vector2(0, -60), new Vector2(480, 140), ui.Reload, label: "Restart", fontSize: UiStyle.BodySize);
         Button(content.Node, "Home", "ButtonBlue", Center, new Vector2(0, -230), new Vector2(480, 140), ui.GOHOME, label: "Home", icon: "Home", fontSize: UiStyle.BodySize);
         return panel;
@@ -115,18 +117,18 @@ public static class GameplayScreen
             Image(content.Node, "Star" + (i + 1), "StarFull", Center, new Vector2(-240 + 120 * i, 100), new Vector2(110, 110));
         Label(content.Node, "Message", "Tell others with a rating in the store.", UiStyle.SmallSize, Center, new Vector2(0, -30), new Vector2(720, 80), UiStyle.TextDark);
         Button(content.Node, "Rate", "Button", Center, new Vector2(-180, -220), new Vector2(320, 140), ui.RateUs, label: "Rate", fontSize: UiStyle.BodySize);
-        Button(content.Node, "Later", "ButtonGrey", Center, new Vector2(180, -220), new Vector2(320, 140), ui.closeRatePanel, label: "Later", fontSize: UiStyle.BodySize);
+        BackCloses.With(panel, Button(content.Node, "Later", "ButtonGrey", Center, new Vector2(180, -220), new Vector2(320, 140), ui.closeRatePanel, label: "Later", fontSize: UiStyle.BodySize));
         return panel;
     }
 
-    /// <summary>A panel with a title, a line of text and two buttons side by side.</summary>
+    /// <summary>A panel with a title, a line of text and two buttons side by side; the back key presses the right one.</summary>
     static Node Dialog(Node root, string name, string title, string message, (string label, string sprite, Action click) left, (string label, string sprite, Action click) right)
     {
         var (panel, content) = Panel(root, name, new Vector2(820, 620));
         Label(content.Node, "Title", title, UiStyle.TitleSize, Center, new Vector2(0, 190), new Vector2(720, 110), UiStyle.TextDark);
         Label(content.Node, "Message", message, UiStyle.SmallSize, Center, new Vector2(0, 40), new Vector2(720, 80), UiStyle.TextDark);
         Button(content.Node, left.label, left.sprite, Center, new Vector2(-180, -160), new Vector2(320, 140), left.click, label: left.label, fontSize: UiStyle.BodySize);
-        Button(content.Node, right.label, right.sprite, Center, new Vector2(180, -160), new Vector2(320, 140), right.click, label: right.label, fontSize: UiStyle.BodySize);
+        BackCloses.With(panel, Button(content.Node, right.label, right.sprite, Center, new Vector2(180, -160), new Vector2(320, 140), right.click, label: right.label, fontSize: UiStyle.BodySize));
         return panel;
     }
 }

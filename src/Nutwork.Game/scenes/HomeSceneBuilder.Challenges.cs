@@ -20,7 +20,7 @@ public sealed partial class HomeSceneBuilder
         var handler = new ChallengesHandler();
         var extremeTab = Tab(content.Node, "ExtremeTab", "Extreme", -220, () => handler.showExtremeSection(), out var extremeOn);
         var nightmareTab = Tab(content.Node, "NightmareTab", "Nightmare", 220, () => handler.showNightmareSection(), out var nightmareOn);
-        Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), () => home.closePanel(panel), label: "Close");
+        BackCloses.With(panel, Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), () => home.closePanel(panel), label: "Close"));
 
         handler.cellTemplate = ChallengeCellTemplate();
         handler.extremeSection = extremeSection;

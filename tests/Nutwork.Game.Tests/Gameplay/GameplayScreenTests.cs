@@ -59,6 +59,8 @@ public class GameplayScreenTests : IDisposable
         Assert.Equal("50", UI.coinText.Value);
         Assert.True(UI.timerController.IsRunning);
         Assert.Equal("03:00", UI.timerController.timerText.Value);
+        Host.Advance(0.5f);
+        UI.perkScript.closePanelAndEnablePerk();   // the hint's introduction holds the clock until it is closed
         Host.Advance(1.05f);
         Assert.Equal("02:59", UI.timerController.timerText.Value);
         Host.Advance(31f); // on this level the bar is measured against 150 s
@@ -139,6 +141,41 @@ public class GameplayScreenTests : IDisposable
         Host.Advance(1f);
         Host.TapUi(Find("Quit"));
         Assert.Equal(1, quits);
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("rate")]
+    [InlineData("spare")]
+    public void Escape_closes_the_open_panel_first_and_a_second_escape_asks_to_leave(string which)
+    {
+        Play(3);
+        Node panel = which switch
+        {
+            "pause" => UI.PausePanel,
+            "rate" => UI.ratePanel,
+            _ => GM.multiAdPanel,
+        };
+        if (which == "pause") UI.openPausePanel();
+        else if (which == "rate") UI.openPanel(UI.ratePanel);
+        else GM.showMultiAdPanel(null);
+        Host.Advance(1f);
+        Assert.True(panel.ActiveSelf);
+        Assert.True(UI.timerController.istimerPaused);
+
+        Host.Back();
+        Host.Advance(1f);
+        Assert.False(panel.ActiveSelf);
+        Assert.False(UI.exitPanel.ActiveSelf);
+        Assert.False(UI.timerController.istimerPaused);
+
+        Host.Back();
+        Assert.True(UI.exitPanel.ActiveSelf);
+        Host.Advance(1f);
+        Host.Back();                     // and Escape on the exit panel is its Stay
+        Host.Advance(1f);
+        Assert.False(UI.exitPanel.ActiveSelf);
+        Assert.Equal(0, quits);
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public class TeachingTests
         Assert.Equal(NutTag.Multi, spare.Node.Tag);
         Assert.Equal("UI", spare.nut.SortingLayerName);
         int unsolved = gm.unSolvedNuts.Count;
-        // Escape opens the exit panel and ends the presentation in the same frame: two calls, one screw.
+        // Escape ends the presentation as a tap on the spare would: one screw.
         f.Host.Back();
         f.Host.Advance(1.5f);
         Assert.Equal(2, spare.Node.ChildCount);

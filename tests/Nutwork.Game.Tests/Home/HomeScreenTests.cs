@@ -53,6 +53,37 @@ public class HomeScreenTests
         Assert.False(f.Get<HomeUI>().LoadingPanel.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("SettingPanel")]
+    [InlineData("SkinsPanel")]
+    [InlineData("DailyRewardPanel")]
+    public void The_back_key_closes_an_open_panel_as_its_close_button_would_before_asking_to_exit(string name)
+    {
+        using var f = new HomeFixture().Open(level: 10);
+        var panel = f.Find(name);
+        bool Open() => panel.ActiveInHierarchy && panel.LocalScale.X > 0 && panel.Find("Content")?.LocalScale.X != 0;
+        switch (name)
+        {
+            case "SettingPanel": f.Home.OpenSetting(); break;
+            case "SkinsPanel": f.Get<SkinsHandler>().openSkinsPanel(); break;
+            default: f.Get<DailyReward>().OpenDailyPanel(); break;
+        }
+        f.Host.Advance(2.5f);
+        Assert.True(Open());
+
+        f.Host.Back();
+        f.Host.Advance(2f);
+        Assert.False(Open());
+        Assert.False(f.Home.ExitPanel.ActiveSelf);
+
+        f.Host.Back();
+        f.Host.Advance(1.1f);
+        Assert.True(f.Home.ExitPanel.ActiveSelf);
+        f.Host.Back();
+        f.Host.Advance(1.5f);
+        Assert.False(f.Home.ExitPanel.ActiveSelf);
+    }
+
     [Fact]
     public void The_back_key_hides_the_spin_wheel_first_then_asks_to_exit()
     {
