@@ -121,30 +121,51 @@ public class AdFlowTests : IDisposable
     }
 
     [Fact]
-    public void Losing_and_regaining_the_focus_logs_both_states_and_shows_one_app_open_card()
+    public void Switching_windows_logs_both_states_but_shows_no_app_open_card()
     {
         var second = new Node("AdManager").AddComponent(new AdManager()); // a later scene's copy starts nothing again
-        f.Host.Step();
+        f.Host.Advance(120f);
         AppInfo.RaiseFocus(false);
+        f.Host.Advance(5f);
         AppInfo.RaiseFocus(true);
         f.Host.Step(2);
         var states = f.LogLines.Select(l => l.line).Where(l => l.StartsWith("App State is ")).ToArray();
         Assert.Equal(new[] { "App State is Background", "App State is Foreground" }, states);
-        Assert.Equal(1, AdMediation.AppOpenShown);
-        Assert.Equal(AdKind.AppOpen, Card.Kind);
-        Assert.True(Card.IsShowing);
-
-        // Back again soon after: no second card; half a minute later there is one.
-        Card.Close();
-        AppInfo.RaiseFocus(false);
-        AppInfo.RaiseFocus(true);
-        f.Host.Step(2);
+        Assert.Equal(0, AdMediation.AppOpenShown);
         Assert.False(Card.IsShowing);
-        f.Host.Advance((float)AdMediation.AppOpenSpacingSeconds);
+    }
+
+    /// <summary>Plays for a while, goes away (minimised or not) for a while, comes back.</summary>
+    void PlayAwayAndReturn(float played, bool minimise, float away)
+    {
+        f.Host.Advance(played);
+        if (minimise) AppInfo.RaiseMinimized(true);
         AppInfo.RaiseFocus(false);
+        f.Host.Advance(away);
+        if (minimise) AppInfo.RaiseMinimized(false);
         AppInfo.RaiseFocus(true);
         f.Host.Step(2);
-        Assert.Equal(2, AdMediation.AppOpenShown);
+    }
+
+    [Theory]
+    [InlineData(90f, true, 2f, true)]          // restored from minimised
+    [InlineData(90f, false, 1800f, true)]      // half an hour away
+    [InlineData(90f, false, 1700f, false)]     // a long look at another window
+    [InlineData(30f, true, 2f, false)]         // within the first minute of play
+    public void The_app_open_card_greets_a_return_from_minimised_or_a_long_absence_after_the_first_minute(float played, bool minimise, float away, bool shown)
+    {
+        PlayAwayAndReturn(played, minimise, away);
+        Assert.Equal(shown ? 1 : 0, AdMediation.AppOpenShown);
+        Assert.Equal(shown, Card.IsShowing && Card.Kind == AdKind.AppOpen);
+    }
+
+    [Fact]
+    public void A_plain_window_switch_after_a_minimised_return_brings_no_second_card()
+    {
+        PlayAwayAndReturn(90f, minimise: true, away: 2f);
+        Card.Close();
+        PlayAwayAndReturn(60f, minimise: false, away: 2f);
+        Assert.Equal(1, AdMediation.AppOpenShown);
     }
 
     [Fact]
