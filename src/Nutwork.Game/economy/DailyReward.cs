@@ -61,7 +61,7 @@ public sealed class DailyReward : Component
         if (_claimButton != null) _claimButton.Interactable = false;
         int day = NoOfDays;
         int amount = _rewardCoins[Math.Clamp(day, 1, _rewardCoins.Length) - 1];
-        Log.Error($"{amount} Coins Added");
+        Log.Info($"{amount} Coins Added");
         CoinsManager.instance?.AddCoins(amount);
         SFXManager.instance?.Play(SoundType.CoinCollect);
         NoOfDays = day + 1;
@@ -69,7 +69,7 @@ public sealed class DailyReward : Component
         InitDailyRewardPanel(NoOfDays);
         // The countdown shown since the panel was made said the reward was due; now the next one is a day away.
         StartCountdown();
-        Log.Error("Close Daily Reward Panel");
+        Log.Info("Close Daily Reward Panel");
         if (Node.LocalScale == Vector3.One) Toast.instance?.Show("Come Again Tomorrow", 1.5f);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class HomeUI : Component, IUpdatable
         // One pointer only: the desktop has a single mouse, so there is nothing to switch off.
         GameAnalytics.Initialize();
         Time.TimeScale = 1f;
-        if (GlobalValues.Level == 0) Log.Error("Level Started");
+        if (GlobalValues.Level == 0) Log.Info("Level Started");
 
         lvlcurrent = GlobalValues.lvlcheck;
         if (lvlcurrent != GlobalValues.LevelAfter(GlobalValues.Level))

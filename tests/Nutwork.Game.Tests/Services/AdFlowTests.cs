@@ -80,6 +80,30 @@ public class AdFlowTests : IDisposable
         Assert.Equal(new[] { GameAnalytics.Prefix + ":Watch Ad Start:hint:7", GameAnalytics.Prefix + ":Watch Ad Complete:hint:7" }, f.AnalyticsEvents());
     }
 
+    [Theory]
+    [InlineData("doubleReward", "Double your prize")]
+    [InlineData("SpinOnAd", "Free spin")]
+    [InlineData("SpinDoubleReward", "Double your prize")]
+    [InlineData("unlockMultiNut", "Unlock a spare nut")]
+    [InlineData("skipLevel", "Skip this level")]
+    [InlineData("FreeCoins", "50 free coins")]
+    [InlineData("50 Coins", "50 free coins")]
+    [InlineData("DailyReward 3", "Free coins from the gift")]
+    [InlineData("Interstitial", "")]
+    public void An_advertisement_card_says_what_the_player_gets(string label, string shown) =>
+        Assert.Equal(shown, AdCard.PrizeFor(label));
+
+    [Fact]
+    public void Every_reward_the_board_asks_for_has_words_of_its_own()
+    {
+        foreach (var type in Enum.GetValues<RewardType>())
+        {
+            string shown = AdCard.PrizeFor(type.ToString());
+            Assert.False(string.IsNullOrEmpty(shown), type + " has no words");
+            Assert.NotEqual(type.ToString(), shown);
+        }
+    }
+
     [Fact]
     public void Two_overlapping_requests_each_get_one_answer_and_the_second_gets_the_completion()
     {
@@ -90,6 +114,8 @@ public class AdFlowTests : IDisposable
         MyAdHandler.showRewardAd("doubleReward", second.Add);
         Assert.Equal(new[] { false }, first);
         Assert.Equal("doubleReward", Card.Label);
+        Assert.Equal("Double your prize", Card.PrizeLine);
+        Assert.DoesNotContain("doubleReward", f.Host.Texts());
         f.Host.Advance(GameSettings.AdSeconds - 1f);
         Assert.True(Card.Remaining > 0, "the second request starts its own countdown");
         WatchToTheEnd();
