@@ -211,8 +211,8 @@ public static partial class HomePanels
             Label(tile.Node, "Amount", DailyCoins[i].ToString(System.Globalization.CultureInfo.InvariantCulture), UiStyle.BodySize, Bottom, new Vector2(0, 45), new Vector2(180, 60), UiStyle.Gold, outline: true);
         }
         d.rewardButtons = tiles;
-        Label(card.Node, "NextIn", "Next reward in", UiStyle.SmallSize, Bottom, new Vector2(0, 345), new Vector2(600, 60), UiStyle.TextDark);
-        d.Timee = Label(card.Node, "Timer", "0:0:0", UiStyle.BodySize, Bottom, new Vector2(0, 280), new Vector2(400, 70), UiStyle.TextDark);
+        d.nextInText = Label(card.Node, "NextIn", "", UiStyle.SmallSize, Bottom, new Vector2(0, 345), new Vector2(800, 60), UiStyle.TextDark);
+        d.Timee = Label(card.Node, "Timer", "", UiStyle.BodySize, Bottom, new Vector2(0, 280), new Vector2(800, 70), UiStyle.TextDark);
         d._claimButton = Button(card.Node, "ClaimButton", "Button", Bottom, new Vector2(-200, 130), new Vector2(340, 130), d.ClaimDailyReward, label: "Claim");
         BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonGrey", Bottom, new Vector2(200, 130), new Vector2(340, 130), d.CloseDailyPanel, label: "Close"));
         // Always active: it counts down and takes its claim state at creation, shown or not.
