@@ -145,7 +145,8 @@ public static class AppInfo
         }
         catch (Exception e)
         {
-            Log.Error("cannot open " + url + " with " + start.FileName + ": " + e.Message);
+            // A desktop without an opener is no fault of the game: the caller tells the player instead.
+            Log.Warning("cannot open " + url + " with " + start.FileName + ": " + e.Message);
             return false;
         }
     }

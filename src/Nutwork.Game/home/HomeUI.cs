@@ -173,7 +173,7 @@ public sealed partial class HomeUI : Component, IUpdatable
     {
         Play(SoundType.Click);
         GlobalValues.isRated = true;
-        AppInfo.OpenUrl(GameSettings.StorePageAddress());
+        Sharing.OpenStorePage();
         closePanel(RatePanel);
     }
 

@@ -266,14 +266,14 @@ public class GameplayScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_store_page_that_cannot_open_is_said_with_a_toast()
+    public void A_store_page_that_cannot_open_is_given_by_its_address_in_a_toast()
     {
         GamePlayUI.OpenAddress = _ => false;
         Play(3);
         UI.openPanel(UI.ratePanel);
         UI.RateUs();
         Assert.True(Toast.instance.IsShowing);
-        Assert.Equal("The store page could not be opened", Toast.instance.Message);
+        Assert.Equal("Rate us at\n" + GameSettings.StorePageAddress(), Toast.instance.Message);
     }
 
     [Fact]

@@ -149,7 +149,14 @@ public class HomeScreenTests
         GlobalValues.sessionLevelCount = 4;
         f.Open();
         f.Host.Advance(0.6f);
-        f.Home.RateUs();
+        var opener = Sharing.OpenAddress;
+        var asked = new List<string>();
+        Sharing.OpenAddress = url => { asked.Add(url); return false; };
+        try { f.Home.RateUs(); }
+        finally { Sharing.OpenAddress = opener; }
+        Assert.Equal(new[] { GameSettings.StorePageAddress() }, asked);
+        // Nothing could open it: the address is said instead.
+        Assert.Equal("Rate us at\n" + GameSettings.StorePageAddress(), Toast.instance.Message);
         Assert.True(GlobalValues.isRated);
         f.Host.Advance(1f);
         Assert.False(f.Home.RatePanel.ActiveSelf);
