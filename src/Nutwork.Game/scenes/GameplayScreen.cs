@@ -99,13 +99,24 @@ public static class GameplayScreen
         ui.ratePanel = RatePanel(root, ui);
     }
 
+    /// <summary>Pause: sound, music and vibration can be switched mid-level, then resume, restart or home.</summary>
     static Node PausePanel(Node root, GamePlayUI ui)
     {
-        var (panel, content) = Panel(root, "PausePanel", new Vector2(760, 820));
-        Label(content.Node, "Title", "Paused", UiStyle.TitleSize, Center, new Vector2(0, 290), new Vector2(640, 110), UiStyle.TextDark);
-        BackCloses.With(panel, Button(content.Node, "Resume", "Button", Center, new Vector2(0, 110), new Vector2(480, 140), ui.closePausePanel, label: "Resume", fontSize: UiStyle.BodySize));
-        Button(content.Node, "Restart", "ButtonBlue", Center, new Vector2(0, -60), new Vector2(480, 140), ui.Reload, label: "Restart", fontSize: UiStyle.BodySize);
-        Button(content.Node, "Home", "ButtonBlue", Center, new Vector2(0, -230), new Vector2(480, 140), ui.GOHOME, label: "Home", icon: "Home", fontSize: UiStyle.BodySize);
+        var (panel, content) = Panel(root, "PausePanel", new Vector2(760, 1180));
+        Label(content.Node, "Title", "Paused", UiStyle.TitleSize, Center, new Vector2(0, 470), new Vector2(640, 110), UiStyle.TextDark);
+        var switches = new SettingPanel { on = HomeArt.Switch(true), off = HomeArt.Switch(false) };
+        Image Switch(string name, float y, Action toggle)
+        {
+            Label(content.Node, name + "Label", name, UiStyle.BodySize, Center, new Vector2(-110, y), new Vector2(380, 90), UiStyle.TextDark, TextAlign.MiddleLeft);
+            return Button(content.Node, name + "Switch", null, Center, new Vector2(190, y), new Vector2(170, 102), toggle).Node.GetComponent<Image>();
+        }
+        switches.soundImg = Switch("Sound", 330, switches.toggleSoundStatus);
+        switches.musicImg = Switch("Music", 215, switches.toggleMusicStatus);
+        switches.hapticsImg = Switch("Vibration", 100, switches.toggleVibrationStatus);
+        content.Node.AddComponent(switches);
+        BackCloses.With(panel, Button(content.Node, "Resume", "Button", Center, new Vector2(0, -60), new Vector2(480, 140), ui.closePausePanel, label: "Resume", fontSize: UiStyle.BodySize));
+        Button(content.Node, "Restart", "ButtonBlue", Center, new Vector2(0, -230), new Vector2(480, 140), ui.Reload, label: "Restart", fontSize: UiStyle.BodySize);
+        Button(content.Node, "Home", "ButtonBlue", Center, new Vector2(0, -400), new Vector2(480, 140), ui.GOHOME, label: "Home", icon: "Home", fontSize: UiStyle.BodySize);
         return panel;
     }
 

@@ -144,6 +144,32 @@ public class GameplayScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Sound")]
+    [InlineData("Music")]
+    [InlineData("Vibration")]
+    public void The_pause_panel_switches_sound_music_and_vibration_mid_level(string what)
+    {
+        bool Stored() => what switch { "Sound" => SFXManager.Sound, "Music" => SFXManager.Music, _ => SFXManager.Vibration };
+        Play(3);
+        Host.TapUi(Find("PauseButton"));
+        Host.Advance(1f);
+        var look = Find(what + "Switch").GetComponent<Image>();
+        var on = look.Sprite;
+        Assert.True(Stored());
+        Host.TapUi(Find(what + "Switch"));
+        Assert.False(Stored());
+        Assert.NotSame(on, look.Sprite);
+        Host.TapUi(Find("Resume"));
+        Host.Advance(1f);
+        // Seen as it is stored when the panel opens again.
+        UI.openPausePanel();
+        Host.Advance(1f);
+        Assert.NotSame(on, look.Sprite);
+        Host.TapUi(Find(what + "Switch"));
+        Assert.True(Stored());
+    }
+
+    [Theory]
     [InlineData("pause")]
     [InlineData("rate")]
     [InlineData("spare")]
