@@ -28,7 +28,8 @@ public static class FailAndBreakPanels
         Body(box, "Rescue the level before the time runs out", -250);
         gm.deadLockTimerText = Label(box.Node, "Countdown", "", 190, Top, new Vector2(0, -430), new Vector2(400, 200), UiStyle.Warning, outline: true);
         Button(box.Node, "Swap", "Button", Top, new Vector2(-180, -640), HalfButton, () => gm.handleSwapScrewClick(), label: "Swap", icon: "Swap");
-        Button(box.Node, "AutoSolve", "Button", Top, new Vector2(180, -640), HalfButton, () => gm.handleAutoSolveClick(), label: "DedirIvuzo", icon: "AutoSolve", fontSize: UiStyle.SmallSize);
+        var autoSolve = Button(box.Node, "AutoSolve", "Button", Top, new Vector2(180, -640), HalfButton, () => gm.handleAutoSolveClick(), label: "DedirIvuzo", icon: "AutoSolve", fontSize: UiStyle.SmallSize);
+        autoSolve.Node.Find("Label").GetComponent<Text>().Face = TextFace.DistinctLetters;
 
         var offer = Rect(box.Node, "UnlockOffer", Top, new Vector2(0, -900), new Vector2(800, 300));
         Label(offer.Node, "Text", "Or unlock a spare nut", UiStyle.BodySize, Top, new Vector2(0, -40), new Vector2(760, 70), UiStyle.TextDark);

@@ -53,7 +53,9 @@ public static class GameplayScreen
     {
         var button = Button(row, name, "Button", Center, new Vector2(x, 0), new Vector2(190, 180), onClick);
         Image(button.Node, "Icon", icon, Center, new Vector2(0, 18), new Vector2(110, 110));
-        Label(button.Node, "Title", title, 30, Center, new Vector2(0, -60), new Vector2(180, 40), outline: true);
+        // Made-up names are read letter by letter: their face tells a capital I from a small l.
+        var caption = Label(button.Node, "Title", title, 30, Center, new Vector2(0, -60), new Vector2(180, 40), outline: true);
+        caption.Face = TextFace.DistinctLetters;
         var bg = Image(button.Node, "Badge", "Circle", TopRight, new Vector2(-12, -8), new Vector2(104, 60), UiStyle.Warning);
         bg.PreserveAspect = true;
         var count = Label(bg.Node, "Count", "", 36, Center, new Vector2(0, 2), new Vector2(60, 50), outline: true);

@@ -143,6 +143,15 @@ public class GameplayScreenTests : IDisposable
         Assert.Equal(1, quits);
     }
 
+    [Fact]
+    public void The_made_up_perk_name_is_drawn_in_letters_that_tell_capital_i_from_small_l()
+    {
+        Play(8);
+        var captions = Host.Draw().Commands.Where(c => c.Kind == DrawKind.Text && c.Text == "DedirIvuzo").ToList();
+        Assert.NotEmpty(captions);
+        Assert.All(captions, c => Assert.Equal(TextFace.DistinctLetters, c.Face));
+    }
+
     [Theory]
     [InlineData("Sound")]
     [InlineData("Music")]
