@@ -46,6 +46,8 @@ public sealed class RaylibHost : IDisposable
     /// <summary>After everything is drawn, before the frame is shown: the place for <see cref="SaveScreenshot"/>.</summary>
     public event Action<RaylibHost> FrameDrawn;
     public event Action<bool> FocusChanged;
+    /// <summary>The window was minimised (true) or restored from it (false).</summary>
+    public event Action<bool> MinimizedChanged;
     /// <summary>Once, before the window and the audio device close.</summary>
     public event Action Closing;
 
@@ -58,7 +60,7 @@ public sealed class RaylibHost : IDisposable
     GpuTextures textures;
     TextRenderer text;
     IAudioBackend audio;
-    bool quit, focused = true, inFrameDrawn, closed;
+    bool quit, focused = true, minimized, inFrameDrawn, closed;
     Vector2? injectedPointer;
     bool injectedDown;
     readonly List<string> injectedDrops = new(), injectedKeys = new();
@@ -247,6 +249,9 @@ public sealed class RaylibHost : IDisposable
 
         if (!IsFullscreen) RememberWindowed();
         bool nowFocused = RL.IsWindowFocused();
+        // Minimising comes before the focus it takes away, so a listener hears why the window went.
+        bool nowMinimized = RL.IsWindowMinimized();
+        if (nowMinimized != minimized) { minimized = nowMinimized; MinimizedChanged?.Invoke(minimized); }
         if (nowFocused != focused) { focused = nowFocused; FocusChanged?.Invoke(focused); }
 
         BeforeStep?.Invoke(this);

@@ -13,11 +13,14 @@ namespace Nutwork.Engine.Raylib;
 internal sealed class TextRenderer : IDisposable
 {
     public const string PreferredFont = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
+    // Its capital I has bars and its small l a tail: made-up names read right in it.
+    public const string DistinctLettersFont = "/usr/share/fonts/truetype/dejavu/DejaVuSansMono-Bold.ttf";
     // Past this the atlas gets huge; larger text is drawn from this size, scaled.
     const int MaxLoadSize = 200;
     const int MaxCachedSizes = 24;
 
     readonly byte[] fontData;
+    readonly byte[] lettersData;
     readonly string fontType;
     readonly Dictionary<int, Font> bySize = new();
     readonly List<int> order = new();
@@ -50,6 +53,19 @@ internal sealed class TextRenderer : IDisposable
             catch (Exception e) { Log.Warning($"Cannot read font {FontPath}: {e.Message}; using Raylib's built-in font"); fontData = null; }
         }
         else Log.Warning($"No TrueType font found{(OperatingSystem.IsLinux() ? " (install fonts-dejavu-core)" : "")}; using Raylib's built-in font");
+        lettersData = fontData == null ? null : ReadLetters();
+    }
+
+    // Optional: without it those texts take the regular face.
+    byte[] ReadLetters()
+    {
+        try
+        {
+            if (!File.Exists(DistinctLettersFont)) return null;
+            var bytes = File.ReadAllBytes(DistinctLettersFont);
+            return FontFile.Problem(bytes, codepoints, MaxLoadSize) == null ? bytes : null;
+        }
+        catch (Exception) { return null; }
     }
 
     static string FindFont()
@@ -115,15 +131,18 @@ internal sealed class TextRenderer : IDisposable
 
     public void Dispose() => Clear();
 
-    Font FontFor(float size, out float spacing)
+    Font FontFor(float size, out float spacing, TextFace face = TextFace.Regular)
     {
         int px = Math.Clamp((int)MathF.Round(size), 1, MaxLoadSize);
         if (fontData == null) { spacing = size / 10f; return RL.GetFontDefault(); }
         spacing = 0;
-        if (bySize.TryGetValue(px, out var font)) return font;
+        bool letters = face == TextFace.DistinctLetters && lettersData != null;
+        // One cache for both faces: the other face's sizes sit above every regular size.
+        int key = letters ? px + MaxLoadSize + 1 : px;
+        if (bySize.TryGetValue(key, out var font)) return font;
         // Raylib warns once per wide Latin-1 glyph at every size it packs; those lines say nothing useful.
         RL.SetTraceLogLevel(TraceLogLevel.Error);
-        font = RL.LoadFontFromMemory(fontType, fontData, px, codepoints, codepoints.Length);
+        font = RL.LoadFontFromMemory(fontType, letters ? lettersData : fontData, px, codepoints, codepoints.Length);
         RL.SetTraceLogLevel(LogLevel);
         if (!RL.IsFontValid(font))
         {
@@ -133,8 +152,8 @@ internal sealed class TextRenderer : IDisposable
             return RL.GetFontDefault();
         }
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        bySize[px] = font;
-        order.Add(px);
+        bySize[key] = font;
+        order.Add(key);
         if (order.Count > MaxCachedSizes)
         {
             int oldest = order[0];
@@ -194,7 +213,7 @@ internal sealed class TextRenderer : IDisposable
     {
         if (string.IsNullOrEmpty(c.Text) || c.FontSize < 1f || c.Tint.a <= 0f) return;
         float size = c.FontSize;
-        var font = FontFor(size, out float spacing);
+        var font = FontFor(size, out float spacing, c.Face);
         var text = c.Text;
         Layout(font, text, size, spacing, c.Rect.Width);
 

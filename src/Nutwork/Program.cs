@@ -52,6 +52,11 @@ static int Run(string[] args)
         AppInfo.RaiseFocus(focused);
         AppInfo.RaisePause(!focused);
     };
+    host.MinimizedChanged += minimized =>
+    {
+        Log.Debug(minimized ? "Window minimised" : "Window restored");
+        AppInfo.RaiseMinimized(minimized);
+    };
     // Closing is a pause as well; the pause saves. The window's size and place are kept for next time.
     host.Closing += () =>
     {

@@ -106,9 +106,11 @@ public class UiGraphicTests : WorldTest
         t.Value = "Level 01"; t.FontSize = 40;
         t.Outline = true; t.OutlineWidth = 4; t.OutlineColor = Color.Black;
         t.Shadow = true; t.ShadowOffset = new Vector2(4, -6); t.ShadowColor = new Color(0, 0, 0, 0.8f);
+        t.Face = TextFace.DistinctLetters; t.Alignment = TextAlign.LowerRight;
 
         var cmd = f.Host.Draw().Commands.Single(c => c.Kind == DrawKind.Text);
         Assert.Equal("Level 01", cmd.Text);
+        Assert.Equal((TextFace.DistinctLetters, TextAlign.LowerRight), (cmd.Face, cmd.Align));
         Near(20, cmd.FontSize);
         Near(new RectF(170, 455, 200, 50), cmd.Rect);
         Near(2, cmd.OutlineWidth);

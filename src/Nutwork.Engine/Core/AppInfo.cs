@@ -163,7 +163,8 @@ public static class AppInfo
         }
         catch (Exception e)
         {
-            Log.Error("cannot open " + url + " with " + start.FileName + ": " + e.Message);
+            // A desktop without an opener is no fault of the game: the caller tells the player instead.
+            Log.Warning("cannot open " + url + " with " + start.FileName + ": " + e.Message);
             return false;
         }
     }
@@ -177,8 +178,12 @@ public static class AppInfo
 
     public static event Action<bool> FocusChanged;
     public static event Action<bool> PauseChanged;
+    /// <summary>The window was minimised (true) or restored (false).</summary>
+    public static event Action<bool> MinimizedChanged;
 
     public static void RaiseFocus(bool focused) => FocusChanged?.Invoke(focused);
+
+    public static void RaiseMinimized(bool minimized) => MinimizedChanged?.Invoke(minimized);
 
     /// <summary>Tells listeners, then saves the preferences on pause: what they wrote is on disk too.</summary>
     public static void RaisePause(bool paused)

@@ -23,6 +23,8 @@ public static class Log
     public static bool SinkOnly { get; set; }
 
     public static void Debug(string message) => Write(LogLevel.Debug, message);
+    /// <summary>An ordinary event worth a line (a claim, a level started): never an error.</summary>
+    public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 
@@ -44,6 +46,7 @@ public static class Log
             try
             {
                 if (level == LogLevel.Debug) Console.Out.WriteLine(message);
+                else if (level == LogLevel.Info) Console.Out.WriteLine("Info: " + message);
                 else Console.Error.WriteLine(level + ": " + message);
             }
             catch { /* console gone at shutdown */ }

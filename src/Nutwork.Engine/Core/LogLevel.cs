@@ -1,3 +1,3 @@
 namespace Nutwork.Engine;
 
-public enum LogLevel { Debug, Warning, Error }
+public enum LogLevel { Debug, Info, Warning, Error }

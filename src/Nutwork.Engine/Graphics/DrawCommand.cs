@@ -13,7 +13,7 @@ namespace Nutwork.Engine;
 public struct DrawCommand
 {
     public DrawKind Kind;
-    byte align;
+    byte align, face;
     public Texture Texture;        // null draws a plain colour
     public Vector2 P0, P1, P2, P3; // corners: bottom-left, bottom-right, top-right, top-left
     public Vector2 Uv0, Uv1, Uv2, Uv3;
@@ -36,4 +36,5 @@ public struct DrawCommand
     public Color OutlineColor { readonly get => new(Uv0.X, Uv0.Y, Uv1.X, Uv1.Y); set { Uv0 = new Vector2(value.r, value.g); Uv1 = new Vector2(value.b, value.a); } }
     public Color ShadowColor { readonly get => new(Uv2.X, Uv2.Y, Uv3.X, Uv3.Y); set { Uv2 = new Vector2(value.r, value.g); Uv3 = new Vector2(value.b, value.a); } }
     public TextAlign Align { readonly get => (TextAlign)align; set => align = (byte)value; }
+    public TextFace Face { readonly get => (TextFace)face; set => face = (byte)value; }
 }

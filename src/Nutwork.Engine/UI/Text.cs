@@ -19,6 +19,8 @@ public sealed class Text : Graphic
     /// <summary>Reference units, y up: (2, -2) casts down and to the right.</summary>
     public Vector2 ShadowOffset { get; set; } = new(2, -2);
     public bool AutoShrink { get; set; }
+    /// <summary>The letter shapes; the host falls back to the regular face where the other is not installed.</summary>
+    public TextFace Face { get; set; }
     public float MinFontSize { get; set; } = 10f;
 
     // Measuring goes to the host's font; keep the last answer while nothing changed.
@@ -62,6 +64,7 @@ public sealed class Text : Graphic
             Text = Value,
             FontSize = px,
             Align = Alignment,
+            Face = Face,
             Rect = screen,
             Tint = color,
             OutlineColor = Outline ? oc : Color.Clear,

@@ -8,6 +8,14 @@ using Nutwork.Engine;
 public static class NutSkins
 {
     public const int Count = 6;
+
+    /// <summary>
+    /// How strongly the gloss lies over a tinted screw head and a tinted nut. At full strength its white washes
+    /// two neighbouring tones of a picture (a navy and a blue, two pale pinks) into one at the size a cell has
+    /// in the window; at these strengths the gloss still shows and every shipped level's colours stay apart.
+    /// </summary>
+    public const float ShineStrength = 0.4f, BodyShineStrength = 0.45f;
+    static readonly Color Shine = Color.White.WithAlpha(ShineStrength), BodyShine = Color.White.WithAlpha(BodyShineStrength);
     const int Cell = 132, Inner = 128, Pad = 2;
 
     enum C { Body, BodyShine, ScrewBase, BaseShine, Plus, Cylinder, SpareLocked, SpareUnlocked, Glow }
@@ -88,7 +96,7 @@ public static class NutSkins
             var nutR = n.AddComponent(new SpriteRenderer { Sprite = body, SortingLayerName = "Default" });
             n.AddComponent(new Collider { Size = new Vector2(look.x * 0.95f, look.y * 0.95f) });
             var shineNode = new Node("Shine", n);
-            var shineR = shineNode.AddComponent(new SpriteRenderer { Sprite = shine, SortingLayerName = "Default" });
+            var shineR = shineNode.AddComponent(new SpriteRenderer { Sprite = shine, SortingLayerName = "Default", Color = BodyShine });
             var s = MakeScrew(n, head, headShine, plus, shaft, look.down, glyphs, headSize);
             var headNode = s.GetChild(0);
             if (glyphs != null)
@@ -120,7 +128,7 @@ public static class NutSkins
         var s = new Node("Screw", parent, childCapacity: 2, componentCapacity: 0);
         var headNode = new Node("Head", s, childCapacity: glyphs != null ? 3 : 2, componentCapacity: 1) { LocalPosition = new Vector3(0, down, 0) };
         headNode.AddComponent(new SpriteRenderer { Sprite = head, SortingLayerName = "Nut", SortingOrder = 1 });
-        new Node("HeadShine", headNode).AddComponent(new SpriteRenderer { Sprite = headShine, SortingLayerName = "Nut", SortingOrder = 2 });
+        new Node("HeadShine", headNode).AddComponent(new SpriteRenderer { Sprite = headShine, SortingLayerName = "Nut", SortingOrder = 2, Color = Shine });
         var turn = new Node("Turn", headNode).AddComponent(new SpriteRenderer { Sprite = plus, SortingLayerName = "Nut", SortingOrder = 3 });
         if (glyphs != null)
         {

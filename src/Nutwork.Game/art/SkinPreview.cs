@@ -16,9 +16,9 @@ public static class SkinPreview
         var parts = new (Sprite sprite, Color color, float scale)[]
         {
             (nut.nut.Sprite, Body, 1f),
-            (nut.nutShine.Sprite, Color.White, 1f),
+            (nut.nutShine.Sprite, nut.nutShine.Color, 1f),
             (nut.screwBase.Sprite, Screw, head),
-            (nut.baseShine.Sprite, Color.White, head),
+            (nut.baseShine.Sprite, nut.baseShine.Color, head),
             (nut.plusImg.Sprite, Screw, head),
         };
         probe.Destroy();

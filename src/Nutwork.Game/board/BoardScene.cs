@@ -235,10 +235,10 @@ sealed class BoardScene
     }
 
     /// <summary>The completion: settle the last screws, ripple the picture, open the win sequence.</summary>
-    public IEnumerator Completion()
+    public IEnumerator Completion(bool firstLevel)
     {
         bool ripple = true;
-        if (GlobalValues.Level == 0)
+        if (firstLevel)
         {
             gm.placeLastScrew();
             yield return new WaitSeconds(1f);

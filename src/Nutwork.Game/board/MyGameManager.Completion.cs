@@ -6,12 +6,23 @@ public sealed partial class MyGameManager
 {
     public void playLevelCompleteEffect() => StartRoutine(LevelCompleteRoutine());
 
+    // A second completion (an auto-solve's error path) must not count the win twice.
+    bool winRecorded;
+
     IEnumerator LevelCompleteRoutine()
     {
-        if (IsChallenge) GlobalValues.setChallengeLevelDetails(GlobalValues.levelType, CurrentPictureNumber, 100, ChallengeRecord.Completed);
+        // The first level's settling is its own; the win is recorded (and the level moved on) before it runs.
+        bool firstLevel = GlobalValues.Level == 0;
+        if (!winRecorded)
+        {
+            GamePlayUI.RecordWin();
+            // The player's records are kept with the win, not when its panel shows.
+            if (gamePlayUI != null) WinRecords.Keep(gamePlayUI);
+        }
+        winRecorded = true;
         hideDeadLockPanel();
         panningToturial?.SetActive(false);
-        yield return scene.Completion();
+        yield return scene.Completion(firstLevel);
         Log.Debug("total empty nuts =  " + emptyNuts.Count);
         WinPanelRequests++;
         gamePlayUI?.showWinPanel(unsolvedCountAtStart);

@@ -11,7 +11,9 @@ public sealed partial class MyGameManager
             if (emptyNuts.Count > 0)
             {
                 var E = emptyNuts[^1];
-                levelParent.TweenMove(-E.Node.LocalPosition, 1.1f);
+                // Centred as far as the pan bounds allow: a corner nut must not leave the view half empty.
+                var centred = -E.Node.LocalPosition;
+                levelParent.TweenMove(cameraHandler != null ? cameraHandler.WithinBounds(new System.Numerics.Vector2(centred.X, centred.Y)) : centred, 1.1f);
                 showNutGlow(E);
             }
             else if (Board.DropFirstUnsolved() is int dropped and >= 0)

@@ -24,7 +24,7 @@ public sealed partial class MyGameManager : Component
     public Node hintHand;
     /// <summary>The hand that teaches dragging on large pictures.</summary>
     public Node panningToturial;
-    /// <summary>The label of the home button ("Save & Back" on challenge levels).</summary>
+    /// <summary>The label of the home button ("Save & Back" on Extreme levels, "Back" on Nightmare ones).</summary>
     public Text homeTextSettings;
     /// <summary>The progress bar with its three stars.</summary>
     public ProgressBar progressBar;

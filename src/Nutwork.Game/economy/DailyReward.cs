@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
@@ -21,6 +22,8 @@ public sealed class DailyReward : Component
     public Sprite[] _day7Sprite = new Sprite[3];
     public Button _claimButton;
     public Text Timee;
+    /// <summary>The line above the countdown: which day comes next, and when.</summary>
+    public Text nextInText;
 
     Routine countdown;
 
@@ -39,8 +42,9 @@ public sealed class DailyReward : Component
 
     protected override void Start()
     {
-        StartCountdown();
+        // A first run's day starts now: its countdown is to Day 1, not to a reward already due.
         if (StoredTime.IsNever(LastRewardTime)) LastRewardTime = WallClock.Now;
+        StartCountdown();
         InitDailyRewardPanel(NoOfDays);
         bool available = CheckRewardAvailablity();
         if (_claimButton != null) _claimButton.Interactable = available;
@@ -61,7 +65,7 @@ public sealed class DailyReward : Component
         if (_claimButton != null) _claimButton.Interactable = false;
         int day = NoOfDays;
         int amount = _rewardCoins[Math.Clamp(day, 1, _rewardCoins.Length) - 1];
-        Log.Error($"{amount} Coins Added");
+        Log.Info($"{amount} Coins Added");
         CoinsManager.instance?.AddCoins(amount);
         SFXManager.instance?.Play(SoundType.CoinCollect);
         NoOfDays = day + 1;
@@ -69,7 +73,7 @@ public sealed class DailyReward : Component
         InitDailyRewardPanel(NoOfDays);
         // The countdown shown since the panel was made said the reward was due; now the next one is a day away.
         StartCountdown();
-        Log.Error("Close Daily Reward Panel");
+        Log.Info("Close Daily Reward Panel");
         if (Node.LocalScale == Vector3.One) Toast.instance?.Show("Come Again Tomorrow", 1.5f);
     }
 
@@ -107,20 +111,40 @@ public sealed class DailyReward : Component
         {
             yield return new WaitSeconds(1f);
             seconds--;
-            if (seconds <= 0) yield break;
+            if (seconds <= 0)
+            {
+                // Due now, but the button is set when the panel is made: say when it can be taken.
+                ShowDue(ReadyNextVisit);
+                yield break;
+            }
             DisplayTime(seconds);
         }
     }
 
-    /// <summary>Hours, minutes and seconds without leading zeros, one second ahead ("23:5:9").</summary>
+    public const string ReadyToClaim = "Ready to claim", ReadyNextVisit = "Ready on your next visit";
+
+    /// <summary>Hours, minutes and seconds, two digits each, one second ahead ("23:05:09").</summary>
     public static string TimeText(long t)
     {
         t += 1;
-        return $"{t / 3600}:{t % 3600 / 60}:{t % 60}";
+        return (t / 3600).ToString("00", CultureInfo.InvariantCulture) + ":" + (t % 3600 / 60).ToString("00", CultureInfo.InvariantCulture)
+            + ":" + (t % 60).ToString("00", CultureInfo.InvariantCulture);
     }
 
     void DisplayTime(long t)
     {
+        if (t < 0)
+        {
+            ShowDue(ReadyToClaim);
+            return;
+        }
+        if (nextInText != null) nextInText.Value = "Day " + NoOfDays + " can be claimed in";
         if (Timee != null) Timee.Value = TimeText(t);
+    }
+
+    void ShowDue(string when)
+    {
+        if (nextInText != null) nextInText.Value = "Day " + NoOfDays;
+        if (Timee != null) Timee.Value = when;
     }
 }

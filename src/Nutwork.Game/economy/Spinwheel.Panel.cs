@@ -87,7 +87,7 @@ public sealed partial class Spinwheel
         {
             if (fill != null) fill.FillAmount = t > 0 ? (float)c / t : 1f;
             shown = c.ToString(CultureInfo.InvariantCulture) + "/" + t.ToString(CultureInfo.InvariantCulture);
-            if (LevelUnlockText != null) LevelUnlockText.Value = "Win " + (t - c).ToString(CultureInfo.InvariantCulture) + " more levels to spin wheel";
+            if (LevelUnlockText != null) LevelUnlockText.Value = "Win " + (t - c).ToString(CultureInfo.InvariantCulture) + (t - c == 1 ? " more level" : " more levels") + " to spin wheel";
             exclaimationSign?.SetActive(false);
         }
         else
@@ -283,13 +283,15 @@ public sealed partial class Spinwheel
 
     public void AddDoubleReward(bool status)
     {
-        if (status)
+        // One doubling per spin: a second advertisement for the same prize pays nothing.
+        if (status && hasPrize)
         {
+            hasPrize = false;
             var prize = PrizeUnderPointer();
             ShowPrize(new Rewards(prize.rewardType, 2 * prize.amount));
             AddReward(prize.rewardType, 2 * prize.amount);
         }
-        if (_claimDoubleButton != null) _claimDoubleButton.Interactable = true;
+        if (_claimDoubleButton != null) _claimDoubleButton.Interactable = hasPrize && !spinning;
     }
 
     public void AddReward(RewardType type, int amount)

@@ -58,7 +58,6 @@ public sealed class DesktopHabits : Component, IUpdatable
         var after = cam.ScreenToWorld(pointer);
         root.KillTweens();
         var p = root.Position + (after - before);
-        var b = pan.bounds;
-        root.Position = new Vector3(Math.Clamp(p.X, b.X, b.X + Math.Max(0, b.Width)), Math.Clamp(p.Y, b.Y, b.Y + Math.Max(0, b.Height)), 0);
+        root.Position = pan.WithinBounds(new Vector2(p.X, p.Y));
     }
 }

@@ -100,8 +100,10 @@ public sealed partial class GamePlayUI
         else GOHOME();
     }
 
+    // The end panels stand over an empty screen: no nut of the board (a light padlock least of all) shows through.
     void HideBoardControls()
     {
+        MyGameManager.instance?.levelParent?.SetActive(false);
         gamePlayThings?.SetActive(false);
         toturialsParent?.SetActive(false);
         perksParent?.SetActive(false);
@@ -109,6 +111,7 @@ public sealed partial class GamePlayUI
 
     void ShowBoardControls()
     {
+        MyGameManager.instance?.levelParent?.SetActive(true);
         gamePlayThings?.SetActive(true);
         toturialsParent?.SetActive(true);
         perksParent?.SetActive(true);

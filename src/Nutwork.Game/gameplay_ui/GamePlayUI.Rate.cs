@@ -4,21 +4,17 @@ using Nutwork.Engine;
 public sealed partial class GamePlayUI
 {
     /// <summary>How the store page is opened; the tests put a recorder here.</summary>
-    public static Func<string, bool> OpenAddress = AppInfo.OpenUrl;
+    public static Func<string, bool> OpenAddress
+    {
+        get => Sharing.OpenAddress;
+        set => Sharing.OpenAddress = value;
+    }
 
     public void RateUs()
     {
         SFXManager.instance?.Play(SoundType.Click);
         GlobalValues.isRated = true;
-        string address = GameSettings.StorePageAddress();
-        bool opened;
-        try { opened = OpenAddress(address); }
-        catch (Exception e)
-        {
-            CrashReports.Report(e, where: "opening the store page");
-            opened = false;
-        }
-        if (!opened) showToast("The store page could not be opened");
+        Sharing.OpenStorePage();
         closePanel(ratePanel);
     }
 

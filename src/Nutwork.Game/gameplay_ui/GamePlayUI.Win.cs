@@ -39,8 +39,28 @@ public sealed partial class GamePlayUI
     public string LeavingFor { get; private set; }
 
     /// <summary>Even levels above 0 and every Extreme level add a perk to the coins.</summary>
-    public static bool OffersPerkPrize() =>
-        (GlobalValues.Level % 2 == 0 && GlobalValues.Level > 0) || GlobalValues.levelType == LevelType.Extreme;
+    public static bool OffersPerkPrize(int level) =>
+        (level % 2 == 0 && level > 0) || GlobalValues.levelType == LevelType.Extreme;
+
+    bool OffersPerkPrize() => OffersPerkPrize(PlayedLevel);
+
+    /// <summary>
+    /// Keeps a won level the moment it is won: the next level, the spin wheel's count and a challenge's
+    /// completion together, so leaving at the win panel loses nothing. The panel's claims only pay.
+    /// </summary>
+    public static void RecordWin()
+    {
+        GameAnalytics.LevelEvent(GlobalValues.levelType + " Win:");
+        if (GlobalValues.levelType is LevelType.Extreme or LevelType.Nightmare)
+            GlobalValues.setChallengeLevelDetails(GlobalValues.levelType, ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel), 100, ChallengeRecord.Completed);
+        // A picture of the player's own is not a step on the level path and counts for no spin.
+        if (MyPictures.Playing != null) return;
+        Spinwheel.levelCompleteCountt += 1;
+        if (GlobalValues.levelType != LevelType.Regular) return;
+        GlobalValues.lastPassedLEvel = GlobalValues.Level;
+        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
+        Prefs.Save();
+    }
 
     /// <summary>The perk prize for a draw of 0..99: hint 44 %, swap 45 %, auto-solve 11 %.</summary>
     public static int PerkPrizeFor(int draw) => draw >= 56 ? 1 : draw >= 11 ? 2 : 0;
@@ -62,8 +82,6 @@ public sealed partial class GamePlayUI
 
     public void showWinPanel(int solveNutCount)
     {
-        GameAnalytics.LevelEvent(GlobalValues.levelType + " Win:");
-        WinRecords.Keep(this);
         timerController?.StopAllRoutines();
         if (solvedNutsAmount != null) solvedNutsAmount.Value = "You Solved " + solveNutCount + " Nuts";
         if (OffersPerkPrize())
@@ -80,8 +98,6 @@ public sealed partial class GamePlayUI
             PlaceCoinBox(0);
         }
         PausePanel?.SetActive(false);
-        // A picture of the player's own pays nothing and counts for no spin: it goes back to its list.
-        if (MyPictures.Playing == null) Spinwheel.levelCompleteCountt += 1;
         int t = Spinwheel.totalLevelToGetSpin;
         int c = Math.Clamp(Spinwheel.levelCompleteCountt, 0, t);
         var label = spinProgressBar != null && spinProgressBar.ChildCount > 1 ? spinProgressBar.GetChild(1).GetComponent<Text>() : null;
@@ -101,7 +117,7 @@ public sealed partial class GamePlayUI
         SFXManager.instance?.Play(SoundType.Completion);
         toturialsParent?.SetActive(false);
         perksParent?.SetActive(false);
-        if ((GlobalValues.Level > 2 || GlobalValues.levelType != LevelType.Regular) && MyPictures.Playing == null)
+        if ((PlayedLevel > 2 || GlobalValues.levelType != LevelType.Regular) && MyPictures.Playing == null)
         {
             gamePlayThings?.SetActive(false);
             _WinPanel?.SetActive(true);
@@ -129,7 +145,6 @@ public sealed partial class GamePlayUI
             World.Scenes.LoadScene(GameBoot.HomeScene);
             return;
         }
-        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
         // The next board fades in from white.
         GlobalValues.fadeInNextLevel = true;
         Reload();
@@ -169,6 +184,8 @@ public sealed partial class GamePlayUI
         if (rewardClaimed) return;
         StopNeedle();
         rewardClaimed = true;
+        // Once the prize is taken there is nothing left to multiply: no advertisement for nothing.
+        doubleRewardBtnTxt?.Node.Parent?.SetActive(false);
         GlobalValues.sessionLevelCount++;
         SFXManager.instance?.Play(SoundType.Click);
         CoinsManager.instance?._coinsParticles?.Burst(20);
@@ -184,8 +201,6 @@ public sealed partial class GamePlayUI
             LeaveIn(3.1f, toHome: true);
             return;
         }
-        GlobalValues.lastPassedLEvel = GlobalValues.Level;
-        GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
         if (Spinwheel.IsSpinwheelAvailable())
         {
             Spinwheel.wheel = 1;
@@ -196,6 +211,7 @@ public sealed partial class GamePlayUI
 
     public void watchAdToGetDoubleReward()
     {
+        if (rewardClaimed) return;
         SFXManager.instance?.Play(SoundType.Click);
         MyAdHandler.showRewardAd(RewardType.doubleReward.ToString(), getDoubleReward);
     }
@@ -205,7 +221,7 @@ public sealed partial class GamePlayUI
         try
         {
             if (!b || rewardClaimed) return;
-            GameAnalytics.NewDesignEvent(GameAnalytics.Prefix + ":Watch Ad:Double Reward:" + GlobalValues.Level);
+            GameAnalytics.NewDesignEvent(GameAnalytics.Prefix + ":Watch Ad:Double Reward:" + PlayedLevel);
             StopNeedle();
             rewardClaimed = true;
             SFXManager.instance?.Play(SoundType.Click);
@@ -217,8 +233,6 @@ public sealed partial class GamePlayUI
                 LeaveIn(0f, toHome: true);
                 return;
             }
-            GlobalValues.lastPassedLEvel = GlobalValues.Level;
-            GlobalValues.Level = GlobalValues.LevelAfter(GlobalValues.Level);
             if (Spinwheel.IsSpinwheelAvailable() && GlobalValues.Level % 5 == 0)
             {
                 Spinwheel.wheel = 1;

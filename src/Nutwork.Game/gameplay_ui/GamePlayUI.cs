@@ -19,6 +19,8 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     public Sprite perkCountBG, perkAdBG;
     public PerkBadge HintsBadge, AutoSolvesBadge, swapsBadge;
     public Node PausePanel, exitPanel, ratePanel;
+    /// <summary>Asks before leaving a Nightmare board with moves made: it is not kept.</summary>
+    public Node leaveNightmarePanel;
     public Node bottomBanner;
     /// <summary>Hidden while an end panel covers the board: the board's own controls, the perk buttons, the tutorial overlays.</summary>
     public Node gamePlayThings, perksParent, toturialsParent;
@@ -46,7 +48,14 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     public const float SkipDelay = 11f;
     public const int RatePromptLevel = 20;
 
-    protected override void Awake() => instance = this;
+    /// <summary>The regular level this screen was opened for; a win moves <see cref="GlobalValues.Level"/> on at once.</summary>
+    public int PlayedLevel { get; private set; }
+
+    protected override void Awake()
+    {
+        instance = this;
+        PlayedLevel = GlobalValues.Level;
+    }
 
     protected override void OnDestroy()
     {
@@ -85,12 +94,10 @@ public sealed partial class GamePlayUI : Component, IUpdatable
 
     void IUpdatable.Update()
     {
-        // The back key belongs to the advertisement while one covers the screen.
-        if (World.Input.BackPressed && !AdMediation.IsShowing)
-        {
+        if (dealtBoard == null && MyGameManager.instance is { IsLoaded: true } gm) dealtBoard = BoardText(gm);
+        // The back key belongs to the advertisement while one covers the screen; then to the topmost panel.
+        if (World.Input.BackPressed && !AdMediation.IsShowing && !BackCloses.CloseTopmost(World))
             openPanel(exitPanel);
-            EndSparePresentation();
-        }
         if (World.Input.PointerDown && !World.EventSystem.HasSelection && clickParticle != null && cam != null)
         {
             var p = cam.ScreenToWorld(World.Input.PointerPosition);
@@ -126,8 +133,33 @@ public sealed partial class GamePlayUI : Component, IUpdatable
 
     // ---- ways out ----
 
-    /// <summary>Home, with an interstitial when its spacing allows; the home screen comes whatever happens.</summary>
+    // The board as it was dealt, to tell whether the player has moved anything since.
+    string dealtBoard;
+
+    static string BoardText(MyGameManager gm) =>
+        string.Join(",", gm.allNuts.Select(n => n.IsDestroyed ? "" : n.Node.Tag + ":" + (n.HasScrew ? n.Node.GetChild(1).Name : "")));
+
+    /// <summary>A Nightmare board with moves made, still in play: leaving throws those moves away.</summary>
+    public bool LeavingLosesMoves()
+    {
+        var gm = MyGameManager.instance;
+        return GlobalValues.levelType == LevelType.Nightmare && gm != null && gm.IsLoaded && !gm.gameOver
+            && dealtBoard != null && BoardText(gm) != dealtBoard;
+    }
+
+    /// <summary>The home button: on a Nightmare board with moves made it asks first.</summary>
     public void GOHOME()
+    {
+        if (LeavingLosesMoves() && leaveNightmarePanel != null && !leaveNightmarePanel.ActiveSelf)
+        {
+            openPanel(leaveNightmarePanel);
+            return;
+        }
+        LeaveForHome();
+    }
+
+    /// <summary>Home, with an interstitial when its spacing allows; the home screen comes whatever happens.</summary>
+    public void LeaveForHome()
     {
         try
         {

@@ -113,11 +113,9 @@ public sealed class KeyboardPlay : Component, IUpdatable
         if (dx == 0 && dy == 0) return;
         float height = cam.OrthographicSize * 2, width = height * cam.Aspect;
         var root = gm.levelParent.Position;
-        var b = pan.bounds;
-        float x = Math.Clamp(root.X + dx * width, b.X, b.X + Math.Max(0, b.Width));
-        float y = Math.Clamp(root.Y + dy * height, b.Y, b.Y + Math.Max(0, b.Height));
+        var to = pan.WithinBounds(new Vector2(root.X + dx * width, root.Y + dy * height));
         gm.levelParent.KillTweens();
-        gm.levelParent.TweenMove(new Vector3(x, y, root.Z), 0.18f);
+        gm.levelParent.TweenMove(to with { Z = root.Z }, 0.18f);
     }
 
     void FollowCursor()

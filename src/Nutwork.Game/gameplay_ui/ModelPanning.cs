@@ -39,6 +39,10 @@ public sealed class ModelPanning : Component, IUpdatable
         return new RectF(xMin, y0 + 4 * b, width, b * (h - 8));
     }
 
+    /// <summary>The nearest board position inside the pan bounds, so the view stays full of board.</summary>
+    public Vector3 WithinBounds(Vector2 p) =>
+        new(Math.Clamp(p.X, bounds.X, bounds.X + Math.Max(0, bounds.Width)), Math.Clamp(p.Y, bounds.Y, bounds.Y + Math.Max(0, bounds.Height)), 0);
+
     /// <summary>The visible width in world units for a picture that does not pan.</summary>
     public static float StillWidth(float w, float h, float a, float b, float minNuts, float maxNuts)
     {

@@ -2,9 +2,9 @@ using Brindlewick.SpinwheelWrapper;
 using Nutwork.Engine;
 
 /// <summary>
-/// The gameplay screen's spin-wheel shortcut: shown while a free spin waits at home, from the level the
-/// home screen shows its own wheel button on. The watcher sits on an always-active node, since the
-/// button itself is hidden most of the time.
+/// The gameplay screen's spin-wheel shortcut: shown on regular levels while a free spin waits at home, from
+/// the level the home screen shows its own wheel button on (a challenge board has its own way out). The
+/// watcher sits on an always-active node, since the button itself is hidden most of the time.
 /// </summary>
 public sealed class SpinShortcut : Component, IUpdatable
 {
@@ -17,7 +17,7 @@ public sealed class SpinShortcut : Component, IUpdatable
     void Refresh()
     {
         if (button == null) return;
-        bool show = GlobalValues.Level + 1 > 3 && Spinwheel.IsSpinwheelAvailable();
+        bool show = GlobalValues.levelType == LevelType.Regular && GlobalValues.Level + 1 > 3 && Spinwheel.IsSpinwheelAvailable();
         if (button.ActiveSelf != show) button.SetActive(show);
     }
 }

@@ -99,7 +99,7 @@ public sealed class Bottom_Home : Component
         if (c == raised) return;
         int old = raised;
         raised = c;
-        Log.Error("Swap the Sprite Successfully");
+        Log.Info("Swap the Sprite Successfully");
         Apply(c, animate: true);
         Apply(old, animate: true);
         Relayout();

@@ -43,7 +43,7 @@ public sealed partial class HomeUI : Component, IUpdatable
         // One pointer only: the desktop has a single mouse, so there is nothing to switch off.
         GameAnalytics.Initialize();
         Time.TimeScale = 1f;
-        if (GlobalValues.Level == 0) Log.Error("Level Started");
+        if (GlobalValues.Level == 0) Log.Info("Level Started");
 
         lvlcurrent = GlobalValues.lvlcheck;
         if (lvlcurrent != GlobalValues.LevelAfter(GlobalValues.Level))
@@ -100,17 +100,10 @@ public sealed partial class HomeUI : Component, IUpdatable
 
     public void Update()
     {
-        if (!World.Input.BackPressed || BackCloses.CloseTop(World)) return;
-        var wheel = PanelPop.ContentBox(SpinPanel);
-        if (wheel != null && wheel.ActiveInHierarchy)
-        {
-            // A turning wheel stays open until its prize is granted.
-            if (SpinPanel.GetComponent<Brindlewick.SpinwheelWrapper.Spinwheel>()?.isSpinning == true) return;
-            wheel.SetActive(false);
-            // The wheel's bar button goes down with it, so the bar matches what is open.
-            Bottom_Home.instance?.ClosePanel(SpinWheelButton);
-        }
-        else OnShowExitPanel();
+        // The back key closes the topmost open panel as its close button would (a turning wheel stays open
+        // until its prize is granted); with none open it asks whether to leave the game.
+        if (!World.Input.BackPressed || AdMediation.IsShowing) return;
+        if (!BackCloses.CloseTopmost(World)) OnShowExitPanel();
     }
 
     // ---- play and exit ----
@@ -180,7 +173,7 @@ public sealed partial class HomeUI : Component, IUpdatable
     {
         Play(SoundType.Click);
         GlobalValues.isRated = true;
-        AppInfo.OpenUrl(GameSettings.StorePageAddress());
+        Sharing.OpenStorePage();
         closePanel(RatePanel);
     }
 

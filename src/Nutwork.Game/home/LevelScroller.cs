@@ -88,10 +88,16 @@ public sealed class LevelScroller : Component
         }
     }
 
+    /// <summary>How far above the path's bottom edge level 01 stands while the path starts there.</summary>
+    public const float FirstLevelRise = 150f;
+
     float Offset(int index)
     {
-        float r = gridLayout.Padding.Bottom > 0 ? index : index - 2.1f;
-        return r * (gridLayout.CellSize.Y + gridLayout.Spacing.Y);
+        float step = gridLayout.CellSize.Y + gridLayout.Spacing.Y;
+        // While the path starts at level 01, it stays put with 01 just above its bottom edge: below 01 there is
+        // nothing to show, and the marker walks up the first levels instead.
+        if (gridLayout.Padding.Bottom > 0) return gridLayout.Padding.Bottom + step * 1.5f - FirstLevelRise;
+        return (index - 2.1f) * step;
     }
 
     public void MoveToIndex(int index)

@@ -59,8 +59,17 @@ public sealed class SettingPanel : Component
         Show(glyphsImg, ColourGlyphs.Stored);
     }
 
+    /// <summary>
+    /// An interstitial if one is due, then home. From a level it goes the level's own way home, which also keeps an
+    /// unfinished Extreme board and asks before a changed Nightmare board is given up.
+    /// </summary>
     public void loadHome()
     {
+        if (GamePlayUI.instance is GamePlayUI level && !level.IsDestroyed && level.World == World)
+        {
+            level.GOHOME();
+            return;
+        }
         MyAdHandler.showInterstitial();
         World.Scenes.LoadScene(GameBoot.HomeScene);
     }

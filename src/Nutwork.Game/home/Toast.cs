@@ -21,9 +21,12 @@ public sealed class Toast : Component, IUpdatable
     {
         if (SingleInstance.IsLive(instance)) return;
         var canvas = Canvas.Create("Toast", SortOrder);
-        // High on the screen: panels keep their buttons low, and a toast answering one must not hide them.
-        var box = Image(canvas.Node, "ToastBox", "Toast", Center, new Vector2(0, 560), new Vector2(820, 140), UiStyle.ToastBack);
-        Label(box.Node, "ToastText", "", 46, Center, Vector2.Zero, new Vector2(760, 100));
+        // Over the top bar: panels keep their buttons low and their titles high, and a toast must hide neither.
+        // Two lines fit, and a long address or path shrinks to its width.
+        var box = Image(canvas.Node, "ToastBox", "Toast", Center, new Vector2(0, 815), new Vector2(980, 170), UiStyle.ToastBack);
+        var text = Label(box.Node, "ToastText", "", 46, Center, Vector2.Zero, new Vector2(940, 150));
+        text.AutoShrink = true;
+        text.MinFontSize = 20;
         canvas.Node.AddComponent(new CanvasGroup { BlocksRaycasts = false, Interactable = false });
         canvas.Node.AddComponent(new Toast());
     }

@@ -37,19 +37,21 @@ sealed class HintAndSwapPerks
     {
         MyGameManager.SendLevelEvent(":Perk:Swap:");
         gm.CountPerk();
-        gm.hideDeadLockPanel();
         gm.hideNutGlow();
         gm.isPerkActive = true;
         gm.disableAllPerks();
 
+        // Only a swap that changes the board rescues it from a deadlock countdown.
         var (a, b) = gm.Board.FirstCrossedPair();
         if (a >= 0)
         {
+            gm.hideDeadLockPanel();
             gm.StartRoutine(gm.animateSwapNuts(gm.allNuts[a], gm.allNuts[b]));
             yield break;
         }
         if (!gm.IsDeadLock())
         {
+            gm.hideDeadLockPanel();
             int moves = 0;
             yield return null;
             while (true)
@@ -75,7 +77,8 @@ sealed class HintAndSwapPerks
         GlobalValues.swapCount += 1;
         gm.UncountPerk();
         gm.RefreshPerkCounts();
-        gm.checkLevelCompletion();
+        // A countdown already running goes on from where it was: pressing swap again and again must not hold a dead board open.
+        if (!gm.IsDeadLockCountdownRunning) gm.checkLevelCompletion();
     }
 
     /// <summary>One move of the swap's fallback: a screw into an empty nut of its colour, else into a free spare.</summary>

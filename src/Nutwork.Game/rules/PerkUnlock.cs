@@ -113,8 +113,28 @@ public sealed class PerkUnlock : Component
         Introduce(2, autoSolveBtn);
     }
 
+    // The countdown stands still while the player reads an introduction, as it does under any panel.
+    Timer heldClock;
+
+    void HoldClock(bool hold)
+    {
+        if (hold)
+        {
+            heldClock = GM?.timerController;
+            heldClock?.Pause(this);
+        }
+        else if (heldClock != null)
+        {
+            if (!heldClock.IsDestroyed) heldClock.Resume(this);
+            heldClock = null;
+        }
+    }
+
+    protected override void OnDisable() => HoldClock(false);
+
     void Introduce(int index, Button button)
     {
+        HoldClock(true);
         GamePlayUI.instance?.updatePerksCount();
         if (panelBG != null) panelBG.Node.SetActive(true);
         dialogueBox?.SetActive(true);
@@ -142,6 +162,7 @@ public sealed class PerkUnlock : Component
             multiNutLayer = multiNut.SortingOrder;
             multiNutLayerName = multiNut.SortingLayerName;
             if (GamePlayUI.instance?.currPanel != null) return;
+            HoldClock(true);
             multiNut.Sprite = multiNutImg ?? multiNut.Sprite;
             GM.SetCellState(presentedSpare, NutTag.Multi);
             multiNut.SortingLayerName = "UI";
@@ -179,6 +200,7 @@ public sealed class PerkUnlock : Component
             var drawing = multiNut;
             if (drawing == null) return;
             multiNut = null;
+            HoldClock(false);
             drawing.SortingLayerName = multiNutLayerName;
             drawing.SortingOrder = multiNutLayer;
             if (panelBG != null)
@@ -202,6 +224,7 @@ public sealed class PerkUnlock : Component
     public void closePanel()
     {
         if (!Node.ActiveSelf) return;
+        HoldClock(false);
         hintHandPerks?.SetActive(false);
         Node.SetActive(false);
     }

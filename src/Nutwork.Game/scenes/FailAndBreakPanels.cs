@@ -28,7 +28,8 @@ public static class FailAndBreakPanels
         Body(box, "Rescue the level before the time runs out", -250);
         gm.deadLockTimerText = Label(box.Node, "Countdown", "", 190, Top, new Vector2(0, -430), new Vector2(400, 200), UiStyle.Warning, outline: true);
         Button(box.Node, "Swap", "Button", Top, new Vector2(-180, -640), HalfButton, () => gm.handleSwapScrewClick(), label: "Swap", icon: "Swap");
-        Button(box.Node, "AutoSolve", "Button", Top, new Vector2(180, -640), HalfButton, () => gm.handleAutoSolveClick(), label: "DedirIvuzo", icon: "AutoSolve", fontSize: UiStyle.SmallSize);
+        var autoSolve = Button(box.Node, "AutoSolve", "Button", Top, new Vector2(180, -640), HalfButton, () => gm.handleAutoSolveClick(), label: "DedirIvuzo", icon: "AutoSolve", fontSize: UiStyle.SmallSize);
+        autoSolve.Node.Find("Label").GetComponent<Text>().Face = TextFace.DistinctLetters;
 
         var offer = Rect(box.Node, "UnlockOffer", Top, new Vector2(0, -900), new Vector2(800, 300));
         Label(offer.Node, "Text", "Or unlock a spare nut", UiStyle.BodySize, Top, new Vector2(0, -40), new Vector2(760, 70), UiStyle.TextDark);
@@ -44,7 +45,7 @@ public static class FailAndBreakPanels
         Image(box.Node, "Padlock", "Padlock", Top, new Vector2(0, -320), new Vector2(180, 180));
         Body(box, "Unlock it and it takes a screw of any colour", -480);
         UnlockButtons(box.Node, gm, -650);
-        Button(box.Node, "Close", "ButtonGrey", Top, new Vector2(0, -810), new Vector2(300, 110), gm.hideMultiAdPanel, label: "Close", fontSize: UiStyle.SmallSize);
+        BackCloses.With(panel, Button(box.Node, "Close", "ButtonGrey", Top, new Vector2(0, -810), new Vector2(300, 110), gm.hideMultiAdPanel, label: "Close", fontSize: UiStyle.SmallSize));
         gm.multiAdPanel = panel;
     }
 
@@ -67,7 +68,7 @@ public static class FailAndBreakPanels
             label: GamePlayUI.RevivePrice.ToString(), icon: "Coin");
         coins.Node.Find("Label").GetComponent<Text>().Color = UiStyle.Gold;
         Button(box.Node, "ReviveForAd", "ButtonBlue", Top, new Vector2(0, -750), WideButton, ui.watchAdToPlayOn, label: "Revive", icon: "AdMark");
-        Button(box.Node, "NoThanks", "ButtonGrey", Top, new Vector2(0, -920), new Vector2(420, 110), ui.declineRevive, label: "No Thanks", fontSize: UiStyle.SmallSize);
+        BackCloses.With(panel, Button(box.Node, "NoThanks", "ButtonGrey", Top, new Vector2(0, -920), new Vector2(420, 110), ui.declineRevive, label: "No Thanks", fontSize: UiStyle.SmallSize));
         ui.revivePanel = panel;
     }
 
@@ -78,7 +79,7 @@ public static class FailAndBreakPanels
         ui.failPnlRemainingNutText = Label(box.Node, "RemainingNuts", "", UiStyle.TitleSize, Top, new Vector2(0, -280), new Vector2(760, 100), UiStyle.Warning);
         Body(box, "were still out of place", -390);
         Button(box.Node, "TryAgain", "Button", Top, new Vector2(0, -560), WideButton, ui.tryAgain, label: "Try Again");
-        Button(box.Node, "Close", "ButtonGrey", Top, new Vector2(0, -730), new Vector2(420, 120), ui.closeFailPanel, label: "Close", fontSize: UiStyle.SmallSize);
+        BackCloses.With(panel, Button(box.Node, "Close", "ButtonGrey", Top, new Vector2(0, -730), new Vector2(420, 120), ui.closeFailPanel, label: "Close", fontSize: UiStyle.SmallSize));
         ui.failPanel = panel;
     }
 

@@ -44,9 +44,10 @@ public static class GameplayOverlays
             GM = gm,
         });
         ok.OnClick.AddListener(presenter.closePanelAndEnablePerk);
-        // Tapping the highlighted spare ends its presentation.
+        BackCloses.With(dialogue.Node, ok);
+        // Tapping the highlighted spare ends its presentation; so does the back key.
         spareBox.RaycastTarget = true;
-        spareBox.Node.AddComponent(new Button()).OnClick.AddListener(presenter.hideMultiNut);
+        BackCloses.With(spareBox.Node, spareBox.Node.AddComponent(new Button())).OnClick.AddListener(presenter.hideMultiNut);
         return presenter;
     }
 

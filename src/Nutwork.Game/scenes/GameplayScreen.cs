@@ -53,7 +53,9 @@ public static class GameplayScreen
     {
         var button = Button(row, name, "Button", Center, new Vector2(x, 0), new Vector2(190, 180), onClick);
         Image(button.Node, "Icon", icon, Center, new Vector2(0, 18), new Vector2(110, 110));
-        Label(button.Node, "Title", title, 30, Center, new Vector2(0, -60), new Vector2(180, 40), outline: true);
+        // Made-up names are read letter by letter: their face tells a capital I from a small l.
+        var caption = Label(button.Node, "Title", title, 30, Center, new Vector2(0, -60), new Vector2(180, 40), outline: true);
+        caption.Face = TextFace.DistinctLetters;
         var bg = Image(button.Node, "Badge", "Circle", TopRight, new Vector2(-12, -8), new Vector2(104, 60), UiStyle.Warning);
         bg.PreserveAspect = true;
         var count = Label(bg.Node, "Count", "", 36, Center, new Vector2(0, 2), new Vector2(60, 50), outline: true);
@@ -94,16 +96,29 @@ public static class GameplayScreen
         ui.PausePanel = PausePanel(root, ui);
         ui.exitPanel = Dialog(root, "ExitPanel", "Leave the game?", "Your progress is saved.",
             ("Quit", "ButtonRed", ui.exitGame), ("Stay", "Button", () => ui.closePanel(ui.exitPanel)));
+        ui.leaveNightmarePanel = Dialog(root, "LeaveNightmarePanel", "Leave?", "This Nightmare board starts afresh next time.",
+            ("Leave", "ButtonRed", ui.LeaveForHome), ("Stay", "Button", () => ui.closePanel(ui.leaveNightmarePanel)));
         ui.ratePanel = RatePanel(root, ui);
     }
 
+    /// <summary>Pause: sound, music and vibration can be switched mid-level, then resume, restart or home.</summary>
     static Node PausePanel(Node root, GamePlayUI ui)
     {
-        var (panel, content) = Panel(root, "PausePanel", new Vector2(760, 820));
-        Label(content.Node, "Title", "Paused", UiStyle.TitleSize, Center, new Vector2(0, 290), new Vector2(640, 110), UiStyle.TextDark);
-        Button(content.Node, "Resume", "Button", Center, new Vector2(0, 110), new Vector2(480, 140), ui.closePausePanel, label: "Resume", fontSize: UiStyle.BodySize);
-        Button(content.Node, "Restart", "ButtonBlue", Center, new Vector2(0, -60), new Vector2(480, 140), ui.Reload, label: "Restart", fontSize: UiStyle.BodySize);
-        Button(content.Node, "Home", "ButtonBlue", Center, new Vector2(0, -230), new Vector2(480, 140), ui.GOHOME, label: "Home", icon: "Home", fontSize: UiStyle.BodySize);
+        var (panel, content) = Panel(root, "PausePanel", new Vector2(760, 1180));
+        Label(content.Node, "Title", "Paused", UiStyle.TitleSize, Center, new Vector2(0, 470), new Vector2(640, 110), UiStyle.TextDark);
+        var switches = new SettingPanel { on = HomeArt.Switch(true), off = HomeArt.Switch(false) };
+        Image Switch(string name, float y, Action toggle)
+        {
+            Label(content.Node, name + "Label", name, UiStyle.BodySize, Center, new Vector2(-110, y), new Vector2(380, 90), UiStyle.TextDark, TextAlign.MiddleLeft);
+            return Button(content.Node, name + "Switch", null, Center, new Vector2(190, y), new Vector2(170, 102), toggle).Node.GetComponent<Image>();
+        }
+        switches.soundImg = Switch("Sound", 330, switches.toggleSoundStatus);
+        switches.musicImg = Switch("Music", 215, switches.toggleMusicStatus);
+        switches.hapticsImg = Switch("Vibration", 100, switches.toggleVibrationStatus);
+        content.Node.AddComponent(switches);
+        BackCloses.With(panel, Button(content.Node, "Resume", "Button", Center, new Vector2(0, -60), new Vector2(480, 140), ui.closePausePanel, label: "Resume", fontSize: UiStyle.BodySize));
+        Button(content.Node, "Restart", "ButtonBlue", Center, new Vector2(0, -230), new Vector2(480, 140), ui.Reload, label: "Restart", fontSize: UiStyle.BodySize);
+        Button(content.Node, "Home", "ButtonBlue", Center, new Vector2(0, -400), new Vector2(480, 140), switches.loadHome, label: "Home", icon: "Home", fontSize: UiStyle.BodySize);
         return panel;
     }
 
@@ -115,18 +130,18 @@ public static class GameplayScreen
             Image(content.Node, "Star" + (i + 1), "StarFull", Center, new Vector2(-240 + 120 * i, 100), new Vector2(110, 110));
         Label(content.Node, "Message", "Tell others with a rating in the store.", UiStyle.SmallSize, Center, new Vector2(0, -30), new Vector2(720, 80), UiStyle.TextDark);
         Button(content.Node, "Rate", "Button", Center, new Vector2(-180, -220), new Vector2(320, 140), ui.RateUs, label: "Rate", fontSize: UiStyle.BodySize);
-        Button(content.Node, "Later", "ButtonGrey", Center, new Vector2(180, -220), new Vector2(320, 140), ui.closeRatePanel, label: "Later", fontSize: UiStyle.BodySize);
+        BackCloses.With(panel, Button(content.Node, "Later", "ButtonGrey", Center, new Vector2(180, -220), new Vector2(320, 140), ui.closeRatePanel, label: "Later", fontSize: UiStyle.BodySize));
         return panel;
     }
 
-    /// <summary>A panel with a title, a line of text and two buttons side by side.</summary>
+    /// <summary>A panel with a title, a line of text and two buttons side by side; the back key presses the right one.</summary>
     static Node Dialog(Node root, string name, string title, string message, (string label, string sprite, Action click) left, (string label, string sprite, Action click) right)
     {
         var (panel, content) = Panel(root, name, new Vector2(820, 620));
         Label(content.Node, "Title", title, UiStyle.TitleSize, Center, new Vector2(0, 190), new Vector2(720, 110), UiStyle.TextDark);
         Label(content.Node, "Message", message, UiStyle.SmallSize, Center, new Vector2(0, 40), new Vector2(720, 80), UiStyle.TextDark);
         Button(content.Node, left.label, left.sprite, Center, new Vector2(-180, -160), new Vector2(320, 140), left.click, label: left.label, fontSize: UiStyle.BodySize);
-        Button(content.Node, right.label, right.sprite, Center, new Vector2(180, -160), new Vector2(320, 140), right.click, label: right.label, fontSize: UiStyle.BodySize);
+        BackCloses.With(panel, Button(content.Node, right.label, right.sprite, Center, new Vector2(180, -160), new Vector2(320, 140), right.click, label: right.label, fontSize: UiStyle.BodySize));
         return panel;
     }
 }

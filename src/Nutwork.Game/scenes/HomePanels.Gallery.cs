@@ -47,7 +47,7 @@ public static partial class HomePanels
         g.prevButton = Button(card.Node, "PrevPage", "ButtonBlue", Bottom, new Vector2(-250, 215), new Vector2(160, 100), g.PreviousPage, label: "<");
         g.pageText = Label(card.Node, "Page", "1 / 1", UiStyle.SmallSize, Bottom, new Vector2(0, 215), new Vector2(300, 80), UiStyle.TextDark);
         g.nextButton = Button(card.Node, "NextPage", "ButtonBlue", Bottom, new Vector2(250, 215), new Vector2(160, 100), g.NextPage, label: ">");
-        Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), g.Close, label: "Close");
+        BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), g.Close, label: "Close"));
         return g;
     }
 
@@ -67,7 +67,7 @@ public static partial class HomePanels
         Button(card.Node, "SavePngButton", "ButtonBlue", Bottom, new Vector2(-310, 200), new Vector2(290, 110), v.SavePicture, label: "Save as PNG", fontSize: UiStyle.SmallSize * 0.8f);
         Button(card.Node, "SaveNutsButton", "ButtonBlue", Bottom, new Vector2(0, 200), new Vector2(290, 110), v.SaveBoard, label: "Save as nuts", fontSize: UiStyle.SmallSize * 0.8f);
         Button(card.Node, "PlayAgainButton", "Button", Bottom, new Vector2(310, 200), new Vector2(290, 110), v.PlayAgain, label: "Play again", fontSize: UiStyle.SmallSize * 0.8f);
-        Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 75), new Vector2(320, 100), v.Close, label: "Close");
+        BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 75), new Vector2(320, 100), v.Close, label: "Close"));
         panel.AddComponent(v);
         return v;
     }
@@ -86,7 +86,7 @@ public static partial class HomePanels
         d.nextText = Label(card.Node, "Next", "", UiStyle.SmallSize * 0.8f, Top, new Vector2(0, -975), new Vector2(880, 50), UiStyle.TextDark);
         var play = Button(card.Node, "DailyPlayButton", "Button", Bottom, new Vector2(0, 225), new Vector2(420, 130), d.Play, label: "Play", fontSize: UiStyle.BodySize);
         d.playLabel = play.Node.Find("Label").GetComponent<Text>();
-        Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), d.Close, label: "Close");
+        BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), d.Close, label: "Close"));
         panel.AddComponent(d);
         return d;
     }

@@ -43,7 +43,7 @@ public static partial class HomePanels
             var pos = new Vector2(i % 2 == 0 ? -220 : 220, -200 - (i / 2) * 150);
             Button(card.Node, "Demo" + i, i >= 8 ? "ButtonBlue" : "Button", Top, pos, new Vector2(400, 120), actions[i].act, label: actions[i].label, fontSize: UiStyle.SmallSize);
         }
-        Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 90), new Vector2(320, 120), () => home.ClosePanelWithBounceSlide(panel), label: "Close");
+        BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 90), new Vector2(320, 120), () => home.ClosePanelWithBounceSlide(panel), label: "Close"));
         var manager = panel.AddComponent(new MissionsManager { REFRENCELIST = new MissionsList { objectives = (Mission[])TemplateMissions.Clone() }, _scroller = list.scroller });
         sample._manager = manager;
         panel.AddComponent(sample);
@@ -68,7 +68,7 @@ public static partial class HomePanels
         content.Node.AddComponent(new GridLayout { CellSize = MissionCellSize, Spacing = new Vector2(0, 16), ConstraintColumns = 1, Padding = new Insets(10, 10, 16, 16) });
         scroll.Content = content;
         var scroller = panel.AddComponent(new MissionsScrollerController { _container = content.Node, _missionButtonPrefab = MissionCell });
-        Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 90), new Vector2(320, 110), () => panel.SetActive(false), label: "Close");
+        BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 90), new Vector2(320, 110), () => panel.SetActive(false), label: "Close"));
         return (panel, scroller);
     }
 

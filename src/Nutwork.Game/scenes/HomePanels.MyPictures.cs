@@ -23,7 +23,7 @@ public static partial class HomePanels
             p.sizeButtons[i] = Button(card.Node, "Size" + cells, "ButtonGrey", Bottom, new Vector2(-300 + i * 200, 215), new Vector2(180, 100),
                 () => p.ChooseSize(cells), label: cells.ToString(CultureInfo.InvariantCulture), fontSize: UiStyle.SmallSize);
         }
-        Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 120), p.Close, label: "Close");
+        BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 120), p.Close, label: "Close"));
         panel.SetActive(false);
         TransitionBox(panel);
         // It fades up and zooms in, and goes the same way.

@@ -114,6 +114,8 @@ public static partial class HomePanels
         w._claimDoubleButton = Button(card.Node, "DoubleButton", "ButtonBlue", Bottom, new Vector2(-230, 135), new Vector2(400, 120), w.ClaimDoubleReward, label: "Prize x2", icon: "AdMark", iconSize: 84, fontSize: 40);
         w._claimDoubleButton.Interactable = false;
         Button(card.Node, "CloseButton", "ButtonGrey", Bottom, new Vector2(230, 135), new Vector2(400, 120), w.CloseSpinPanel, label: "Close");
+        // The back key puts it away at once; a turning wheel stays until its prize is granted.
+        BackCloses.With(panel, () => w.HideNow());
 
         w.rewardParticle = Rect(card.Node, "PrizeParticles", Center, new Vector2(0, WheelY), new Vector2(10, 10)).Node
             .AddComponent(new UiParticles { SizeStart = 90f, SizeEnd = 50f, SpeedMin = 300f, SpeedMax = 900f, Lifetime = 1.2f });
@@ -209,10 +211,10 @@ public static partial class HomePanels
             Label(tile.Node, "Amount", DailyCoins[i].ToString(System.Globalization.CultureInfo.InvariantCulture), UiStyle.BodySize, Bottom, new Vector2(0, 45), new Vector2(180, 60), UiStyle.Gold, outline: true);
         }
         d.rewardButtons = tiles;
-        Label(card.Node, "NextIn", "Next reward in", UiStyle.SmallSize, Bottom, new Vector2(0, 345), new Vector2(600, 60), UiStyle.TextDark);
-        d.Timee = Label(card.Node, "Timer", "0:0:0", UiStyle.BodySize, Bottom, new Vector2(0, 280), new Vector2(400, 70), UiStyle.TextDark);
+        d.nextInText = Label(card.Node, "NextIn", "", UiStyle.SmallSize, Bottom, new Vector2(0, 345), new Vector2(800, 60), UiStyle.TextDark);
+        d.Timee = Label(card.Node, "Timer", "", UiStyle.BodySize, Bottom, new Vector2(0, 280), new Vector2(800, 70), UiStyle.TextDark);
         d._claimButton = Button(card.Node, "ClaimButton", "Button", Bottom, new Vector2(-200, 130), new Vector2(340, 130), d.ClaimDailyReward, label: "Claim");
-        Button(card.Node, "CloseButton", "ButtonGrey", Bottom, new Vector2(200, 130), new Vector2(340, 130), d.CloseDailyPanel, label: "Close");
+        BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonGrey", Bottom, new Vector2(200, 130), new Vector2(340, 130), d.CloseDailyPanel, label: "Close"));
         // Always active: it counts down and takes its claim state at creation, shown or not.
         panel.SetActive(true);
         panel.LocalScale = Vector3.Zero;
@@ -243,7 +245,7 @@ public static partial class HomePanels
             h.rewardAdBtns[i] = b;
             h.rewardBtnBGs[i] = b.Node.GetComponent<Image>();
         }
-        Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), h.CloseHourlyRewardPanel, label: "Close");
+        BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), h.CloseHourlyRewardPanel, label: "Close"));
         panel.AddComponent(h);
         return h;
     }
@@ -260,7 +262,7 @@ public static partial class HomePanels
         Label(card.Node, "Offer", "50 free coins for a short ad", UiStyle.SmallSize, Center, new Vector2(0, -30), new Vector2(760, 70), UiStyle.TextDark);
         var shop = holder.AddComponent(new ShopHandler { shopPanel = panel });
         Button(card.Node, "FreeCoinsButton", "Button", Center, new Vector2(0, -170), new Vector2(420, 140), shop.watchAdToGetCoins, label: "+50", icon: "AdMark", iconSize: 90);
-        Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), shop.CloseShopPanel, label: "Close");
+        BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), shop.CloseShopPanel, label: "Close"));
         return shop;
     }
 

@@ -27,7 +27,7 @@ public sealed partial class HomeSceneBuilder
         var handler = new ChallengesHandler();
         var extremeTab = Tab(content.Node, "ExtremeTab", "Extreme", -220, () => handler.showExtremeSection(), out var extremeOn);
         var nightmareTab = Tab(content.Node, "NightmareTab", "Nightmare", 220, () => handler.showNightmareSection(), out var nightmareOn);
-        Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), CloseChallenges, label: "Close");
+        BackCloses.With(panel, Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), CloseChallenges, label: "Close"));
 
         TransitionBox(panel);
         challengesPanel = panel;
@@ -60,7 +60,8 @@ public sealed partial class HomeSceneBuilder
 
     static Node ChallengeList(Node parent, string name, out Node content, out ScrollRect scroll)
     {
-        var view = Rect(parent, name, Center, new Vector2(0, -15), new Vector2(940, 960));
+        // Wholly below the tabs: a cell scrolled up is clipped before it could show between them.
+        var view = Rect(parent, name, Center, new Vector2(0, -40), new Vector2(940, 910));
         view.Node.AddComponent(new Image { Color = UiStyle.Well, RaycastTarget = true });
         scroll = view.Node.AddComponent(new ScrollRect { Horizontal = false });
         var c = RectTransform.Create("Content", view.Node);

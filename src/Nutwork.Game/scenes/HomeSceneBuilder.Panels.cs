@@ -31,7 +31,7 @@ public sealed partial class HomeSceneBuilder
             images[i] = sw.Node.GetComponent<Image>();
         }
         (settings.soundImg, settings.musicImg, settings.hapticsImg, settings.notificationImg, settings.glyphsImg) = (images[0], images[1], images[2], images[3], images[4]);
-        Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), () => home.CloseSetting(), label: "Close");
+        BackCloses.With(panel, Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), () => home.CloseSetting(), label: "Close"));
         content.Node.AddComponent(settings);
         return panel;
     }
@@ -56,7 +56,7 @@ public sealed partial class HomeSceneBuilder
             mark.Sprite = tick;
             handler.chosenMarks[i] = mark.Node;
         }
-        Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), handler.closeSkinsPanel, label: "Close");
+        BackCloses.With(panel, Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), handler.closeSkinsPanel, label: "Close"));
         panel.AddComponent(handler);
         return handler;
     }
@@ -70,7 +70,7 @@ public sealed partial class HomeSceneBuilder
             Image(content.Node, "Star" + i, "StarFull", Center, new Vector2(-260 + i * 130, 60), new Vector2(120, 120));
         Label(content.Node, "Ask", "A rating helps other puzzlers find us.", UiStyle.SmallSize, Center, new Vector2(0, -70), new Vector2(760, 70), UiStyle.TextDark);
         Button(content.Node, "RateButton", "Button", Bottom, new Vector2(-170, 110), new Vector2(300, 120), () => home.RateUs(), label: "Rate Us");
-        Button(content.Node, "LaterButton", "ButtonGrey", Bottom, new Vector2(170, 110), new Vector2(300, 120), () => home.closeRatePanel(), label: "Later");
+        BackCloses.With(panel, Button(content.Node, "LaterButton", "ButtonGrey", Bottom, new Vector2(170, 110), new Vector2(300, 120), () => home.closeRatePanel(), label: "Later"));
         return panel;
     }
 
@@ -81,7 +81,7 @@ public sealed partial class HomeSceneBuilder
         Label(content.Node, "Title", "Leave the game?", UiStyle.HeadingSize, Center, new Vector2(0, 130), new Vector2(740, 100), UiStyle.TextDark);
         Label(content.Node, "Message", "Your progress is saved.", UiStyle.SmallSize, Center, new Vector2(0, 40), new Vector2(740, 70), UiStyle.TextDark);
         Button(content.Node, "YesButton", "ButtonRed", Bottom, new Vector2(-170, 110), new Vector2(300, 120), () => home.ONExitYes(), label: "Quit");
-        Button(content.Node, "NoButton", "Button", Bottom, new Vector2(170, 110), new Vector2(300, 120), () => home.OnExitClose(), label: "Stay");
+        BackCloses.With(panel, Button(content.Node, "NoButton", "Button", Bottom, new Vector2(170, 110), new Vector2(300, 120), () => home.OnExitClose(), label: "Stay"));
         return panel;
     }
 }

@@ -28,6 +28,33 @@ public sealed class AdCard : Component, IUpdatable
     public string Label { get; private set; }
     public float Remaining => remaining;
     public bool BannerShown => banner != null && banner.ActiveSelf;
+    /// <summary>What the card tells the player they get.</summary>
+    public string PrizeLine => labelText?.Value ?? "";
+
+    // Requests are labelled for the logs; the player reads what watching brings.
+    static readonly Dictionary<string, string> prizes = new()
+    {
+        ["doubleReward"] = "Double your prize",
+        ["SpinDoubleReward"] = "Double your prize",
+        ["SpinOnAd"] = "Free spin",
+        ["unlockMultiNut"] = "Unlock a spare nut",
+        ["unlockRandomMultiNut"] = "Unlock a spare nut",
+        ["skipLevel"] = "Skip this level",
+        ["FreeCoins"] = "50 free coins",
+        ["50 Coins"] = "50 free coins",
+        ["hint"] = "A free hint",
+        ["swapScrews"] = "A free swap",
+        ["solveLevel"] = "A free DedirIvuzo",
+        ["Revive"] = "Four more minutes",
+    };
+
+    /// <summary>The player's words for a request's label; the daily gifts say which, anything unknown says nothing.</summary>
+    public static string PrizeFor(string label)
+    {
+        if (label == null) return "";
+        if (prizes.TryGetValue(label, out var text)) return text;
+        return label.StartsWith("DailyReward ", StringComparison.Ordinal) ? "Free coins from the gift" : "";
+    }
 
     /// <summary>The card of the running world, made on first use.</summary>
     public static AdCard Ensure()
@@ -91,7 +118,7 @@ public sealed class AdCard : Component, IUpdatable
         Label = label ?? "";
         remaining = MathF.Max(0f, seconds);
         kindText.Value = kind switch { AdKind.Rewarded => "Rewarded advertisement", AdKind.AppOpen => "Welcome back", _ => "Advertisement" };
-        labelText.Value = Label;
+        labelText.Value = PrizeFor(Label);
         UpdateCountdown();
         card.SetActive(true);
         card.SetAsLastSibling();

@@ -18,12 +18,46 @@ public static class AdMediation
 
     public static bool IsInitialized { get; private set; }
     public static int AppOpenShown { get; private set; }
-    /// <summary>
-    /// Real seconds before another app-open card is ready: a desktop player switches windows often, and a
-    /// card at every return would be all they see.
-    /// </summary>
+    /// <summary>Real seconds before another app-open card is ready, whatever brings the player back.</summary>
     public const double AppOpenSpacingSeconds = 30;
     static double lastAppOpenAt = double.NegativeInfinity;
+
+    /// <summary>
+    /// On a desktop, switching windows is no return to the game: the app-open card greets a player who
+    /// restores the window from minimised or comes back after this long away, and never in the first minute.
+    /// </summary>
+    public const double LongAbsenceSeconds = 30 * 60, FirstMinuteSeconds = 60;
+    static double awaySince = double.NaN;
+    static bool minimisedWhileAway, returnWelcomed;
+
+    /// <summary>Whether a return to the window is one the app-open card greets.</summary>
+    public static bool WelcomesReturn(bool fromMinimised, double secondsAway, double secondsPlayed) =>
+        secondsPlayed >= FirstMinuteSeconds && (fromMinimised || secondsAway >= LongAbsenceSeconds);
+
+    static double Now => World.Current?.Time.RealTime ?? 0;
+
+    static void OnFocus(bool focused)
+    {
+        if (!focused)
+        {
+            if (double.IsNaN(awaySince)) awaySince = Now;
+        }
+        else
+        {
+            double away = double.IsNaN(awaySince) ? 0 : Now - awaySince;
+            returnWelcomed = WelcomesReturn(minimisedWhileAway, away, Now);
+            awaySince = double.NaN;
+            minimisedWhileAway = false;
+        }
+        RaiseAppState(focused ? AppState.Foreground : AppState.Background);
+    }
+
+    static void OnMinimized(bool minimized)
+    {
+        if (!minimized) return;
+        minimisedWhileAway = true;
+        if (double.IsNaN(awaySince)) awaySince = Now;
+    }
 
     /// <summary>Starts the package; the callback runs on the main thread once it is ready.</summary>
     public static void Initialize(Action onInitialized)
@@ -32,7 +66,8 @@ public static class AdMediation
         if (!focusHooked)
         {
             focusHooked = true;
-            AppInfo.FocusChanged += focused => RaiseAppState(focused ? AppState.Foreground : AppState.Background);
+            AppInfo.FocusChanged += OnFocus;
+            AppInfo.MinimizedChanged += OnMinimized;
         }
         if (onInitialized != null) RunOnMainThread(onInitialized);
         AdCard.Ensure();
@@ -78,10 +113,12 @@ public static class AdMediation
     public static void ShowRewardedInterstitial(string label, Action<bool> onClosed) => Show(AdKind.Rewarded, label, onClosed);
     public static void ShowInterstitial() => Show(AdKind.Interstitial, "Interstitial", null);
 
-    /// <summary>The card shown when the game comes back to the front; never over another card.</summary>
+    /// <summary>The card shown when the player returns to the game (see <see cref="WelcomesReturn"/>); never over another card.</summary>
     public static void ShowAppOpenAd()
     {
-        if (!IsAppOpenReady() || IsShowing) return;
+        bool welcome = returnWelcomed;
+        returnWelcomed = false;
+        if (!welcome || !IsAppOpenReady() || IsShowing) return;
         AppOpenShown++;
         lastAppOpenAt = World.Current?.Time.RealTime ?? 0;
         Show(AdKind.AppOpen, "App open", null);
@@ -106,6 +143,8 @@ public static class AdMediation
         IsInitialized = false;
         AppOpenShown = 0;
         lastAppOpenAt = double.NegativeInfinity;
+        awaySince = double.NaN;
+        minimisedWhileAway = returnWelcomed = false;
         while (mainThread.TryDequeue(out _)) { }
         appStateChanged = null;
     }

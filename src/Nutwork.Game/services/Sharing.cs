@@ -20,6 +20,24 @@ public sealed class Sharing : Component
     /// <summary>Opens a folder for the player; tests swap it so no file manager starts.</summary>
     public static Func<string, bool> OpenFolder = folder => AppInfo.OpenUrl(new Uri(folder).AbsoluteUri);
 
+    /// <summary>Opens a web address for the player; tests swap it so no browser starts.</summary>
+    public static Func<string, bool> OpenAddress = AppInfo.OpenUrl;
+
+    /// <summary>Opens the store page; on a machine with nothing to open it, a toast gives the address instead.</summary>
+    public static bool OpenStorePage()
+    {
+        string address = GameSettings.StorePageAddress();
+        bool opened;
+        try { opened = OpenAddress(address); }
+        catch (Exception e)
+        {
+            CrashReports.Report(e, where: "opening the store page");
+            opened = false;
+        }
+        if (!opened) Toast.instance?.Show("Rate us at\n" + address, Toast.NoticeSeconds);
+        return opened;
+    }
+
     /// <summary>The last share handed over: the file, its subject and its text.</summary>
     public static (string path, string subject, string text) LastShared;
 
@@ -91,8 +109,10 @@ public sealed class Sharing : Component
     {
         LastShared = (path, subject, text);
         Log.Debug($"Shared {path} (\"{subject}\": {text.Replace("\n", " ").Trim()})");
-        Toast.instance?.Show("Saved " + path, 1.5f);
-        OpenFolder?.Invoke(Path.GetDirectoryName(path));
+        bool opened = OpenFolder?.Invoke(Path.GetDirectoryName(path)) ?? false;
+        // With no file manager to show it, the toast is the only way the player learns where it went.
+        if (opened) Toast.instance?.Show("Saved " + path, 1.5f);
+        else Toast.instance?.Show("The picture is saved at\n" + path, Toast.NoticeSeconds);
     }
 
     static void Failed(string path, string why)
@@ -101,7 +121,7 @@ public sealed class Sharing : Component
         Toast.instance?.Show("The screenshot could not be saved", 1.5f);
     }
 
-    public void RateUs() => AppInfo.OpenUrl(GameSettings.StorePageAddress());
+    public void RateUs() => OpenStorePage();
 
     /// <summary>Deletes the pictures directly in the data folder; subfolders are left alone.</summary>
     public void Clear_SavedScreenShots()

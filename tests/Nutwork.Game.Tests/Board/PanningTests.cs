@@ -99,6 +99,37 @@ public class PanningTests
         Assert.Equal(before, root.Position);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(29, 29)]
+    [InlineData(0, 29)]
+    [InlineData(15, 14)]
+    public void Find_brings_the_empty_nut_into_view_without_leaving_the_bounds(int x, int y)
+    {
+        var rows = Enumerable.Range(0, 30).Select(r => new string(r % 2 == 0 ? 'R' : 'G', 30)).ToArray();
+        using var f = new BoardFixture();
+        f.Start(40, BoardFixture.Picture(rows));
+        f.FinishIntro();
+        var arranged = (string[])rows.Clone();
+        int row = 29 - y;
+        arranged[row] = arranged[row][..x] + "_" + arranged[row][(x + 1)..];
+        f.Arrange(arranged);
+        var empty = f.NutAt(x, y);
+
+        f.GM.focusEmptyNut();
+        f.Host.Advance(1.5f);
+
+        var p = f.GM.levelParent.Position;
+        var b = f.Pan.bounds;
+        Assert.InRange(p.X, b.X - 1e-3f, b.XMax + 1e-3f);
+        Assert.InRange(p.Y, b.Y - 1e-3f, b.YMax + 1e-3f);
+        var seen = f.Cam.WorldToViewport(empty.Node.Position);
+        Assert.InRange(seen.X, 0f, 1f);
+        Assert.InRange(seen.Y, 0f, 1f);
+        // A nut away from the edges is still brought to the middle.
+        if (x == 15) Assert.Equal(-empty.Node.LocalPosition.X, p.X, 3);
+    }
+
     [Fact]
     public void Touching_the_board_stops_its_slide_back()
     {

@@ -58,7 +58,8 @@ public class DailyRewardTests : IDisposable
         int before = f.Coins;
         d.ClaimDailyReward();
         // A day to go, shown one second ahead as every value is.
-        Assert.Equal("24:0:1", d.Timee.Value);
+        Assert.Equal("24:00:01", d.Timee.Value);
+        Assert.Equal("Day 5 can be claimed in", d.nextInText.Value);
         Assert.Equal(before + HomePanels.DailyCoins[3], f.SettledCoins());
         Assert.Equal(5, DailyReward.NoOfDays);
         Assert.Equal(f.Now, DailyReward.LastRewardTime);
@@ -77,12 +78,28 @@ public class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void A_first_run_starts_the_day_now_with_nothing_to_claim_yet()
+    public void A_first_run_starts_the_day_now_and_says_when_day_one_can_be_claimed()
     {
         var d = Open();
         Assert.Equal(f.Now, DailyReward.LastRewardTime);
         Assert.False(d._claimButton.Interactable);
-        Assert.Equal("0:0:0", d.Timee.Value);
+        Assert.Equal("Day 1 can be claimed in", d.nextInText.Value);
+        Assert.Equal("24:00:01", d.Timee.Value);
+    }
+
+    [Fact]
+    public void A_reward_due_reads_ready_to_claim_and_one_falling_due_meanwhile_says_when_it_can_be_taken()
+    {
+        Claimed(Noon.AddHours(-30), 3);
+        var d = Open();
+        Assert.True(d._claimButton.Interactable);
+        Assert.Equal(("Day 3", DailyReward.ReadyToClaim), (d.nextInText.Value, d.Timee.Value));
+
+        Claimed(Noon.AddHours(-24).AddSeconds(2), 4);
+        var soon = Open();
+        Assert.Equal("00:00:03", soon.Timee.Value);
+        f.Pass(3.05);
+        Assert.Equal(("Day 4", DailyReward.ReadyNextVisit), (soon.nextInText.Value, soon.Timee.Value));
     }
 
     [Fact]
@@ -90,10 +107,10 @@ public class DailyRewardTests : IDisposable
     {
         Claimed(Noon.AddHours(-5).AddSeconds(-0.3), 2);
         var d = Open();
-        Assert.Equal("19:0:0", d.Timee.Value);
+        Assert.Equal("19:00:00", d.Timee.Value);
         f.Pass(1.02);
         Assert.Equal("18:59:59", d.Timee.Value);
-        Assert.Equal("23:5:9", DailyReward.TimeText(23 * 3600 + 5 * 60 + 8));
+        Assert.Equal("23:05:09", DailyReward.TimeText(23 * 3600 + 5 * 60 + 8));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public class SpinwheelTests : IDisposable
         Assert.Equal(segment, Spinwheel.SegmentAt(degrees));
 
     [Theory]
-    [InlineData(4, "4/5", "Win 1 more levels to spin wheel", false)]
+    [InlineData(4, "4/5", "Win 1 more level to spin wheel", false)]
     [InlineData(0, "0/5", "Win 5 more levels to spin wheel", false)]
     [InlineData(5, "5/5", "Spin Wheel Available", true)]
     [InlineData(7, "5/5", "Spin Wheel Available", true)]
@@ -90,7 +90,7 @@ public class SpinwheelTests : IDisposable
     }
 
     [Fact]
-    public void A_doubled_fifty_coins_add_a_hundred_after_the_fifty()
+    public void A_doubled_fifty_coins_add_a_hundred_after_the_fifty_once_per_spin()
     {
         var w = Opened(5);
         w.StartSpinwheel(false);
@@ -99,12 +99,17 @@ public class SpinwheelTests : IDisposable
         w._spinwheel.LocalEulerAngles = Vector3.Zero;
         Assert.Equal(new Rewards(Brindlewick.SpinwheelWrapper.RewardType.Coin, 50), w._rewards[w.SegmentUnderPointer()]);
         int before = f.SettledCoins();
+        w.AddDoubleReward(false);
+        Assert.Equal(before, f.SettledCoins());
+        Assert.True(w._claimDoubleButton.Interactable);   // not watched to the end: still on offer
         w.AddDoubleReward(true);
         Assert.Equal(before + 100, f.SettledCoins());
-        Assert.True(w._claimDoubleButton.Interactable);
-        w.AddDoubleReward(false);
+        Assert.False(w._claimDoubleButton.Interactable);
+        // Watched again for the same spin: nothing more, and no advertisement is offered for it.
+        w.AddDoubleReward(true);
+        w.ClaimDoubleReward();
+        Assert.False(AdCard.Current?.IsShowing ?? false);
         Assert.Equal(before + 100, f.SettledCoins());
-        Assert.True(w._claimDoubleButton.Interactable);
     }
 
     [Fact]

@@ -59,6 +59,8 @@ public class GameplayScreenTests : IDisposable
         Assert.Equal("50", UI.coinText.Value);
         Assert.True(UI.timerController.IsRunning);
         Assert.Equal("", UI.timerController.timerText.Value);   // the first text comes after a full second
+        Host.Advance(0.5f);
+        UI.perkScript.closePanelAndEnablePerk();   // the hint's introduction holds the clock until it is closed
         Host.Advance(1.05f);
         Assert.Equal("02:59", UI.timerController.timerText.Value);
         Host.Advance(31f); // on this level the bar is measured against 150 s
@@ -139,6 +141,76 @@ public class GameplayScreenTests : IDisposable
         Host.Advance(1f);
         Host.TapUi(Find("Quit"));
         Assert.Equal(1, quits);
+    }
+
+    [Fact]
+    public void The_made_up_perk_name_is_drawn_in_letters_that_tell_capital_i_from_small_l()
+    {
+        Play(8);
+        var captions = Host.Draw().Commands.Where(c => c.Kind == DrawKind.Text && c.Text == "DedirIvuzo").ToList();
+        Assert.NotEmpty(captions);
+        Assert.All(captions, c => Assert.Equal(TextFace.DistinctLetters, c.Face));
+    }
+
+    [Theory]
+    [InlineData("Sound")]
+    [InlineData("Music")]
+    [InlineData("Vibration")]
+    public void The_pause_panel_switches_sound_music_and_vibration_mid_level(string what)
+    {
+        bool Stored() => what switch { "Sound" => SFXManager.Sound, "Music" => SFXManager.Music, _ => SFXManager.Vibration };
+        Play(3);
+        Host.TapUi(Find("PauseButton"));
+        Host.Advance(1f);
+        var look = Find(what + "Switch").GetComponent<Image>();
+        var on = look.Sprite;
+        Assert.True(Stored());
+        Host.TapUi(Find(what + "Switch"));
+        Assert.False(Stored());
+        Assert.NotSame(on, look.Sprite);
+        Host.TapUi(Find("Resume"));
+        Host.Advance(1f);
+        // Seen as it is stored when the panel opens again.
+        UI.openPausePanel();
+        Host.Advance(1f);
+        Assert.NotSame(on, look.Sprite);
+        Host.TapUi(Find(what + "Switch"));
+        Assert.True(Stored());
+    }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("rate")]
+    [InlineData("spare")]
+    public void Escape_closes_the_open_panel_first_and_a_second_escape_asks_to_leave(string which)
+    {
+        Play(3);
+        Node panel = which switch
+        {
+            "pause" => UI.PausePanel,
+            "rate" => UI.ratePanel,
+            _ => GM.multiAdPanel,
+        };
+        if (which == "pause") UI.openPausePanel();
+        else if (which == "rate") UI.openPanel(UI.ratePanel);
+        else GM.showMultiAdPanel(null);
+        Host.Advance(1f);
+        Assert.True(panel.ActiveSelf);
+        Assert.True(UI.timerController.istimerPaused);
+
+        Host.Back();
+        Host.Advance(1f);
+        Assert.False(panel.ActiveSelf);
+        Assert.False(UI.exitPanel.ActiveSelf);
+        Assert.False(UI.timerController.istimerPaused);
+
+        Host.Back();
+        Assert.True(UI.exitPanel.ActiveSelf);
+        Host.Advance(1f);
+        Host.Back();                     // and Escape on the exit panel is its Stay
+        Host.Advance(1f);
+        Assert.False(UI.exitPanel.ActiveSelf);
+        Assert.Equal(0, quits);
     }
 
     [Fact]
@@ -249,14 +321,14 @@ public class GameplayScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_store_page_that_cannot_open_is_said_with_a_toast()
+    public void A_store_page_that_cannot_open_is_given_by_its_address_in_a_toast()
     {
         GamePlayUI.OpenAddress = _ => false;
         Play(3);
         UI.openPanel(UI.ratePanel);
         UI.RateUs();
         Assert.True(Toast.instance.IsShowing);
-        Assert.Equal("The store page could not be opened", Toast.instance.Message);
+        Assert.Equal("Rate us at\n" + GameSettings.StorePageAddress(), Toast.instance.Message);
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public class TeachingTests
         Assert.Equal(NutTag.Multi, spare.Node.Tag);
         Assert.Equal("UI", spare.nut.SortingLayerName);
         int unsolved = gm.unSolvedNuts.Count;
-        // Escape opens the exit panel and ends the presentation in the same frame: two calls, one screw.
+        // Escape ends the presentation as a tap on the spare would: one screw.
         f.Host.Back();
         f.Host.Advance(1.5f);
         Assert.Equal(2, spare.Node.ChildCount);
@@ -97,6 +97,25 @@ public class TeachingTests
         Assert.Equal(unsolved - 1, gm.unSolvedNuts.Count);
         // Back under the screws, where every nut's body is drawn: the screw it received shows.
         Assert.Equal(bodyLayer, spare.nut.SortingLayerName);
+    }
+
+    [Theory]
+    [InlineData(2)]   // the hint's introduction
+    [InlineData(6)]   // the free spare's presentation
+    public void The_countdown_stands_still_while_an_introduction_is_open(int level)
+    {
+        using var f = Level(level, level == 6 ? new[] { "RRGM", "GGRR" } : new[] { "RRGG", "GGRR" });
+        var timer = f.GM.timerController;
+        Assert.True(timer.IsRunning);
+        float open = timer.timeLeft;
+        Assert.True(open >= timer.totalTime - 1, "at most the moment before the introduction opened is counted");
+        f.Host.Advance(20f);
+        Assert.Equal(open, timer.timeLeft);
+
+        if (level == 2) f.Host.TapUi(f.Host.World.FindByName("HintButton"));
+        else f.Host.World.FindComponent<PerkUnlock>().hideMultiNut();
+        f.Host.Advance(3.05f);
+        Assert.InRange(timer.timeLeft, open - 4, open - 2);
     }
 
     [Theory]

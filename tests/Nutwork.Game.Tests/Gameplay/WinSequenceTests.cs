@@ -46,6 +46,28 @@ public class WinSequenceTests
     }
 
     [Theory]
+    [InlineData(2)]   // the fade
+    [InlineData(3)]   // the win panel
+    public void A_win_is_kept_on_disk_the_moment_it_is_won_and_the_claim_only_pays(int level)
+    {
+        using var f = new BoardFixture();
+        f.Start(level, BoardFixture.Picture("RRGG", "GGRR"));
+        Spinwheel.levelCompleteCountt = 1;
+        f.FinishIntro();
+        f.Arrange("RRG_", "GGRG");
+        f.GM.handleNutClick(f.NutAt(3, 0));
+        f.GM.handleNutClick(f.NutAt(3, 1));
+        f.Host.Step();
+        // Whoever quits now, before any panel or fade, finds the next level waiting.
+        var onDisk = new PreferenceStore(f.State.Folder);
+        Assert.Equal((level + 1, level, 2), (onDisk.GetInt("Level"), onDisk.GetInt("lastPassedLEvel"), onDisk.GetInt("levelCompleteCount")));
+        f.Host.Advance(3.5f);
+        if (level == 3) f.GM.gamePlayUI.ClaimCoin();
+        f.Host.Advance(1f);
+        Assert.Equal((level + 1, 2), (GlobalValues.Level, Spinwheel.levelCompleteCountt));
+    }
+
+    [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
     public void The_win_panel_opens_from_level_index_three_and_the_first_levels_fade(int level, bool panel)
@@ -78,6 +100,10 @@ public class WinSequenceTests
         Assert.Equal(coins + 5, GlobalValues.Coins);
         Assert.Equal(4, GlobalValues.Level);
         Assert.Equal("next level", ui.LeavingFor);
+        // Nothing is left to multiply: the advertisement button is gone and pressing it shows none.
+        Assert.False(ui.doubleRewardBtnTxt.Node.ActiveInHierarchy);
+        ui.watchAdToGetDoubleReward();
+        Assert.False(AdCard.Current?.IsShowing ?? false);
     }
 
     [Fact]

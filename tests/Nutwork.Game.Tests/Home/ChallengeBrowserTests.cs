@@ -29,6 +29,23 @@ public class ChallengeBrowserTests
         Assert.All(b.NightmareCells, c => Assert.Equal("0.00 %", Show(c)));
     }
 
+    [Fact]
+    public void The_scrolling_lists_lie_wholly_below_the_tabs_and_above_the_close_button()
+    {
+        using var f = new HomeFixture().Open();
+        f.Find("ChallengesPanel").SetActive(true);
+        RectF Box(string name) => f.Find(name).GetComponent<RectTransform>().GetScreenRect();
+        foreach (var list in new[] { "ExtremeSection", "NightmareSection" })
+        {
+            var view = Box(list);
+            foreach (var tab in new[] { "ExtremeTab", "NightmareTab" })
+                Assert.True(Box(tab).YMax <= view.Y, $"{tab} reaches into {list}");   // screen y runs downwards
+            Assert.True(view.YMax <= Box("ChallengesPanel").Y + Box("ChallengesPanel").Height);
+            var close = f.Find("ChallengesPanel").GetChild(0).GetChild(0).Find("CloseButton").GetComponent<RectTransform>().GetScreenRect();   // the card sits in the transition box
+            Assert.True(view.YMax <= close.Y, $"{list} reaches into the close button");
+        }
+    }
+
     [Theory]
     [InlineData(0.375f, "37.50 %")]
     [InlineData(0f, "0.00 %")]

@@ -53,6 +53,60 @@ public class HomeScreenTests
         Assert.False(f.Get<HomeUI>().LoadingPanel.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("SettingPanel")]
+    [InlineData("SkinsPanel")]
+    [InlineData("DailyRewardPanel")]
+    public void The_back_key_closes_an_open_panel_as_its_close_button_would_before_asking_to_exit(string name)
+    {
+        using var f = new HomeFixture().Open(level: 10);
+        var panel = f.Find(name);
+        bool Open() => panel.ActiveInHierarchy && panel.LocalScale.X > 0 && panel.Find("Content")?.LocalScale.X != 0;
+        switch (name)
+        {
+            case "SettingPanel": f.Home.OpenSetting(); break;
+            case "SkinsPanel": f.Get<SkinsHandler>().openSkinsPanel(); break;
+            default: f.Get<DailyReward>().OpenDailyPanel(); break;
+        }
+        f.Host.Advance(2.5f);
+        Assert.True(Open());
+
+        f.Host.Back();
+        f.Host.Advance(2f);
+        Assert.False(Open());
+        Assert.False(f.Home.ExitPanel.ActiveSelf);
+
+        f.Host.Back();
+        f.Host.Advance(1.1f);
+        Assert.True(f.Home.ExitPanel.ActiveSelf);
+        f.Host.Back();
+        f.Host.Advance(1.5f);
+        Assert.False(f.Home.ExitPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Ordinary_events_at_home_are_logged_as_information_and_never_as_errors()
+    {
+        var lines = new List<(LogLevel level, string text)>();
+        void Listen(LogLevel level, string text) { lock (lines) lines.Add((level, text)); }
+        Log.Sink += Listen;
+        try
+        {
+            using (new HomeFixture().Open(level: 0, afterStartUp: false)) { }
+            using var f = new HomeFixture().Open(level: 10);
+            f.Tap("ShopButton");
+            f.Host.Advance(1.2f);
+            f.Get<DailyReward>().ClaimDailyReward();
+            f.Host.Advance(1f);
+        }
+        finally { Log.Sink -= Listen; }
+        Assert.Contains((LogLevel.Info, "Level Started"), lines);
+        Assert.Contains((LogLevel.Info, "Swap the Sprite Successfully"), lines);
+        Assert.Contains((LogLevel.Info, "Close Daily Reward Panel"), lines);
+        Assert.Contains(lines, l => l.level == LogLevel.Info && l.text.EndsWith(" Coins Added"));
+        Assert.DoesNotContain(lines, l => l.level == LogLevel.Error);
+    }
+
     [Fact]
     public void The_back_key_hides_the_spin_wheel_first_then_asks_to_exit()
     {
@@ -95,7 +149,14 @@ public class HomeScreenTests
         GlobalValues.sessionLevelCount = 4;
         f.Open();
         f.Host.Advance(0.6f);
-        f.Home.RateUs();
+        var opener = Sharing.OpenAddress;
+        var asked = new List<string>();
+        Sharing.OpenAddress = url => { asked.Add(url); return false; };
+        try { f.Home.RateUs(); }
+        finally { Sharing.OpenAddress = opener; }
+        Assert.Equal(new[] { GameSettings.StorePageAddress() }, asked);
+        // Nothing could open it: the address is said instead.
+        Assert.Equal("Rate us at\n" + GameSettings.StorePageAddress(), Toast.instance.Message);
         Assert.True(GlobalValues.isRated);
         f.Host.Advance(1f);
         Assert.False(f.Home.RatePanel.ActiveSelf);

@@ -85,8 +85,13 @@ public class LevelPathTests
         var p = Path(f);
         Assert.StartsWith(expected, Cells(p));
         Assert.Equal(400, p.gridLayout.Padding.Bottom);
-        // The offset of the current cell uses its index as it is.
-        int k = p.PS.Node.Parent.Parent.SiblingIndex;
-        Assert.Equal(-k * (p.gridLayout.CellSize.Y + p.gridLayout.Spacing.Y), p.content.AnchoredPosition.Y, 2);
+        // Level 01 stands just above the path's bottom edge, with no empty stretch of path under it, and the
+        // current level is in view.
+        var view = p.scrollRect.Node.GetComponent<RectTransform>().GetScreenRect();
+        var first = p.content.Node.GetChild(1).GetChild(0).GetComponent<RectTransform>().GetScreenRect();
+        var current = p.PS.Node.Parent.GetComponent<RectTransform>().GetScreenRect();
+        float scale = f.Host.World.ScreenHeight / 1920f;
+        Assert.InRange(view.YMax - first.YMax, 0f, 120f * scale);
+        Assert.True(current.Y >= view.Y && current.YMax <= view.YMax);
     }
 }

@@ -58,4 +58,25 @@ public class DeadlockRescueTests
         gm.handleAutoSolveClick();
         Assert.Equal(1, GlobalValues.AutoSovleCount);
     }
+
+    [Fact]
+    public void Swaps_that_change_nothing_leave_the_deadlock_countdown_running_to_the_fail()
+    {
+        using var f = DeadBoard("RRGB", "GGGR");
+        var gm = f.GM;
+        f.Host.Advance(4.05f);
+        string shown = gm.deadLockTimerText.Value;
+        Assert.True(int.Parse(shown) < MyGameManager.DeadLockSeconds);
+        // Pressed every second: the digits keep falling and the level still ends on time.
+        for (int s = 0; s < 7; s++)
+        {
+            gm.handleSwapScrewClick();
+            Assert.True(int.Parse(gm.deadLockTimerText.Value) <= int.Parse(shown));
+            shown = gm.deadLockTimerText.Value;
+            f.Host.Advance(1f);
+        }
+        Assert.True(gm.gameOver);
+        Assert.True(gm.gamePlayUI.failPanel.ActiveSelf);
+        Assert.Equal(5, GlobalValues.swapCount);
+    }
 }

@@ -22,7 +22,10 @@ public class FailAndReviveTests
         Assert.True(b.UI.revivePanel.ActiveSelf);
         Assert.Equal("2 Nuts", b.UI.revivePnlRemainingNutText.Value);
 
+        // Nothing of the board shows under the panel; a revive brings it back.
+        Assert.False(b.F.GM.levelParent.ActiveInHierarchy);
         b.UI.playOnCoins();
+        Assert.Equal(revived, b.F.GM.levelParent.ActiveInHierarchy);
         Assert.Equal(revived, !b.UI.revivePanel.ActiveSelf);
         Assert.Equal(revived, b.UI.extraTimeMulti);
         Assert.Equal(revived ? 0 : 9, GlobalValues.Coins);

@@ -46,10 +46,19 @@ public class ChallengeFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_nightmare_board_left_untouched_goes_home_without_asking()
+    {
+        f.Open(level: 0);
+        Play(LevelType.Nightmare, 2);
+        GoHome();
+    }
+
+    [Fact]
     public void An_unfinished_extreme_board_is_saved_on_the_way_home_and_restored()
     {
         f.Open(level: 10);
         var gm = Play(LevelType.Extreme, 0);
+        Assert.Equal("Save & Back", gm.homeTextSettings.Value);
         int picture = ChallengesHandler.LevelOrderExtreme[0];
         Move(gm);
         f.Host.Advance(1f);
@@ -90,19 +99,56 @@ public class ChallengeFlowTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_a_nightmare_level_saves_nothing()
+    public void A_nightmare_level_says_back_not_save_and_asks_before_throwing_moves_away()
     {
         f.Open(level: 0);
         var gm = Play(LevelType.Nightmare, 2);
         int picture = ChallengesHandler.LevelOrderNightMare[2];
         string firstDeal = GlobalValues.getChallengeDetails(LevelType.Nightmare, picture);
         string dealt = Board(gm);
+        Assert.Equal("Back", gm.homeTextSettings.Value);
         Move(gm);
         Move(gm);
-        GoHome();
+        var ask = f.Host.World.FindByName("LeaveNightmarePanel");
+        var home = f.Host.World.FindByName("HomeButton").GetComponent<Button>();
+
+        home.OnClick.Invoke();
+        f.Host.Step(2);
+        Assert.Equal(GameBoot.GameplayScene, f.Host.World.Scenes.ActiveIndex);
+        Assert.True(ask.ActiveSelf);
+        Assert.Contains("This Nightmare board starts afresh next time.", f.Host.Texts());
+        f.Host.Back();                       // as Stay: the board is still in play
+        f.Host.Advance(1f);
+        Assert.False(ask.ActiveSelf);
+        Assert.Same(gm, MyGameManager.instance);
+
+        home.OnClick.Invoke();
+        f.Host.Advance(1f);
+        f.Host.TapUi(ask.GetChild(0).Find("Leave"));
+        f.Host.Step(2);
+        f.Home = f.Get<HomeUI>();
+        Assert.Equal(GameBoot.HomeScene, f.Host.World.Scenes.ActiveIndex);
         Assert.Equal(firstDeal, GlobalValues.getChallengeDetails(LevelType.Nightmare, picture));
         Assert.Equal(0f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, picture));
         Assert.Equal(dealt, Board(Play(LevelType.Nightmare, 2)));
+    }
+
+    [Fact]
+    public void The_pause_panels_home_goes_the_levels_own_way_home()
+    {
+        f.Open(level: 0);
+        var gm = Play(LevelType.Nightmare, 2);
+        Move(gm);
+        var ui = GamePlayUI.instance;
+        ui.openPausePanel();
+        f.Host.Advance(0.5f);
+        var pause = f.Host.World.FindByName("PausePanel");
+        var home = pause.GetChild(0).Find("Home").GetComponent<Button>();
+        home.OnClick.Invoke();
+        f.Host.Step(2);
+        // A changed Nightmare board is asked about, as from the top bar's button.
+        Assert.Equal(GameBoot.GameplayScene, f.Host.World.Scenes.ActiveIndex);
+        Assert.True(f.Host.World.FindByName("LeaveNightmarePanel").ActiveSelf);
     }
 
     [Fact]

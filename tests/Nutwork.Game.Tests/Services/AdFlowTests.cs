@@ -80,6 +80,30 @@ public class AdFlowTests : IDisposable
         Assert.Equal(new[] { GameAnalytics.Prefix + ":Watch Ad Start:hint:7", GameAnalytics.Prefix + ":Watch Ad Complete:hint:7" }, f.AnalyticsEvents());
     }
 
+    [Theory]
+    [InlineData("doubleReward", "Double your prize")]
+    [InlineData("SpinOnAd", "Free spin")]
+    [InlineData("SpinDoubleReward", "Double your prize")]
+    [InlineData("unlockMultiNut", "Unlock a spare nut")]
+    [InlineData("skipLevel", "Skip this level")]
+    [InlineData("FreeCoins", "50 free coins")]
+    [InlineData("50 Coins", "50 free coins")]
+    [InlineData("DailyReward 3", "Free coins from the gift")]
+    [InlineData("Interstitial", "")]
+    public void An_advertisement_card_says_what_the_player_gets(string label, string shown) =>
+        Assert.Equal(shown, AdCard.PrizeFor(label));
+
+    [Fact]
+    public void Every_reward_the_board_asks_for_has_words_of_its_own()
+    {
+        foreach (var type in Enum.GetValues<RewardType>())
+        {
+            string shown = AdCard.PrizeFor(type.ToString());
+            Assert.False(string.IsNullOrEmpty(shown), type + " has no words");
+            Assert.NotEqual(type.ToString(), shown);
+        }
+    }
+
     [Fact]
     public void Two_overlapping_requests_each_get_one_answer_and_the_second_gets_the_completion()
     {
@@ -90,6 +114,8 @@ public class AdFlowTests : IDisposable
         MyAdHandler.showRewardAd("doubleReward", second.Add);
         Assert.Equal(new[] { false }, first);
         Assert.Equal("doubleReward", Card.Label);
+        Assert.Equal("Double your prize", Card.PrizeLine);
+        Assert.DoesNotContain("doubleReward", f.Host.Texts());
         f.Host.Advance(GameSettings.AdSeconds - 1f);
         Assert.True(Card.Remaining > 0, "the second request starts its own countdown");
         WatchToTheEnd();
@@ -121,30 +147,51 @@ public class AdFlowTests : IDisposable
     }
 
     [Fact]
-    public void Losing_and_regaining_the_focus_logs_both_states_and_shows_one_app_open_card()
+    public void Switching_windows_logs_both_states_but_shows_no_app_open_card()
     {
         var second = new Node("AdManager").AddComponent(new AdManager()); // a later scene's copy starts nothing again
-        f.Host.Step();
+        f.Host.Advance(120f);
         AppInfo.RaiseFocus(false);
+        f.Host.Advance(5f);
         AppInfo.RaiseFocus(true);
         f.Host.Step(2);
         var states = f.LogLines.Select(l => l.line).Where(l => l.StartsWith("App State is ")).ToArray();
         Assert.Equal(new[] { "App State is Background", "App State is Foreground" }, states);
-        Assert.Equal(1, AdMediation.AppOpenShown);
-        Assert.Equal(AdKind.AppOpen, Card.Kind);
-        Assert.True(Card.IsShowing);
-
-        // Back again soon after: no second card; half a minute later there is one.
-        Card.Close();
-        AppInfo.RaiseFocus(false);
-        AppInfo.RaiseFocus(true);
-        f.Host.Step(2);
+        Assert.Equal(0, AdMediation.AppOpenShown);
         Assert.False(Card.IsShowing);
-        f.Host.Advance((float)AdMediation.AppOpenSpacingSeconds);
+    }
+
+    /// <summary>Plays for a while, goes away (minimised or not) for a while, comes back.</summary>
+    void PlayAwayAndReturn(float played, bool minimise, float away)
+    {
+        f.Host.Advance(played);
+        if (minimise) AppInfo.RaiseMinimized(true);
         AppInfo.RaiseFocus(false);
+        f.Host.Advance(away);
+        if (minimise) AppInfo.RaiseMinimized(false);
         AppInfo.RaiseFocus(true);
         f.Host.Step(2);
-        Assert.Equal(2, AdMediation.AppOpenShown);
+    }
+
+    [Theory]
+    [InlineData(90f, true, 2f, true)]          // restored from minimised
+    [InlineData(90f, false, 1800f, true)]      // half an hour away
+    [InlineData(90f, false, 1700f, false)]     // a long look at another window
+    [InlineData(30f, true, 2f, false)]         // within the first minute of play
+    public void The_app_open_card_greets_a_return_from_minimised_or_a_long_absence_after_the_first_minute(float played, bool minimise, float away, bool shown)
+    {
+        PlayAwayAndReturn(played, minimise, away);
+        Assert.Equal(shown ? 1 : 0, AdMediation.AppOpenShown);
+        Assert.Equal(shown, Card.IsShowing && Card.Kind == AdKind.AppOpen);
+    }
+
+    [Fact]
+    public void A_plain_window_switch_after_a_minimised_return_brings_no_second_card()
+    {
+        PlayAwayAndReturn(90f, minimise: true, away: 2f);
+        Card.Close();
+        PlayAwayAndReturn(60f, minimise: false, away: 2f);
+        Assert.Equal(1, AdMediation.AppOpenShown);
     }
 
     [Fact]

@@ -45,6 +45,19 @@ public class SharingTests : IDisposable
     }
 
     [Fact]
+    public void With_no_file_manager_the_toast_says_where_the_picture_is()
+    {
+        Sharing.OpenFolder = _ => false;
+        sharing.ShareScreenshotWithText(null);
+        f.Host.Advance(0.2f);
+        string path = Path.Combine(Folder, "screenshot.png");
+        Assert.True(File.Exists(path));
+        Assert.Equal("The picture is saved at\n" + path, f.ToastText);
+        f.Host.Advance(2f);   // long enough to read a path
+        Assert.NotNull(f.ToastText);
+    }
+
+    [Fact]
     public void A_second_share_replaces_the_first_picture()
     {
         string path = Path.Combine(Folder, "screenshot.png");

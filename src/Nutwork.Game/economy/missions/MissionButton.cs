@@ -40,7 +40,7 @@ namespace Brindlewick.MissionsWrapper
             Unsubscribe(quiet: true);
             listener = OnProgress;
             Sample_Missions.Subscribe(_mission.objectiveType, listener);
-            Log.Error("Subscribe Your Custom Actions");
+            Log.Info("Subscribe Your Custom Actions");
         }
 
         void Unsubscribe(bool quiet)
@@ -48,7 +48,7 @@ namespace Brindlewick.MissionsWrapper
             if (listener == null) return;
             Sample_Missions.Unsubscribe(_mission.objectiveType, listener);
             listener = null;
-            if (!quiet) Log.Error("Unsubscribe Your Custom Actions");
+            if (!quiet) Log.Info("Unsubscribe Your Custom Actions");
         }
 
         void OnProgress(int amount)
@@ -72,7 +72,7 @@ namespace Brindlewick.MissionsWrapper
         {
             MissionsManager.instance?.MissionComplete(_missionIndex);
             _claimButton?.Node.SetActive(false);
-            Log.Error($"{_mission.rewardCoins} Coins Added");
+            Log.Info($"{_mission.rewardCoins} Coins Added");
         }
 
         // A cell that is gone must not keep counting.
