@@ -35,7 +35,9 @@ sealed class LevelStart
             gm.unsolvedCountAtStart = gm.unSolvedNuts.Count;
             gm.updateOverviewImage();
             yield return null;
-            if (GlobalValues.Level > 1 && gm.timerController != null && gm.unSolvedNuts.Count > 0)
+            // The picture of the day has its countdown whatever level the player is on.
+            bool counted = GlobalValues.Level > 1 || GalleryPlay.DailyDay != null;
+            if (counted && gm.timerController != null && gm.unSolvedNuts.Count > 0)
                 gm.timerController.startTimer(gm.handleLeveFail, 5 * gm.unSolvedNuts.Count);
             yield return null;
         }

@@ -70,6 +70,17 @@ public sealed class PlayAgainTests : IDisposable
     }
 
     [Fact]
+    public void The_picture_of_the_day_has_its_countdown_on_any_level()
+    {
+        g.At(DayOfSmallPicture());
+        GlobalValues.Level = 1;   // a regular level this early has none
+        host = new HeadlessHost(seed: 5);
+        GameBoot.Configure(host.World);
+        Assert.True(GalleryPlay.PlayDaily(host.World));
+        Assert.True(Loaded().timerController.IsRunning);
+    }
+
+    [Fact]
     public void Playing_a_won_picture_again_leaves_the_path_and_coins_alone()
     {
         GlobalValues.Level = 30;
