@@ -179,7 +179,10 @@ public sealed class Texture
         catch (Exception) { return (0, 0); }
     }
 
-    public static Texture LoadPng(string path, int maxSide = MaxSide) => LoadPng(File.ReadAllBytes(path), maxSide);
+    // Far beyond a PNG of the largest side allowed.
+    const long MaxPngBytes = 256 << 20;
+
+    public static Texture LoadPng(string path, int maxSide = MaxSide) => LoadPng(OutsideFile.ReadAllBytes(path, MaxPngBytes), maxSide);
 
     public byte[] EncodeToPng()
     {

@@ -30,6 +30,8 @@ public static class MyPictures
     public const string CellsKey = "MyPictureCells";
 
     public static string Folder => Path.Combine(AppInfo.DataPath, FolderName);
+    // A kept picture is at most a board's cells, a few kilobytes; anything far larger was not made here.
+    const long KeptPictureBytes = 16 << 20;
 
     /// <summary>The picture being played, or null for the game's own levels.</summary>
     public static MyPicture Playing { get; private set; }
@@ -76,7 +78,7 @@ public static class MyPictures
     {
         try
         {
-            using var s = File.OpenRead(file);
+            using var s = OutsideFile.OpenRead(file, KeptPictureBytes);
             var info = ImageInfo.FromStream(s);
             if (info is not { } h) return null;
             string id = Path.GetFileNameWithoutExtension(file);
@@ -163,7 +165,7 @@ public static class MyPictures
         if (Playing == null) return null;
         try
         {
-            var t = Texture.LoadPng(Playing.FilePath);
+            var t = Texture.LoadPng(OutsideFile.ReadAllBytes(Playing.FilePath, KeptPictureBytes));
             t.Name = Playing.Id;
             t.Filter = FilterMode.Point;
             return t;

@@ -22,10 +22,15 @@ public static class PictureFile
         byte[] bytes;
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) return Fail($"{name} was not found");
-            if (info.Length > MaxBytes) return Fail($"{name} is too large");
-            bytes = File.ReadAllBytes(path);
+            var kind = OutsideFile.KindOf(path);
+            if (kind == OutsideFile.Kind.Missing) return Fail($"{name} was not found");
+            if (kind != OutsideFile.Kind.Regular)
+            {
+                Log.Error($"{path} {OutsideFile.Problem(path)}: not read");
+                return Fail($"{name} is not a picture file");
+            }
+            if (new FileInfo(path).Length > MaxBytes) return Fail($"{name} is too large");
+            bytes = OutsideFile.ReadAllBytes(path, MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -23,6 +23,7 @@ public static class CrashReports
             {
                 string path = Path.Combine(AppInfo.DataPath, FileName);
                 string context = where == null ? "" : " in " + where;
+                OutsideFile.Refuse(path);
                 File.AppendAllText(path, $"{DateTime.UtcNow:O} {(fatal ? "FATAL" : "error")}{context} {e.GetType().Name}: {e.Message}\n{e.StackTrace}\n\n");
             }
             catch (Exception io) { Log.Warning(FileName + " not written: " + io.Message); }

@@ -43,7 +43,7 @@ public sealed class JSONReader : PinLevelScene
         try
         {
             if (!File.Exists(path)) { problem = $"No saved lines for picture {imageNumber} ({path})"; return null; }
-            read = JsonSerializer.Deserialize<Level>(File.ReadAllText(path), JSONCreater.Json);
+            read = JsonSerializer.Deserialize<Level>(OutsideFile.ReadAllText(path, 1 << 20), JSONCreater.Json);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -99,6 +99,27 @@ public class PictureFileTests
         Assert.Contains("mine.png", r.Error);
     }
 
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("fifo")]
+    [InlineData("folder")]
+    public void A_device_fifo_or_folder_is_refused_unopened(string what)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        string dir = Path.Combine(Path.GetTempPath(), "nutwork-special-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            string path = what == "/dev/zero" ? what : Path.Combine(dir, "shot.png");
+            if (what == "fifo") using (var p = System.Diagnostics.Process.Start("mkfifo", path)) p.WaitForExit();
+            if (what == "folder") Directory.CreateDirectory(path);
+            var read = Task.Run(() => PictureFile.Read(path));
+            Assert.True(read.Wait(TimeSpan.FromMinutes(1)), "the read blocked");
+            Assert.Equal(Path.GetFileName(path) + " is not a picture file", read.Result.Error);
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
     [Fact]
     public void A_missing_file_is_refused()
     {
