@@ -29,6 +29,7 @@ static int Run(string[] args)
     failure?.Throw();
     if (ready.ExitCode is int exitCode)
     {
+        if (ready.Notice != null) RaylibHost.ShowEarly(ready.Notice, ready.Options?.SmokeFrames);
         RaylibHost.CloseEarly();
         return exitCode;
     }
@@ -149,6 +150,16 @@ static Launch Prepare(string[] args, DisplayAnswer display)
         catch (Exception e) { Console.Error.WriteLine($"nutwork: cannot create the data folder {dir}: {e.Message}"); return Launch.Exit(1); }
         Environment.SetEnvironmentVariable("NUTWORK_DATA_DIR", dir);
     }
+    // Before anything is written to the folder: a second game there would save over the first one's progress.
+    switch (DataFolderLock.TakeForThisProcess(AppInfo.DataPath, out string lockProblem))
+    {
+        case DataFolderLock.Outcome.HeldElsewhere:
+            Console.Error.WriteLine(DataFolderLock.AlreadyRunning + " (" + AppInfo.DataPath + ")");
+            return Launch.Exit(0) with { Options = o, Notice = DataFolderLock.AlreadyRunning };
+        case DataFolderLock.Outcome.Unavailable:
+            Log.Warning(lockProblem);
+            break;
+    }
 
     InputScript script = null;
     if (o.Script != null)
@@ -241,7 +252,7 @@ sealed class DisplayAnswer
 }
 
 /// <summary>What start-up prepared off the window's thread, or the exit code of a run that ends there.</summary>
-sealed record Launch(int? ExitCode, Options Options, InputScript Script, World World, RaylibHost Host, QuitSignals Signals)
+sealed record Launch(int? ExitCode, Options Options, InputScript Script, World World, RaylibHost Host, QuitSignals Signals, string Notice = null)
 {
     public static Launch Exit(int code) => new(code, null, null, null, null, null);
 }
