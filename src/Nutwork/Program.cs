@@ -136,7 +136,7 @@ static Launch Prepare(string[] args, DisplayAnswer display)
     {
         Console.Error.WriteLine("nutwork: " + e.Message);
         Console.Error.WriteLine("Try --help.");
-        return Launch.Exit(1);
+        return Launch.Exit(2);
     }
     StartupTimes.Mark("options parsed");
     if (o.Help) { Console.WriteLine(Options.Usage); return Launch.Exit(0); }

@@ -25,6 +25,10 @@ public static class GameSettings
     /// <summary>Testers' tools on screen (the level and skin steppers).</summary>
     public static bool Dev;
 
+    /// <summary>The longest advertisement and the largest clock shift (ten years) either source may set.</summary>
+    public const int MaxAdSeconds = 600;
+    public const double MaxClockOffsetHours = 24 * 3650;
+
     public static void ResetToDefaults()
     {
         Ads = AdReadiness.On;
@@ -108,10 +112,10 @@ public static class GameSettings
         bool good = key switch
         {
             "ads" => text && TryParseAds(raw, out Ads),
-            "adSeconds" => number && int.TryParse(raw, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n is >= 0 and <= 600 && Set(ref AdSeconds, n),
+            "adSeconds" => number && int.TryParse(raw, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n is >= 0 and <= MaxAdSeconds && Set(ref AdSeconds, n),
             "storeUrl" => text && IsWebAddress(raw) && Set(ref StoreUrl, raw),
             "clockOffsetHours" => number && double.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out double h) &&
-                                  double.IsFinite(h) && Math.Abs(h) <= 24 * 3650 && Set(ref ClockOffsetHours, h),
+                                  double.IsFinite(h) && Math.Abs(h) <= MaxClockOffsetHours && Set(ref ClockOffsetHours, h),
             _ => true, // not ours: kept in the file, ignored here
         };
         if (!good)
