@@ -67,6 +67,7 @@ public sealed partial class MyGameManager
     /// <summary>Restores the saved board onto the board just built, or deals and saves a fresh one.</summary>
     public void AssignValuesAsInDetails(string details)
     {
+        KeepSavingWhilePlayed();
         if (ChallengeRecord.HoldsNoBoard(details))
         {
             DealChallengeAfresh();
@@ -112,6 +113,12 @@ public sealed partial class MyGameManager
         // The countdown first, so the saved board holds its real time rather than the timer's resting value.
         timerController?.startTimer(handleLeveFail, 5 * unSolvedNuts.Count);
         saveChallengeLevelDetails();
+    }
+
+    void KeepSavingWhilePlayed()
+    {
+        if (GlobalValues.levelType != LevelType.Extreme || Node.GetComponent<ChallengeAutosave>() != null) return;
+        Node.AddComponent<ChallengeAutosave>().Board = this;
     }
 
     // Every cell keeps the screw it was built with; only its colour and name change.
