@@ -49,8 +49,15 @@ public static class PictureFile
         try { info = ImageInfo.FromStream(new MemoryStream(bytes)); }
         catch (Exception) { info = null; }
         if (info is not { } header) return Fail(LooksLikePicture(bytes) ? $"{name} is damaged" : $"{name} is not a picture");
-        if (header.Width <= 0 || header.Height <= 0) return Fail($"{name} is damaged");
-        if (header.Width > MaxSide || header.Height > MaxSide) return TooLarge(name, header.Width, header.Height);
+        // A BMP stored from the top down says so with a negative height.
+        int width = header.Width, height = LooksLikeBmp(bytes) ? Math.Abs(header.Height) : header.Height;
+        if (width <= 0 || height <= 0) return Fail($"{name} is damaged");
+        if (width > MaxSide || height > MaxSide) return TooLarge(name, width, height);
+        if (PictureLimits.Problem(bytes) is string hostile)
+        {
+            Log.Error($"{name} is not decoded: {hostile}");
+            return Fail($"{name} cannot be read: {hostile}");
+        }
         ImageResult image;
         try { image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha); }
         catch (Exception) { return Fail($"{name} is damaged"); }
@@ -76,8 +83,10 @@ public static class PictureFile
     static bool LooksLikePicture(byte[] b) =>
         b.Length >= 8 && b.AsSpan(0, 8).SequenceEqual(PngSignature)
         || b.Length >= 3 && b[0] == 0xFF && b[1] == 0xD8 && b[2] == 0xFF
-        || b.Length >= 2 && b[0] == 'B' && b[1] == 'M'
+        || LooksLikeBmp(b)
         || b.Length >= 4 && b[0] == 'G' && b[1] == 'I' && b[2] == 'F' && b[3] == '8';
+
+    static bool LooksLikeBmp(byte[] b) => b.Length >= 2 && b[0] == 'B' && b[1] == 'M';
 
     static (long w, long h)? PngSize(byte[] b)
     {
