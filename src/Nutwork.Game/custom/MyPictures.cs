@@ -91,9 +91,12 @@ public static class MyPictures
     /// Makes a level of a picture file and keeps it. On refusal returns null with a message for the player;
     /// nothing already kept changes.
     /// </summary>
-    public static MyPicture Import(string sourcePath, int cells, out string error)
+    public static MyPicture Import(string sourcePath, int cells, out string error) =>
+        Keep(sourcePath, cells, PictureFile.Read(sourcePath, cells), out error);
+
+    /// <summary>Keeps a picture already read (on any thread) from <paramref name="sourcePath"/>; as <see cref="Import"/>.</summary>
+    public static MyPicture Keep(string sourcePath, int cells, PictureFile.Result read, out string error)
     {
-        var read = PictureFile.Read(sourcePath, cells);
         if (!read.Ok) { error = read.Error; return null; }
         byte[] png = read.Picture.EncodeToPng();
         string id = IdFor(Path.GetFileNameWithoutExtension(sourcePath), cells, png);
@@ -132,7 +135,17 @@ public static class MyPictures
     /// <summary>Imports a file and starts it, or tells the player why not. The game goes on either way.</summary>
     public static bool Open(string sourcePath, World world, int? cells = null)
     {
-        var p = Import(sourcePath, cells ?? Cells, out var error);
+        int size = cells ?? Cells;
+        return Open(sourcePath, size, PictureFile.ReadWithin(sourcePath, size, ReadSeconds), world);
+    }
+
+    /// <summary>How long reading a picture may take before it is given up; the window keeps drawing meanwhile.</summary>
+    public const double ReadSeconds = 10;
+
+    /// <summary>Keeps and starts a picture already read, or tells the player why not.</summary>
+    public static bool Open(string sourcePath, int cells, PictureFile.Result read, World world)
+    {
+        var p = Keep(sourcePath, cells, read, out var error);
         if (p == null)
         {
             Log.Error("My pictures: " + error);

@@ -40,6 +40,32 @@ public static class PictureFile
         return Decode(bytes, name, cells);
     }
 
+    /// <summary><see cref="Read"/> on a worker, given up after <paramref name="seconds"/> (the worker is left to finish alone).</summary>
+    public static Result ReadWithin(string path, int cells, double seconds)
+    {
+        var reading = Task.Run(() => Read(path, cells));
+        try
+        {
+            if (reading.Wait(TimeSpan.FromSeconds(seconds))) return reading.Result;
+        }
+        catch (AggregateException e) { return Failed(path, e.InnerException); }
+        return TookTooLong(path, seconds);
+    }
+
+    /// <summary>The refusal of a picture that did not finish reading in time.</summary>
+    public static Result TookTooLong(string path, double seconds)
+    {
+        Log.Error($"{path} took more than {seconds} s to read; given up");
+        return Fail($"{Path.GetFileName(path)} takes too long to read");
+    }
+
+    /// <summary>The refusal of a read that failed unexpectedly.</summary>
+    public static Result Failed(string path, Exception e)
+    {
+        Log.Error($"{path} cannot be read: {e}");
+        return Fail($"{Path.GetFileName(path)} cannot be read");
+    }
+
     public static Result Decode(byte[] bytes, string name, int cells = PictureReduction.MaxCellsDefault)
     {
         if (bytes.Length == 0) return Fail($"{name} is empty");

@@ -59,6 +59,39 @@ public sealed class MyPicturesTests : IDisposable
     }
 
     [Fact]
+    public void A_dropped_picture_is_read_beside_the_frames_and_one_too_slow_is_given_up_with_a_toast()
+    {
+        var host = new HeadlessHost(seed: 3);
+        GameBoot.Configure(host.World);
+        var drop = host.World.FindByName("PictureDrop").GetComponent<PictureDrop>();
+        using var stuck = new ManualResetEventSlim();
+        drop.Reader = (path, cells) => { stuck.Wait(); return PictureFile.Read(path, cells); };
+        var told = new List<string>();
+        var notify = MyPictures.Notify;
+        MyPictures.Notify = told.Add;
+        try
+        {
+            host.World.Input.DropFile(source);
+            host.Step();
+            Assert.True(drop.IsReading);
+            host.Advance((float)MyPictures.ReadSeconds - 1f); // frames go on meanwhile
+            Assert.True(drop.IsReading);
+            host.Advance(1.5f);
+            Assert.False(drop.IsReading);
+            Assert.Equal(new[] { "drawn by me.png takes too long to read" }, told);
+            Assert.Null(MyPictures.Playing);
+            stuck.Set();
+
+            drop.Reader = (path, cells) => PictureFile.Read(path, cells);
+            host.World.Input.DropFile(source);
+            for (int i = 0; i < 200 && MyPictures.Playing == null; i++) { host.Step(); Thread.Sleep(5); }
+            Assert.Equal("drawn-by-me", MyPictures.Playing?.Title);
+            Assert.Single(told);
+        }
+        finally { MyPictures.Notify = notify; }
+    }
+
+    [Fact]
     public void The_board_size_setting_accepts_only_the_offered_sizes()
     {
         Assert.Equal(PictureReduction.MaxCellsDefault, MyPictures.Cells);
