@@ -84,7 +84,11 @@ public static class MyPictures
             string id = Path.GetFileNameWithoutExtension(file);
             return new MyPicture(id, file, h.Width, h.Height, Prefs.GetInt(ProgressKey + id, 0));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"My pictures: {file} cannot be read ({e.Message}); not listed");
+            return null;
+        }
     }
 
     /// <summary>

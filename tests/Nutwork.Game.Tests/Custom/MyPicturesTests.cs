@@ -41,6 +41,17 @@ public sealed class MyPicturesTests : IDisposable
     }
 
     [Fact]
+    public void A_fifo_among_the_kept_pictures_is_left_out_of_the_list_unopened()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        MyPictures.Import(source, 16, out _);
+        using (var p = System.Diagnostics.Process.Start("mkfifo", Path.Combine(MyPictures.Folder, "stuck.png"))) p.WaitForExit();
+        var listing = Task.Run(MyPictures.List);
+        Assert.True(listing.Wait(TimeSpan.FromMinutes(1)), "the listing blocked");
+        Assert.Equal("drawn-by-me", Assert.Single(listing.Result).Title);
+    }
+
+    [Fact]
     public void A_refused_file_changes_nothing_kept()
     {
         MyPictures.Import(source, 32, out _);
