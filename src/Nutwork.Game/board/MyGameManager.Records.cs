@@ -19,11 +19,14 @@ public sealed partial class MyGameManager
     public void saveChallengeLevelDetails()
     {
         if (!IsChallenge || gameOver) return;
-        var text = ChallengeRecord.Write(unsolvedCountAtStart, SecondsLeft(), allNuts.Select(CellOf));
+        var text = CurrentRecord();
         // A first deal that left nothing unsolved counts as nothing solved yet, rather than 0 / 0.
         float share = unsolvedCountAtStart == 0 ? 0f : 1f - (float)unSolvedNuts.Count / unsolvedCountAtStart;
         GlobalValues.setChallengeLevelDetails(GlobalValues.levelType, CurrentPictureNumber, share, text);
     }
+
+    /// <summary>The record of the board as it stands now.</summary>
+    public string CurrentRecord() => ChallengeRecord.Write(unsolvedCountAtStart, SecondsLeft(), allNuts.Select(CellOf));
 
     /// <summary>Saves an unfinished Extreme board on the way home; Nightmare boards and won levels are not saved.</summary>
     public void saveOnLeavingForHome()

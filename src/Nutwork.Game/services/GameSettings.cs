@@ -139,7 +139,7 @@ public static class GameSettings
     /// <summary>The settings file's size bound: a real one is a few hundred bytes.</summary>
     public const long MaxFileBytes = 1 << 20;
 
-    // The damaged file goes to a dated copy of its own, so the next start writes a fresh one with the defaults.
+    // The damaged file goes to a dated copy of its own, and a fresh one with the defaults takes its place.
     static void MoveAside(string path, byte[] bytes, string why)
     {
         string aside = DamagedCopies.Keep(path, bytes, "settings");
@@ -151,6 +151,7 @@ public static class GameSettings
         try { File.Delete(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
         Log.Warning($"{path} cannot be read ({why}); moved to {aside}, using the default settings");
+        Save(path);
     }
 
     static void Save(string path)

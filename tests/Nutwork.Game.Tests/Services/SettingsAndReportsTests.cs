@@ -34,7 +34,7 @@ public class SettingsAndReportsTests : IDisposable
         GameSettings.Load(f.State.Folder);
         Assert.Equal(AdReadiness.On, GameSettings.Ads);
         Assert.Equal(content, File.ReadAllText(Assert.Single(Copies())));
-        Assert.False(File.Exists(SettingsFile));
+        Assert.Contains("\"ads\": \"on\"", File.ReadAllText(SettingsFile)); // a fresh file with the defaults
         Assert.Contains(f.LogLines, l => l.level == LogLevel.Warning && l.line.Contains("moved to") && l.line.Contains(".corrupt-"));
     }
 
