@@ -108,6 +108,30 @@ public sealed class RaylibHost : IDisposable
         return earlyWindow;
     }
 
+    /// <summary>
+    /// Shows one line in the window <see cref="OpenEarly"/> opened, made small, until it is closed, clicked or a key
+    /// is pressed (or after <paramref name="frames"/> frames, or a minute). Nothing when no window opened: the caller
+    /// has said it on the console too.
+    /// </summary>
+    public static void ShowEarly(string text, int? frames = null)
+    {
+        if (!earlyWindow) return;
+        const int size = 20, margin = 24;
+        int width = Math.Max(240, RL.MeasureText(text, size) + 2 * margin), height = size + 2 * margin;
+        RL.SetWindowSize(width, height);
+        RL.SetTargetFPS(30);
+        RL.ClearWindowState(ConfigFlags.HiddenWindow);
+        int limit = frames ?? 30 * 60;
+        for (int frame = 0; frame < limit && !RL.WindowShouldClose(); frame++)
+        {
+            RL.BeginDrawing();
+            RL.ClearBackground(new RlColor(40, 44, 52, 255));
+            RL.DrawText(text, margin, margin, size, RlColor.RayWhite);
+            RL.EndDrawing();
+            if (frame > 0 && (RL.GetKeyPressed() != 0 || RL.IsMouseButtonPressed(MouseButton.Left))) break;
+        }
+    }
+
     /// <summary>Closes a window <see cref="OpenEarly"/> opened when no host will show it (the run only printed something).</summary>
     public static void CloseEarly()
     {

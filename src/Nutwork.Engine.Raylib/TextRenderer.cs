@@ -18,6 +18,8 @@ internal sealed class TextRenderer : IDisposable
     // Past this the atlas gets huge; larger text is drawn from this size, scaled.
     const int MaxLoadSize = 200;
     const int MaxCachedSizes = 24;
+    // The largest fonts with many scripts stay below this.
+    const long MaxFontBytes = 64 << 20;
 
     readonly byte[] fontData;
     readonly byte[] lettersData;
@@ -40,7 +42,7 @@ internal sealed class TextRenderer : IDisposable
         {
             try
             {
-                var bytes = File.ReadAllBytes(FontPath);
+                var bytes = OutsideFile.ReadAllBytes(FontPath, MaxFontBytes);
                 var problem = FontFile.Problem(bytes, codepoints, MaxLoadSize);
                 if (problem != null) Log.Warning($"Font {FontPath} is unusable ({problem}); using Raylib's built-in font");
                 else

@@ -65,7 +65,7 @@ public sealed class ChallengeRecord
     /// ordinary nut, or <see cref="LockedSpare"/> for a spare nut (locked or not). A record is accepted only
     /// when every part parses, each cell's kind matches its nut (a spare cell on a spare, an ordinary cell
     /// naming that nut's own colour), every screw is a colour the board has, and no colour has more screws
-    /// than nuts. Otherwise the reason is returned and nothing is read.
+    /// than nuts, and the start count fits the board. Otherwise the reason is returned and nothing is read.
     /// </summary>
     public static ChallengeRecord Read(string details, IReadOnlyList<int> nutColours, out string problem)
     {
@@ -86,6 +86,7 @@ public sealed class ChallengeRecord
             if (c >= 0) room[c] = room.GetValueOrDefault(c) + 1;
 
         var cells = new (int, int)[n];
+        int misplaced = 0;
         for (int i = 0; i < n; i++)
         {
             string cell = cellTexts[i];
@@ -109,7 +110,13 @@ public sealed class ChallengeRecord
                 room[b] = left - 1;
             }
             cells[i] = (a, b);
+            if (!spareNut && b != NoScrew && b != a) misplaced++;
         }
+        // The first deal's count of misplaced screws: no more than the board's nuts, no fewer than are misplaced now
+        // (a move never misplaces a screw). Anything else would show progress the board does not have.
+        int ordinary = n - nutColours.Count(c => c < 0);
+        if (start > ordinary) return Fail(out problem, $"the start count {start} is more than the board's {ordinary} nuts");
+        if (start < misplaced) return Fail(out problem, $"the start count {start} is less than the {misplaced} screws still misplaced");
         return new ChallengeRecord(start, seconds, cells);
     }
 

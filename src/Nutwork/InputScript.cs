@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Nutwork.Engine;
 using Nutwork.Engine.Raylib;
 
 namespace Nutwork;
@@ -22,7 +23,7 @@ public sealed class InputScript
     public bool Finished => index >= commands.Count;
     public int Count => commands.Count;
 
-    public static InputScript Load(string path) => Parse(File.ReadAllText(path), path);
+    public static InputScript Load(string path) => Parse(OutsideFile.ReadAllText(path, 16 << 20), path);
 
     public static InputScript Parse(string text, string name = "script")
     {

@@ -30,7 +30,14 @@ public sealed class OptionTable<T> where T : new()
     }
 
     /// <summary>An option with a value; <paramref name="parse"/> throws FormatException with the reason when the text is no good.</summary>
-    public OptionTable<T> Value<V>(string name, string valueName, string helpText, Func<string, V> parse, Action<T, V> set)
+    public OptionTable<T> Value<V>(string name, string valueName, string helpText, Func<string, V> parse, Action<T, V> set) =>
+        Value(name, valueName, helpText, parse, null, set);
+
+    /// <summary>
+    /// As above, with a check of the parsed value: <paramref name="complaint"/> returns what is wrong with it, or null.
+    /// It runs as the option's validator, after the text has parsed.
+    /// </summary>
+    public OptionTable<T> Value<V>(string name, string valueName, string helpText, Func<string, V> parse, Func<V, string> complaint, Action<T, V> set)
     {
         var option = new Option<V>(name)
         {
@@ -45,6 +52,17 @@ public sealed class OptionTable<T> where T : new()
             },
         };
         option.AllowMultipleArgumentsPerToken = false;
+        if (complaint != null)
+            option.Validators.Add(r =>
+            {
+                if (r.Tokens.Count == 0) return;
+                string text = r.Tokens[^1].Value;
+                try
+                {
+                    if (complaint(parse(text)) is string why) r.AddError($"{name} {why}, not \"{text}\"");
+                }
+                catch (FormatException) { } // the parser has said so
+            });
         root.Options.Add(option);
         rows.Add((name + " " + valueName, helpText));
         apply.Add((r, o) => { if (r.GetResult(option) != null) set(o, r.GetValue(option)); });
@@ -54,17 +72,23 @@ public sealed class OptionTable<T> where T : new()
     public OptionTable<T> Text(string name, string valueName, string helpText, Action<T, string> set) =>
         Value(name, valueName, helpText, s => s, set);
 
-    public OptionTable<T> Int(string name, string valueName, int min, string helpText, Action<T, int> set) =>
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public OptionTable<T> Int(string name, string valueName, int min, int max, string helpText, Action<T, int> set) =>
         Value(name, valueName, helpText, s =>
-            int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) && v >= min
+            int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)
                 ? v
-                : throw new FormatException($"needs a whole number of at least {min}, not \"{s}\""), set);
+                : throw new FormatException($"needs a whole number from {min} to {max}, not \"{s}\""),
+            v => v < min || v > max ? $"needs a whole number from {min} to {max}" : null, set);
 
-    public OptionTable<T> Number(string name, string valueName, string helpText, Action<T, double> set) =>
+    /// <summary>A number from <paramref name="min"/> to <paramref name="max"/>.</summary>
+    public OptionTable<T> Number(string name, string valueName, double min, double max, string helpText, Action<T, double> set) =>
         Value(name, valueName, helpText, s =>
             double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out double v) && double.IsFinite(v)
                 ? v
-                : throw new FormatException($"needs a number, not \"{s}\""), set);
+                : throw new FormatException($"needs a number from {Shown(min)} to {Shown(max)}, not \"{s}\""),
+            v => v < min || v > max ? $"needs a number from {Shown(min)} to {Shown(max)}" : null, set);
+
+    static string Shown(double v) => v.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>An option whose value is one of a few words (compared ignoring case, handed on in lower case).</summary>
     public OptionTable<T> Choice(string name, string[] words, string helpText, Action<T, string> set) =>

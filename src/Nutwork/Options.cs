@@ -26,6 +26,8 @@ public sealed class Options
     public int? PictureCells;
     public bool Glyphs;
 
+    const int MaxSide = WindowSettings.MaxSide;
+
     // Adding an option is one row here and a field above.
     static readonly OptionTable<Options> Table = new OptionTable<Options>(
         """
@@ -35,18 +37,19 @@ public sealed class Options
         Opens the game window on scene 0 (the loading screen). A picture file as the only argument plays it, like --picture.
         """,
         "The advertisement, store and clock values also live in settings.json in the data folder; an option wins over the file for that run.\n\n" +
-        "Exit codes: 0 done, 1 error, 2 no window could be opened (no display or missing libraries).")
+        "Exit codes: 0 done (also when another game already runs on the data folder), 1 error, 2 a mistake on the command line " +
+        "or no window could be opened (no display or missing libraries).")
         .Text("--scene", "N", "start at scene N (0 loading, 1 home, 2 gameplay), or at the scene of that name;\nwith --dev also editor or reviewer, the pin-and-line editor and its reviewer", (o, v) => o.Scene = v)
-        .Int("--width", "W", 90, "window width in pixels (default: 9:16 fitted to the screen, or as last closed); the 9:16 picture is letterboxed", (o, v) => o.Width = v)
-        .Int("--height", "H", 160, "window height in pixels (default: 85 % of the screen's free height)", (o, v) => o.Height = v)
+        .Int("--width", "W", 90, MaxSide, "window width in pixels (default: 9:16 fitted to the screen, or as last closed); the 9:16 picture is letterboxed", (o, v) => o.Width = v)
+        .Int("--height", "H", 160, MaxSide, "window height in pixels (default: 85 % of the screen's free height)", (o, v) => o.Height = v)
         .Text("--data", "DIR", "data folder for preferences, logs and saves (sets NUTWORK_DATA_DIR)", (o, v) => o.DataDir = v)
-        .Int("--seed", "N", int.MinValue, "seed the game's randomness, for repeatable runs", (o, v) => o.Seed = v)
+        .Int("--seed", "N", int.MinValue, int.MaxValue, "seed the game's randomness, for repeatable runs", (o, v) => o.Seed = v)
         .Text("--picture", "FILE", "play your own picture (PNG, JPEG or BMP); it is kept in the data folder", (o, v) => o.Picture = v)
         .Choice("--cells", PictureReduction.CellChoices.Select(c => c.ToString()).ToArray(),
             "board size of your pictures, cells on the longer side (kept)", (o, v) => o.PictureCells = int.Parse(v))
         .Switch("--glyphs", "draw a shape per colour on every nut and screw, for telling colours apart", o => o.Glyphs = true)
         .Switch("--silent", "do not open the audio device", o => o.Silent = true)
-        .Int("--smoke", "FRAMES", 1, "run that many frames, then exit 0", (o, v) => o.SmokeFrames = v)
+        .Int("--smoke", "FRAMES", 1, int.MaxValue, "run that many frames, then exit 0", (o, v) => o.SmokeFrames = v)
         .Text("--screenshot", "FILE", "with --smoke: write the last frame's picture to FILE (PNG)", (o, v) => o.Screenshot = v)
         .Text("--script", "FILE", """
             play an input script, one command a line:
@@ -63,12 +66,13 @@ public sealed class Options
             X and Y are pixels of the 1080 x 1920 reference picture;
             blank lines and lines starting with # are skipped
             """, (o, v) => o.Script = v)
-        .Int("--level", "N", 0, "start at regular level N (0-based: --level 2 shows \"Level 03\")", (o, v) => o.Level = v)
+        .Int("--level", "N", 0, int.MaxValue, "start at regular level N (0-based: --level 2 shows \"Level 03\")", (o, v) => o.Level = v)
         .Choice("--ads", new[] { "on", "off", "unrewarded" }, "simulated advertisements: all ready (default), none ready, or shown but never earned", (o, v) => o.Ads = v)
-        .Int("--ad-seconds", "N", 0, "how long a simulated advertisement runs (default 5)", (o, v) => o.AdSeconds = v)
+        .Int("--ad-seconds", "N", 0, GameSettings.MaxAdSeconds, "how long a simulated advertisement runs (default 5)", (o, v) => o.AdSeconds = v)
         .Value("--store-url", "URL", "the store page the rating buttons open; the application id is added as ?id=",
             s => GameSettings.IsWebAddress(s) ? s : throw new FormatException($"needs an http, https or file address, not \"{s}\""), (o, v) => o.StoreUrl = v)
-        .Number("--clock-offset", "HOURS", "shift the game's wall clock, for the daily and hourly rewards", (o, v) => o.ClockOffsetHours = v)
+        .Number("--clock-offset", "HOURS", -GameSettings.MaxClockOffsetHours, GameSettings.MaxClockOffsetHours,
+            "shift the game's wall clock, for the daily and hourly rewards (ten years at most either way)", (o, v) => o.ClockOffsetHours = v)
         .Switch("--dev", "testers' tools: the level and skin steppers on the gameplay screen, the missions panel at home", o => o.Dev = true)
         .Switch("--log-input", "print every press and release the game receives, in reference pixels", o => o.LogInput = true)
         .Switch("--frame-stats", "run uncapped; print start-up's milestones at the first frame and how long frames take when the window closes", o => o.FrameStats = true)

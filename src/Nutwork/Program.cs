@@ -30,6 +30,7 @@ static int Run(string[] args)
     failure?.Throw();
     if (ready.ExitCode is int exitCode)
     {
+        if (ready.Notice != null) RaylibHost.ShowEarly(ready.Notice, ready.Options?.SmokeFrames);
         RaylibHost.CloseEarly();
         return exitCode;
     }
@@ -141,7 +142,7 @@ static Launch Prepare(string[] args, DisplayAnswer display)
     {
         Console.Error.WriteLine("nutwork: " + e.Message);
         Console.Error.WriteLine("Try --help.");
-        return Launch.Exit(1);
+        return Launch.Exit(2);
     }
     StartupTimes.Mark("options parsed");
     if (o.Help) { Console.WriteLine(Options.Usage); return Launch.Exit(0); }
@@ -154,6 +155,16 @@ static Launch Prepare(string[] args, DisplayAnswer display)
         try { Directory.CreateDirectory(dir); }
         catch (Exception e) { Console.Error.WriteLine($"nutwork: cannot create the data folder {dir}: {e.Message}"); return Launch.Exit(1); }
         Environment.SetEnvironmentVariable("NUTWORK_DATA_DIR", dir);
+    }
+    // Before anything is written to the folder: a second game there would save over the first one's progress.
+    switch (DataFolderLock.TakeForThisProcess(AppInfo.DataPath, out string lockProblem))
+    {
+        case DataFolderLock.Outcome.HeldElsewhere:
+            Console.Error.WriteLine(DataFolderLock.AlreadyRunning + " (" + AppInfo.DataPath + ")");
+            return Launch.Exit(0) with { Options = o, Notice = DataFolderLock.AlreadyRunning };
+        case DataFolderLock.Outcome.Unavailable:
+            Log.Warning(lockProblem);
+            break;
     }
 
     InputScript script = null;
@@ -248,7 +259,7 @@ sealed class DisplayAnswer
 }
 
 /// <summary>What start-up prepared off the window's thread, or the exit code of a run that ends there.</summary>
-sealed record Launch(int? ExitCode, Options Options, InputScript Script, World World, RaylibHost Host, QuitSignals Signals)
+sealed record Launch(int? ExitCode, Options Options, InputScript Script, World World, RaylibHost Host, QuitSignals Signals, string Notice = null)
 {
     public static Launch Exit(int code) => new(code, null, null, null, null, null);
 }

@@ -188,6 +188,37 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void A_value_of_another_type_in_the_file_is_told_about_and_copied_before_a_write_replaces_it()
+    {
+        using var dir = new TempFolder();
+        using var log = new LogCapture(dir.Path);
+        File.WriteAllText(dir.File("prefs.json"), "{\"floats\":{\"Level\":12.0,\"share\":0.5}}");
+        var store = new PreferenceStore(dir.Path);
+
+        Assert.Equal(0, store.GetInt("Level"));
+        Assert.Equal(0, store.GetInt("Level"));
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("\"Level\" is stored as a float (12)"));
+        Assert.Empty(Directory.GetFiles(dir.Path, "prefs.json.corrupt*"));
+
+        store.SetFloat("share", 0.75f); // the same type: nothing to tell
+        store.SetInt("Level", 1);
+        Assert.True(store.Save());
+
+        string copy = Assert.Single(Directory.GetFiles(dir.Path, "prefs.json.corrupt*"));
+        Assert.Equal(12f, ReadFloat(copy, "Level"));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains(copy));
+        // Written by this run, the key changes type freely.
+        store.SetFloat("Level", 2f);
+        Assert.Single(Directory.GetFiles(dir.Path, "prefs.json.corrupt*"));
+    }
+
+    static float ReadFloat(string file, string key)
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file));
+        return doc.RootElement.GetProperty("floats").GetProperty(key).GetSingle();
+    }
+
+    [Fact]
     public void Tick_saves_within_a_second_and_at_most_once_a_second()
     {
         using var dir = new TempFolder();

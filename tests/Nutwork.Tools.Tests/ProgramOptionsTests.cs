@@ -29,8 +29,8 @@ public class ProgramOptionsTests
         Assert.True(Options.Parse([flag, "--nonsense"]).Help);
 
     [Theory]
-    [InlineData("--smoke|0", "--smoke needs a whole number of at least 1, not \"0\"")]
-    [InlineData("--width|wide", "--width needs a whole number of at least 90")]
+    [InlineData("--smoke|0", "--smoke needs a whole number from 1 to 2147483647, not \"0\"")]
+    [InlineData("--width|wide", "--width needs a whole number from 90 to 16384")]
     [InlineData("--smoke", "--smoke")]
     [InlineData("--scene|1|2", "'2'")]
     [InlineData("--nonsense", "--nonsense")]

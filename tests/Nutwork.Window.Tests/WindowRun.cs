@@ -57,7 +57,35 @@ public static class WindowRun
 
     public sealed record Result(int ExitCode, string Output);
 
-    public static Result Run(string workDir, params string[] programArgs)
+    /// <summary>A run left going: its output so far, and an end for it.</summary>
+    public sealed class Running : IDisposable
+    {
+        internal Process Process;
+        internal StringBuilder Output;
+        public string OutputSoFar { get { lock (Output) return Output.ToString(); } }
+        public bool HasExited => Process.HasExited;
+
+        /// <summary>Ends the game at once, as a crash or a power cut would.</summary>
+        public void Kill()
+        {
+            try { Process.Kill(entireProcessTree: true); } catch (InvalidOperationException) { }
+            Process.WaitForExit();
+        }
+
+        public void Dispose()
+        {
+            if (!Process.HasExited) Kill();
+            Process.Dispose();
+        }
+    }
+
+    public static Running Start(string workDir, params string[] programArgs)
+    {
+        var (p, output) = Launch(workDir, programArgs);
+        return new Running { Process = p, Output = output };
+    }
+
+    static (Process, StringBuilder) Launch(string workDir, string[] programArgs)
     {
         string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
         if (string.IsNullOrEmpty(dotnet) || !File.Exists(dotnet)) dotnet = "dotnet";
@@ -68,12 +96,19 @@ public static class WindowRun
         foreach (var a in programArgs) psi.ArgumentList.Add(a);
 
         var output = new StringBuilder();
-        using var p = new Process { StartInfo = psi };
+        var p = new Process { StartInfo = psi };
         p.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
         p.ErrorDataReceived += (_, e) => { if (e.Data != null && !e.Data.StartsWith("ALSA lib")) lock (output) output.AppendLine(e.Data); };
         p.Start();
         p.BeginOutputReadLine();
         p.BeginErrorReadLine();
+        return (p, output);
+    }
+
+    public static Result Run(string workDir, params string[] programArgs)
+    {
+        var (started, output) = Launch(workDir, programArgs);
+        using var p = started;
         if (!p.WaitForExit(TimeSpan.FromSeconds(120)))
         {
             try { p.Kill(entireProcessTree: true); } catch (InvalidOperationException) { }

@@ -97,6 +97,8 @@ public static class Log
         try
         {
             string path = Path.Combine(AppInfo.DataPath, FileName);
+            // A FIFO or a device there would block the open or fill up for ever.
+            OutsideFile.Refuse(path);
             var info = new FileInfo(path);
             if (info.Exists && info.Length > RollSize) File.Move(path, path + ".old", overwrite: true);
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);

@@ -14,7 +14,6 @@ public sealed class PreferenceStore
 {
     public const string FileName = "prefs.json";
     const string TempSuffix = ".tmp";
-    const string DamagedSuffix = ".corrupt-";
     const double SaveInterval = 1.0;
     // Far beyond any real progress file; a bigger one is not read into memory.
     const long MaxFileSize = 16 << 20;
@@ -26,6 +25,9 @@ public sealed class PreferenceStore
     readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
     // Sections of a later format, written back as they came.
     readonly List<(string Name, string Json)> otherSections = new();
+    // Keys whose value came from the file, not from this run: a change of their type is told about.
+    readonly HashSet<string> fromFile = new(StringComparer.Ordinal);
+    HashSet<string> toldMismatch;
 
     double sinceSave;
     bool failing;
@@ -55,13 +57,21 @@ public sealed class PreferenceStore
     // ---- reads: memory only, no allocation ----
 
     public int GetInt(string key, int defaultValue = 0) =>
-        key != null && ints.TryGetValue(key, out int v) ? v : defaultValue;
+        key == null ? defaultValue : ints.TryGetValue(key, out int v) ? v : Elsewhere(key, "int", defaultValue);
 
     public float GetFloat(string key, float defaultValue = 0f) =>
-        key != null && floats.TryGetValue(key, out float v) ? v : defaultValue;
+        key == null ? defaultValue : floats.TryGetValue(key, out float v) ? v : Elsewhere(key, "float", defaultValue);
 
     public string GetString(string key, string defaultValue = "") =>
-        key != null && strings.TryGetValue(key, out string v) ? v : defaultValue;
+        key == null ? defaultValue : strings.TryGetValue(key, out string v) ? v : Elsewhere(key, "string", defaultValue);
+
+    // A value the file holds under another type (a hand edit) reads as the default; said once.
+    T Elsewhere<T>(string key, string asked, T defaultValue)
+    {
+        if (fromFile.Count > 0 && fromFile.Contains(key) && HasKey(key) && (toldMismatch ??= new()).Add(key))
+            Log.Warning($"preferences: {FilePath}: \"{key}\" is stored as {TypeOf(key)} ({Describe(key)}) and read as {asked}; the default is used");
+        return defaultValue;
+    }
 
     public bool HasKey(string key) =>
         key != null && (ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key));
@@ -72,6 +82,7 @@ public sealed class PreferenceStore
     {
         if (!CheckKey(key)) return;
         if (ints.TryGetValue(key, out int old) && old == value) return;
+        KeepBeforeRetyping(key, ints, "an int");
         floats.Remove(key);
         strings.Remove(key);
         ints[key] = value;
@@ -83,6 +94,7 @@ public sealed class PreferenceStore
         if (!CheckKey(key)) return;
         // Bitwise, so -0 and NaN payloads count as changes like any other value.
         if (floats.TryGetValue(key, out float old) && BitConverter.SingleToInt32Bits(old) == BitConverter.SingleToInt32Bits(value)) return;
+        KeepBeforeRetyping(key, floats, "a float");
         ints.Remove(key);
         strings.Remove(key);
         floats[key] = value;
@@ -94,6 +106,7 @@ public sealed class PreferenceStore
         if (!CheckKey(key)) return;
         value ??= "";
         if (strings.TryGetValue(key, out string old) && old == value) return;
+        KeepBeforeRetyping(key, strings, "a string");
         ints.Remove(key);
         floats.Remove(key);
         strings[key] = value;
@@ -103,6 +116,7 @@ public sealed class PreferenceStore
     public void DeleteKey(string key)
     {
         if (key == null) return;
+        fromFile.Remove(key);
         if (ints.Remove(key) | floats.Remove(key) | strings.Remove(key)) IsDirty = true;
     }
 
@@ -112,8 +126,31 @@ public sealed class PreferenceStore
         ints.Clear();
         floats.Clear();
         strings.Clear();
+        fromFile.Clear();
         IsDirty = true;
     }
+
+    /// <summary>
+    /// A write of another type over a value that came from the file would lose that value at the next save
+    /// without a word: the file as it stands is copied first, as for any damaged entry.
+    /// </summary>
+    void KeepBeforeRetyping<T>(string key, Dictionary<string, T> into, string asType)
+    {
+        if (fromFile.Count == 0 || !fromFile.Remove(key) || into.ContainsKey(key) || !HasKey(key) || Folder == null) return;
+        string was = TypeOf(key) + " " + Describe(key);
+        var buffer = new System.Buffers.ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true })) WriteJson(json);
+        string copy = DamagedCopies.Keep(FilePath, buffer.WrittenSpan.ToArray(), "preferences");
+        Log.Error($"preferences: {FilePath}: \"{key}\" was stored as {was} and is now written as {asType}; " +
+                  (copy != null ? "the file as it was is copied to " + copy : "no copy of the file could be made"));
+    }
+
+    string TypeOf(string key) => ints.ContainsKey(key) ? "an int" : floats.ContainsKey(key) ? "a float" : "a string";
+
+    string Describe(string key) =>
+        ints.TryGetValue(key, out int i) ? i.ToString(CultureInfo.InvariantCulture)
+        : floats.TryGetValue(key, out float f) ? f.ToString("R", CultureInfo.InvariantCulture)
+        : "\"" + strings.GetValueOrDefault(key, "") + "\"";
 
     static bool CheckKey(string key)
     {
@@ -246,8 +283,7 @@ public sealed class PreferenceStore
                 return;
             }
             if (!info.Exists && info.LinkTarget == null) return;
-            if (info.Exists && info.Length > MaxFileSize) throw new IOException("the file is " + info.Length + " bytes, far too large");
-            bytes = File.ReadAllBytes(FilePath);
+            bytes = OutsideFile.ReadAllBytes(FilePath, MaxFileSize);
         }
         catch (FileNotFoundException) { return; }
         catch (Exception e)
@@ -266,39 +302,11 @@ public sealed class PreferenceStore
 
         for (int i = 0; i < damage.Count && i < MaxDropLines; i++) Log.Error("preferences: " + FilePath + ": " + damage[i]);
         if (damage.Count > MaxDropLines) Log.Error("preferences: ... and " + (damage.Count - MaxDropLines) + " more damaged entries");
-        DamagedCopy = KeepDamagedCopy(bytes);
+        DamagedCopy = DamagedCopies.Keep(FilePath, bytes, "preferences");
         Log.Error("preferences: kept " + (ints.Count + floats.Count + strings.Count) + " readable values; " +
                   (DamagedCopy != null ? "the damaged file is copied to " + DamagedCopy : "no copy of the damaged file could be made"));
         // The next save writes the readable part back as a clean file.
         IsDirty = true;
-    }
-
-    /// <summary>
-    /// A dated copy beside prefs.json that is never overwritten; the same damage seen again at the
-    /// next start (the game quit before saving) reuses its earlier copy.
-    /// </summary>
-    string KeepDamagedCopy(byte[] bytes)
-    {
-        try
-        {
-            foreach (var old in Directory.EnumerateFiles(Folder, FileName + DamagedSuffix + "*"))
-                if (new FileInfo(old).Length == bytes.Length && File.ReadAllBytes(old).AsSpan().SequenceEqual(bytes)) return old;
-
-            string stem = FilePath + DamagedSuffix + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-            for (int n = 1; n < 1000; n++)
-            {
-                string path = n == 1 ? stem : stem + "-" + n;
-                try
-                {
-                    using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-                    file.Write(bytes);
-                    return path;
-                }
-                catch (IOException) when (File.Exists(path)) { }
-            }
-        }
-        catch (Exception e) { Log.Error("preferences: cannot copy the damaged file: " + e.Message); }
-        return null;
     }
 
     static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
@@ -389,6 +397,7 @@ public sealed class PreferenceStore
         floats.Remove(key);
         strings.Remove(key);
         into[key] = value;
+        fromFile.Add(key);
     }
 
     static void TryDelete(string path)

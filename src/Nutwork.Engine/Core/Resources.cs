@@ -48,12 +48,7 @@ public sealed class Resources
     // No picture or sound of the game comes near this; a bigger file is damage, not content.
     const long MaxFileBytes = 64 << 20;
 
-    static byte[] ReadLimited(string path)
-    {
-        long length = new FileInfo(path).Length;
-        if (length > MaxFileBytes) throw new InvalidDataException($"the file is {length} bytes, more than the {MaxFileBytes} allowed");
-        return File.ReadAllBytes(path);
-    }
+    static byte[] ReadLimited(string path) => OutsideFile.ReadAllBytes(path, MaxFileBytes);
 
     /// <summary>
     /// A picture, or null (with a log line) when it is missing, unreadable, or has a side over
@@ -167,7 +162,7 @@ public sealed class Resources
         try
         {
             var path = PathOf(relative, ext);
-            if (File.Exists(path)) return File.ReadAllText(path);
+            if (File.Exists(path)) return OutsideFile.ReadAllText(path, MaxFileBytes);
             Log.Error("Missing text: " + relative);
         }
         catch (Exception e) { world.ReportException(e, "unreadable text " + relative); }

@@ -150,6 +150,7 @@ public sealed class Texture
         if (w > maxSide || h > maxSide) throw new InvalidDataException($"{w} x {h} is larger than the {maxSide} x {maxSide} allowed");
 
         if (PngReader.TryRead(data, forUpload) is Texture quick) return quick;
+        if (PictureLimits.Problem(data) is string hostile) throw new InvalidDataException("not decoded: " + hostile);
         ImageResult img;
         try { img = ImageResult.FromMemory(data, StbImageSharp.ColorComponents.RedGreenBlueAlpha); }
         catch (Exception e) when (e is not OutOfMemoryException)
@@ -179,7 +180,10 @@ public sealed class Texture
         catch (Exception) { return (0, 0); }
     }
 
-    public static Texture LoadPng(string path, int maxSide = MaxSide) => LoadPng(File.ReadAllBytes(path), maxSide);
+    // Far beyond a PNG of the largest side allowed.
+    const long MaxPngBytes = 256 << 20;
+
+    public static Texture LoadPng(string path, int maxSide = MaxSide) => LoadPng(OutsideFile.ReadAllBytes(path, MaxPngBytes), maxSide);
 
     public byte[] EncodeToPng()
     {

@@ -18,7 +18,7 @@ public sealed partial class MyGameManager
     public void saveChallengeLevelDetails()
     {
         if (!IsChallenge || gameOver) return;
-        var text = Board.WriteRecord(SecondsLeft());
+        var text = CurrentRecord();
         // A first deal that left nothing unsolved counts as nothing solved yet, rather than 0 / 0.
         float share = unsolvedCountAtStart == 0 ? 0f : 1f - (float)unSolvedNuts.Count / unsolvedCountAtStart;
         GlobalValues.setChallengeLevelDetails(GlobalValues.levelType, CurrentPictureNumber, share, text);
@@ -52,5 +52,19 @@ public sealed partial class MyGameManager
     }
 
     /// <summary>Restores the saved board onto the board just built, or deals and saves a fresh one.</summary>
-    public void AssignValuesAsInDetails(string details) => new ChallengeBoardRestore(this).Apply(details);
+    public void AssignValuesAsInDetails(string details)
+    {
+        KeepSavingWhilePlayed();
+        new ChallengeBoardRestore(this).Apply(details);
+    }
+
+    /// <summary>The record of the board as it stands now.</summary>
+    public string CurrentRecord() => Board.WriteRecord(SecondsLeft());
+
+    // An unfinished Extreme board is kept a second at a time while it is played, so a killed game loses little.
+    void KeepSavingWhilePlayed()
+    {
+        if (GlobalValues.levelType != LevelType.Extreme || Node.GetComponent<ChallengeAutosave>() != null) return;
+        Node.AddComponent<ChallengeAutosave>().Board = this;
+    }
 }

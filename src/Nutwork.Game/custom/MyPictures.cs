@@ -35,6 +35,8 @@ public static class MyPictures
     public const string CellsKey = "MyPictureCells";
 
     public static string Folder => Path.Combine(AppInfo.DataPath, FolderName);
+    // A kept picture is at most a board's cells, a few kilobytes; anything far larger was not made here.
+    const long KeptPictureBytes = 16 << 20;
 
     /// <summary>The picture being played, or null for the game's own levels.</summary>
     public static MyPicture Playing { get; private set; }
@@ -81,22 +83,29 @@ public static class MyPictures
     {
         try
         {
-            using var s = File.OpenRead(file);
+            using var s = OutsideFile.OpenRead(file, KeptPictureBytes);
             var info = ImageInfo.FromStream(s);
             if (info is not { } h) return null;
             string id = Path.GetFileNameWithoutExtension(file);
             return new MyPicture(id, file, h.Width, h.Height, Prefs.GetInt(ProgressKey + id, 0));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"My pictures: {file} cannot be read ({e.Message}); not listed");
+            return null;
+        }
     }
 
     /// <summary>
     /// Makes a level of a picture file and keeps it. On refusal returns null with a message for the player;
     /// nothing already kept changes.
     /// </summary>
-    public static MyPicture Import(string sourcePath, int cells, out string error)
+    public static MyPicture Import(string sourcePath, int cells, out string error) =>
+        Keep(sourcePath, cells, PictureFile.Read(sourcePath, cells), out error);
+
+    /// <summary>Keeps a picture already read (on any thread) from <paramref name="sourcePath"/>; as <see cref="Import"/>.</summary>
+    public static MyPicture Keep(string sourcePath, int cells, PictureFile.Result read, out string error)
     {
-        var read = PictureFile.Read(sourcePath, cells);
         if (!read.Ok) { error = read.Error; return null; }
         byte[] png = read.Picture.EncodeToPng();
         string id = IdFor(Path.GetFileNameWithoutExtension(sourcePath), cells, png);
@@ -135,7 +144,17 @@ public static class MyPictures
     /// <summary>Imports a file and starts it, or tells the player why not. The game goes on either way.</summary>
     public static bool Open(string sourcePath, World world, int? cells = null)
     {
-        var p = Import(sourcePath, cells ?? Cells, out var error);
+        int size = cells ?? Cells;
+        return Open(sourcePath, size, PictureFile.ReadWithin(sourcePath, size, ReadSeconds), world);
+    }
+
+    /// <summary>How long reading a picture may take before it is given up; the window keeps drawing meanwhile.</summary>
+    public const double ReadSeconds = 10;
+
+    /// <summary>Keeps and starts a picture already read, or tells the player why not.</summary>
+    public static bool Open(string sourcePath, int cells, PictureFile.Result read, World world)
+    {
+        var p = Keep(sourcePath, cells, read, out var error);
         if (p == null)
         {
             Log.Error("My pictures: " + error);
@@ -168,7 +187,7 @@ public static class MyPictures
         if (Playing == null) return null;
         try
         {
-            var t = Texture.LoadPng(Playing.FilePath);
+            var t = Texture.LoadPng(OutsideFile.ReadAllBytes(Playing.FilePath, KeptPictureBytes));
             t.Name = Playing.Id;
             t.Filter = FilterMode.Point;
             return t;

@@ -22,10 +22,15 @@ public static class PictureFile
         byte[] bytes;
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) return Fail($"{name} was not found");
-            if (info.Length > MaxBytes) return Fail($"{name} is too large");
-            bytes = File.ReadAllBytes(path);
+            var kind = OutsideFile.KindOf(path);
+            if (kind == OutsideFile.Kind.Missing) return Fail($"{name} was not found");
+            if (kind != OutsideFile.Kind.Regular)
+            {
+                Log.Error($"{path} {OutsideFile.Problem(path)}: not read");
+                return Fail($"{name} is not a picture file");
+            }
+            if (new FileInfo(path).Length > MaxBytes) return Fail($"{name} is too large");
+            bytes = OutsideFile.ReadAllBytes(path, MaxBytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -33,6 +38,32 @@ public static class PictureFile
             return Fail($"{name} cannot be read");
         }
         return Decode(bytes, name, cells);
+    }
+
+    /// <summary><see cref="Read"/> on a worker, given up after <paramref name="seconds"/> (the worker is left to finish alone).</summary>
+    public static Result ReadWithin(string path, int cells, double seconds)
+    {
+        var reading = Task.Run(() => Read(path, cells));
+        try
+        {
+            if (reading.Wait(TimeSpan.FromSeconds(seconds))) return reading.Result;
+        }
+        catch (AggregateException e) { return Failed(path, e.InnerException); }
+        return TookTooLong(path, seconds);
+    }
+
+    /// <summary>The refusal of a picture that did not finish reading in time.</summary>
+    public static Result TookTooLong(string path, double seconds)
+    {
+        Log.Error($"{path} took more than {seconds} s to read; given up");
+        return Fail($"{Path.GetFileName(path)} takes too long to read");
+    }
+
+    /// <summary>The refusal of a read that failed unexpectedly.</summary>
+    public static Result Failed(string path, Exception e)
+    {
+        Log.Error($"{path} cannot be read: {e}");
+        return Fail($"{Path.GetFileName(path)} cannot be read");
     }
 
     public static Result Decode(byte[] bytes, string name, int cells = PictureReduction.MaxCellsDefault)
@@ -44,8 +75,15 @@ public static class PictureFile
         try { info = ImageInfo.FromStream(new MemoryStream(bytes)); }
         catch (Exception) { info = null; }
         if (info is not { } header) return Fail(LooksLikePicture(bytes) ? $"{name} is damaged" : $"{name} is not a picture");
-        if (header.Width <= 0 || header.Height <= 0) return Fail($"{name} is damaged");
-        if (header.Width > MaxSide || header.Height > MaxSide) return TooLarge(name, header.Width, header.Height);
+        // A BMP stored from the top down says so with a negative height.
+        int width = header.Width, height = LooksLikeBmp(bytes) ? Math.Abs(header.Height) : header.Height;
+        if (width <= 0 || height <= 0) return Fail($"{name} is damaged");
+        if (width > MaxSide || height > MaxSide) return TooLarge(name, width, height);
+        if (PictureLimits.Problem(bytes) is string hostile)
+        {
+            Log.Error($"{name} is not decoded: {hostile}");
+            return Fail($"{name} cannot be read: {hostile}");
+        }
         ImageResult image;
         try { image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha); }
         catch (Exception) { return Fail($"{name} is damaged"); }
@@ -71,8 +109,10 @@ public static class PictureFile
     static bool LooksLikePicture(byte[] b) =>
         b.Length >= 8 && b.AsSpan(0, 8).SequenceEqual(PngSignature)
         || b.Length >= 3 && b[0] == 0xFF && b[1] == 0xD8 && b[2] == 0xFF
-        || b.Length >= 2 && b[0] == 'B' && b[1] == 'M'
+        || LooksLikeBmp(b)
         || b.Length >= 4 && b[0] == 'G' && b[1] == 'I' && b[2] == 'F' && b[3] == '8';
+
+    static bool LooksLikeBmp(byte[] b) => b.Length >= 2 && b[0] == 'B' && b[1] == 'M';
 
     static (long w, long h)? PngSize(byte[] b)
     {

@@ -36,7 +36,7 @@ public sealed class DailyReward : Component
 
     public static DateTime LastRewardTime
     {
-        get => StoredTime.Read(LastKey);
+        get => StoredTime.ReadClaim(LastKey, WallClock.Now);
         set => StoredTime.Write(LastKey, value);
     }
 

@@ -29,13 +29,14 @@ public sealed class HourlyReward : Component
 
     public static DateTime hourlyRewardCollectTime
     {
-        get => StoredTime.Read(HourlyKey);
+        get => StoredTime.ReadClaim(HourlyKey, WallClock.Now);
         set => StoredTime.Write(HourlyKey, value);
     }
 
     public static DateTime AdRewardResetTime
     {
-        get => StoredTime.Read(ResetKey);
+        // A reset is stored a minute ahead (see refreshAdBaseReward).
+        get => StoredTime.ReadClaim(ResetKey, WallClock.Now.AddMinutes(1));
         set => StoredTime.Write(ResetKey, value);
     }
 

@@ -26,5 +26,18 @@ public static class StoredTime
 
     public static void Write(string key, DateTime t) => Prefs.SetString(key, Format(t));
 
+    /// <summary>
+    /// A claim time, which cannot lie ahead of <paramref name="now"/>: one made while the clock was set ahead counts
+    /// as made now (and is stored so), so a clock set back never locks a reward for longer than its own period.
+    /// </summary>
+    public static DateTime ReadClaim(string key, DateTime now)
+    {
+        var t = Read(key);
+        if (t <= now) return t;
+        Log.Warning($"\"{key}\" is {Format(t)}, later than now ({Format(now)}): the clock was set back; counting it as now");
+        Write(key, now);
+        return now;
+    }
+
     public static bool IsNever(DateTime t) => t == Never;
 }

@@ -26,6 +26,7 @@ public static class CrashReports
             {
                 string path = Path.Combine(AppInfo.DataPath, FileName);
                 string context = where == null ? "" : " in " + where;
+                OutsideFile.Refuse(path);
                 string line = message == null ? "" : " " + message + " |";
                 File.AppendAllText(path, $"{DateTime.UtcNow:O} {(fatal ? "FATAL" : "error")}{context}{line} {e.GetType().Name}: {e.Message}\n{e.StackTrace}\n\n");
             }

@@ -38,7 +38,9 @@ public static class GameAnalytics
         {
             try
             {
-                File.AppendAllText(Path.Combine(AppInfo.DataPath, FileName), line + "\n");
+                string path = Path.Combine(AppInfo.DataPath, FileName);
+                OutsideFile.Refuse(path);
+                File.AppendAllText(path, line + "\n");
                 writeFailed = false;
             }
             catch (Exception e)

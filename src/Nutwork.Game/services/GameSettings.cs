@@ -25,6 +25,10 @@ public static class GameSettings
     /// <summary>Testers' tools on screen (the level and skin steppers).</summary>
     public static bool Dev;
 
+    /// <summary>The longest advertisement and the largest clock shift (ten years) either source may set.</summary>
+    public const int MaxAdSeconds = 600;
+    public const double MaxClockOffsetHours = 24 * 3650;
+
     public static void ResetToDefaults()
     {
         Ads = AdReadiness.On;
@@ -52,7 +56,8 @@ public static class GameSettings
 
     /// <summary>
     /// Reads settings.json from the folder; a missing file is written with the defaults so it can be edited.
-    /// A file that is not JSON is moved to settings.json.corrupt; a single bad value falls back alone.
+    /// A file that is not JSON is moved to a dated settings.json.corrupt-... copy; a single bad value falls back
+    /// alone; a file that cannot be read (or is not a regular file, or is too large) is left in place.
     /// </summary>
     public static void Load(string folder)
     {
@@ -65,9 +70,16 @@ public static class GameSettings
         }
         // A reader, not a tree: this runs on the way to the first frame, and the tree's first use costs more than the file.
         var values = new List<(string Key, JsonTokenType Kind, string Raw)>();
+        byte[] bytes;
+        try { bytes = OutsideFile.ReadAllBytes(path, MaxFileBytes); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} cannot be read ({e.Message}); it is left as it is, using the default settings");
+            return;
+        }
         try
         {
-            ReadOnlySpan<byte> text = File.ReadAllBytes(path);
+            ReadOnlySpan<byte> text = bytes;
             if (text.StartsWith("\uFEFF"u8)) text = text[3..];
             var reader = new Utf8JsonReader(text);
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
@@ -85,9 +97,9 @@ public static class GameSettings
             // Anything after the object is damage too.
             if (reader.Read()) throw new JsonException("the file holds more than one JSON value");
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            MoveAside(path, e.Message);
+            MoveAside(path, bytes, e.Message);
             return;
         }
         // Applied once the whole file has read, so a damaged file changes nothing; the last of a repeated key wins.
@@ -100,10 +112,10 @@ public static class GameSettings
         bool good = key switch
         {
             "ads" => text && TryParseAds(raw, out Ads),
-            "adSeconds" => number && int.TryParse(raw, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n is >= 0 and <= 600 && Set(ref AdSeconds, n),
+            "adSeconds" => number && int.TryParse(raw, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n is >= 0 and <= MaxAdSeconds && Set(ref AdSeconds, n),
             "storeUrl" => text && IsWebAddress(raw) && Set(ref StoreUrl, raw),
             "clockOffsetHours" => number && double.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out double h) &&
-                                  double.IsFinite(h) && Math.Abs(h) <= 24 * 3650 && Set(ref ClockOffsetHours, h),
+                                  double.IsFinite(h) && Math.Abs(h) <= MaxClockOffsetHours && Set(ref ClockOffsetHours, h),
             _ => true, // not ours: kept in the file, ignored here
         };
         if (!good)
@@ -124,18 +136,22 @@ public static class GameSettings
         Uri.TryCreate(s, UriKind.Absolute, out var u) &&
         (u.Scheme == Uri.UriSchemeHttp || u.Scheme == Uri.UriSchemeHttps || u.Scheme == Uri.UriSchemeFile);
 
-    static void MoveAside(string path, string why)
+    /// <summary>The settings file's size bound: a real one is a few hundred bytes.</summary>
+    public const long MaxFileBytes = 1 << 20;
+
+    // The damaged file goes to a dated copy of its own, and a fresh one with the defaults takes its place.
+    static void MoveAside(string path, byte[] bytes, string why)
     {
-        string aside = path + ".corrupt";
-        try
+        string aside = DamagedCopies.Keep(path, bytes, "settings");
+        if (aside == null)
         {
-            File.Move(path, aside, overwrite: true);
-            Log.Warning($"{path} cannot be read ({why}); moved to {aside}, using the default settings");
+            Log.Warning($"{path} cannot be read ({why}) nor copied aside; it is left as it is, using the default settings");
+            return;
         }
-        catch (Exception e)
-        {
-            Log.Warning($"{path} cannot be read ({why}) nor moved aside ({e.Message}); using the default settings");
-        }
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        Log.Warning($"{path} cannot be read ({why}); moved to {aside}, using the default settings");
+        Save(path);
     }
 
     static void Save(string path)

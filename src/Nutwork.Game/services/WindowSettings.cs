@@ -21,7 +21,7 @@ public static class WindowSettings
         {
             if (!File.Exists(path)) return null;
             // Read on the way to the window, before anything else has loaded the JSON library: a reader, not a tree.
-            ReadOnlySpan<byte> text = File.ReadAllBytes(path);
+            ReadOnlySpan<byte> text = OutsideFile.ReadAllBytes(path, GameSettings.MaxFileBytes);
             if (text.StartsWith("\uFEFF"u8)) text = text[3..];
             var reader = new Utf8JsonReader(text, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return null;
@@ -75,7 +75,7 @@ public static class WindowSettings
             {
                 try
                 {
-                    root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject;
+                    root = JsonNode.Parse(OutsideFile.ReadAllText(path, GameSettings.MaxFileBytes)) as JsonObject;
                     _ = root?.Count; // the tree reads its keys only now, and refuses a key given twice (ArgumentException)
                 }
                 catch (Exception e) when (e is JsonException or ArgumentException) { root = null; }

@@ -43,7 +43,7 @@ public sealed class JSONReader : PinLevelScene
         try
         {
             if (!File.Exists(path)) { problem = $"No saved lines for picture {imageNumber} ({path})"; return null; }
-            read = JsonSerializer.Deserialize(File.ReadAllText(path), GameJson.Default.SavedPinLevel);
+            read = JsonSerializer.Deserialize(OutsideFile.ReadAllText(path, 1 << 20), GameJson.Default.SavedPinLevel);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -90,6 +90,9 @@ public class ChallengeRecordTests
     [InlineData("3@173@0_0,0_2,-2_-1,2_-1,0_0,-1_-1")]           // another picture: the nut is not colour 0
     [InlineData("3@173@0_0,0_2,-2_-1,2_-1,3_0,-1_2")]            // a locked spare holding a screw
     [InlineData("3@173@0_0,0_0,-2_0,2_-1,3_-1,-1_-1")]           // three screws of colour 0 for two nuts
+    [InlineData("2147483647@173@0_0,0_2,-2_-1,2_-1,3_0,-1_-1")]  // a start count the board cannot have: gold stars unsolved
+    [InlineData("5@173@0_0,0_2,-2_-1,2_-1,3_0,-1_-1")]           // more than its four nuts
+    [InlineData("1@173@0_0,0_2,-2_-1,2_-1,3_0,-1_-1")]           // fewer than the two screws misplaced
     public void A_record_that_cannot_be_read_whole_gives_a_fresh_deal_saved_over_it(string record)
     {
         using var f = OpenExtreme(record);
@@ -138,10 +141,10 @@ public class ChallengeRecordTests
     [Fact]
     public void The_share_solved_compares_with_the_first_deal()
     {
-        // G is colour 0 (bottom row), R colour 1: twelve unsolved at the first deal, three now.
-        using var f = OpenExtreme("12@200@0_1,0_1,0_0,0_0,1_0,1_-1,1_1,1_1", new[] { "RRRR", "GGGG" });
+        // G is colour 0 (bottom row), R colour 1: six unsolved at the first deal, three now.
+        using var f = OpenExtreme("6@200@0_1,0_1,0_0,0_0,1_0,1_-1,1_1,1_1", new[] { "RRRR", "GGGG" });
         Assert.Equal(3, f.GM.unSolvedNuts.Count);
         f.GM.saveChallengeLevelDetails();
-        Assert.Equal(0.75f, GlobalValues.getChallengeSolveAmount(LevelType.Extreme, Picture), 5);
+        Assert.Equal(0.5f, GlobalValues.getChallengeSolveAmount(LevelType.Extreme, Picture), 5);
     }
 }

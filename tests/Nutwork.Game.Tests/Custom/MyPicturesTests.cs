@@ -41,6 +41,17 @@ public sealed class MyPicturesTests : IDisposable
     }
 
     [Fact]
+    public void A_fifo_among_the_kept_pictures_is_left_out_of_the_list_unopened()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        MyPictures.Import(source, 16, out _);
+        using (var p = System.Diagnostics.Process.Start("mkfifo", Path.Combine(MyPictures.Folder, "stuck.png"))) p.WaitForExit();
+        var listing = Task.Run(MyPictures.List);
+        Assert.True(listing.Wait(TimeSpan.FromMinutes(1)), "the listing blocked");
+        Assert.Equal("drawn-by-me", Assert.Single(listing.Result).Title);
+    }
+
+    [Fact]
     public void A_refused_file_changes_nothing_kept()
     {
         MyPictures.Import(source, 32, out _);
@@ -56,6 +67,39 @@ public sealed class MyPicturesTests : IDisposable
         Assert.Null(MyPictures.Playing);
         Assert.False(world.Scenes.LoadPending);
         Assert.Equal(before, Directory.GetFiles(MyPictures.Folder).Order().ToArray());
+    }
+
+    [Fact]
+    public void A_dropped_picture_is_read_beside_the_frames_and_one_too_slow_is_given_up_with_a_toast()
+    {
+        var host = new HeadlessHost(seed: 3);
+        GameBoot.Configure(host.World);
+        var drop = host.World.FindByName("PictureDrop").GetComponent<PictureDrop>();
+        using var stuck = new ManualResetEventSlim();
+        drop.Reader = (path, cells) => { stuck.Wait(); return PictureFile.Read(path, cells); };
+        var told = new List<string>();
+        var notify = MyPictures.Notify;
+        MyPictures.Notify = told.Add;
+        try
+        {
+            host.World.Input.DropFile(source);
+            host.Step();
+            Assert.True(drop.IsReading);
+            host.Advance((float)MyPictures.ReadSeconds - 1f); // frames go on meanwhile
+            Assert.True(drop.IsReading);
+            host.Advance(1.5f);
+            Assert.False(drop.IsReading);
+            Assert.Equal(new[] { "drawn by me.png takes too long to read" }, told);
+            Assert.Null(MyPictures.Playing);
+            stuck.Set();
+
+            drop.Reader = (path, cells) => PictureFile.Read(path, cells);
+            host.World.Input.DropFile(source);
+            for (int i = 0; i < 200 && MyPictures.Playing == null; i++) { host.Step(); Thread.Sleep(5); }
+            Assert.Equal("drawn-by-me", MyPictures.Playing?.Title);
+            Assert.Single(told);
+        }
+        finally { MyPictures.Notify = notify; }
     }
 
     [Fact]

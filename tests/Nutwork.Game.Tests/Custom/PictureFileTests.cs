@@ -69,6 +69,79 @@ public class PictureFileTests
         Assert.True(colours.Values.Max() >= 200 && colours.Values.OrderDescending().Skip(1).First() >= 200);
     }
 
+    // Rows stored from the top down, as a negative height says: the same picture as the usual bottom-up file.
+    [Fact]
+    public void A_top_down_bmp_reads_the_right_way_up()
+    {
+        const int w = 8, h = 6;
+        var rgb = new byte[w * h * 3];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                bool top = y < h / 2;
+                rgb[(y * w + x) * 3] = (byte)(top ? 230 : 20); rgb[(y * w + x) * 3 + 2] = (byte)(top ? 20 : 230);
+            }
+        var ms = new MemoryStream();
+        new StbImageWriteSharp.ImageWriter().WriteBmp(rgb, w, h, StbImageWriteSharp.ColorComponents.RedGreenBlue, ms);
+        var bottomUp = ms.ToArray();
+        int offset = BitConverter.ToInt32(bottomUp, 10), stride = (w * 3 + 3) & ~3;
+        var topDown = (byte[])bottomUp.Clone();
+        BitConverter.GetBytes(-h).CopyTo(topDown, 22);
+        for (int y = 0; y < h; y++) Array.Copy(bottomUp, offset + y * stride, topDown, offset + (h - 1 - y) * stride, stride);
+
+        var usual = PictureFile.Decode(bottomUp, "a.bmp");
+        var flipped = PictureFile.Decode(topDown, "b.bmp");
+        Assert.True(flipped.Ok, flipped.Error);
+        Assert.Equal(usual.Picture.Pixels, flipped.Picture.Pixels);
+        Assert.True(usual.Picture.GetPixel32(0, usual.Picture.Height - 1).r > 200); // red on top
+    }
+
+    // Odd sizes put some of the seven passes off the picture or one pixel wide.
+    [Theory]
+    [InlineData(13, 9)]
+    [InlineData(1, 7)]
+    [InlineData(5, 1)]
+    public void An_interlaced_png_is_within_its_limit_exactly(int w, int h)
+    {
+        var png = PngBytes.WriteInterlaced(w, h, (x, y) => x % 2 == 0 ? new[] { 220, 20, 20, 255 } : new[] { 20, 20, 220, 255 });
+        Assert.Null(PictureLimits.Problem(png));
+        Assert.Equal((w, h), (Texture.LoadPng(png).Width, Texture.LoadPng(png).Height));
+        // One byte more than its passes hold is past it.
+        var raw = new MemoryStream();
+        using (var z = new System.IO.Compression.ZLibStream(new MemoryStream(png[41..^16]), System.IO.Compression.CompressionMode.Decompress)) z.CopyTo(raw);
+        Assert.NotNull(PictureLimits.Problem(PngBytes.Assemble(w, h, Kind.Rgba, 8, true, raw.ToArray().Append((byte)0).ToArray())));
+    }
+
+    [Fact]
+    public void Pixel_data_that_inflates_past_its_header_is_refused_unread()
+    {
+        // 64 x 64 RGBA allows 16,448 bytes; this inflates to 64 MB from about 64 KB.
+        var bomb = PngBytes.Assemble(64, 64, Kind.Rgba, 16, false, new byte[64 << 20]);
+        var r = PictureFile.Decode(bomb, "bomb.png");
+        Assert.Equal("bomb.png cannot be read: its pixel data inflates past the 32832 bytes its header allows", r.Error);
+        Assert.Contains("inflates past", Assert.Throws<InvalidDataException>(() => Texture.LoadPng(bomb)).Message);
+        // The same picture with the data it should have reads.
+        Assert.Null(PictureLimits.Problem(PngBytes.Assemble(64, 64, Kind.Rgba, 16, false, new byte[64 * (1 + 64 * 8)])));
+    }
+
+    [Fact]
+    public void A_jpeg_whose_scans_repeat_past_the_limit_is_refused_and_an_ordinary_one_reads()
+    {
+        var rgb = new byte[32 * 16 * 3];
+        for (int i = 0; i < rgb.Length; i++) rgb[i] = (byte)(i % 3 == 0 && i / 3 % 32 < 16 ? 220 : 30);
+        var ms = new MemoryStream();
+        new StbImageWriteSharp.ImageWriter().WriteJpg(rgb, 32, 16, StbImageWriteSharp.ColorComponents.RedGreenBlue, ms, 90);
+        var jpeg = ms.ToArray();
+        int sos = Enumerable.Range(2, jpeg.Length - 3).First(i => jpeg[i] == 0xFF && jpeg[i + 1] == 0xDA);
+        var scan = jpeg[sos..^2];
+        byte[] Repeated(int times) => jpeg[..sos].Concat(Enumerable.Repeat(scan, times).SelectMany(b => b)).Concat(jpeg[^2..]).ToArray();
+
+        Assert.Null(PictureLimits.Problem(Repeated(PictureLimits.MaxJpegScans)));
+        var r = PictureFile.Decode(Repeated(20000), "scans.jpg");
+        Assert.Equal($"scans.jpg cannot be read: it has more than {PictureLimits.MaxJpegScans} scans", r.Error);
+        Assert.True(PictureFile.Decode(jpeg, "one.jpg").Ok);
+    }
+
     public static TheoryData<string, byte[], string> BadFiles()
     {
         var good = Icon(Kind.Rgba, 8);
@@ -97,6 +170,27 @@ public class PictureFileTests
         Assert.False(r.Ok, name);
         Assert.Contains(expected, r.Error);
         Assert.Contains("mine.png", r.Error);
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("fifo")]
+    [InlineData("folder")]
+    public void A_device_fifo_or_folder_is_refused_unopened(string what)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        string dir = Path.Combine(Path.GetTempPath(), "nutwork-special-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        try
+        {
+            string path = what == "/dev/zero" ? what : Path.Combine(dir, "shot.png");
+            if (what == "fifo") using (var p = System.Diagnostics.Process.Start("mkfifo", path)) p.WaitForExit();
+            if (what == "folder") Directory.CreateDirectory(path);
+            var read = Task.Run(() => PictureFile.Read(path));
+            Assert.True(read.Wait(TimeSpan.FromMinutes(1)), "the read blocked");
+            Assert.Equal(Path.GetFileName(path) + " is not a picture file", read.Result.Error);
+        }
+        finally { Directory.Delete(dir, true); }
     }
 
     [Fact]

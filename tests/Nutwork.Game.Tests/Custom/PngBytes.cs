@@ -37,15 +37,37 @@ public static class PngBytes
             }
             if (bitPos > 0) raw.WriteByte((byte)(acc << (8 - bitPos)));
         }
+        return Assemble(w, h, kind, bits, false, raw.ToArray(), palette, paletteAlpha);
+    }
+
+    /// <summary>An 8-bit RGBA picture stored in the seven passes of interlacing, each pass's pixels picked as the format says.</summary>
+    public static byte[] WriteInterlaced(int w, int h, Func<int, int, int[]> rgba)
+    {
+        int[] x0 = { 0, 4, 0, 2, 0, 1, 0 }, dx = { 8, 8, 4, 4, 2, 2, 1 }, y0 = { 0, 0, 4, 0, 2, 0, 1 }, dy = { 8, 8, 8, 4, 4, 2, 2 };
+        var raw = new MemoryStream();
+        for (int p = 0; p < 7; p++)
+            for (int y = y0[p]; y < h; y += dy[p])
+            {
+                if (x0[p] >= w) break;
+                raw.WriteByte(0);
+                for (int x = x0[p]; x < w; x += dx[p])
+                    foreach (int v in rgba(x, y)) raw.WriteByte((byte)v);
+            }
+        return Assemble(w, h, Kind.Rgba, 8, true, raw.ToArray());
+    }
+
+    /// <summary>A PNG whose pixel data is whatever is given, however much that is.</summary>
+    public static byte[] Assemble(int w, int h, Kind kind, int bits, bool interlaced, byte[] raw, byte[] palette = null, byte[] paletteAlpha = null)
+    {
         var z = new MemoryStream();
-        using (var zs = new ZLibStream(z, CompressionLevel.Optimal, leaveOpen: true)) raw.WriteTo(zs);
+        using (var zs = new ZLibStream(z, CompressionLevel.Optimal, leaveOpen: true)) zs.Write(raw);
 
         var png = new MemoryStream();
         png.Write(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 });
         var ihdr = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(ihdr, w);
         BinaryPrimitives.WriteInt32BigEndian(ihdr.AsSpan(4), h);
-        ihdr[8] = (byte)bits; ihdr[9] = (byte)kind;
+        ihdr[8] = (byte)bits; ihdr[9] = (byte)kind; ihdr[12] = (byte)(interlaced ? 1 : 0);
         Chunk(png, "IHDR", ihdr);
         if (palette != null) Chunk(png, "PLTE", palette);
         if (paletteAlpha != null) Chunk(png, "tRNS", paletteAlpha);

@@ -51,6 +51,20 @@ public class DailyRewardTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_made_with_the_clock_far_ahead_locks_the_reward_for_a_day_at_most()
+    {
+        Claimed(Noon.AddYears(114), 2); // claimed, then the clock was put right
+        var d = Open();
+        Assert.False(d._claimButton.Interactable);
+        Assert.Equal(Noon, DailyReward.LastRewardTime);
+        Assert.Equal(DailyReward.TimeText(24 * 3600), d.Timee.Value);
+
+        f.SetTime(Noon.AddHours(24).AddSeconds(1));
+        Assert.True(Open()._claimButton.Interactable);
+        Assert.Equal(2, DailyReward.NoOfDays);
+    }
+
+    [Fact]
     public void Claiming_pays_the_day_moves_on_and_says_come_again_only_when_shown()
     {
         Claimed(Noon.AddHours(-30), 4);

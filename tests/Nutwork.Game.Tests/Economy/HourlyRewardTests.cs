@@ -42,6 +42,26 @@ public class HourlyRewardTests : IDisposable
     }
 
     [Fact]
+    public void Rewards_claimed_with_the_clock_ahead_come_back_within_their_own_period()
+    {
+        HourlyReward.hourlyRewardCollectTime = f.Now.AddHours(3);
+        HourlyReward.setRewardStatus(DailyRewardType.hourly, true);
+        HourlyReward.AdRewardResetTime = f.Now.AddYears(5);
+        HourlyReward.setRewardStatus(DailyRewardType.adReward_1, true);
+        var h = Open();
+        Assert.False(h.hourlyRewardBtn.Interactable);
+        Assert.Equal("60:00", h.hourlyRewrdText.Value);
+        Assert.Equal("collected", Looks(h)[0]);
+
+        f.SetTime(f.Now.AddHours(1).AddSeconds(1));
+        f.Host.Advance(1.02f);
+        Assert.True(h.hourlyRewardBtn.Interactable);
+        f.SetTime(f.Now.AddDays(1).Date.AddMinutes(2)); // past the next midnight
+        f.Host.Advance(1.02f);
+        Assert.Equal("current", Looks(h)[0]);
+    }
+
+    [Fact]
     public void A_reopened_panel_picks_up_the_countdown_from_the_stored_time()
     {
         var h = Open();

@@ -107,6 +107,33 @@ public class MissionsTests : IDisposable
         Assert.Equal(0, m._missionsList.objectives[0].progress);
     }
 
+    [Fact]
+    public void A_bad_entry_is_dropped_alone_and_the_file_copied()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        string text = "{\"objectives\":[null,{\"objectiveType\":6,\"target\":3,\"description\":\"Three wins\",\"progress\":2},7,{\"target\":\"x\"}]}";
+        File.WriteAllText(FilePath, text);
+        var m = Open();
+        Assert.Equal(new[] { "Three wins" }, Cells(m).Select(c => c._descriptionText.Value));
+        Assert.Equal(2, m._missionsList.objectives[0].progress);
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(FilePath)!, "Missions.txt.corrupt-*"))));
+        Assert.Equal(3, f.Services.LogLines.Count(l => l.level == LogLevel.Warning && l.line.Contains("Missions.txt: dropped entry")));
+    }
+
+    [Fact]
+    public void A_file_that_is_not_a_regular_file_is_left_alone_and_never_saved_over()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.CreateSymbolicLink(FilePath, "/dev/zero");
+        var m = Open();
+        Assert.Equal(Small.Length, m._missionsList.objectives.Length);
+        m.UpdateProgress(0, 5);
+        m.SaveIfChanged();
+        Assert.Equal("/dev/zero", new FileInfo(FilePath).LinkTarget);
+        Assert.Contains(f.Services.LogLines, l => l.line.Contains("is a device") && l.line.Contains("left as it is"));
+    }
+
     [Theory]
     [InlineData("{\"objectives\":[{\"target\":\"three\"}]}")]
     [InlineData("not json at all")]
@@ -118,7 +145,7 @@ public class MissionsTests : IDisposable
         var m = Open();
         Assert.Equal(Small.Length, m._missionsList.objectives.Length);
         Assert.False(File.Exists(FilePath));
-        Assert.Equal(text, File.ReadAllText(FilePath + ".corrupt"));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Path.GetDirectoryName(FilePath)!, "Missions.txt.corrupt-*"))));
         Assert.Contains(f.Services.LogLines, l => l.level == LogLevel.Warning && l.line.Contains("Missions.txt cannot be read"));
     }
 }

@@ -98,6 +98,31 @@ public class ChallengeFlowTests : IDisposable
         Assert.InRange(SavedSeconds(), 1, Math.Max(180, 5 * gm.unsolvedCountAtStart) - 1);
     }
 
+    // A game killed mid-board never pauses: what the next start reads is what the preferences last wrote.
+    [Fact]
+    public void An_extreme_board_is_kept_a_second_at_a_time_while_played_so_a_kill_loses_at_most_that()
+    {
+        f.Open(level: 10);
+        var gm = Play(LevelType.Extreme, 0);
+        int picture = ChallengesHandler.LevelOrderExtreme[0];
+        string dealt = GlobalValues.getChallengeDetails(LevelType.Extreme, picture);
+        Move(gm);
+        Move(gm);
+        for (int i = 0; i < 25; i++) f.Host.Advance(0.1f);
+
+        // Killed here: the next start reads the folder.
+        var played = Prefs.Store;
+        Prefs.Store = new PreferenceStore(played.Folder);
+        string onDisk = GlobalValues.getChallengeDetails(LevelType.Extreme, picture);
+        Prefs.Store = played;
+        gm.saveChallengeLevelDetails();
+        string now = GlobalValues.getChallengeDetails(LevelType.Extreme, picture);
+
+        Assert.NotEqual(dealt.Split('@')[2], onDisk.Split('@')[2]);
+        Assert.Equal(now.Split('@')[2], onDisk.Split('@')[2]);
+        Assert.InRange(int.Parse(onDisk.Split('@')[1]) - int.Parse(now.Split('@')[1]), 0, 2);
+    }
+
     [Fact]
     public void A_nightmare_level_says_back_not_save_and_asks_before_throwing_moves_away()
     {

@@ -33,9 +33,42 @@ public class SettingsAndReportsTests : IDisposable
         GameSettings.Ads = AdReadiness.Off;
         GameSettings.Load(f.State.Folder);
         Assert.Equal(AdReadiness.On, GameSettings.Ads);
-        Assert.Equal(content, File.ReadAllText(SettingsFile + ".corrupt"));
-        Assert.False(File.Exists(SettingsFile));
-        Assert.Contains(f.LogLines, l => l.level == LogLevel.Warning && l.line.Contains("moved to") && l.line.Contains(".corrupt"));
+        Assert.Equal(content, File.ReadAllText(Assert.Single(Copies())));
+        Assert.Contains("\"ads\": \"on\"", File.ReadAllText(SettingsFile)); // a fresh file with the defaults
+        Assert.Contains(f.LogLines, l => l.level == LogLevel.Warning && l.line.Contains("moved to") && l.line.Contains(".corrupt-"));
+    }
+
+    [Fact]
+    public void A_second_damaged_file_gets_a_copy_of_its_own()
+    {
+        File.WriteAllText(SettingsFile, "{ \"ads\": ");
+        GameSettings.Load(f.State.Folder);
+        File.WriteAllText(SettingsFile, "[2]");
+        GameSettings.Load(f.State.Folder);
+        Assert.Equal(new[] { "[2]", "{ \"ads\": " }, Copies().Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("big")]
+    public void A_file_that_cannot_be_read_is_left_in_place_and_never_written_over(string target)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        if (target == "big")
+        {
+            File.WriteAllText(SettingsFile, "{ \"ads\": \"off\" }" + new string(' ', (int)GameSettings.MaxFileBytes));
+        }
+        else File.CreateSymbolicLink(SettingsFile, target);
+        long size = new FileInfo(SettingsFile).Length;
+        GameSettings.Ads = AdReadiness.Off;
+        GameSettings.Load(f.State.Folder);
+        Assert.Equal(AdReadiness.On, GameSettings.Ads);
+        Assert.Null(WindowSettings.Load(f.State.Folder));
+        Assert.False(WindowSettings.Save(f.State.Folder, new WindowSettings.Window(300, 500, 1, 2, false)));
+        Assert.Empty(Copies());
+        if (target == "big") Assert.Equal(size, new FileInfo(SettingsFile).Length);
+        else Assert.Equal(target, new FileInfo(SettingsFile).LinkTarget);
+        Assert.Contains(f.LogLines, l => l.line.Contains("left as it is"));
     }
 
     [Fact]
@@ -46,8 +79,10 @@ public class SettingsAndReportsTests : IDisposable
         Assert.Equal((AdReadiness.On, 3, GameSettings.DefaultStoreUrl, 0.0), (GameSettings.Ads, GameSettings.AdSeconds, GameSettings.StoreUrl, GameSettings.ClockOffsetHours));
         Assert.Contains(f.LogLines, l => l.line.Contains("\"clockOffsetHours\" cannot be { \"h\": 1 }"));
         Assert.Equal(3, f.LogLines.Count(l => l.level == LogLevel.Warning && l.line.Contains("using the default")));
-        Assert.False(File.Exists(SettingsFile + ".corrupt"));
+        Assert.Empty(Copies());
     }
+
+    string[] Copies() => Directory.GetFiles(f.State.Folder, GameSettings.FileName + ".corrupt*");
 
     [Fact]
     public void Each_design_event_is_one_json_line_with_its_time()

@@ -1,0 +1,31 @@
+using Nutwork.Engine;
+
+/// <summary>
+/// Keeps an unfinished Extreme board's record current while it is played, so a game that is killed (or loses its
+/// display) comes back within a second or two of where it was. The board is looked at every second and saved when
+/// a screw has moved; the countdown alone is saved every ten seconds. The preferences write the record to disk as
+/// they write everything else: atomically, within a second of a change.
+/// </summary>
+public sealed class ChallengeAutosave : Component, IUpdatable
+{
+    public const double Interval = 1.0, CountdownInterval = 10.0;
+
+    public MyGameManager Board;
+    double sinceLook, sinceSave;
+    string savedCells;
+
+    public void Update()
+    {
+        double dt = Time.UnscaledDeltaTime;
+        sinceLook += dt;
+        sinceSave += dt;
+        if (sinceLook < Interval || Board == null || !Board.IsLoaded || Board.gameOver) return;
+        sinceLook = 0;
+        string record = Board.CurrentRecord();
+        string cells = record[(record.LastIndexOf('@') + 1)..];
+        if (cells == savedCells && sinceSave < CountdownInterval) return;
+        Board.saveOnLeavingForHome();
+        savedCells = cells;
+        sinceSave = 0;
+    }
+}
