@@ -70,13 +70,15 @@ sealed class BoardScene
                 {
                     gm.multiNuts.Add(nut);
                     node.Tag = NutTag.MultiAd;
-                    node.GetChild(0).SetActive(false);
+                    nut.nutShine.Shown = false;
                     nut.nut.Sprite = gm.multiImgAd ?? nut.nut.Sprite;
                     if (!board.HasScrew(nut.Index)) node.GetChild(1).Destroy();
                 }
                 nut.setInitialValues(x + h - y, palette[k], k);
             }
         }
+        var drawer = gm.levelParent.GetComponent<BoardRenderer>() ?? gm.levelParent.AddComponent(new BoardRenderer());
+        drawer.Show(nuts, dx * 0.75f, skin.glyphOffset, skin.glyphScale, gm.GlyphShows);
         return board;
     }
 

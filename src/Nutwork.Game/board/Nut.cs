@@ -2,13 +2,17 @@ using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>
-/// One board cell: draws the nut and its screw, turns a tap into a call to the board, and plays the
-/// screw's lift, lower and slide-home animations. It holds no rules.
+/// One board cell: the looks the board renderer draws it with, the screw it holds, a tap turned into a call
+/// to the board, and the screw's lift, lower and slide-home animations. It holds no rules.
 /// </summary>
 public sealed class Nut : Component, IPointerHandler
 {
-    public SpriteRenderer nut;
-    public SpriteRenderer nutShine;
+    public NutLook nut;
+    public NutLook nutShine;
+    /// <summary>The mark of the nut's own colour, when colour shapes are on; spare nuts show none.</summary>
+    public NutLook glyph;
+    /// <summary>The skin's glyphs, one per shape, when colour shapes are on.</summary>
+    public Sprite[] glyphs;
     public SpriteRenderer screwBase;
     public SpriteRenderer baseShine;
     public SpriteRenderer plusImg;
@@ -94,6 +98,11 @@ public sealed class Nut : Component, IPointerHandler
         nutShine.SortingOrder = 2 * layerNut + 1;
         Node.Name = IndexName(colorIndex);
         if (!NutTag.IsSpare(Node.Tag)) nut.Color = color;
+        if (glyph != null)
+        {
+            glyph.Sprite = glyphs[ColourGlyphs.For(colorIndex)];
+            glyph.SortingOrder = nutShine.SortingOrder;
+        }
         if (Node.ChildCount > 1) PaintScrew(color, colorIndex);
     }
 

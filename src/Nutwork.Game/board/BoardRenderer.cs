@@ -1,0 +1,76 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+/// <summary>
+/// Draws the body, shine and glyph of every nut of the board in one pass over the cells, from their looks,
+/// on the board root: a cell has no sprites of its own. Only the cells the view shows are listed; a cell's
+/// node is read for its scale (the intro and the win ripple grow and punch it), never walked for sprites.
+/// The screws are drawn by their own nodes.
+/// </summary>
+public sealed class BoardRenderer : QuadSource
+{
+    List<Nut> nuts = new();
+    Vector2[] at = Array.Empty<Vector2>();
+    float reach;
+    Vector2 glyphOffset;
+    float glyphScale;
+    Func<int, bool> plain;
+
+    /// <summary>
+    /// Draws these nuts from now on. Reach is the largest half-size of a part, for culling; a glyph sits at the
+    /// offset, scaled, on cells for which <paramref name="glyphShows"/> says so (every cell when null).
+    /// </summary>
+    public void Show(List<Nut> cells, float reach, Vector2 glyphOffset, float glyphScale, Func<int, bool> glyphShows = null)
+    {
+        nuts = cells;
+        this.reach = reach;
+        this.glyphOffset = glyphOffset;
+        this.glyphScale = glyphScale;
+        plain = glyphShows;
+        if (at.Length < cells.Count) at = new Vector2[cells.Count];
+        for (int i = 0; i < cells.Count; i++)
+        {
+            var p = cells[i].Node.LocalPosition;
+            at[i] = new Vector2(p.X, p.Y);
+        }
+    }
+
+    public override string QuadName(int index) => "Nut";
+
+    public override void CollectQuads(QuadSink sink, RectF view)
+    {
+        var m = Node.WorldMatrix;
+        float rootScale = MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+        // A punched cell grows by a third at most.
+        float r = reach * rootScale * 1.4f;
+        var cells = nuts;
+        for (int i = 0; i < cells.Count; i++)
+        {
+            var a = at[i];
+            float cx = a.X * m.M11 + a.Y * m.M21 + m.M41, cy = a.X * m.M12 + a.Y * m.M22 + m.M42;
+            if (cx + r < view.X || cx - r > view.XMax || cy + r < view.Y || cy - r > view.YMax) continue;
+            var nut = cells[i];
+            var node = nut.Node;
+            if (node.IsDestroyed || !node.ActiveSelf) continue;
+            var s = node.LocalScale;
+            if (s.X == 0f || s.Y == 0f) continue;
+            var c = new Vector2(cx, cy);
+            var ax = new Vector2(m.M11, m.M12) * s.X;
+            var ay = new Vector2(m.M21, m.M22) * s.Y;
+            Add(sink, nut.nut, c, ax, ay, 1f, i * 3);
+            Add(sink, nut.nutShine, c, ax, ay, 1f, i * 3 + 1);
+            if (nut.glyph != null && (plain == null || plain(nut.Index)))
+                Add(sink, nut.glyph, c + ax * glyphOffset.X + ay * glyphOffset.Y, ax, ay, glyphScale, i * 3 + 2);
+        }
+    }
+
+    static void Add(QuadSink sink, NutLook look, Vector2 c, Vector2 ax, Vector2 ay, float scale, int index)
+    {
+        var sp = look?.Sprite;
+        if (sp == null || !look.Shown) return;
+        var size = sp.WorldSize * scale;
+        float x0 = -sp.Pivot.X * size.X, y0 = -sp.Pivot.Y * size.Y, x1 = x0 + size.X, y1 = y0 + size.Y;
+        sink.Add(sp, c + ax * x0 + ay * y0, c + ax * x1 + ay * y0, c + ax * x1 + ay * y1, c + ax * x0 + ay * y1,
+            look.Color, look.Layer, look.SortingOrder, index);
+    }
+}

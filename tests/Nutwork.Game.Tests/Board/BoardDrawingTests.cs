@@ -1,0 +1,71 @@
+using System.Numerics;
+using Nutwork.Engine;
+
+namespace Nutwork.Game.Tests;
+
+/// <summary>The board renderer: every resting nut drawn from its looks, without sprites of its own.</summary>
+public class BoardDrawingTests
+{
+    static List<DrawCommand> NutQuads(BoardFixture f) => f.Host.Draw().Commands.Where(c => c.Source == "Nut").ToList();
+
+    // The quads centred on a nut's place on screen, in draw order (a glyph sits off the centre).
+    static List<DrawCommand> On(BoardFixture f, List<DrawCommand> quads, Nut n)
+    {
+        var at = f.Cam.WorldToScreen(n.Node.Position);
+        return quads.Where(q => Vector2.Distance((q.P0 + q.P2) / 2, at) < 1f).ToList();
+    }
+
+    [Fact]
+    public void Each_nut_is_drawn_as_its_body_then_its_shine_and_a_changed_look_shows_at_once()
+    {
+        using var f = new BoardFixture();
+        var gm = f.Start(0, BoardFixture.Picture("RG", "GR"));
+        f.FinishIntro();
+        var quads = NutQuads(f);
+        Assert.Equal(2 * gm.allNuts.Count, quads.Count);
+        foreach (var n in gm.allNuts)
+        {
+            var mine = On(f, quads, n);
+            Assert.Equal(2, mine.Count);
+            Assert.Equal((n.nut.SortingOrder, n.nut.Color), (mine[0].SortingOrder, mine[0].Tint));
+            Assert.Equal((n.nutShine.SortingOrder, n.nutShine.Color), (mine[1].SortingOrder, mine[1].Tint));
+            Assert.Same(n.nut.Sprite.Texture, mine[0].Texture);
+        }
+
+        var changed = gm.allNuts[2];
+        changed.nut.Color = new Color(0.1f, 0.2f, 0.3f);
+        Assert.Equal(changed.nut.Color, On(f, NutQuads(f), changed)[0].Tint);
+    }
+
+    [Fact]
+    public void Nuts_out_of_view_or_shrunk_to_nothing_are_not_listed()
+    {
+        using var f = new BoardFixture();
+        var gm = f.Start(0, BoardFixture.Picture("RGB", "GBR"));
+        f.FinishIntro();
+        gm.allNuts[0].Node.LocalScale = Vector3.Zero;
+        Assert.Equal(2 * (gm.allNuts.Count - 1), NutQuads(f).Count);
+
+        f.Cam.Node.Position += new Vector3(1000, 0, 0);
+        Assert.Empty(NutQuads(f));
+    }
+
+    [Fact]
+    public void A_locked_spare_shows_its_body_alone_and_colour_shapes_mark_only_ordinary_nuts()
+    {
+        using var f = new BoardFixture();
+        ColourGlyphs.ForcedThisRun = true;
+        try
+        {
+            var gm = f.Start(0, BoardFixture.Picture("RRM", "GGR"));
+            f.FinishIntro();
+            var spare = Assert.Single(gm.multiNuts);
+            var quads = NutQuads(f);
+            Assert.Equal(3 * (gm.allNuts.Count - 1) + 1, quads.Count);
+            Assert.Equal(Color.White, Assert.Single(On(f, quads, spare)).Tint);
+            // the glyph is drawn untinted at the shine's order
+            Assert.Equal(gm.allNuts.Count - 1, quads.Count(q => q.SortingOrder % 2 == 1 && q.Tint == Color.White));
+        }
+        finally { ColourGlyphs.ForcedThisRun = false; }
+    }
+}
