@@ -11,8 +11,6 @@ public abstract class QuadSource : Component
 {
     internal override void Join(World w) => w.quadSources.Add(this);
 
-    public bool IsActiveAndEnabled => !IsDestroyed && Enabled && Node.ActiveInHierarchy;
-
     /// <summary>Adds what the view shows, in draw order among quads of equal layer and order.</summary>
     public abstract void CollectQuads(QuadSink sink, RectF view);
 

@@ -15,6 +15,8 @@ public sealed class BoardRenderer : QuadSource
     Vector2 glyphOffset;
     float glyphScale;
     Func<int, bool> plain;
+    // The cells come row by row upwards, as a board is built: the rows in view can be found by halving.
+    bool rowsUpwards;
 
     /// <summary>
     /// Draws these nuts from now on. Reach is the largest half-size of a part, for culling; a glyph sits at the
@@ -28,10 +30,12 @@ public sealed class BoardRenderer : QuadSource
         this.glyphScale = glyphScale;
         plain = glyphShows;
         if (at.Length < cells.Count) at = new Vector2[cells.Count];
+        rowsUpwards = true;
         for (int i = 0; i < cells.Count; i++)
         {
             var p = cells[i].Node.LocalPosition;
             at[i] = new Vector2(p.X, p.Y);
+            rowsUpwards &= i == 0 || at[i - 1].Y <= p.Y;
         }
     }
 
@@ -44,7 +48,14 @@ public sealed class BoardRenderer : QuadSource
         // A punched cell grows by a third at most.
         float r = reach * rootScale * 1.4f;
         var cells = nuts;
-        for (int i = 0; i < cells.Count; i++)
+        int from = 0, to = cells.Count;
+        // On an upright board only the rows in view are looked at.
+        if (rowsUpwards && m.M12 == 0f && m.M21 == 0f && m.M22 > 0f && to > 0)
+        {
+            from = FirstAtOrAbove((view.Y - r - m.M42) / m.M22, to);
+            to = FirstAtOrAbove((view.YMax + r - m.M42) / m.M22 + 1e-4f, to);
+        }
+        for (int i = from; i < to; i++)
         {
             var a = at[i];
             float cx = a.X * m.M11 + a.Y * m.M21 + m.M41, cy = a.X * m.M12 + a.Y * m.M22 + m.M42;
@@ -57,20 +68,36 @@ public sealed class BoardRenderer : QuadSource
             var c = new Vector2(cx, cy);
             var ax = new Vector2(m.M11, m.M12) * s.X;
             var ay = new Vector2(m.M21, m.M22) * s.Y;
-            Add(sink, nut.nut, c, ax, ay, 1f, i * 3);
-            Add(sink, nut.nutShine, c, ax, ay, 1f, i * 3 + 1);
+            Add(sink, nut.nut, c, ax, ay, 1f, i * 3, view);
+            Add(sink, nut.nutShine, c, ax, ay, 1f, i * 3 + 1, view);
             if (nut.glyph != null && (plain == null || plain(nut.Index)))
-                Add(sink, nut.glyph, c + ax * glyphOffset.X + ay * glyphOffset.Y, ax, ay, glyphScale, i * 3 + 2);
+                Add(sink, nut.glyph, c + ax * glyphOffset.X + ay * glyphOffset.Y, ax, ay, glyphScale, i * 3 + 2, view);
         }
     }
 
-    static void Add(QuadSink sink, NutLook look, Vector2 c, Vector2 ax, Vector2 ay, float scale, int index)
+    // The first cell whose row stands at or above a height (in the board's own units); count when none does.
+    int FirstAtOrAbove(float y, int count)
+    {
+        int lo = 0, hi = count;
+        while (lo < hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            if (at[mid].Y < y) lo = mid + 1;
+            else hi = mid;
+        }
+        return lo;
+    }
+
+    static void Add(QuadSink sink, NutLook look, Vector2 c, Vector2 ax, Vector2 ay, float scale, int index, RectF view)
     {
         var sp = look?.Sprite;
         if (sp == null || !look.Shown) return;
         var size = sp.WorldSize * scale;
         float x0 = -sp.Pivot.X * size.X, y0 = -sp.Pivot.Y * size.Y, x1 = x0 + size.X, y1 = y0 + size.Y;
-        sink.Add(sp, c + ax * x0 + ay * y0, c + ax * x1 + ay * y0, c + ax * x1 + ay * y1, c + ax * x0 + ay * y1,
-            look.Color, look.Layer, look.SortingOrder, index);
+        Vector2 bl = c + ax * x0 + ay * y0, br = c + ax * x1 + ay * y0, tr = c + ax * x1 + ay * y1, tl = c + ax * x0 + ay * y1;
+        // Only quads that reach into the view, as a sprite of its own would be.
+        if (MathF.Max(MathF.Max(bl.X, br.X), MathF.Max(tr.X, tl.X)) < view.X || MathF.Min(MathF.Min(bl.X, br.X), MathF.Min(tr.X, tl.X)) > view.XMax
+            || MathF.Max(MathF.Max(bl.Y, br.Y), MathF.Max(tr.Y, tl.Y)) < view.Y || MathF.Min(MathF.Min(bl.Y, br.Y), MathF.Min(tr.Y, tl.Y)) > view.YMax) return;
+        sink.Add(sp, bl, br, tr, tl, look.Color, look.Layer, look.SortingOrder, index);
     }
 }

@@ -50,6 +50,29 @@ public class BoardDrawingTests
         Assert.Empty(NutQuads(f));
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(5f, 60f)]
+    [InlineData(-3f, -75f)]
+    public void On_a_board_taller_than_the_view_exactly_the_nuts_reaching_into_it_are_listed(float x, float y)
+    {
+        using var f = new BoardFixture();
+        var rows = Enumerable.Range(0, 24).Select(r => string.Concat(Enumerable.Range(0, 3).Select(c => "RGBY"[(r + 2 * c) % 4]))).ToArray();
+        var gm = f.Start(0, BoardFixture.Picture(rows));
+        f.FinishIntro();
+        f.Cam.OrthographicSize = 12;
+        f.Cam.Node.Position = new Vector3(x, y, -10);
+        var view = f.Cam.ViewRect;
+        var half = gm.allNuts[0].nut.Sprite.WorldSize / 2;
+        int reaching = gm.allNuts.Count(n =>
+        {
+            var p = n.Node.Position;
+            return p.X + half.X >= view.X && p.X - half.X <= view.XMax && p.Y + half.Y >= view.Y && p.Y - half.Y <= view.YMax;
+        });
+        Assert.InRange(reaching, 1, gm.allNuts.Count - 1);
+        Assert.Equal(2 * reaching, NutQuads(f).Count);
+    }
+
     [Fact]
     public void A_locked_spare_shows_its_body_alone_and_colour_shapes_mark_only_ordinary_nuts()
     {
