@@ -7,7 +7,10 @@ public sealed class ScrewGlyph : Component, IUpdatable
     public Sprite[] glyphs;
     string shown;
 
-    public void Update()
+    public void Update() => Show();
+
+    /// <summary>Takes the screw's name and the turning part's order; also while the screw rests, unwalked.</summary>
+    public void Show()
     {
         if (!ReferenceEquals(shown, Node.Name))
         {

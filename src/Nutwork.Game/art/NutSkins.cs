@@ -99,6 +99,8 @@ public static class NutSkins
             n.AddComponent(new Collider { Size = new Vector2(look.x * 0.95f, look.y * 0.95f) });
             new Node("Shine", n, childCapacity: 0, componentCapacity: 0);
             var s = MakeScrew(n, head, headShine, plus, shaft, look.down, glyphs, headSize);
+            // At rest: drawn with the nut by the board renderer until it is first lifted.
+            s.SetActive(false);
             var headNode = s.GetChild(0);
             n.AddComponent(new Nut
             {

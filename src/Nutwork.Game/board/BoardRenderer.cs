@@ -2,10 +2,10 @@ using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>
-/// Draws the body, shine and glyph of every nut of the board in one pass over the cells, from their looks,
-/// on the board root: a cell has no sprites of its own. Only the cells the view shows are listed; a cell's
-/// node is read for its scale (the intro and the win ripple grow and punch it), never walked for sprites.
-/// The screws are drawn by their own nodes.
+/// Draws every nut of the board in one pass over the cells, on the board root: the body, shine and glyph from
+/// the nut's looks (a cell has no sprites of its own), and the screw it holds while that rests, from the screw's
+/// sleeping node. Only the cells the view shows are listed; a cell's node is read for its scale (the intro and
+/// the win ripple grow and punch it). A screw that moves is awake and drawn by the scene's walk instead.
 /// </summary>
 public sealed class BoardRenderer : QuadSource
 {
@@ -39,7 +39,10 @@ public sealed class BoardRenderer : QuadSource
         }
     }
 
-    public override string QuadName(int index) => "Nut";
+    // Per cell: body, shine, glyph, then the resting screw's parts.
+    const int PartsPerCell = 8;
+
+    public override string QuadName(int index) => index % PartsPerCell < 3 ? "Nut" : "Screw";
 
     public override void CollectQuads(QuadSink sink, RectF view)
     {
@@ -68,11 +71,66 @@ public sealed class BoardRenderer : QuadSource
             var c = new Vector2(cx, cy);
             var ax = new Vector2(m.M11, m.M12) * s.X;
             var ay = new Vector2(m.M21, m.M22) * s.Y;
-            Add(sink, nut.nut, c, ax, ay, 1f, i * 3, view);
-            Add(sink, nut.nutShine, c, ax, ay, 1f, i * 3 + 1, view);
+            int first = i * PartsPerCell;
+            Add(sink, nut.nut, c, ax, ay, 1f, first, view);
+            Add(sink, nut.nutShine, c, ax, ay, 1f, first + 1, view);
             if (nut.glyph != null && (plain == null || plain(nut.Index)))
-                Add(sink, nut.glyph, c + ax * glyphOffset.X + ay * glyphOffset.Y, ax, ay, glyphScale, i * 3 + 2, view);
+                Add(sink, nut.glyph, c + ax * glyphOffset.X + ay * glyphOffset.Y, ax, ay, glyphScale, first + 2, view);
+            if (node.ChildCount > 1 && node.GetChild(1) is { ActiveSelf: false } screw)
+                AddScrew(sink, screw, new Frame(c, ax, ay).Then(screw), first + 3, view);
         }
+    }
+
+    // A place in the world with its axes: a node's world transform in the plane, worked out from its parent's
+    // without matrices (a board draws hundreds of screws a frame).
+    readonly struct Frame(Vector2 origin, Vector2 ax, Vector2 ay)
+    {
+        public readonly Vector2 Origin = origin, Ax = ax, Ay = ay;
+
+        public Frame Then(Node child)
+        {
+            var p = child.LocalPosition;
+            var s = child.LocalScale;
+            float turn = child.LocalEulerAngles.Z;
+            Vector2 lx = new(s.X, 0f), ly = new(0f, s.Y);
+            if (turn != 0f)
+            {
+                var (sin, cos) = MathF.SinCos(turn * (MathF.PI / 180f));
+                lx = new Vector2(cos, sin) * s.X;
+                ly = new Vector2(-sin, cos) * s.Y;
+            }
+            return new Frame(At(p.X, p.Y), Ax * lx.X + Ay * lx.Y, Ax * ly.X + Ay * ly.Y);
+        }
+
+        public Vector2 At(float x, float y) => Origin + Ax * x + Ay * y;
+    }
+
+    // A resting screw's parts as its nodes would be walked: head, its shine, turning part and glyph, then shaft.
+    static void AddScrew(QuadSink sink, Node screw, in Frame world, int first, RectF view)
+    {
+        int part = first;
+        for (int c = 0; c < screw.ChildCount; c++)
+        {
+            var child = screw.GetChild(c);
+            if (!child.ActiveSelf) continue;
+            var childWorld = world.Then(child);
+            AddSprite(sink, child, childWorld, part++, view);
+            for (int g = 0; g < child.ChildCount; g++)
+            {
+                var grand = child.GetChild(g);
+                if (grand.ActiveSelf) AddSprite(sink, grand, childWorld.Then(grand), part++, view);
+            }
+        }
+    }
+
+    static void AddSprite(QuadSink sink, Node part, in Frame world, int index, RectF view)
+    {
+        var r = part.GetComponent<SpriteRenderer>();
+        if (r == null || !r.Enabled || r.Sprite == null) return;
+        var sp = r.Sprite;
+        var size = sp.WorldSize;
+        float x0 = -sp.Pivot.X * size.X, y0 = -sp.Pivot.Y * size.Y, x1 = x0 + size.X, y1 = y0 + size.Y;
+        Emit(sink, sp, world.At(x0, y0), world.At(x1, y0), world.At(x1, y1), world.At(x0, y1), r.Color, r.LayerIndex, r.SortingOrder, index, view);
     }
 
     // The first cell whose row stands at or above a height (in the board's own units); count when none does.
@@ -95,9 +153,16 @@ public sealed class BoardRenderer : QuadSource
         var size = sp.WorldSize * scale;
         float x0 = -sp.Pivot.X * size.X, y0 = -sp.Pivot.Y * size.Y, x1 = x0 + size.X, y1 = y0 + size.Y;
         Vector2 bl = c + ax * x0 + ay * y0, br = c + ax * x1 + ay * y0, tr = c + ax * x1 + ay * y1, tl = c + ax * x0 + ay * y1;
-        // Only quads that reach into the view, as a sprite of its own would be.
-        if (MathF.Max(MathF.Max(bl.X, br.X), MathF.Max(tr.X, tl.X)) < view.X || MathF.Min(MathF.Min(bl.X, br.X), MathF.Min(tr.X, tl.X)) > view.XMax
-            || MathF.Max(MathF.Max(bl.Y, br.Y), MathF.Max(tr.Y, tl.Y)) < view.Y || MathF.Min(MathF.Min(bl.Y, br.Y), MathF.Min(tr.Y, tl.Y)) > view.YMax) return;
-        sink.Add(sp, bl, br, tr, tl, look.Color, look.Layer, look.SortingOrder, index);
+        Emit(sink, sp, bl, br, tr, tl, look.Color, look.Layer, look.SortingOrder, index, view);
+    }
+
+    // Only quads that reach into the view and are not squashed flat, as a sprite of its own would be.
+    static void Emit(QuadSink sink, Sprite sp, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, Color tint, int layer, int order, int index, RectF view)
+    {
+        float minX = MathF.Min(MathF.Min(bl.X, br.X), MathF.Min(tr.X, tl.X)), maxX = MathF.Max(MathF.Max(bl.X, br.X), MathF.Max(tr.X, tl.X));
+        float minY = MathF.Min(MathF.Min(bl.Y, br.Y), MathF.Min(tr.Y, tl.Y)), maxY = MathF.Max(MathF.Max(bl.Y, br.Y), MathF.Max(tr.Y, tl.Y));
+        if (maxX < view.X || minX > view.XMax || maxY < view.Y || minY > view.YMax) return;
+        if (maxX - minX <= 0f || maxY - minY <= 0f) return;
+        sink.Add(sp, bl, br, tr, tl, tint, layer, order, index);
     }
 }

@@ -142,6 +142,7 @@ sealed class BoardScene
         var s = Skin.screwPrefab.Instantiate(nut.Node);
         Nut.PaintScrewNode(s, gm.colorList[colour], colour);
         s.LocalPosition = Vector3.Zero;
+        Nut.Rest(s);
         return s;
     }
 
@@ -298,6 +299,7 @@ sealed class BoardScene
         {
             var E = gm.allNuts[cell];
             var s = NewScrew(E, gm.Board.ColourOf(cell));
+            Nut.Wake(s);
             var head = s.GetChild(0);
             var shaft = s.GetChild(1);
             head.LocalPosition = new Vector3(0, 5, 0);

@@ -68,11 +68,23 @@ public sealed class Nut : Component, IPointerHandler
     Motion motion;
     Motion Moving => motion ??= new Motion(this);
 
-    // A lowered screw's parts go back to their resting draw orders; its head's tween says which screw it was.
+    // A lowered screw's parts go back to their resting draw orders and, home on its nut, to the board
+    // renderer; its head's tween says which screw it was.
     static readonly Action<Tween> lowered = t =>
     {
-        if (t.Target is Node head && head.Parent is { IsDestroyed: false } loweredScrew) SetScrewOrders(loweredScrew, 0);
+        if (t.Target is not Node head || head.Parent is not { IsDestroyed: false } loweredScrew) return;
+        SetScrewOrders(loweredScrew, 0);
+        if (loweredScrew.LocalPosition == Vector3.Zero) Rest(loweredScrew);
     };
+
+    /// <summary>A screw that moves is a node of its own, drawn by the scene's walk, from now until it rests again.</summary>
+    public static void Wake(Node screwNode) => screwNode.SetActive(true);
+
+    /// <summary>A screw at rest on its nut is drawn by the board renderer with the nut; its node sleeps.</summary>
+    public static void Rest(Node screwNode) => screwNode.SetActive(false);
+
+    /// <summary>The screw is at rest, drawn with the nut by the board renderer.</summary>
+    public bool IsScrewResting => HasScrew && !Node.GetChild(1).ActiveSelf;
 
     /// <summary>The nut's world position when the current press began.</summary>
     public Vector3 levelStartPos { get => motion?.levelStartPos ?? default; set => Moving.levelStartPos = value; }
@@ -118,6 +130,7 @@ public sealed class Nut : Component, IPointerHandler
     public static void PaintScrewNode(Node screwNode, Color color, int colorIndex)
     {
         screwNode.Name = IndexName(colorIndex);
+        screwNode.GetComponent<ScrewGlyph>()?.Show();
         var head = screwNode.GetChild(0);
         Tint(head, color);
         Tint(head.GetChild(1), color);
@@ -195,6 +208,7 @@ public sealed class Nut : Component, IPointerHandler
         if (Node.ChildCount < 2) return false;
         var m = Moving;
         m.screw = Node.GetChild(1);
+        Wake(m.screw);
         m.screwMotions++;
         SFXManager.instance?.Play(cue);
         head = m.screw.GetChild(0);
@@ -210,6 +224,7 @@ public sealed class Nut : Component, IPointerHandler
     {
         if (Node.ChildCount <= 1) return;
         var s = Node.GetChild(1);
+        Wake(s);
         var m = Moving;
         m.slideMotions = m.screwMotions;
         // The screw flies in from another cell, outside this cell's cull circle, until it lands.

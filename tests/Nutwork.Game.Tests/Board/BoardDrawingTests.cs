@@ -73,6 +73,66 @@ public class BoardDrawingTests
         Assert.Equal(2 * reaching, NutQuads(f).Count);
     }
 
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(-1f, 1f)]    // a turn stopped just short of home by a quick second tap
+    [InlineData(37f, 0.6f)]  // turned and shrunk, as in the intro
+    public void A_resting_screw_drawn_with_its_nut_looks_as_its_awake_node_does(float turn, float cellScale)
+    {
+        using var f = new BoardFixture();
+        var gm = f.Start(0, BoardFixture.Picture("RG", "GR"));
+        f.FinishIntro();
+        var nut = gm.allNuts.First(n => n.HasScrew);
+        var screw = nut.Node.GetChild(1);
+        Assert.True(nut.IsScrewResting);
+        screw.GetChild(0).GetChild(1).LocalEulerAngles = new Vector3(0, 0, turn);
+        nut.Node.LocalScale = new Vector3(cellScale, cellScale, 1);
+        var at = f.Cam.WorldToScreen(nut.Node.Position);
+        List<(Vector2, Vector2, Vector2, Vector2, Color, int)> Parts(Func<DrawCommand, bool> which) => f.Host.Draw().Commands
+            .Where(q => which(q) && Vector2.Distance((q.P0 + q.P2) / 2, at) < 40f)
+            .Select(q => (q.P0, q.P1, q.P2, q.P3, q.Tint, q.SortingOrder)).ToList();
+
+        var resting = Parts(q => q.Source == "Screw");
+        Nut.Wake(screw);
+        var awake = Parts(q => q.Source is "Head" or "HeadShine" or "Turn" or "Shaft");
+        Assert.Equal(3, resting.Count); // head, its shine and the turning part; the shaft is flat at rest
+        Assert.Equal(awake.Count, resting.Count);
+        for (int i = 0; i < awake.Count; i++)
+        {
+            var (a, b) = (awake[i], resting[i]);
+            foreach (var (x, y) in new[] { (a.Item1, b.Item1), (a.Item2, b.Item2), (a.Item3, b.Item3), (a.Item4, b.Item4) })
+                Assert.True(Vector2.Distance(x, y) < 0.01f, $"part {i}: corner {y} drawn where the node puts it at {x}");
+            Assert.Equal((a.Item5, a.Item6), (b.Item5, b.Item6));
+        }
+    }
+
+    [Fact]
+    public void A_screw_wakes_to_be_lifted_or_moved_and_rests_with_its_new_nut_once_screwed_in()
+    {
+        using var f = new BoardFixture();
+        var gm = f.Start(0, BoardFixture.Picture("RG", "GR"));
+        f.FinishIntro();
+        var empty = gm.emptyNuts[0];
+        var from = gm.allNuts.First(n => n != empty && n.HasScrew && n.Node.GetChild(1).Name == empty.Node.Name);
+        var screw = from.Node.GetChild(1);
+        int restingQuads = NutQuadsNamed(f, "Screw");
+
+        f.Tap(from);
+        f.Host.Advance(0.1f);
+        Assert.False(from.IsScrewResting);
+        Assert.Equal(restingQuads - 3, NutQuadsNamed(f, "Screw"));
+        f.Tap(empty);
+        f.Host.Advance(0.2f);
+        Assert.False(empty.IsScrewResting); // still sliding in
+        f.Host.Advance(1.5f);
+        Assert.Same(empty.Node, screw.Parent);
+        Assert.True(empty.IsScrewResting);
+        Assert.Equal(restingQuads, NutQuadsNamed(f, "Screw"));
+        Assert.Empty(BoardInvariants.Check(gm));
+    }
+
+    static int NutQuadsNamed(BoardFixture f, string source) => f.Host.Draw().Commands.Count(c => c.Source == source);
+
     [Fact]
     public void A_locked_spare_shows_its_body_alone_and_colour_shapes_mark_only_ordinary_nuts()
     {
