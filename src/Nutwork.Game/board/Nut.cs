@@ -248,6 +248,8 @@ public sealed class Nut : Component, IPointerHandler
         SetOrder(head, baseOrder + 1);
         SetOrder(head.GetChild(0), baseOrder + 2);
         SetOrder(head.GetChild(1), baseOrder + 3);
+        // The glyph follows now: a screw going to rest is no longer updated.
+        screwNode.GetComponent<ScrewGlyph>()?.Show();
     }
 
     static void SetOrder(Node n, int order)

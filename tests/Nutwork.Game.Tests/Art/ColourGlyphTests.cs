@@ -94,6 +94,9 @@ public class ColourGlyphTests
             f.Host.Advance(1.5f);
             Assert.Same(empty.Node, moved.Node.Parent);
             Assert.Same(sprite, moved.mark.Sprite);
+            // screwed in, it is back among the heads at rest
+            Assert.True(empty.IsScrewResting);
+            Assert.Equal(4, moved.mark.SortingOrder);
         }
         finally { ColourGlyphs.ForcedThisRun = false; }
     }
