@@ -20,6 +20,49 @@ public class DrawListTests : WorldTest
         return n.AddComponent(new SpriteRenderer { Sprite = s, SortingLayerName = layer, SortingOrder = order });
     }
 
+    // Lists one unit square per entry at its place, layer and order; a name per entry.
+    sealed class Squares : QuadSource
+    {
+        public Sprite Sprite;
+        public readonly List<(string name, Vector2 at, int layer, int order)> List = new();
+
+        public override void CollectQuads(QuadSink sink, RectF view)
+        {
+            for (int i = 0; i < List.Count; i++)
+            {
+                var (_, at, layer, order) = List[i];
+                if (at.X + 0.5f < view.X || at.X - 0.5f > view.XMax) continue;
+                sink.Add(Sprite, at + new Vector2(-0.5f, -0.5f), at + new Vector2(0.5f, -0.5f), at + new Vector2(0.5f, 0.5f), at + new Vector2(-0.5f, 0.5f), Color.White, layer, order, i);
+            }
+        }
+
+        public override string QuadName(int index) => List[index].name;
+    }
+
+    [Fact]
+    public void A_quad_source_sorts_its_quads_among_the_sprites_and_one_of_an_inactive_node_draws_nothing()
+    {
+        var (host, s) = Scene();
+        Quad("sprite-2", Vector3.Zero, s, "Default", 2);
+        var source = new Node("board").AddComponent(new Squares { Sprite = s });
+        source.List.Add(("quad-3", Vector2.Zero, 0, 3));
+        source.List.Add(("quad-1", Vector2.Zero, 0, 1));
+        source.List.Add(("quad-ui", Vector2.Zero, 2, 0));
+        source.List.Add(("quad-out-of-view", new Vector2(100, 0), 0, 0));
+        var list = host.Draw();
+        Assert.Equal(new[] { "quad-1", "sprite-2", "quad-3" }, list.Commands.Take(list.WorldCount).Select(c => c.Source));
+        Assert.Equal("quad-ui", list.Commands[^1].Source);
+        Assert.Equal((new Vector2(450, 550), new Vector2(550, 450), 3), (list.Commands[2].P0, list.Commands[2].P2, list.Commands[2].SortingOrder));
+
+        // the same quads again keep their order; one raised above the sprite moves over it
+        source.List[1] = ("quad-1", Vector2.Zero, 0, 5);
+        list = host.Draw();
+        Assert.Equal(new[] { "sprite-2", "quad-3", "quad-1" }, list.Commands.Take(list.WorldCount).Select(c => c.Source));
+
+        source.Node.SetActive(false);
+        Assert.DoesNotContain(host.Draw().Commands, c => c.Source.StartsWith("quad"));
+    }
+
     [Fact]
     public void Sprites_sort_by_layer_then_order_then_creation_and_the_interface_comes_last()
     {

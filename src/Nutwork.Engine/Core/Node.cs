@@ -175,14 +175,35 @@ public sealed class Node
         if (wasActive != nowActive) PropagateActive(nowActive);
     }
 
+    // A screw wakes and sleeps with every tap: its tree is told without copying its lists, unless a component's
+    // call changes them on the way.
     void PropagateActive(bool nowActive)
     {
         if (compCount == 1) ComponentAt(0).OnHierarchyActiveChanged(nowActive);
         else if (compCount > 0)
-            foreach (var c in Components) c.OnHierarchyActiveChanged(nowActive);
+        {
+            var links0 = links;
+            int n = compCount;
+            for (int i = 0; i < n; i++)
+            {
+                if (links != links0 || compCount != n) { foreach (var c in Components) c.OnHierarchyActiveChanged(nowActive); break; }
+                ComponentAt(i).OnHierarchyActiveChanged(nowActive);
+            }
+        }
         if (childCount == 0) return;
-        foreach (var ch in Children)
-            if (ch.ActiveSelf) ch.PropagateActive(nowActive);
+        var before = links;
+        int count = childCount;
+        for (int i = 0; i < count; i++)
+        {
+            if (links != before || childCount != count)
+            {
+                foreach (var ch in Children)
+                    if (ch.ActiveSelf) ch.PropagateActive(nowActive);
+                return;
+            }
+            var child = Child(i);
+            if (child.ActiveSelf) child.PropagateActive(nowActive);
+        }
     }
 
     // ---- hierarchy ----

@@ -39,6 +39,7 @@ public sealed class World
     internal readonly Registry<Camera> cameras = new();
     internal readonly Registry<Canvas> canvases = new();
     internal readonly Registry<ParticleEmitter> emitters = new();
+    internal readonly Registry<QuadSource> quadSources = new();
     internal readonly UiState Ui = new();
     internal readonly SpriteDrawState SpriteDraw = new();
 
@@ -212,6 +213,7 @@ public sealed class World
         cameras.Compact();
         canvases.Compact();
         emitters.Compact();
+        quadSources.Compact();
     }
 
     // ---- per-world services ----

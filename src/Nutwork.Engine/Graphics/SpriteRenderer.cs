@@ -29,7 +29,7 @@ public sealed class SpriteRenderer : Component
         set => aux = (byte)Math.Max(0, Array.IndexOf(Layers, value));
     }
 
-    internal int LayerIndex => aux;
+    public int LayerIndex => aux;
 
     /// <summary>The sprite's corners in world space: bottom-left, bottom-right, top-right, top-left.</summary>
     public void WorldCorners(out Vector2 bl, out Vector2 br, out Vector2 tr, out Vector2 tl)

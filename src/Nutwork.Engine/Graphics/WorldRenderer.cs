@@ -35,12 +35,14 @@ internal sealed class SpriteDrawState
     struct Item
     {
         public SpriteRenderer R;  // a sprite, or
-        public ParticleEmitter E; // particle Index of an emitter
+        public ParticleEmitter E; // particle Index of an emitter, or
+        public QuadSource Q;      // quad Index of a quad source
         public Sprite S;          // the sprite the corners were worked out for
         public int Index;
         public ulong Key;
         public Vector2 BL, BR, TR, TL;
         public Color Tint;
+        public int Order;
     }
 
     struct Visit
@@ -195,7 +197,7 @@ internal sealed class SpriteDrawState
                 float maxY = MathF.Max(MathF.Max(it.BL.Y, it.BR.Y), MathF.Max(it.TR.Y, it.TL.Y));
                 if (maxX < view.X || minX > view.XMax || maxY < view.Y || minY > view.YMax) continue;
                 if (maxX - minX <= 0f || maxY - minY <= 0f) continue; // squashed flat: nothing to see
-                it.R = r; it.E = null; it.S = r.Sprite; it.Index = 0; it.Tint = r.Color;
+                it.R = r; it.E = null; it.Q = null; it.S = r.Sprite; it.Index = 0; it.Tint = r.Color;
                 it.Key = SortKey(r.LayerIndex, r.SortingOrder, false, r.Serial);
                 sameItems &= k < lastCount && last[k].R == r;
                 count++;
@@ -247,6 +249,13 @@ internal sealed class SpriteDrawState
                 };
             }
         }
+        foreach (var q in world.quadSources)
+        {
+            if (!q.IsActiveAndEnabled) continue;
+            q.CollectQuads(new QuadSink(this, q), view);
+        }
+        sameItems &= !quadsDiffer;
+        quadsDiffer = false;
         // The last frame's references go, so a destroyed board is not kept alive by them.
         Array.Clear(last, 0, lastCount);
         Sort(sameItems && count == lastCount);
@@ -254,6 +263,20 @@ internal sealed class SpriteDrawState
         int overUi = 0;
         for (int i = count - 1; i >= 0 && (keys[i] >> 61) >= (ulong)UiDraw.UiLayer; i--) overUi++;
         return overUi;
+    }
+
+    bool quadsDiffer;
+
+    internal void AddQuad(QuadSource q, Sprite s, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, Color tint, int layer, int sortingOrder, int index)
+    {
+        if (s == null || tint.a <= 0f) return;
+        if (count == items.Length) Grow();
+        int k = count++;
+        quadsDiffer |= !(k < lastCount && last[k].Q == q && last[k].Index == index);
+        ref var it = ref items[k];
+        it.R = null; it.E = null; it.Q = q; it.S = s; it.Index = index; it.Tint = tint; it.Order = sortingOrder;
+        it.BL = bl; it.BR = br; it.TR = tr; it.TL = tl;
+        it.Key = SortKey(layer, sortingOrder, false, q.Serial);
     }
 
     void Push(ref int top, Node node, in Matrix4x4 parentWorld, bool parentMoved, bool parentWorldKnown, bool isRoot, ChildGroup group, int childIndex)
@@ -351,9 +374,9 @@ internal sealed class SpriteDrawState
                 Uv0 = new Vector2(u0, vBottom), Uv1 = new Vector2(u1, vBottom),
                 Uv2 = new Vector2(u1, vTop), Uv3 = new Vector2(u0, vTop),
                 Tint = it.Tint,
-                Source = it.R != null ? it.R.Node.Name : it.E.Node.Name,
+                Source = it.R != null ? it.R.Node.Name : it.E != null ? it.E.Node.Name : it.Q.QuadName(it.Index),
                 SortingLayer = (int)(keys[i] >> 61),
-                SortingOrder = it.R != null ? it.R.SortingOrder : it.E.SortingOrder,
+                SortingOrder = it.R != null ? it.R.SortingOrder : it.E != null ? it.E.SortingOrder : it.Order,
             });
         }
     }

@@ -1,24 +1,5 @@
 using Nutwork.Engine;
 
-/// <summary>The glyph of a nut's own colour on its body, drawn with the body's shine. Spare nuts have none.</summary>
-public sealed class NutGlyph : Component
-{
-    public SpriteRenderer mark, shine;
-    public Sprite[] glyphs;
-
-    // The builder names and orders the nut before its first frame.
-    protected override void Start()
-    {
-        if (Node.Tag is NutTag.MultiAd or NutTag.Multi || !int.TryParse(Node.Name, out int index))
-        {
-            mark.Node.SetActive(false);
-            return;
-        }
-        mark.Sprite = glyphs[ColourGlyphs.For(index)];
-        mark.SortingOrder = shine.SortingOrder;
-    }
-}
-
 /// <summary>The glyph of a screw's colour on its head; it follows the screw's name, which a restored record may change.</summary>
 public sealed class ScrewGlyph : Component, IUpdatable
 {
@@ -26,7 +7,10 @@ public sealed class ScrewGlyph : Component, IUpdatable
     public Sprite[] glyphs;
     string shown;
 
-    public void Update()
+    public void Update() => Show();
+
+    /// <summary>Takes the screw's name and the turning part's order; also while the screw rests, unwalked.</summary>
+    public void Show()
     {
         if (!ReferenceEquals(shown, Node.Name))
         {

@@ -87,29 +87,27 @@ public static class NutSkins
             glowSprite = CellSprite(atlas, C.Glow, look.x * 1.3f, center),
         };
         skin.screwPrefab = new Prefab("Screw", parent => MakeScrew(parent, head, headShine, plus, shaft, look.down, glyphs, headSize));
+        skin.glyphOffset = new Vector2(look.x * 0.25f, -look.y * 0.25f);
+        skin.glyphScale = look.x * 0.38f;
         skin.nutPrefab = new Prefab("Nut", parent =>
         {
             // Everything of a cell, a lifted screw and the glow included, stays within this circle. Its arrays are
-            // made at their final size: the shine, its screw and, while the deal moves screws, a second screw;
-            // the body, the collider, the glyph when shown, and the nut.
-            var n = new Node("Nut", parent, childCapacity: 3, componentCapacity: glyphs != null ? 4 : 3) { CullRadius = look.x * 1.3f };
-            var nutR = n.AddComponent(new SpriteRenderer { Sprite = body, SortingLayerName = "Default" });
+            // made at their final size: a place kept where the shine's node was (the screw stays the second
+            // child), its screw and, while the deal moves screws, a second screw; the collider and the nut.
+            // The body, shine and glyph are drawn by the board renderer from the nut's looks.
+            var n = new Node("Nut", parent, childCapacity: 3, componentCapacity: 2) { CullRadius = look.x * 1.3f };
             n.AddComponent(new Collider { Size = new Vector2(look.x * 0.95f, look.y * 0.95f) });
-            var shineNode = new Node("Shine", n);
-            var shineR = shineNode.AddComponent(new SpriteRenderer { Sprite = shine, SortingLayerName = "Default", Color = BodyShine });
+            new Node("Shine", n, childCapacity: 0, componentCapacity: 0);
             var s = MakeScrew(n, head, headShine, plus, shaft, look.down, glyphs, headSize);
+            // At rest: drawn with the nut by the board renderer until it is first lifted.
+            s.SetActive(false);
             var headNode = s.GetChild(0);
-            if (glyphs != null)
+            n.AddComponent(new Nut
             {
-                // Low on the body's right, where the screw's head leaves the body showing; a child of the
-                // shine, so it goes where the shine goes and the nut's own children stay as they are.
-                var mark = new Node("Glyph", shineNode) { LocalPosition = new Vector3(look.x * 0.25f, -look.y * 0.25f, 0), LocalScale = new Vector3(look.x * 0.38f, look.x * 0.38f, 1) };
-                n.AddComponent(new NutGlyph { mark = mark.AddComponent(new SpriteRenderer { SortingLayerName = "Default" }), shine = shineR, glyphs = glyphs });
-            }
-            var nc = n.AddComponent(new Nut
-            {
-                nut = nutR,
-                nutShine = shineR,
+                nut = new NutLook { Sprite = body, SortingLayerName = "Default" },
+                nutShine = new NutLook { Sprite = shine, SortingLayerName = "Default", Color = BodyShine },
+                glyph = glyphs != null ? new NutLook { SortingLayerName = "Default" } : null,
+                glyphs = glyphs,
                 screwBase = headNode.GetComponent<SpriteRenderer>(),
                 baseShine = headNode.GetChild(0).GetComponent<SpriteRenderer>(),
                 plusImg = headNode.GetChild(1).GetComponent<SpriteRenderer>(),

@@ -70,6 +70,9 @@ public static class BoardInvariants
         Node screw = nut.HasScrew ? node.GetChild(1) : null;
         if (screw != null && (screw.ChildCount != 2 || !int.TryParse(screw.Name, out int colour) || colour < 0 || colour >= gm.colorList.Count))
             problems.Add($"nut {Where(nut)} holds '{screw.Name}', which is not a screw");
+        // A screw in motion is a node the scene draws; drawn with its nut, it would show at rest.
+        if (screw != null && !screw.ActiveSelf && (nut.IsScrewLifted || nut.IsScrewArriving))
+            problems.Add($"the screw of {Where(nut)} is lifted or arriving but drawn at rest with its nut");
         string shows = NutTag.Of(cell.State);
         if (node.Tag != shows) problems.Add($"nut {Where(nut)} is tagged {node.Tag} but its cell is {shows}");
         if (node.Name != Nut.IndexName(cell.Colour)) problems.Add($"nut {Where(nut)} shows colour {node.Name} for a cell of colour {cell.Colour}");

@@ -70,13 +70,15 @@ sealed class BoardScene
                 {
                     gm.multiNuts.Add(nut);
                     node.Tag = NutTag.MultiAd;
-                    node.GetChild(0).SetActive(false);
+                    nut.nutShine.Shown = false;
                     nut.nut.Sprite = gm.multiImgAd ?? nut.nut.Sprite;
                     if (!board.HasScrew(nut.Index)) node.GetChild(1).Destroy();
                 }
                 nut.setInitialValues(x + h - y, palette[k], k);
             }
         }
+        var drawer = gm.levelParent.GetComponent<BoardRenderer>() ?? gm.levelParent.AddComponent(new BoardRenderer());
+        drawer.Show(nuts, dx * 0.75f, skin.glyphOffset, skin.glyphScale, gm.GlyphShows);
         return board;
     }
 
@@ -140,6 +142,7 @@ sealed class BoardScene
         var s = Skin.screwPrefab.Instantiate(nut.Node);
         Nut.PaintScrewNode(s, gm.colorList[colour], colour);
         s.LocalPosition = Vector3.Zero;
+        Nut.Rest(s);
         return s;
     }
 
@@ -296,6 +299,7 @@ sealed class BoardScene
         {
             var E = gm.allNuts[cell];
             var s = NewScrew(E, gm.Board.ColourOf(cell));
+            Nut.Wake(s);
             var head = s.GetChild(0);
             var shaft = s.GetChild(1);
             head.LocalPosition = new Vector3(0, 5, 0);

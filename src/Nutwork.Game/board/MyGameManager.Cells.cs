@@ -26,5 +26,8 @@ public sealed partial class MyGameManager
 
     static int ScrewColourOn(Nut nut) => nut.HasScrew ? ColourIndex(nut.Node.GetChild(1).Name) : Cell.NoScrew;
 
+    /// <summary>A nut shows its colour's glyph unless it is a spare.</summary>
+    internal bool GlyphShows(int cell) => !Board.IsSpare(cell);
+
     static int ColourIndex(string name) => int.Parse(name, NumberStyles.None, CultureInfo.InvariantCulture);
 }

@@ -2,13 +2,17 @@ using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>
-/// One board cell: draws the nut and its screw, turns a tap into a call to the board, and plays the
-/// screw's lift, lower and slide-home animations. It holds no rules.
+/// One board cell: the looks the board renderer draws it with, the screw it holds, a tap turned into a call
+/// to the board, and the screw's lift, lower and slide-home animations. It holds no rules.
 /// </summary>
 public sealed class Nut : Component, IPointerHandler
 {
-    public SpriteRenderer nut;
-    public SpriteRenderer nutShine;
+    public NutLook nut;
+    public NutLook nutShine;
+    /// <summary>The mark of the nut's own colour, when colour shapes are on; spare nuts show none.</summary>
+    public NutLook glyph;
+    /// <summary>The skin's glyphs, one per shape, when colour shapes are on.</summary>
+    public Sprite[] glyphs;
     public SpriteRenderer screwBase;
     public SpriteRenderer baseShine;
     public SpriteRenderer plusImg;
@@ -64,11 +68,23 @@ public sealed class Nut : Component, IPointerHandler
     Motion motion;
     Motion Moving => motion ??= new Motion(this);
 
-    // A lowered screw's parts go back to their resting draw orders; its head's tween says which screw it was.
+    // A lowered screw's parts go back to their resting draw orders and, home on its nut, to the board
+    // renderer; its head's tween says which screw it was.
     static readonly Action<Tween> lowered = t =>
     {
-        if (t.Target is Node head && head.Parent is { IsDestroyed: false } loweredScrew) SetScrewOrders(loweredScrew, 0);
+        if (t.Target is not Node head || head.Parent is not { IsDestroyed: false } loweredScrew) return;
+        SetScrewOrders(loweredScrew, 0);
+        if (loweredScrew.LocalPosition == Vector3.Zero) Rest(loweredScrew);
     };
+
+    /// <summary>A screw that moves is a node of its own, drawn by the scene's walk, from now until it rests again.</summary>
+    public static void Wake(Node screwNode) => screwNode.SetActive(true);
+
+    /// <summary>A screw at rest on its nut is drawn by the board renderer with the nut; its node sleeps.</summary>
+    public static void Rest(Node screwNode) => screwNode.SetActive(false);
+
+    /// <summary>The screw is at rest, drawn with the nut by the board renderer.</summary>
+    public bool IsScrewResting => HasScrew && !Node.GetChild(1).ActiveSelf;
 
     /// <summary>The nut's world position when the current press began.</summary>
     public Vector3 levelStartPos { get => motion?.levelStartPos ?? default; set => Moving.levelStartPos = value; }
@@ -94,6 +110,11 @@ public sealed class Nut : Component, IPointerHandler
         nutShine.SortingOrder = 2 * layerNut + 1;
         Node.Name = IndexName(colorIndex);
         if (!NutTag.IsSpare(Node.Tag)) nut.Color = color;
+        if (glyph != null)
+        {
+            glyph.Sprite = glyphs[ColourGlyphs.For(colorIndex)];
+            glyph.SortingOrder = nutShine.SortingOrder;
+        }
         if (Node.ChildCount > 1) PaintScrew(color, colorIndex);
     }
 
@@ -109,6 +130,7 @@ public sealed class Nut : Component, IPointerHandler
     public static void PaintScrewNode(Node screwNode, Color color, int colorIndex)
     {
         screwNode.Name = IndexName(colorIndex);
+        screwNode.GetComponent<ScrewGlyph>()?.Show();
         var head = screwNode.GetChild(0);
         Tint(head, color);
         Tint(head.GetChild(1), color);
@@ -186,6 +208,7 @@ public sealed class Nut : Component, IPointerHandler
         if (Node.ChildCount < 2) return false;
         var m = Moving;
         m.screw = Node.GetChild(1);
+        Wake(m.screw);
         m.screwMotions++;
         SFXManager.instance?.Play(cue);
         head = m.screw.GetChild(0);
@@ -201,6 +224,7 @@ public sealed class Nut : Component, IPointerHandler
     {
         if (Node.ChildCount <= 1) return;
         var s = Node.GetChild(1);
+        Wake(s);
         var m = Moving;
         m.slideMotions = m.screwMotions;
         // The screw flies in from another cell, outside this cell's cull circle, until it lands.
@@ -224,6 +248,8 @@ public sealed class Nut : Component, IPointerHandler
         SetOrder(head, baseOrder + 1);
         SetOrder(head.GetChild(0), baseOrder + 2);
         SetOrder(head.GetChild(1), baseOrder + 3);
+        // The glyph follows now: a screw going to rest is no longer updated.
+        screwNode.GetComponent<ScrewGlyph>()?.Show();
     }
 
     static void SetOrder(Node n, int order)

@@ -15,4 +15,7 @@ public sealed class NutComponents
     /// <summary>The screw part of the template, for screws made at completion.</summary>
     public Prefab screwPrefab;
     public string name = "";
+    /// <summary>Where a nut's glyph sits on its body, from the nut's centre, and its size.</summary>
+    public System.Numerics.Vector2 glyphOffset;
+    public float glyphScale = 1f;
 }

@@ -106,9 +106,8 @@ public static class PictureArt
         var nut = probe.GetComponent<Nut>();
         float spacing = MathF.Max(0.001f, skin.xOffSet);
         var list = new List<(Color[], int, bool)>();
-        foreach (var (renderer, tinted) in new[] { (nut.nut, true), (nut.nutShine, false), (nut.screwBase, true), (nut.baseShine, false), (nut.plusImg, true) })
+        foreach (var (sprite, tinted) in new[] { (nut.nut.Sprite, true), (nut.nutShine.Sprite, false), (nut.screwBase?.Sprite, true), (nut.baseShine?.Sprite, false), (nut.plusImg?.Sprite, true) })
         {
-            var sprite = renderer?.Sprite;
             if (sprite?.Texture == null) continue;
             int size = Math.Clamp((int)MathF.Round(cell * sprite.WorldSize.X / spacing), 1, cell);
             list.Add((Sample(sprite, size), size, tinted));

@@ -118,7 +118,12 @@ sealed class AutoSolvePerk
         foreach (var (from, to, exchange) in plan.Steps)
         {
             if (exchange) ExchangeScrewNodes(gm.allNuts[from], gm.allNuts[to]);
-            else gm.allNuts[from].Node.GetChild(1).SetParent(gm.allNuts[to].Node, true);
+            else
+            {
+                var screw = gm.allNuts[from].Node.GetChild(1);
+                Nut.Wake(screw);
+                screw.SetParent(gm.allNuts[to].Node, true);
+            }
         }
     }
 
@@ -143,7 +148,12 @@ sealed class AutoSolvePerk
     {
         var middle = gm.levelParent.Position;
         foreach (var n in nuts)
-            if (n.HasScrew) n.Node.GetChild(1).TweenMove(middle, 0.6f);
+            if (n.HasScrew)
+            {
+                var screw = n.Node.GetChild(1);
+                Nut.Wake(screw);
+                screw.TweenMove(middle, 0.6f);
+            }
     }
 
     // The nut that was lifted when the perk began; the board has forgotten it by now.
@@ -157,6 +167,9 @@ sealed class AutoSolvePerk
     {
         var screwA = a.Node.GetChild(1);
         var screwB = b.Node.GetChild(1);
+        // Off their nuts until they are animated home: nodes of their own meanwhile.
+        Nut.Wake(screwA);
+        Nut.Wake(screwB);
         screwB.SetParent(a.Node, true);
         screwA.SetParent(b.Node, true);
     }

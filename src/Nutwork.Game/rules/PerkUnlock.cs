@@ -34,7 +34,7 @@ public sealed class PerkUnlock : Component
     public Sprite multiNutImg;
     public MyGameManager GM;
     /// <summary>The spare being presented, or null.</summary>
-    public SpriteRenderer multiNut;
+    public NutLook multiNut;
     /// <summary>Its sorting order before the presentation.</summary>
     public int multiNutLayer;
     // And its sorting layer: a nut's body sits under the screw layer, and must go back there.

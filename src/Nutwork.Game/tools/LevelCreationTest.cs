@@ -61,6 +61,7 @@ public sealed class LevelCreationTest : Component
                 startY += xOffset * 0.5f; // the board's own rule: the vertical shift follows the horizontal spacing
             }
             colorList = new List<Color>();
+            var nuts = new List<Nut>();
             for (int y = 0; y < h; y++)
             {
                 for (int x = 0; x < w; x++)
@@ -75,6 +76,8 @@ public sealed class LevelCreationTest : Component
                     node.LocalScale = Vector3.One;
                     var nut = node.GetComponent<Nut>();
                     nut.pos = new Vector2Int(x, y);
+                    nut.Index = nuts.Count;
+                    nuts.Add(nut);
                     nut.nut.Color = c;
                     nut.screwBase.Color = c;
                     nut.plusImg.Color = c;
@@ -87,6 +90,8 @@ public sealed class LevelCreationTest : Component
                     nut.plusImg.SortingOrder = h + 3;
                 }
             }
+            var drawer = levelParent.GetComponent<BoardRenderer>() ?? levelParent.AddComponent(new BoardRenderer());
+            drawer.Show(nuts, xOffset * 0.75f, record.glyphOffset, record.glyphScale, _ => false);
             var cam = World.MainCamera;
             if (cam != null) cam.OrthographicSize = 2 * record.xOffSet + record.xOffSet * (h < 1.2f * w ? w : h / 1.2f);
         }

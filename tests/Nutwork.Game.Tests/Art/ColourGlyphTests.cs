@@ -70,7 +70,7 @@ public class ColourGlyphTests
             var atlas = gm.allNuts[0].nut.Sprite.Texture;
             foreach (var n in gm.allNuts)
             {
-                var body = n.GetComponent<NutGlyph>().mark;
+                var body = n.glyph;
                 Assert.Same(atlas, body.Sprite.Texture);
                 Assert.Equal("Glyph" + ColourGlyphs.For(int.Parse(n.Node.Name)), body.Sprite.Name);
                 Assert.Equal(n.nutShine.SortingOrder, body.SortingOrder);
@@ -80,7 +80,7 @@ public class ColourGlyphTests
                 Assert.Equal("Glyph" + ColourGlyphs.For(int.Parse(screw.Node.Name)), screw.mark.Sprite.Name);
             }
             // four colours, four different glyphs
-            Assert.Equal(4, gm.allNuts.Select(n => n.GetComponent<NutGlyph>().mark.Sprite).Distinct().Count());
+            Assert.Equal(4, gm.allNuts.Select(n => n.glyph.Sprite).Distinct().Count());
 
             // a screw keeps its own glyph wherever it goes, and rises above the heads at rest when lifted
             var empty = gm.emptyNuts[0];
@@ -94,6 +94,9 @@ public class ColourGlyphTests
             f.Host.Advance(1.5f);
             Assert.Same(empty.Node, moved.Node.Parent);
             Assert.Same(sprite, moved.mark.Sprite);
+            // screwed in, it is back among the heads at rest
+            Assert.True(empty.IsScrewResting);
+            Assert.Equal(4, moved.mark.SortingOrder);
         }
         finally { ColourGlyphs.ForcedThisRun = false; }
     }
@@ -115,7 +118,7 @@ public class ColourGlyphTests
         f.Host.Step(2);
         var gm = MyGameManager.instance;
         for (int i = 0; i < 30 && !gm.IsLoaded; i++) f.Host.Step();
-        Assert.All(gm.allNuts.Where(n => !NutTag.IsSpare(n.Node.Tag)), n => Assert.NotNull(n.GetComponent<NutGlyph>()));
+        Assert.All(gm.allNuts.Where(n => !NutTag.IsSpare(n.Node.Tag)), n => Assert.NotNull(n.glyph?.Sprite));
         MyGameManager.instance = null;
     }
 }

@@ -26,7 +26,7 @@ public class SkinContrastTests
     }
 
     // Layers drawn over the first (the tinted base), each with its renderer's colour, tinted by the part's colour or not.
-    static Look Compose(params (SpriteRenderer r, bool tinted)[] layers)
+    static Look Compose(params ((Sprite Sprite, Color Color) r, bool tinted)[] layers)
     {
         var base0 = layers[0].r.Sprite;
         int w = (int)base0.Rect.Width, h = (int)base0.Rect.Height, n = 0;
@@ -57,6 +57,8 @@ public class SkinContrastTests
         return new Look(scale, offset);
     }
 
+    static (Sprite, Color) Part(SpriteRenderer r) => (r.Sprite, r.Color);
+
     static double Rgb(Color c, int k) => k == 0 ? c.r : k == 1 ? c.g : c.b;
 
     static Color Texel(Sprite s, int x, int y) => s.Texture.GetPixel((int)s.Rect.X + x, (int)s.Rect.Y + y);
@@ -71,8 +73,8 @@ public class SkinContrastTests
             var node = skin.nutPrefab.Instantiate(null);
             var nut = node.GetComponent<Nut>();
             list.Add((skin.name,
-                Compose((nut.screwBase, true), (nut.baseShine, false), (nut.plusImg, true)),
-                Compose((nut.nut, true), (nut.nutShine, false))));
+                Compose((Part(nut.screwBase), true), (Part(nut.baseShine), false), (Part(nut.plusImg), true)),
+                Compose(((nut.nut.Sprite, nut.nut.Color), true), ((nut.nutShine.Sprite, nut.nutShine.Color), false))));
         }
         return list;
     }

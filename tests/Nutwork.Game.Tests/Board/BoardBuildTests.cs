@@ -105,7 +105,7 @@ public class BoardBuildTests
         var spare = Assert.Single(gm.multiNuts);
         Assert.Equal("MultiAd", spare.Node.Tag);
         Assert.Equal(1, spare.Node.ChildCount);
-        Assert.False(spare.Node.GetChild(0).ActiveSelf);
+        Assert.False(spare.nutShine.Shown);
         Assert.Same(gm.multiImgAd, spare.nut.Sprite);
         Assert.Equal(Color.White, spare.nut.Color); // spares keep their sprite's colours
         Assert.DoesNotContain(spare, gm.parentByColor.SelectMany(g => g));
