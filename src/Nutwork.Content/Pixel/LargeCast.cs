@@ -1,0 +1,90 @@
+using Nutwork.Content.Pixel.Large;
+
+namespace Nutwork.Content.Pixel;
+
+/// <summary>
+/// Casts the large subjects onto the level pictures of 24 cells or more a side: each subject once, the
+/// biggest to Nightmare, an even spread to Extreme, the rest to Regular in rising difficulty. A large
+/// level with no subject left keeps the picture its recipe made.
+/// </summary>
+public static class LargeCast
+{
+    public const int MinSide = 24, MaxSide = 48;
+
+    /// <summary>The regular curve ends at 40 a side, Extreme at 38; bigger frames are Nightmare's.</summary>
+    public const int RegularMaxSide = 40, ExtremeMaxSide = 38;
+
+    /// <summary>How many large pictures the shipped library holds; a short pool is shared out in this proportion.</summary>
+    const int LargeLevels = 134;
+
+    public static bool IsLarge(Pic p) => p.W >= MinSide && p.H >= MinSide;
+
+    /// <summary>A subject drawn and put through the picture pipeline, without markers.</summary>
+    public static Pic Finished(LargeSubject s)
+    {
+        var p = s.Draw(new Rng("large " + s.Name));
+        p.Sanitize();
+        Distinct.Apply(p);
+        return p;
+    }
+
+    sealed record Drawn(LargeSubject Subject, double Difficulty);
+
+    static readonly Lazy<(Drawn[] Nightmare, Drawn[] Extreme, Drawn[] Regular)> Split = new(() =>
+    {
+        var all = LargeSubjects.All;
+        var drawn = new Drawn[all.Count];
+        Parallel.For(0, all.Count, i =>
+        {
+            var p = Finished(all[i]);
+            drawn[i] = IsLarge(p) && p.W <= MaxSide && p.H <= MaxSide && p.W == all[i].W && p.H == all[i].H
+                ? new Drawn(all[i], Levels.Difficulty(p)) : null;
+        });
+        var pool = drawn.Where(d => d != null).OrderBy(d => d.Difficulty).ThenBy(d => d.Subject.Name, StringComparer.Ordinal).ToList();
+        int n = pool.Count;
+        int Quota(int count) => Math.Min(count, (int)Math.Round(n * (double)count / LargeLevels));
+        static int Side(Drawn d) => Math.Max(d.Subject.W, d.Subject.H);
+
+        var nightmare = pool.OrderByDescending(d => Side(d) > RegularMaxSide).ThenByDescending(d => d.Difficulty)
+            .Take(Quota(Levels.NightmareCount)).ToHashSet();
+        var rest = pool.Where(d => !nightmare.Contains(d)).ToList();
+        var fitsExtreme = rest.Where(d => Side(d) <= ExtremeMaxSide).ToList();
+        var extreme = Spread(fitsExtreme, Quota(Levels.ExtremeCount)).ToHashSet();
+        var regular = rest.Where(d => !extreme.Contains(d) && Side(d) <= RegularMaxSide).ToArray();
+        return (pool.Where(nightmare.Contains).ToArray(), pool.Where(extreme.Contains).ToArray(), regular);
+    });
+
+    /// <summary><paramref name="take"/> items spread evenly over the list, in its order.</summary>
+    static List<T> Spread<T>(IReadOnlyList<T> list, int take)
+    {
+        if (take >= list.Count) return list.ToList();
+        if (take <= 0) return [];
+        if (take == 1) return [list[list.Count / 2]];
+        return Enumerable.Range(0, take).Select(k => list[(int)Math.Round(k * (list.Count - 1) / (double)(take - 1))]).ToList();
+    }
+
+    public static IReadOnlyList<LargeSubject> ForNightmare() => Split.Value.Nightmare.Select(d => d.Subject).ToList();
+    public static IReadOnlyList<LargeSubject> ForExtreme() => Split.Value.Extreme.Select(d => d.Subject).ToList();
+    public static IReadOnlyList<LargeSubject> ForRegular() => Split.Value.Regular.Select(d => d.Subject).ToList();
+
+    /// <summary>
+    /// Puts the cast (easiest first) on the large levels (in level order), each subject once. A long cast is
+    /// thinned evenly; a short one is spread evenly over the levels and the rest keep their pictures.
+    /// </summary>
+    public static void Fill(List<LevelPic> levels, string folder, IReadOnlyList<(int Number, int Markers)> slots,
+        IReadOnlyList<LargeSubject> cast)
+    {
+        int s = slots.Count, m = cast.Count;
+        if (s == 0 || m == 0) return;
+        var pairs = m >= s
+            ? Spread(cast, s).Select((c, k) => (Slot: slots[k], Subject: c))
+            : cast.Select((c, j) => (Slot: slots[m == 1 ? s / 2 : (int)Math.Round(j * (s - 1) / (double)(m - 1))], Subject: c));
+        foreach (var (slot, subject) in pairs)
+        {
+            int at = levels.FindIndex(l => l.Number == slot.Number);
+            var p = subject.Draw(new Rng("large " + subject.Name));
+            levels[at] = Levels.Finish(folder, slot.Number, p, new Rng("large markers " + subject.Name, slot.Number),
+                slot.Markers, ["large " + subject.Name]);
+        }
+    }
+}
