@@ -11,6 +11,22 @@ public static partial class LargeSubjects
         new("city at night", 38, 38, CityAtNight),
         new("lighthouse at dusk", 30, 35, LighthouseAtDusk),
         new("castle", 40, 36, Castle),
+        new("farm", 35, 32, Farm),
+        new("treehouse", 30, 34, Treehouse),
+        new("steam train", 35, 30, SteamTrain),
+        new("snowy village", 32, 32, SnowyVillage),
+        new("garden", 33, 33, Garden),
+        new("windmill by a river", 32, 34, WindmillByARiver),
+        new("hot-air balloons", 31, 35, HotAirBalloons),
+        new("volcano island", 34, 31, VolcanoIsland),
+        new("fire station", 33, 30, FireStation),
+        new("autumn street", 35, 33, AutumnStreet),
+        new("pagoda", 30, 35, Pagoda),
+        new("rainy street with umbrellas", 25, 29, RainyStreet),
+        new("bus stop", 26, 26, BusStop),
+        new("beach huts", 28, 24, BeachHuts),
+        new("campsite", 28, 28, Campsite),
+        new("red bridge over a bay", 29, 25, RedBridge),
     ];
 
     // shared tones of the outdoor scenes
@@ -183,6 +199,515 @@ public static partial class LargeSubjects
         // banners on the walls
         p.Rect(11, 18, 3, 5, C(9, 1, 1)); p[12, 20] = C(10, 9, 2); p[12, 23] = C(9, 1, 1);
         p.Rect(26, 18, 3, 5, C(9, 1, 1)); p[27, 20] = C(10, 9, 2); p[27, 23] = C(9, 1, 1);
+        return p;
+    }
+
+    static Pic Farm(Rng r)
+    {
+        var p = new Pic(35, 32);
+        p.Bands(r, 0, 0, 35, 12, SkyPale, Sky);
+        p.Disc(30, 3, 2.5, 2.5, Yellow); p.Cloud(8, 1, 8, Cloud, CloudShade); p.Cloud(20, 3, 6, Cloud, CloudShade);
+        p.Disc(6, 14, 14, 5, C(2, 6, 2)); p.Disc(28, 14, 12, 4, C(2, 6, 2));
+        p.Grass(r, 0, 14, 35, 18, Leaf, LeafDark, LeafLight, C(10, 9, 2), White);
+        // ploughed field on the right
+        for (int y = 18; y < 32; y++) for (int x = 22 + (31 - y) / 3; x < 35; x++) p[x, y] = (y % 3 == 0) ? C(4, 2, 2) : C(7, 5, 3);
+        // barn
+        var barn = C(8, 2, 1);
+        p.Planks(r, 2, 10, 14, 14, barn, RoofDark, C(9, 4, 3), true, 2);
+        p.Poly(StoneDark, (1, 11), (9, 4), (17, 11));
+        p.Poly(C(3, 3, 4), (9, 4), (17, 11), (9, 11));
+        p.Rect(7, 7, 4, 3, White); p.Rect(8, 8, 2, 2, C(4, 2, 2)); p.SetSpot(8, 9);
+        p.Rect(5, 16, 8, 8, White); p.Rect(6, 17, 6, 7, barn); p.Line(6, 17, 11, 23, White); p.Line(11, 17, 6, 23, White);
+        // silo
+        p.Rect(17, 6, 5, 18, StoneLight); p.VLine(20, 6, 23, Stone); p.VLine(21, 6, 23, StoneDark);
+        p.Disc(19.5, 6, 2.5, 2, Stone); for (int y = 8; y < 24; y += 3) p.HLine(17, 21, y, Stone);
+        p.Fence(0, 20, 26, White, CloudShade);
+        // a cow and a pig in the meadow
+        var black = C(1, 1, 1);
+        p.Rect(4, 27, 7, 3, White); p.Rect(3, 26, 2, 3, White); p[3, 27] = black; p.Rect(6, 27, 2, 2, black); p.Rect(9, 28, 2, 1, black);
+        p[4, 30] = black; p[9, 30] = black; p[5, 30] = black; p[10, 30] = black; p[2, 28] = C(10, 5, 7);
+        var pink = C(10, 6, 7);
+        p.Rect(14, 28, 5, 2, pink); p.Rect(18, 27, 2, 2, pink); p[19, 28] = C(8, 3, 4); p[14, 30] = RoofDark; p[17, 30] = RoofDark; p[13, 27] = pink;
+        // chickens by the barn
+        p[24, 23] = White; p[25, 23] = White; p[25, 22] = White; p[26, 22] = C(10, 6, 2); p[25, 21] = C(9, 1, 1);
+        p[29, 25] = White; p[30, 25] = White; p[30, 24] = White; p[31, 24] = C(10, 6, 2); p[30, 23] = C(9, 1, 1);
+        p.Rect(0, 20, 2, 5, C(9, 8, 4)); p.SetSpot(1, 24);
+        return p;
+    }
+
+    static Pic Treehouse(Rng r)
+    {
+        var p = new Pic(30, 34);
+        p.Bands(r, 0, 0, 30, 30, SkyPale, Sky);
+        p.Cloud(1, 2, 7, Cloud, CloudShade);
+        // the crown fills the top
+        p.Disc(15, 10, 15, 10, LeafDark); p.Disc(13, 8, 12, 8, Leaf);
+        for (int i = 0; i < 40; i++) { int x = r.Range(2, 28), y = r.Range(1, 17); if (p[x, y].Equals(Leaf)) p[x, y] = LeafLight; }
+        for (int i = 0; i < 6; i++) p[r.Range(4, 26), r.Range(3, 16)] = C(9, 1, 1);
+        // trunk with bark lines, roots
+        p.Rect(12, 14, 6, 16, Wood); p.VLine(13, 15, 29, WoodDark); p.VLine(16, 14, 29, WoodDark); p.VLine(17, 14, 29, C(5, 3, 2));
+        p.Line(11, 30, 9, 31, Wood); p.Line(18, 30, 20, 31, Wood);
+        p.Line(17, 18, 24, 14, Wood); p.Line(17, 19, 24, 15, WoodDark);
+        // the house on the branches
+        p.Planks(r, 8, 9, 13, 7, WoodLight, WoodDark, Wood, false, 2);
+        p.Poly(Roof, (6.5, 9), (14.5, 3), (22.5, 9)); p.Poly(RoofDark, (14.5, 3), (22.5, 9), (14.5, 9));
+        p.Window(10, 10, 4, 4, WoodDark, C(10, 9, 4), White, false); p.Rect(16, 11, 3, 5, C(4, 2, 2)); p.SetSpot(18, 13);
+        p.HLine(6, 22, 16, WoodDark);
+        // rope ladder and a swing
+        for (int y = 17; y < 30; y++) { p[8, y] = C(9, 8, 5); p[10, y] = C(9, 8, 5); if (y % 2 == 0) p[9, y] = WoodLight; }
+        p.VLine(22, 16, 24, C(9, 8, 5)); p.VLine(25, 15, 24, C(9, 8, 5)); p.HLine(21, 26, 25, C(9, 1, 1));
+        p.Person(22, 19, Skin, WoodDark, C(2, 4, 9), C(1, 2, 5));
+        p.Grass(r, 0, 29, 30, 5, Leaf, LeafDark, LeafLight, C(10, 9, 2), C(10, 5, 7));
+        p.Rect(2, 27, 4, 3, C(9, 1, 1)); p.HLine(2, 5, 27, C(10, 5, 1));
+        return p;
+    }
+
+    static Pic SteamTrain(Rng r)
+    {
+        var p = new Pic(35, 30);
+        p.Bands(r, 0, 0, 35, 16, SkyPale, Sky);
+        p.Mountain(7, 4, 15, 9, C(5, 5, 7), C(3, 3, 5), White);
+        p.Mountain(26, 2, 15, 11, C(5, 5, 7), C(3, 3, 5), White);
+        p.Disc(17, 18, 20, 5, C(2, 6, 2));
+        p.Grass(r, 0, 15, 35, 15, Leaf, LeafDark, LeafLight, C(10, 9, 2), C(10, 5, 7), White);
+        // track: sleepers and rails
+        for (int x = 0; x < 35; x++) { p[x, 25] = StoneDark; if (x % 3 == 0) { p[x, 26] = WoodDark; p[x, 24] = WoodDark; } }
+        // locomotive
+        var loco = C(8, 1, 1); var locoDark = C(5, 1, 1); var black = C(1, 1, 1); var brass = C(9, 7, 1);
+        p.Rect(22, 17, 9, 5, loco); p.HLine(22, 30, 21, locoDark); p.Rect(19, 13, 5, 9, black); p.Rect(20, 14, 3, 3, C(10, 9, 4));
+        p.Rect(18, 12, 7, 1, black); p.Rect(26, 13, 2, 4, black); p.Rect(25, 12, 4, 1, black);
+        p.Disc(31, 19, 1, 2, black); p[32, 20] = brass; p.HLine(22, 30, 17, brass);
+        p.Ball(22, 23, 2, black, C(1, 1, 1), StoneLight); p.Ball(26, 23, 2, black, black, StoneLight); p.Ball(29.5, 23.5, 1.5, black, black, Stone);
+        p.Line(22, 23, 29, 23, Stone);
+        // smoke puffs
+        p.Disc(26, 9, 2, 2, CloudShade); p.Disc(23, 6, 3, 2.5, Cloud); p.Disc(18, 3, 3.5, 2.5, CloudShade); p.Disc(12, 2, 3, 2, Cloud);
+        // coaches
+        var coach = new[] { C(2, 4, 9), C(10, 8, 2) };
+        for (int k = 0; k < 2; k++)
+        {
+            int x = 1 + k * 9;
+            p.Rect(x, 16, 8, 6, coach[k]); p.HLine(x, x + 7, 15, StoneDark); p.HLine(x, x + 7, 21, Tone.Darker(coach[k], 2));
+            p.Rect(x + 1, 17, 2, 2, SkyPale); p.Rect(x + 5, 17, 2, 2, SkyPale);
+            p.Ball(x + 2, 23, 1.2, black, black, Stone); p.Ball(x + 6, 23, 1.2, black, black, Stone);
+            p[x + 8, 20] = black;
+        }
+        p.Person(2, 16, Skin, WoodDark, C(9, 1, 1), C(1, 2, 5)); p[2, 19] = SkyPale; p[4, 19] = SkyPale;
+        p.SetSpot(13, 20); p.SetSpot(24, 20);
+        p.Tree(r, 3, 29, 2, 2, Leaf, LeafDark, LeafLight, Wood);
+        return p;
+    }
+
+    static Pic SnowyVillage(Rng r)
+    {
+        var p = new Pic(32, 32);
+        var night = C(2, 2, 5); var dusk = C(3, 4, 8); var snow = White; var snowShade = C(7, 8, 10); var lit = C(10, 9, 3);
+        p.Bands(r, 0, 0, 32, 16, night, dusk);
+        p.Disc(26, 4, 2.5, 2.5, C(10, 10, 8));
+        p.Disc(8, 20, 16, 7, snowShade); p.Disc(26, 19, 12, 6, snowShade);
+        p.Rect(0, 21, 32, 11, snow);
+        for (int y = 22; y < 32; y += 2) for (int x = (y * 3) % 5; x < 32; x += 6) p[x, y] = snowShade;
+        void House(int x, int y, int w, int h, Rgba wall)
+        {
+            p.Rect(x, y, w, h, wall); p.HLine(x, x + w - 1, y + h - 1, Tone.Darker(wall, 2));
+            p.Poly(C(5, 1, 1), (x - 1.5, y), (x + w / 2.0, y - w / 2.0), (x + w + 1.5, y));
+            p.Poly(snow, (x - 1.5, y), (x + w / 2.0, y - w / 2.0), (x + w + 1.5, y), (x + w + 1, y - 1), (x + w / 2.0, y - w / 2.0 + 1.5), (x - 1, y - 1));
+            p.Rect(x + w - 3, y - w / 2 - 1, 2, 3, StoneDark); p[x + w - 3, y - w / 2 - 2] = snow;
+            p.Window(x + 1, y + 1, 3, 3, WoodDark, lit, C(10, 10, 8), false);
+            p.Rect(x + w - 3, y + h - 4, 2, 3, WoodDark); p.SetSpot(x + w - 2, y + h - 3);
+        }
+        House(2, 16, 8, 7, C(8, 4, 2)); House(13, 14, 7, 9, C(9, 8, 5)); House(23, 17, 7, 6, C(3, 5, 8));
+        // chimney smoke
+        p.Disc(18, 6, 1.5, 1, snowShade); p.Disc(19, 4, 1.5, 1, snowShade);
+        p.Pine(11, 25, 9, C(2, 6, 3), C(1, 4, 2), WoodDark, snow); p.Pine(21, 27, 8, C(2, 6, 3), C(1, 4, 2), WoodDark, snow);
+        // snowman
+        p.Ball(27, 28, 2.5, snow, snowShade, snow); p.Ball(27, 24.5, 1.8, snow, snowShade, snow);
+        p[26, 24] = Ink; p[28, 24] = Ink; p[27, 25] = C(10, 5, 1); p.HLine(26, 28, 26, C(9, 1, 1));
+        p.Rect(26, 21, 3, 2, Ink);
+        p.Stars(r, 0, 0, 32, 14, 26, snow);
+        p.Person(5, 25, Skin, C(9, 1, 1), C(2, 6, 3), C(1, 1, 1));
+        return p;
+    }
+
+    static Pic Garden(Rng r)
+    {
+        var p = new Pic(33, 33);
+        p.Bands(r, 0, 0, 33, 9, SkyPale, Sky);
+        p.Disc(4, 2, 2.5, 2.5, Yellow); p.Cloud(19, 1, 9, Cloud, CloudShade);
+        // hedge and fence at the back
+        p.Rect(0, 7, 33, 5, LeafDark); for (int x = 0; x < 33; x += 2) p.Disc(x, 7, 1.5, 1.5, LeafDark);
+        for (int i = 0; i < 30; i++) p[r.Range(0, 33), r.Range(6, 12)] = C(2, 6, 2);
+        p.Grass(r, 0, 12, 33, 21, Leaf, LeafDark, LeafLight);
+        p.Fence(0, 32, 13, White, CloudShade);
+        p[10, 5] = Ink; p[9, 4] = Ink; p[11, 4] = Ink;
+        // stepping-stone path
+        for (int y = 14; y < 33; y += 3) { int x = 15 + (y % 2); p.Rect(x, y, 3, 2, StoneLight); p[x + 2, y + 1] = Stone; }
+        // tulip rows on the left
+        var tulips = new[] { C(9, 1, 1), Yellow, C(10, 5, 7), C(10, 5, 1) };
+        for (int row = 0; row < 3; row++)
+            for (int k = 0; k < 6; k++)
+            {
+                int x = 1 + k * 2 + (row % 2), y = 17 + row * 5;
+                p.VLine(x, y + 1, y + 3, LeafDark); p[x, y] = tulips[(k + row) % 4]; p[x, y - 1] = tulips[(k + row) % 4];
+            }
+        // sunflowers against the fence
+        for (int k = 0; k < 3; k++)
+        {
+            int x = 21 + k * 4;
+            p.VLine(x, 9, 16, C(2, 6, 2)); p[x + 1, 13] = Leaf;
+            p.Disc(x, 8, 1.6, 1.6, Yellow); p[x, 8] = C(5, 3, 1);
+        }
+        // cabbages and carrots in the vegetable bed
+        p.Rect(20, 19, 12, 9, C(6, 4, 3)); for (int x = 20; x < 32; x += 2) p[x, 27] = C(4, 2, 2);
+        for (int k = 0; k < 3; k++) { p.Ball(22 + k * 4, 21, 1.5, C(6, 9, 4), C(2, 6, 2), LeafLight); }
+        for (int k = 0; k < 4; k++) { p[21 + k * 3, 25] = C(10, 5, 1); p[21 + k * 3, 24] = Leaf; p[22 + k * 3, 24] = LeafLight; }
+        // watering can, a bench and a butterfly
+        var can = C(3, 6, 7);
+        p.Rect(3, 29, 4, 3, can); p.Line(7, 30, 9, 28, can); p[4, 28] = can; p[5, 28] = can;
+        p.Planks(r, 24, 29, 7, 2, Wood, WoodDark, WoodLight, false, 2); p[24, 31] = WoodDark; p[30, 31] = WoodDark; p.SetSpot(27, 30);
+        p[12, 15] = C(6, 3, 9); p[14, 15] = C(6, 3, 9); p[13, 15] = Ink;
+        p[3, 14] = C(9, 1, 1); p.SetSpot(16, 32);
+        return p;
+    }
+
+    static Pic WindmillByARiver(Rng r)
+    {
+        var p = new Pic(32, 34);
+        p.Bands(r, 0, 0, 32, 18, SkyPale, Sky);
+        p.Cloud(20, 2, 9, Cloud, CloudShade); p.Cloud(1, 6, 6, Cloud, CloudShade);
+        p.Grass(r, 0, 17, 32, 17, Leaf, LeafDark, LeafLight);
+        // tulip field stripes
+        var stripes = new[] { C(9, 1, 1), Yellow, C(10, 5, 7) };
+        for (int y = 18; y < 24; y++) for (int x = 17; x < 32; x++) if ((x + y / 2) % 4 < 2) p[x, y] = stripes[(x / 4 + y / 2) % 3];
+        // river winding to the front
+        for (int y = 22; y < 34; y++)
+        {
+            int c = 4 + (int)(Math.Sin(y * 0.35) * 4) + (y - 22) / 2, half = 2 + (y - 22) / 3;
+            for (int x = c - half; x <= c + half + 4; x++) p[x, y] = (x + y) % 5 == 0 ? Foam : (x < c ? SeaDeep : Sea);
+        }
+        // the mill: a tapered brick tower, a cap, four sails
+        for (int y = 9; y < 25; y++)
+        {
+            int half = 2 + (y - 9) / 5;
+            for (int x = 14 - half; x <= 14 + half; x++)
+                p[x, y] = (y % 3 == 0 && (x + y) % 4 == 0) ? C(5, 2, 2) : (x > 14 ? C(7, 3, 2) : C(9, 5, 3));
+        }
+        p.Poly(StoneDark, (10.5, 9), (14.5, 5), (18.5, 9));
+        p.Rect(13, 20, 3, 5, WoodDark); p.SetSpot(14, 22); p.Window(13, 13, 3, 3, StoneLight, Ink, SkyPale, false);
+        var sail = C(10, 10, 8); var frame = C(6, 4, 2);
+        void Sail(int dx, int dy)
+        {
+            for (int k = 1; k < 10; k++)
+            {
+                int x = 14 + dx * k, y = 8 + dy * k;
+                p[x, y] = frame;
+                if (k > 2) { p[x + (dy == 0 ? 0 : dy), y - (dx == 0 ? 0 : dx)] = sail; p[x + (dy == 0 ? 0 : 2 * dy), y - (dx == 0 ? 0 : 2 * dx)] = (k % 2 == 0) ? sail : frame; }
+            }
+        }
+        Sail(1, 1); Sail(-1, -1); Sail(1, -1); Sail(-1, 1);
+        p[14, 8] = Ink;
+        // a small bridge and ducks on the river
+        p.Planks(r, 4, 26, 9, 2, Wood, WoodDark, WoodLight, true, 2); p.HLine(4, 12, 25, WoodDark);
+        p[12, 31] = White; p[13, 31] = White; p[13, 30] = C(2, 6, 2); p[14, 30] = C(10, 6, 1);
+        p[8, 33] = White; p[9, 33] = White; p[9, 32] = C(2, 6, 2); p[10, 32] = C(10, 6, 1);
+        p.Tree(r, 26, 16, 3, 3, Leaf, LeafDark, LeafLight, Wood);
+        p.Tree(r, 3, 17, 2, 3, Leaf, LeafDark, LeafLight, Wood);
+        return p;
+    }
+
+    static void Balloon(Pic p, int cx, int top, int r, Rgba a, Rgba b, Rgba dark)
+    {
+        p.Disc(cx, top + r, r, r * 1.1, a);
+        for (int y = top; y <= top + 2 * r + 1; y++)
+            for (int x = cx - r; x <= cx + r; x++)
+                if (p[x, y].Equals(a) && Math.Abs(x - cx) % 3 == 1) p[x, y] = b;
+        for (int y = top + r; y <= top + 2 * r + 1; y++) if (p[cx + r - 1, y].Equals(a) || p[cx + r - 1, y].Equals(b)) p[cx + r - 1, y] = dark;
+        int bot = top + 2 * r + 2;
+        p.Line(cx - r + 1, bot - 2, cx - 1, bot + 1, Ink); p.Line(cx + r - 1, bot - 2, cx + 1, bot + 1, Ink);
+        p.Rect(cx - 1, bot + 1, 3, 2, C(7, 4, 2)); p[cx + 1, bot + 2] = C(4, 2, 2);
+    }
+
+    static Pic HotAirBalloons(Rng r)
+    {
+        var p = new Pic(31, 35);
+        p.Bands(r, 0, 0, 31, 28, C(7, 9, 10), C(3, 7, 10), C(2, 5, 9));
+        p.Cloud(1, 3, 9, Cloud, CloudShade); p.Cloud(20, 13, 8, Cloud, CloudShade);
+        p[16, 1] = Ink; p[15, 0] = Ink; p[17, 0] = Ink; p.Cloud(4, 19, 6, Cloud, CloudShade);
+        Balloon(p, 9, 6, 5, C(9, 1, 1), Yellow, C(6, 1, 1));
+        Balloon(p, 23, 2, 4, C(6, 3, 9), C(10, 5, 7), C(4, 1, 6));
+        Balloon(p, 19, 17, 3, C(10, 5, 1), White, C(7, 3, 1));
+        Balloon(p, 4, 21, 2, C(2, 7, 2), Yellow, C(1, 4, 2));
+        Balloon(p, 28, 20, 2, C(2, 4, 9), White, C(1, 2, 5));
+        // patchwork fields below
+        var fields = new[] { Leaf, C(6, 9, 3), C(9, 8, 4), C(2, 6, 2), C(7, 5, 3) };
+        for (int y = 28; y < 35; y++) for (int x = 0; x < 31; x++) p[x, y] = fields[((x + (y - 28) / 2) / 6 + (y - 28) / 3 * 2) % fields.Length];
+        for (int x = 0; x < 31; x++) p[x, 28 + (x / 6) % 2] = LeafDark;
+        p.Tree(r, 6, 33, 1, 2, Leaf, LeafDark, LeafLight, Wood); p.Tree(r, 24, 32, 1, 2, Leaf, LeafDark, LeafLight, Wood);
+        p.Rect(14, 30, 4, 3, White); p.Poly(RoofDark, (13, 30), (16, 28), (19, 30)); p.SetSpot(15, 32);
+        return p;
+    }
+
+    static Pic VolcanoIsland(Rng r)
+    {
+        var p = new Pic(34, 31);
+        p.Bands(r, 0, 0, 34, 19, C(10, 8, 6), C(7, 9, 10), Sky);
+        // smoke plume
+        p.Disc(17, 5, 3, 2.5, C(6, 6, 6)); p.Disc(20, 3, 3, 2, C(4, 4, 5)); p.Disc(24, 2, 3, 1.5, C(6, 6, 6)); p.Disc(15, 8, 2, 2, C(4, 4, 5));
+        p.Water(r, 0, 18, 34, 13, SeaDeep, Sea, Foam);
+        // the cone, shaded, with lava running down
+        p.Poly(C(5, 3, 2), (14, 10), (20, 10), (30, 23), (4, 23));
+        p.Poly(C(3, 2, 2), (17, 10), (20, 10), (30, 23), (20, 23));
+        p.Rect(14, 9, 7, 2, C(10, 5, 1)); p.HLine(15, 19, 9, Yellow);
+        p.Line(15, 11, 11, 19, C(10, 3, 1)); p.Line(16, 11, 13, 20, C(10, 5, 1));
+        p.Line(19, 11, 23, 18, C(10, 3, 1)); p.Line(18, 12, 21, 20, C(10, 5, 1));
+        for (int i = 0; i < 8; i++) p[r.Range(6, 28), r.Range(15, 22)] = C(7, 5, 3);
+        // beach with palms
+        p.Disc(17, 24, 15, 2.5, Sand); p.HLine(3, 30, 25, SandDark);
+        void Palm(int x, int y, int lean)
+        {
+            for (int k = 0; k < 7; k++) p[x + k * lean / 7, y - k] = k % 2 == 0 ? Wood : WoodDark;
+            int tx = x + lean, ty = y - 7;
+            p.Line(tx, ty, tx - 3, ty + 2, LeafDark); p.Line(tx, ty, tx + 3, ty + 2, Leaf); p.Line(tx, ty, tx - 2, ty - 2, Leaf);
+            p.Line(tx, ty, tx + 2, ty - 2, LeafDark); p.Line(tx, ty, tx + 4, ty, Leaf); p.Line(tx, ty, tx - 4, ty, LeafDark);
+            p.SetSpot(tx, ty + 1);
+        }
+        Palm(6, 24, 2); Palm(27, 24, -2);
+        // a small boat
+        p.Poly(C(9, 1, 1), (2, 28), (9, 28), (8, 30), (3, 30)); p.VLine(5, 23, 27, WoodDark); p.Poly(White, (5.5, 23), (5.5, 27), (8.5, 27));
+        p[31, 28] = Foam; p[30, 29] = SeaDeep;
+        return p;
+    }
+
+    static Pic FireStation(Rng r)
+    {
+        var p = new Pic(33, 30);
+        p.Bands(r, 0, 0, 33, 12, SkyPale, Sky);
+        p.Cloud(23, 1, 8, Cloud, CloudShade); p[4, 3] = Ink; p[3, 2] = Ink; p[5, 2] = Ink;
+        var brick = C(6, 2, 2); var mortar = C(9, 7, 6); var shade = C(8, 4, 3);
+        p.Brick(r, 0, 9, 33, 17, brick, mortar, shade);
+        p.Rect(0, 9, 24, 2, StoneLight); for (int x = 0; x < 24; x += 2) p[x, 10] = Stone;
+        // the tower with a bell
+        p.Brick(r, 24, 2, 7, 9, brick, mortar, shade); p.Poly(StoneDark, (23, 2), (27.5, -2), (32, 2));
+        p.Rect(26, 4, 3, 3, Ink); p.Disc(27.5, 5.5, 1, 1, C(9, 7, 1));
+        p.Rect(4, 11, 16, 2, Yellow); for (int x = 5; x < 19; x += 2) p[x, 12] = C(9, 1, 1);
+        // two bays: one open with the engine, one shut
+        p.Rect(1, 14, 14, 12, C(2, 2, 3));
+        var engine = C(10, 1, 1); var engineDark = C(2, 2, 3);
+        p.Rect(2, 18, 12, 6, engine); p.Rect(10, 16, 4, 3, engine); p.Rect(11, 17, 2, 1, SkyPale);
+        p.HLine(2, 13, 21, White); p.Line(2, 17, 9, 15, StoneLight); p.Line(2, 16, 9, 14, StoneLight);
+        p.HLine(2, 13, 23, engineDark); p.Ball(4, 24, 1.5, Ink, Ink, Stone); p.Ball(11, 24, 1.5, Ink, Ink, Stone);
+        p[13, 20] = Yellow; p[10, 15] = C(3, 5, 10);
+        p.Rect(17, 14, 14, 12, C(8, 8, 8));
+        for (int y = 15; y < 26; y += 2) p.HLine(17, 30, y, Stone);
+        p.Window(19, 15, 10, 3, StoneDark, SkyPale, White);
+        p.Rect(0, 26, 33, 4, StoneLight); for (int x = 0; x < 33; x += 4) p.VLine(x, 26, 29, Stone);
+        p.Person(15, 22, Skin, Yellow, C(2, 2, 4), C(1, 1, 2)); p[15, 25] = Yellow; p[17, 25] = Yellow;
+        p.Rect(31, 23, 2, 3, C(9, 1, 1)); p[30, 24] = C(9, 1, 1); p.SetSpot(32, 25);
+        p.SetSpot(16, 13);
+        return p;
+    }
+
+    static Pic AutumnStreet(Rng r)
+    {
+        var p = new Pic(35, 33);
+        p.Bands(r, 0, 0, 35, 16, C(10, 9, 7), C(8, 8, 10));
+        p.Cloud(12, 1, 8, Cloud, CloudShade);
+        var walls = new[] { C(9, 8, 5), C(7, 4, 3), C(9, 6, 4), C(6, 6, 7) };
+        for (int k = 0; k < 4; k++)
+        {
+            int x = k * 9, top = 6 + (k % 2) * 3;
+            p.Rect(x, top, 9, 22 - top, walls[k]);
+            p.Poly(k % 2 == 0 ? C(4, 2, 2) : StoneDark, (x - 0.5, top), (x + 4.5, top - 4), (x + 9.5, top));
+            p.Window(x + 1, top + 2, 3, 4, White, C(3, 5, 8), SkyPale, false); p.Window(x + 5, top + 2, 3, 4, White, C(3, 5, 8), SkyPale, false);
+            p.Rect(x + 3, 17, 3, 5, WoodDark); p.SetSpot(x + 5, 19);
+        }
+        // pavement, road and kerb
+        p.Rect(0, 22, 35, 4, StoneLight); for (int x = 0; x < 35; x += 3) p[x, 23 + x % 2] = Stone;
+        p.Rect(0, 26, 35, 7, C(4, 4, 4)); p.HLine(0, 34, 26, StoneDark);
+        for (int x = 0; x < 35; x++) if (x % 6 < 3) p[x, 29] = White;
+        Car(p, 3, 27, C(2, 6, 3), Yellow); Car(p, 24, 31, C(3, 4, 9), Yellow);
+        for (int x = 0; x < 35; x += 5) p[x + 1, 32] = StoneDark;
+        // trees in autumn colours, leaves drifting and heaped
+        var leaves = new[] { C(10, 5, 1), C(9, 2, 1), C(10, 8, 2) };
+        for (int k = 0; k < 3; k++)
+        {
+            int cx = 5 + k * 12;
+            p.Rect(cx, 14, 2, 9, WoodDark);
+            p.Disc(cx + 1, 10, 5, 4.5, C(7, 2, 1)); p.Disc(cx, 9, 4, 3.5, leaves[k]);
+            for (int i = 0; i < 6; i++) p[cx + r.Range(-4, 5), 8 + r.Range(-3, 4)] = leaves[(k + 1) % 3];
+        }
+        for (int i = 0; i < 20; i++) { int x = r.Range(0, 35), y = r.Range(14, 22); p[x, y] = leaves[i % 3]; }
+        for (int x = 0; x < 35; x += 7) { p.HLine(x + 1, x + 3, 25, leaves[x % 3]); p[x + 2, 24] = leaves[(x + 1) % 3]; }
+        p.Person(20, 17, Skin, WoodDark, C(3, 4, 9), C(1, 1, 2)); p[20, 19] = C(9, 1, 1); p[22, 19] = C(9, 1, 1);
+        p.VLine(31, 14, 21, Ink); p.Rect(30, 13, 3, 2, Yellow);
+        return p;
+    }
+
+    static Pic Pagoda(Rng r)
+    {
+        var p = new Pic(30, 35);
+        p.Bands(r, 0, 0, 30, 24, C(10, 8, 7), C(9, 6, 8), C(7, 7, 10));
+        p.Disc(6, 6, 3, 3, C(10, 5, 3));
+        p.Mountain(22, 8, 24, 12, C(5, 5, 8), C(4, 3, 6), White);
+        p.Grass(r, 0, 24, 30, 11, Leaf, LeafDark, LeafLight);
+        // the pagoda: red walls, curled teal roofs, a spire
+        var wall = C(8, 1, 1); var roof = C(1, 5, 5); var roofDark = C(1, 3, 3); var gold = C(9, 7, 1);
+        for (int t = 0; t < 4; t++)
+        {
+            int y = 8 + t * 5, half = 3 + t;
+            p.Rect(15 - half + 1, y + 1, 2 * half - 1, 4, wall);
+            for (int x = 15 - half + 2; x < 15 + half - 1; x += 2) p[x, y + 2] = C(10, 9, 4);
+            p.Poly(roof, (15 - half - 3, y + 1), (15 - half, y - 1), (15 + half + 1, y - 1), (15 + half + 4, y + 1));
+            p.HLine(15 - half - 2, 15 + half + 2, y + 1, roofDark);
+            p[15 - half - 3, y] = roofDark; p[15 + half + 3, y] = roofDark;
+        }
+        p.VLine(15, 1, 6, gold); p[15, 2] = C(10, 9, 4); p.HLine(14, 16, 4, gold);
+        p.Rect(13, 25, 5, 4, C(2, 1, 1)); p.SetSpot(15, 26);
+        p.Rect(9, 28, 13, 2, StoneLight); p.Rect(11, 30, 9, 5, Stone); for (int y = 30; y < 35; y += 2) p.HLine(11, 19, y, StoneLight);
+        // cherry trees in bloom
+        var pink = C(10, 7, 8); var pinkDark = C(9, 4, 6);
+        foreach (var (cx, cy) in new[] { (4, 21), (26, 22) })
+        {
+            p.Rect(cx, cy, 1, 7, WoodDark); p.Line(cx, cy + 2, cx + 2, cy, WoodDark);
+            p.Disc(cx, cy - 2, 4, 3.5, pinkDark); p.Disc(cx - 1, cy - 3, 3, 2.5, pink);
+            for (int i = 0; i < 4; i++) p[cx + r.Range(-3, 4), cy + r.Range(-5, 0)] = White;
+        }
+        // a stone lantern
+        p.Rect(23, 30, 3, 4, StoneLight); p.Rect(22, 29, 5, 1, Stone); p[24, 31] = Yellow; p.Rect(23, 34, 3, 1, StoneDark);
+        for (int i = 0; i < 10; i++) p[r.Range(0, 30), r.Range(26, 35)] = pink;
+        return p;
+    }
+
+    static Pic RainyStreet(Rng r)
+    {
+        var p = new Pic(25, 29);
+        var cloud = C(5, 5, 6); var cloudDark = C(3, 3, 4); var rain = C(6, 8, 10);
+        p.Bands(r, 0, 0, 25, 7, cloudDark, cloud);
+        for (int x = 0; x < 25; x += 4) p.Disc(x + 1, 5, 2.5, 1.5, C(7, 7, 8));
+        for (int x = 0; x < 25; x += 6) p.Disc(x + 3, 1, 2, 1, cloud);
+        // grey houses with lit windows
+        p.Rect(0, 6, 11, 15, C(5, 4, 5)); p.Rect(11, 4, 8, 17, C(4, 5, 6)); p.Rect(19, 7, 6, 14, C(6, 5, 4));
+        for (int y = 8; y < 18; y += 4) { p.Window(1, y, 3, 3, Ink, C(10, 9, 4), White, false); p.Window(6, y, 3, 3, Ink, C(3, 4, 6), White, false);
+            p.Window(13, y - 1, 4, 3, Ink, y == 12 ? C(10, 9, 4) : C(3, 4, 6), White, false); p.Window(20, y + 1, 3, 2, Ink, C(10, 9, 4), White, false); }
+        p.Rect(0, 21, 25, 8, C(3, 3, 4)); p.HLine(0, 24, 21, StoneLight);
+        // puddles with reflections
+        p.Disc(5, 26, 4, 1, C(2, 4, 7)); p.Disc(19, 27, 4, 1, C(2, 4, 7)); p[4, 26] = C(10, 1, 1); p[18, 27] = Yellow;
+        // people under umbrellas
+        void Brolly(int x, int y, Rgba c, Rgba dark)
+        {
+            p.Disc(x + 1, y + 1.5, 3, 2, c); p.HLine(x - 2, x + 4, y + 2, dark); p.Rect(x - 2, y + 2, 7, 1, Rgba.Clear);
+            p.HLine(x - 2, x + 4, y + 2, dark); p.VLine(x + 1, y + 2, y + 4, Ink);
+            p.Person(x, y + 3, Skin, WoodDark, Tone.Darker(c, 2), Ink);
+        }
+        Brolly(3, 15, C(10, 1, 1), C(6, 1, 1)); Brolly(12, 16, Yellow, C(7, 6, 1)); Brolly(20, 14, C(2, 4, 9), C(1, 2, 5));
+        // falling rain
+        for (int i = 0; i < 22; i++) { int x = r.Range(1, 25), y = r.Range(0, 26); p[x, y] = rain; p[x - 1, y + 1] = rain; p[x - 1, y + 2] = rain; }
+        p.SetSpot(10, 20);
+        return p;
+    }
+
+    static Pic BusStop(Rng r)
+    {
+        var p = new Pic(26, 26);
+        p.Bands(r, 0, 0, 26, 14, SkyPale, Sky);
+        p.Cloud(2, 1, 7, Cloud, CloudShade);
+        p.Rect(10, 2, 16, 12, C(9, 8, 5)); p.Tiles(10, 0, 16, 3, Roof, RoofDark);
+        for (int x = 11; x < 26; x += 5) p.Window(x, 5, 3, 4, White, C(3, 5, 8), SkyPale, false);
+        p.Tree(r, 5, 14, 3, 4, Leaf, LeafDark, LeafLight, Wood);
+        p.Rect(0, 14, 26, 5, StoneLight); for (int x = 0; x < 26; x += 3) p[x, 16] = Stone;
+        p.Rect(0, 19, 26, 7, C(4, 4, 4)); p.HLine(0, 25, 19, StoneDark);
+        for (int x = 0; x < 26; x++) if (x % 5 < 3) p[x, 22] = White;
+        // the shelter, a bench and a waiting passenger
+        p.Rect(14, 8, 10, 1, C(2, 5, 6)); p.VLine(14, 8, 17, C(2, 5, 6)); p.VLine(23, 8, 17, C(2, 5, 6));
+        p.Rect(15, 9, 8, 5, C(7, 9, 10)); p[16, 10] = White;
+        p.HLine(15, 22, 15, WoodDark); p[16, 16] = WoodDark; p[21, 16] = WoodDark;
+        p.Person(18, 10, Skin, C(10, 8, 2), C(10, 5, 1), C(2, 2, 4));
+        p.VLine(12, 6, 17, Stone); p.Disc(12, 6, 1.5, 1.5, C(9, 1, 1)); p[12, 6] = White;
+        // the bus arriving
+        var bus = C(10, 8, 1); var busDark = C(7, 5, 1);
+        p.Rect(1, 16, 10, 7, bus); p.HLine(1, 10, 22, busDark); p.HLine(1, 10, 19, C(9, 1, 1));
+        for (int x = 2; x < 10; x += 3) p.Rect(x, 17, 2, 2, C(3, 5, 8));
+        p[10, 21] = White; p.Ball(3, 23, 1.3, Ink, Ink, Stone); p.Ball(8, 23, 1.3, Ink, Ink, Stone);
+        p.SetSpot(1, 21); p.SetSpot(24, 16);
+        return p;
+    }
+
+    static Pic BeachHuts(Rng r)
+    {
+        var p = new Pic(28, 24);
+        p.Bands(r, 0, 0, 28, 7, SkyPale, Sky); p.Disc(24, 2, 2, 2, Yellow); p.Cloud(3, 1, 7, Cloud, CloudShade);
+        p[15, 5] = Ink; p[14, 4] = Ink; p[16, 4] = Ink;
+        p.Water(r, 0, 6, 28, 4, SeaDeep, Sea, Foam);
+        p.Rect(0, 10, 28, 14, Sand); for (int y = 11; y < 24; y += 2) for (int x = (y * 3) % 4; x < 28; x += 5) p[x, y] = SandDark;
+        var fronts = new[] { (C(9, 1, 1), White), (C(2, 4, 9), White), (Yellow, C(10, 5, 1)), (C(2, 7, 2), White), (C(10, 5, 7), White) };
+        for (int k = 0; k < 5; k++)
+        {
+            int x = 1 + k * 5 + (k > 2 ? 1 : 0);
+            var (a, b) = fronts[k];
+            for (int xx = x; xx < x + 4; xx++) p.VLine(xx, 11, 17, (xx - x) % 2 == 0 ? a : b);
+            p.Poly(k % 2 == 0 ? C(6, 1, 1) : C(1, 2, 5), (x - 0.5, 11), (x + 2, 8), (x + 4.5, 11));
+            p.Rect(x + 1, 13, 2, 4, WoodDark); p.SetSpot(x + 2, 15);
+            p.Rect(x, 18, 4, 1, Wood);
+        }
+        // towel, ball and bucket
+        p.Rect(3, 20, 5, 3, C(10, 5, 7)); p.HLine(3, 7, 21, White);
+        p.Ball(14, 21, 1.6, C(9, 1, 1), C(2, 4, 9), White);
+        p.Rect(20, 21, 3, 2, C(2, 7, 2)); p.HLine(19, 23, 20, C(1, 4, 2));
+        p.Line(24, 22, 26, 19, WoodDark); p.Disc(26, 19, 2, 1, C(9, 1, 1));
+        return p;
+    }
+
+    static Pic Campsite(Rng r)
+    {
+        var p = new Pic(28, 28);
+        var night = C(1, 1, 3); var nightB = C(2, 2, 6);
+        p.Bands(r, 0, 0, 28, 16, night, nightB);
+        p.Stars(r, 0, 0, 28, 12, 20, C(10, 10, 7), C(5, 5, 8));
+        p.Disc(22, 4, 2.5, 2.5, C(10, 10, 8)); p.Disc(23, 3.5, 2, 2, night);
+        for (int k = 0; k < 6; k++) p.Pine(2 + k * 5, 18, 6 + (k * 3) % 6, C(1, 4, 3), C(1, 2, 1), C(1, 1, 1));
+        p.Grass(r, 0, 17, 28, 11, C(2, 5, 2), C(1, 3, 2), C(3, 7, 2));
+        // the tent
+        var tent = C(10, 5, 1); var tentDark = C(7, 3, 1);
+        p.Poly(tent, (2, 25), (8.5, 15), (15, 25)); p.Poly(tentDark, (8.5, 15), (15, 25), (9, 25));
+        p.Poly(C(2, 1, 1), (7, 25), (8.5, 20), (10, 25)); p.SetSpot(8, 24);
+        // the fire: logs, flames and the glow on the ground
+        p.Disc(20, 24, 5, 2, C(4, 4, 2));
+        p.Line(17, 25, 23, 23, WoodDark); p.Line(17, 23, 23, 25, Wood);
+        p.Poly(C(10, 3, 1), (18, 24), (20, 17), (22, 24)); p.Poly(C(10, 7, 1), (19, 24), (20, 19), (21, 24)); p[20, 23] = Yellow;
+        p[18, 16] = C(10, 7, 1); p[22, 15] = C(10, 3, 1);
+        // two campers on a log
+        p.HLine(23, 27, 26, Wood); p.Person(24, 21, Skin, WoodDark, C(3, 5, 9), C(1, 1, 2)); p[24, 26] = Wood; p[26, 26] = Wood;
+        p.Person(13, 22, Skin, C(10, 8, 2), C(9, 1, 1), C(1, 1, 2));
+        p.Line(1, 27, 4, 26, StoneLight); p[0, 27] = Stone;
+        return p;
+    }
+
+    static Pic RedBridge(Rng r)
+    {
+        var p = new Pic(29, 25);
+        p.Bands(r, 0, 0, 29, 14, C(10, 8, 6), SkyPale, Sky);
+        p.Cloud(14, 1, 7, Cloud, CloudShade);
+        p.Disc(0, 15, 8, 5, C(2, 6, 2)); p.Disc(28, 15, 9, 5, C(2, 5, 2)); p.Disc(27, 14, 6, 4, Leaf);
+        p.Water(r, 0, 15, 29, 10, SeaDeep, Sea, Foam);
+        var red = C(9, 2, 1); var redDark = C(6, 1, 1);
+        // towers, deck and the hanging cables
+        foreach (int tx in new[] { 7, 21 })
+        {
+            p.Rect(tx, 3, 2, 18, red); p.VLine(tx + 1, 3, 20, redDark);
+            for (int y = 5; y < 14; y += 4) p.HLine(tx, tx + 1, y, redDark);
+            p.Disc(tx + 0.5, 21, 1.5, 0.8, StoneDark);
+        }
+        for (int x = 0; x < 29; x++)
+        {
+            double sag = x < 8 ? 3 + (8 - x) * 0.9 : x > 21 ? 3 + (x - 21) * 0.9 : 3 + (1 - Math.Pow((x - 14.5) / 6.5, 2)) * 8;
+            int cy = (int)Math.Round(sag);
+            if (x != 7 && x != 8 && x != 21 && x != 22) p[x, Math.Min(cy, 13)] = red;
+            if (x % 2 == 0 && cy < 13) p.VLine(x, cy + 1, 13, redDark);
+        }
+        p.Rect(0, 13, 29, 2, red); p.HLine(0, 28, 14, redDark);
+        for (int x = 1; x < 29; x += 4) { p[x, 13] = Yellow; p[x + 2, 14] = red; }
+        // a ferry below
+        p.Rect(3, 20, 7, 2, White); p.Rect(5, 18, 3, 2, White); p[6, 17] = C(9, 1, 1); p.HLine(3, 9, 21, C(2, 4, 9)); p.SetSpot(4, 20);
+        p[15, 22] = White; p.Poly(White, (16, 17), (16, 21), (19, 21)); p.HLine(14, 19, 22, C(9, 1, 1));
         return p;
     }
 }

@@ -248,7 +248,6 @@ static class OutdoorKit
         p[x + 1, y + 1] = skin;
         p.Rect(x, y + 2, 3, 2, shirt);
         p[x + 1, y + 4] = legs; p[x, y + 5] = legs; p[x + 2, y + 5] = legs;
-        p[x + 1, y + 5] = Rgba.Clear;
     }
 
     /// <summary>A peak with a shaded flank and a snow cap.</summary>
