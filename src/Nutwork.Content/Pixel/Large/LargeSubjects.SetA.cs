@@ -27,6 +27,14 @@ public static partial class LargeSubjects
         new("beach huts", 28, 24, BeachHuts),
         new("campsite", 28, 28, Campsite),
         new("red bridge over a bay", 29, 25, RedBridge),
+        new("rocket launch", 36, 40, RocketLaunch),
+        new("mountain lake", 40, 34, MountainLake),
+        new("fairground", 38, 36, Fairground),
+        new("pirate ship", 39, 37, PirateShip),
+        new("airport", 40, 32, Airport),
+        new("building site", 37, 37, BuildingSite),
+        new("waterfall", 36, 39, Waterfall),
+        new("rice terraces", 38, 38, RiceTerraces),
     ];
 
     // shared tones of the outdoor scenes
@@ -708,6 +716,288 @@ public static partial class LargeSubjects
         // a ferry below
         p.Rect(3, 20, 7, 2, White); p.Rect(5, 18, 3, 2, White); p[6, 17] = C(9, 1, 1); p.HLine(3, 9, 21, C(2, 4, 9)); p.SetSpot(4, 20);
         p[15, 22] = White; p.Poly(White, (16, 17), (16, 21), (19, 21)); p.HLine(14, 19, 22, C(9, 1, 1));
+        return p;
+    }
+
+    static Pic RocketLaunch(Rng r)
+    {
+        var p = new Pic(36, 40);
+        p.Bands(r, 0, 0, 36, 37, C(1, 2, 5), C(2, 4, 8), C(4, 6, 10), C(8, 7, 9));
+        p.Stars(r, 0, 0, 36, 8, 12, White);
+        // the launch tower: a lattice with arms
+        var steel = C(9, 2, 1); var steelDark = C(5, 1, 1);
+        p.VLine(26, 4, 33, steel); p.VLine(30, 4, 33, steel);
+        for (int y = 4; y < 33; y += 3) { p.Line(26, y, 30, y + 3, steelDark); p.HLine(26, 30, y, steel); }
+        p.HLine(21, 26, 12, StoneLight); p.HLine(21, 26, 20, StoneLight); p[28, 2] = C(10, 9, 2); p.VLine(28, 3, 4, steel);
+        // the rocket: white body, windows, red nose and fins
+        var body = White; var bodyShade = C(7, 7, 8);
+        p.Rect(15, 8, 6, 22, body); p.VLine(19, 8, 29, bodyShade); p.VLine(20, 8, 29, bodyShade);
+        p.Poly(C(9, 1, 1), (14.5, 8), (18, 1), (21.5, 8));
+        p.HLine(15, 20, 14, C(2, 4, 9)); p.HLine(15, 20, 22, C(2, 4, 9));
+        p.Ball(17.5, 11, 1.2, C(3, 7, 10), C(1, 3, 7), White); p.Ball(17.5, 18, 1.2, C(3, 7, 10), C(1, 3, 7), White);
+        p.Poly(C(9, 1, 1), (15, 24), (11, 31), (15, 31)); p.Poly(C(6, 1, 1), (21, 24), (25, 31), (21, 31));
+        p.Rect(16, 30, 4, 1, StoneDark);
+        // flame and billowing smoke
+        p.Poly(C(10, 5, 1), (15.5, 31), (18, 38), (20.5, 31)); p.Poly(Yellow, (16.5, 31), (18, 35), (19.5, 31));
+        var smoke = new[] { White, C(8, 8, 9), C(6, 6, 7) };
+        for (int k = 0; k < 14; k++)
+        {
+            double x = k < 7 ? 16 - k * 2.5 : 20 + (k - 7) * 2.5, y = 35 - Math.Abs(k % 7) * 0.4;
+            p.Disc(x, y, 3, 2.5, smoke[k % 3]);
+        }
+        // the pad and the ground
+        p.Rect(0, 37, 36, 3, C(4, 4, 4)); for (int x = 0; x < 36; x += 4) p.VLine(x, 38, 39, StoneDark);
+        p.HLine(0, 35, 39, C(3, 3, 3)); for (int x = 2; x < 36; x += 4) { p[x, 39] = Yellow; p[x + 1, 37] = StoneLight; }
+        for (int x = 0; x < 4; x++) p.VLine(x * 2, 34, 36, C(1, 1, 2));
+        p[2, 33] = C(10, 6, 2); p[6, 33] = C(3, 6, 10);
+        p.SetSpot(28, 30); p.SetSpot(17, 29);
+        return p;
+    }
+
+    static Pic MountainLake(Rng r)
+    {
+        var p = new Pic(40, 34);
+        p.Bands(r, 0, 0, 40, 18, SkyPale, Sky);
+        p.Cloud(2, 1, 8, Cloud, CloudShade); p.Cloud(28, 3, 10, Cloud, CloudShade);
+        var rock = C(5, 5, 7); var rockDark = C(3, 3, 5);
+        p.Mountain(10, 4, 17, 13, rock, rockDark, White);
+        p.Mountain(27, 1, 17, 15, rock, rockDark, White);
+        p.Mountain(38, 8, 17, 8, C(4, 5, 6), rockDark, null);
+        // forest line and the lake with the peaks mirrored
+        for (int x = 0; x < 40; x++) p.VLine(x, 16 - x % 3 / 2, 18, (x / 2) % 3 == 0 ? C(2, 6, 2) : LeafDark);
+        for (int x = 0; x < 40; x += 3) p.Pine(x, 19, 4 + (x * 7) % 4, C(2, 6, 2), LeafDark, WoodDark);
+        var lake = C(2, 5, 9); var lakeDeep = C(1, 3, 7);
+        p.Rect(0, 19, 40, 10, lake);
+        for (int y = 19; y < 26; y++)
+            for (int x = 0; x < 40; x++)
+            {
+                int my = 37 - y; // mirror of row y about the shore
+                var c = p[x, my];
+                if (c.Equals(White)) p[x, y] = C(7, 9, 10); else if (c.Equals(rock) || c.Equals(rockDark)) p[x, y] = lakeDeep;
+            }
+        for (int y = 20; y < 29; y += 2) for (int x = (y * 5) % 7; x < 40; x += 7) { p[x, y] = Foam; p[x + 1, y] = Foam; }
+        // the near shore: grass, a cabin, a canoe and a jetty
+        p.Grass(r, 0, 29, 40, 5, Leaf, LeafDark, LeafLight, C(10, 9, 2));
+        p.Planks(r, 28, 23, 8, 6, Wood, WoodDark, WoodLight, false, 2);
+        p.Poly(RoofDark, (27, 23), (32, 19), (37, 23)); p.Window(29, 24, 3, 3, WoodDark, C(10, 9, 4), White, false); p.Rect(33, 25, 2, 4, WoodDark);
+        p.SetSpot(34, 27); p.Rect(26, 29, 2, 1, Stone);
+        p.Planks(r, 13, 27, 8, 2, WoodLight, WoodDark, Wood, true, 2);
+        p.Poly(C(9, 1, 1), (4, 25), (12, 25), (11, 26), (5, 26)); p.Person(7, 20, Skin, Yellow, C(2, 4, 9), C(2, 4, 9));
+        p.Line(5, 23, 10, 26, WoodDark);
+        p.Tree(r, 2, 31, 2, 3, Leaf, LeafDark, LeafLight, Wood); p.Pine(38, 33, 8, C(2, 5, 3), LeafDark, WoodDark);
+        p[20, 8] = Ink; p[19, 7] = Ink; p[21, 7] = Ink;
+        return p;
+    }
+
+    static Pic Fairground(Rng r)
+    {
+        var p = new Pic(38, 36);
+        p.Bands(r, 0, 0, 38, 22, C(2, 2, 6), C(5, 3, 7), C(9, 5, 6));
+        p.Stars(r, 0, 0, 38, 7, 10, C(10, 10, 7));
+        // a roller coaster track behind
+        for (int x = 0; x < 38; x++)
+        {
+            int y = 10 + (int)Math.Round(Math.Sin(x * 0.32) * 4 + Math.Sin(x * 0.11) * 2);
+            p[x, y] = C(10, 9, 4); p[x, y + 1] = C(6, 6, 7);
+            if (x % 4 == 0) p.VLine(x, y + 2, 22, C(4, 4, 6));
+        }
+        p.Rect(3, 6, 4, 2, C(9, 1, 1)); p[4, 5] = Skin; p[6, 5] = Skin;
+        // the big top
+        var red = C(9, 1, 1); var redDark = C(6, 1, 1);
+        for (int y = 12; y < 29; y++)
+        {
+            int half = y < 18 ? (y - 11) * 2 : 12;
+            for (int x = 12 - half; x <= 12 + half; x++) p[x, y] = ((x - 12 + 40) / 3) % 2 == 0 ? red : White;
+        }
+        p.HLine(0, 24, 18, redDark); for (int x = 0; x < 25; x += 2) p[x, 19] = C(10, 9, 2);
+        p.VLine(12, 8, 11, Ink); p.Rect(13, 8, 3, 2, C(10, 9, 2));
+        p.Poly(C(1, 1, 2), (9, 29), (12, 22), (15, 29));
+        // the carousel
+        p.Rect(24, 21, 14, 7, C(10, 9, 7));
+        p.Poly(C(2, 5, 9), (24, 20), (31, 14), (38, 20)); p.HLine(24, 37, 20, C(10, 9, 2));
+        for (int x = 24; x < 38; x += 2) p[x, 21] = C(1, 2, 5);
+        for (int x = 25; x < 38; x += 4) p.VLine(x, 21, 27, C(10, 9, 4));
+        p.Rect(26, 24, 3, 2, White); p[26, 23] = White; p[28, 26] = White; p.Rect(33, 25, 3, 2, C(10, 6, 7)); p[35, 24] = C(10, 6, 7);
+        p.Rect(24, 28, 14, 1, C(6, 3, 1)); p.SetSpot(30, 28);
+        // ground, bunting and visitors
+        p.Rect(0, 29, 38, 7, C(7, 5, 3)); for (int y = 30; y < 36; y += 2) for (int x = (y * 3) % 5; x < 38; x += 5) p[x, y] = C(5, 3, 2);
+        var flags = new[] { C(10, 9, 2), C(2, 7, 2), C(3, 6, 10), red };
+        for (int x = 0; x < 38; x++) { int y = 2 + (int)(Math.Abs(Math.Sin(x * 0.25)) * 2); p[x, y] = Ink; if (x % 3 == 1) p[x, y + 1] = flags[x / 3 % 4]; }
+        p.Person(3, 29, Skin, WoodDark, C(2, 7, 2), C(1, 2, 5)); p.Person(18, 30, Skin, C(10, 8, 2), C(10, 5, 7), C(1, 2, 5));
+        p.Person(32, 29, Skin, Ink, C(10, 9, 2), C(1, 2, 5));
+        p.VLine(21, 24, 31, StoneLight); p.Disc(21, 23, 1.5, 1.8, C(3, 6, 10)); p.VLine(7, 25, 30, StoneLight); p.Disc(7, 24, 1.5, 1.8, C(10, 9, 2));
+        p.SetSpot(10, 33);
+        return p;
+    }
+
+    static Pic PirateShip(Rng r)
+    {
+        var p = new Pic(39, 37);
+        p.Bands(r, 0, 0, 39, 26, SkyPale, Sky, SkyDeep);
+        p.Cloud(1, 2, 10, Cloud, CloudShade); p.Cloud(29, 9, 9, Cloud, CloudShade);
+        p.Water(r, 0, 25, 39, 12, SeaDeep, Sea, Foam);
+        // a far island with a palm
+        p.Disc(35, 26, 4, 1.5, Sand); p.VLine(35, 21, 25, Wood); p.Line(35, 21, 32, 22, Leaf); p.Line(35, 21, 38, 22, Leaf); p.Line(35, 21, 33, 19, LeafDark);
+        // hull: dark planks, a gold trim, gun ports
+        var hull = C(4, 2, 2); var hullLight = C(6, 4, 2); var gold = C(9, 7, 1);
+        p.Poly(hull, (3, 22), (33, 22), (30, 31), (7, 31));
+        p.Poly(hull, (25, 18), (34, 18), (33, 22), (25, 22));
+        for (int y = 23; y < 31; y += 2) p.HLine(4 + (y - 22) / 2, 32 - (y - 22) / 3, y, hullLight);
+        p.HLine(3, 33, 22, gold); p.HLine(25, 34, 18, gold);
+        for (int x = 9; x < 29; x += 4) { p.Rect(x, 25, 2, 2, Ink); p[x, 25] = gold; }
+        p.SetSpot(6, 23);
+        // masts and sails
+        var sail = C(10, 10, 8); var sailShade = C(8, 8, 6);
+        foreach (var (mx, top, w) in new[] { (12, 3, 6), (22, 1, 7) })
+        {
+            p.VLine(mx, top, 21, C(5, 3, 2));
+            for (int k = 0; k < 2; k++)
+            {
+                int y0 = top + 3 + k * 8;
+                p.HLine(mx - w, mx + w, y0, C(5, 3, 2));
+                p.Poly(sail, (mx - w, y0 + 1), (mx + w + 1, y0 + 1), (mx + w + 1.5, y0 + 7), (mx - w - 0.5, y0 + 7));
+                p.VLine(mx + w - 1, y0 + 2, y0 + 6, sailShade); p.VLine(mx + w, y0 + 2, y0 + 6, sailShade);
+            }
+            p.VLine(mx, top + 1, 21, C(5, 3, 2));
+        }
+        // the black flag with a skull
+        p.Rect(23, 0, 6, 4, Ink); p.Rect(25, 1, 2, 2, White); p[24, 3] = White; p[27, 3] = White;
+        p.Rect(9, 8, 5, 4, StoneLight); p[10, 9] = Ink; p[12, 9] = Ink; p.HLine(10, 12, 11, Ink);
+        p.Line(2, 22, -1, 18, C(5, 3, 2));
+        p.Disc(33, 34, 2, 1, Foam); p.Disc(6, 33, 2.5, 1, Foam);
+        p[3, 12] = Ink; p[2, 11] = Ink; p[4, 11] = Ink;
+        return p;
+    }
+
+    static Pic Airport(Rng r)
+    {
+        var p = new Pic(40, 32);
+        p.Bands(r, 0, 0, 40, 24, SkyPale, Sky);
+        p.Cloud(2, 2, 9, Cloud, CloudShade); p.Cloud(30, 12, 8, Cloud, CloudShade);
+        p[18, 1] = Ink; p[17, 0] = Ink; p[19, 0] = Ink;
+        // terminal and control tower
+        p.Rect(9, 17, 31, 7, C(7, 8, 9)); for (int x = 10; x < 40; x += 2) p.VLine(x, 18, 22, C(3, 6, 9)); p.HLine(9, 39, 17, StoneDark);
+        p.Rect(3, 10, 3, 14, StoneLight); p.Rect(1, 7, 7, 3, C(3, 6, 9)); p.Rect(1, 6, 7, 1, StoneDark); p.HLine(1, 7, 10, StoneDark);
+        p.VLine(4, 3, 5, StoneDark); p[4, 2] = C(9, 1, 1); p.SetSpot(4, 20);
+        p.Rect(6, 19, 3, 5, C(9, 8, 5));
+        // the plane climbing away, tail fin behind, nose up to the right
+        var fuselage = White; var shade = C(7, 7, 8); var stripe = C(2, 4, 9);
+        p.Poly(fuselage, (9, 17), (11, 14), (34, 4), (37, 4), (36, 6), (12, 18));
+        p.Poly(shade, (11, 17.5), (36, 5.5), (36, 6), (12, 18));
+        p.Line(11, 15, 34, 5, stripe);
+        p.Poly(stripe, (9, 16), (8, 9), (11, 9), (14, 14));
+        p.Poly(C(5, 5, 6), (20, 12), (29, 18), (25, 18), (17, 13));
+        p.Poly(C(5, 5, 6), (22, 11), (25, 5), (27, 5), (25, 10));
+        for (int x = 15; x < 32; x += 3) p[x, 13 - (x - 15) * 8 / 19] = C(3, 7, 10);
+        p[35, 4] = C(1, 3, 7); p.Disc(23, 14, 1.5, 0.8, StoneDark);
+        // apron and runway
+        p.Rect(0, 24, 40, 8, C(4, 4, 4)); p.HLine(0, 39, 24, StoneLight);
+        for (int x = 0; x < 40; x++) { if (x % 6 < 3) p[x, 28] = White; if (x % 2 == 0) p[x, 31] = Yellow; }
+        // a small plane parked and a baggage cart
+        p.Rect(3, 25, 9, 2, White); p.Rect(6, 24, 2, 1, White); p.HLine(5, 9, 26, C(9, 1, 1)); p.Rect(11, 23, 1, 2, C(9, 1, 1)); p[3, 25] = C(3, 7, 10);
+        p.Rect(18, 25, 5, 2, C(10, 8, 1)); p.Rect(23, 25, 3, 2, C(10, 5, 1)); p[19, 27] = Ink; p[24, 27] = Ink; p.SetSpot(20, 26);
+        p.Grass(r, 0, 30, 40, 1, Leaf, LeafDark, LeafLight);
+        for (int x = 1; x < 40; x += 5) p[x, 29] = C(9, 1, 1);
+        return p;
+    }
+
+    static Pic BuildingSite(Rng r)
+    {
+        var p = new Pic(37, 37);
+        p.Bands(r, 0, 0, 37, 33, SkyPale, Sky);
+        p.Cloud(20, 3, 9, Cloud, CloudShade);
+        var yellow = C(10, 8, 1); var yellowDark = C(7, 5, 1);
+        // the tower crane
+        p.VLine(6, 3, 33, yellow); p.VLine(8, 3, 33, yellow);
+        for (int y = 3; y < 33; y += 2) p.Line(6, y, 8, y + 2, yellowDark);
+        p.HLine(0, 32, 3, yellow); p.HLine(0, 32, 4, yellowDark); for (int x = 1; x < 32; x += 3) p[x, 4] = yellow;
+        p.Rect(0, 5, 4, 3, StoneDark); p.Rect(6, 5, 3, 3, C(3, 6, 9));
+        p.VLine(27, 5, 12, Ink); p.Rect(24, 13, 7, 2, C(9, 1, 1)); p.VLine(7, 0, 2, yellow); p[7, 0] = C(9, 1, 1);
+        // the building going up: finished floors, open floors with girders
+        var concrete = C(7, 7, 7);
+        p.Rect(14, 16, 20, 17, concrete);
+        for (int y = 24; y < 33; y += 4) for (int x = 15; x < 33; x += 4) p.Window(x, y, 3, 3, StoneDark, C(3, 6, 9), SkyPale, false);
+        for (int y = 16; y < 24; y += 4) { p.HLine(14, 33, y, C(9, 1, 1)); p.Rect(15, y + 1, 18, 3, C(9, 8, 5)); for (int x = 15; x < 33; x += 3) p.VLine(x, y + 1, y + 3, C(9, 1, 1)); }
+        p.Brick(r, 14, 8 + 8, 4, 8, C(7, 3, 2), C(9, 7, 6), C(8, 4, 3));
+        // scaffold
+        for (int x = 13; x < 35; x += 7) p.VLine(x, 15, 33, C(3, 6, 9));
+        for (int y = 19; y < 33; y += 4) p.HLine(13, 34, y, WoodLight);
+        // ground, a digger and a mixer truck
+        p.Rect(0, 33, 37, 4, C(7, 5, 3)); for (int x = 0; x < 37; x += 3) p[x, 34 + x % 2] = C(5, 3, 2);
+        p.Poly(Sand, (27, 33), (31, 29), (36, 33));
+        p.Rect(0, 28, 8, 4, yellow); p.Rect(1, 25, 4, 3, yellow); p.Rect(2, 26, 2, 1, SkyPale);
+        p.Line(7, 28, 11, 24, yellowDark); p.Line(11, 24, 13, 29, yellowDark); p.Rect(12, 29, 3, 2, StoneDark);
+        p.HLine(0, 8, 32, Ink); p.HLine(0, 8, 33, C(2, 2, 2)); p[1, 33] = Stone; p[5, 33] = Stone;
+        p.Person(9, 30, Skin, C(10, 5, 1), C(10, 5, 1), C(2, 3, 6)); p.Person(21, 10, Skin, C(10, 8, 1), C(10, 5, 1), C(2, 3, 6));
+        p.Person(30, 10, Skin, C(10, 8, 1), C(10, 5, 1), C(2, 3, 6));
+        for (int x = 14; x < 37; x += 2) { p[x, 35] = C(10, 5, 1); p[x + 1, 35] = White; }
+        p.SetSpot(3, 30); p.SetSpot(20, 34);
+        return p;
+    }
+
+    static Pic Waterfall(Rng r)
+    {
+        var p = new Pic(36, 39);
+        p.Bands(r, 0, 0, 36, 12, SkyPale, Sky);
+        p.Cloud(14, 1, 9, Cloud, CloudShade);
+        var rock = C(6, 5, 4); var rockDark = C(4, 3, 3); var rockLight = C(8, 7, 6);
+        // cliffs with ledges and moss
+        p.Poly(rock, (0, 8), (12, 9), (14, 39), (0, 39));
+        p.Poly(rock, (23, 10), (36, 7), (36, 39), (22, 39));
+        for (int y = 10; y < 39; y += 3)
+        {
+            p.HLine(0, 12 + (y - 10) / 14, y, rockDark); p.HLine(23 - (y - 10) / 14, 35, y + 1, rockDark);
+            p[(y * 7) % 10, y + 1] = rockLight; p[25 + (y * 5) % 10, y + 2] = rockLight;
+        }
+        for (int i = 0; i < 20; i++) { int x = r.Range(0, 36), y = r.Range(9, 30); if (!p[x, y].Equals(Sky) && !p[x, y].Equals(SkyPale)) p[x, y] = C(3, 6, 2); }
+        // trees on the cliff tops
+        for (int x = 0; x < 12; x += 4) p.Tree(r, x + 2, 9, 1, 3, Leaf, LeafDark, LeafLight, Wood);
+        for (int x = 24; x < 36; x += 4) p.Tree(r, x + 2, 8, 1, 3, Leaf, LeafDark, LeafLight, Wood);
+        // the falling water
+        var fall = C(7, 9, 10); var fallBlue = C(3, 7, 10); var fallWhite = White;
+        for (int y = 9; y < 31; y++)
+            for (int x = 12 + (y - 9) / 14; x <= 23 - (y - 9) / 14; x++)
+                p[x, y] = (x + y / 3) % 4 == 0 ? fallBlue : (x * 3 + y) % 7 == 0 ? fallWhite : fall;
+        p.HLine(12, 23, 9, White);
+        // the pool with foam, a rainbow in the spray
+        p.Water(r, 0, 31, 36, 8, SeaDeep, Sea, Foam);
+        p.Disc(18, 31, 9, 2, White); p.Disc(18, 31.5, 6, 1.2, fall);
+        var bow = new[] { C(9, 1, 1), C(10, 6, 1), C(10, 9, 2), C(2, 7, 2), C(2, 4, 9) };
+        for (int k = 0; k < 5; k++)
+            for (double a = Math.PI * 1.1; a < Math.PI * 1.6; a += 0.04)
+                p[(int)Math.Round(18 + Math.Cos(a) * (10 - k)), (int)Math.Round(31 + Math.Sin(a) * (10 - k))] = bow[k];
+        p.Rect(1, 34, 5, 3, rockDark); p.Rect(30, 35, 5, 2, rockDark); p[2, 34] = rockLight;
+        p[28, 33] = White; p[29, 33] = White; p[29, 32] = C(2, 6, 2); p[30, 32] = C(10, 6, 1);
+        p.SetSpot(3, 35); p.SetSpot(31, 36);
+        return p;
+    }
+
+    static Pic RiceTerraces(Rng r)
+    {
+        var p = new Pic(38, 38);
+        p.Bands(r, 0, 0, 38, 12, C(9, 9, 8), C(7, 9, 10));
+        p.Mountain(9, 2, 11, 14, C(5, 7, 7), C(4, 6, 6), null); p.Mountain(30, 4, 11, 13, C(5, 7, 7), C(4, 6, 6), null);
+        p.Disc(30, 2, 2, 2, C(10, 10, 8));
+        // terraces: curved steps of rice, each with a water edge and an earth wall
+        var rice = new[] { C(6, 9, 3), C(3, 7, 2), C(8, 10, 4) };
+        for (int y = 10; y < 38; y++)
+            for (int x = 0; x < 38; x++)
+            {
+                double d = y + Math.Cos(x * 0.17) * 3 + (x > 19 ? (x - 19) * 0.15 : 0);
+                int band = (int)(d / 3.5), within = (int)(d % 3.5);
+                p[x, y] = within == 0 ? C(7, 5, 3) : within == 1 && band % 2 == 0 ? C(3, 7, 9) : rice[band % 3];
+            }
+        for (int i = 0; i < 30; i++) { int x = r.Range(0, 38), y = r.Range(12, 38); if (p[x, y].Equals(rice[1])) p[x, y] = C(1, 5, 2); }
+        // farmers in hats, a hut with a straw roof, a palm
+        foreach (var (x, y) in new[] { (6, 19), (19, 26), (30, 31), (12, 32) })
+        {
+            p.Person(x, y, Skin, Skin, C(2, 4, 9), C(1, 2, 5));
+            p.HLine(x - 1, x + 3, y, C(9, 8, 4)); p[x + 1, y - 1] = C(9, 8, 4);
+        }
+        p.Rect(27, 15, 7, 5, Wood); p.Poly(C(9, 8, 4), (25.5, 15), (30.5, 11), (35.5, 15)); p.Rect(29, 17, 2, 3, WoodDark); p.SetSpot(30, 18);
+        p.VLine(3, 6, 13, Wood); p.Line(3, 6, 0, 8, LeafDark); p.Line(3, 6, 6, 8, LeafDark); p.Line(3, 6, 1, 4, Leaf); p.Line(3, 6, 5, 4, Leaf);
+        p[18, 4] = Ink; p[17, 3] = Ink; p[19, 3] = Ink;
+        p.SetSpot(22, 36);
         return p;
     }
 }
