@@ -35,6 +35,13 @@ public static partial class LargeSubjects
         new("building site", 37, 37, BuildingSite),
         new("waterfall", 36, 39, Waterfall),
         new("rice terraces", 38, 38, RiceTerraces),
+        new("forest with animals", 44, 40, ForestWithAnimals),
+        new("space station", 46, 42, SpaceStation),
+        new("jungle", 42, 44, Jungle),
+        new("market square", 48, 40, MarketSquare),
+        new("ferris wheel at night", 44, 44, FerrisWheelAtNight),
+        new("seaside pier", 48, 36, SeasidePier),
+        new("canal city", 45, 42, CanalCity),
     ];
 
     // shared tones of the outdoor scenes
@@ -998,6 +1005,323 @@ public static partial class LargeSubjects
         p.VLine(3, 6, 13, Wood); p.Line(3, 6, 0, 8, LeafDark); p.Line(3, 6, 6, 8, LeafDark); p.Line(3, 6, 1, 4, Leaf); p.Line(3, 6, 5, 4, Leaf);
         p[18, 4] = Ink; p[17, 3] = Ink; p[19, 3] = Ink;
         p.SetSpot(22, 36);
+        return p;
+    }
+
+    static readonly string[] Deer =
+    [
+        "3...3....",
+        ".3.3.....",
+        "..11.....",
+        ".1511....",
+        "..11.....",
+        "..1111111",
+        "..1111112",
+        "..12222.2",
+        "..1...1..",
+        "..1...1..",
+        "..4...4..",
+    ];
+
+    static readonly string[] Fox =
+    [
+        "1.1......",
+        "111......",
+        "1511..1..",
+        "6111.111.",
+        "..11111.1",
+        "..1116.22",
+        "..1..1.22",
+        "..4..4...",
+    ];
+
+    static readonly string[] Rabbit = [".1.1", ".1.1", ".111", "1511", ".1112", ".11.2", "..11."];
+
+    static readonly string[] Owl = [".1..1.", "122221", "235532", "122221", "122221", ".1661.", "..66.."];
+
+    static Pic ForestWithAnimals(Rng r)
+    {
+        var p = new Pic(44, 40);
+        p.Bands(r, 0, 0, 44, 31, C(8, 10, 8), C(6, 9, 6));
+        // far trunks, pale, then the canopy
+        for (int x = 1; x < 44; x += 6) p.Rect(x, 4, 2, 24, C(6, 7, 5));
+        p.Rect(0, 0, 44, 5, LeafDark);
+        for (int x = 0; x < 44; x += 3) { p.Disc(x + 1, 4 + x % 2, 3, 2.5, LeafDark); p.Disc(x, 3, 2, 1.8, Leaf); }
+        for (int i = 0; i < 40; i++) p[r.Range(0, 44), r.Range(0, 7)] = LeafLight;
+        // near trunks with bark and an owl in a hole
+        foreach (int tx in new[] { 4, 20, 37 })
+        {
+            p.Rect(tx, 5, 5, 27, Wood); p.VLine(tx + 3, 5, 31, WoodDark); p.VLine(tx + 4, 5, 31, C(5, 3, 2));
+            for (int y = 8; y < 31; y += 4) p[tx + 1, y] = WoodDark;
+            p.Line(tx - 1, 32, tx - 2, 33, Wood); p.Line(tx + 5, 32, tx + 6, 33, Wood);
+        }
+        p.Disc(22, 12, 2, 2.5, C(2, 1, 1));
+        p.Stamp(19, 10, [default, C(5, 3, 2), C(8, 6, 3), C(10, 10, 8), C(1, 1, 1), C(1, 1, 1), C(10, 7, 1)], Owl);
+        // the forest floor: moss, ferns, a stream, mushrooms
+        p.Grass(r, 0, 30, 44, 10, C(3, 6, 2), LeafDark, LeafLight, C(10, 9, 2), White);
+        for (int y = 32; y < 40; y++) { int c = 27 + (y - 32) / 2; for (int x = c; x < c + 5; x++) p[x, y] = (x + y) % 4 == 0 ? Foam : Sea; }
+        for (int k = 0; k < 5; k++)
+        {
+            int fx = 1 + k * 9, fy = 31;
+            p.Line(fx, fy, fx - 2, fy - 3, LeafLight); p.Line(fx, fy, fx + 2, fy - 3, Leaf); p.VLine(fx, fy - 4, fy, C(2, 6, 2));
+        }
+        foreach (var (mx, my) in new[] { (11, 35), (33, 37), (16, 38) })
+        { p.HLine(mx - 1, mx + 1, my - 1, C(9, 1, 1)); p[mx, my - 2] = C(9, 1, 1); p[mx, my - 1] = White; p[mx, my] = C(10, 9, 7); }
+        // the animals
+        p.Stamp(10, 21, [default, C(7, 4, 2), C(9, 8, 6), C(4, 2, 2), C(2, 1, 1), C(1, 1, 1)], Deer);
+        p.Stamp(30, 25, [default, C(10, 5, 1), White, default, C(1, 1, 1), C(1, 1, 1), White], Fox, true);
+        p.Stamp(2, 33, [default, C(7, 7, 7), White, default, default, C(1, 1, 1)], Rabbit);
+        p.Stamp(39, 33, [default, C(7, 7, 7), White, default, default, C(1, 1, 1)], Rabbit, true);
+        // a squirrel on a branch and a bluebird
+        p.Line(25, 16, 32, 14, Wood); p.Rect(29, 12, 2, 2, C(8, 4, 1)); p[31, 11] = C(8, 4, 1); p.VLine(28, 10, 12, C(8, 4, 1)); p[27, 10] = C(8, 4, 1);
+        p.Rect(14, 9, 2, 1, C(2, 4, 9)); p[15, 8] = C(2, 4, 9); p[16, 9] = C(10, 6, 1);
+        p.SetSpot(23, 30); p.SetSpot(6, 31);
+        return p;
+    }
+
+    static Pic SpaceStation(Rng r)
+    {
+        var p = new Pic(46, 42);
+        var space = C(1, 1, 2); var space2 = C(2, 1, 4);
+        p.Bands(r, 0, 0, 46, 42, space, space2, space);
+        p.Stars(r, 0, 0, 46, 42, 45, White, C(5, 5, 8));
+        // the planet below, with land and clouds
+        p.Disc(8, 46, 24, 14, C(2, 4, 9));
+        for (int y = 32; y < 42; y++) for (int x = 0; x < 32; x++)
+            if (p[x, y].Equals(C(2, 4, 9)) && Math.Sin(x * 0.4) + Math.Cos(y * 0.7 + x * 0.15) > 0.8) p[x, y] = C(2, 7, 2);
+        for (int x = 0; x < 32; x++) { int y = (int)(46 - 14 * Math.Sqrt(Math.Max(0, 1 - Math.Pow((x - 8) / 24.0, 2)))); p[x, y] = C(3, 7, 10); }
+        p.Disc(10, 35, 4, 1, White); p.Disc(22, 38, 3, 1, White);
+        p.Ball(39, 6, 3.5, C(8, 8, 8), C(5, 5, 6), White); p[38, 7] = C(6, 6, 7); p[40, 5] = C(6, 6, 7);
+        // the station: a truss, solar wings, modules
+        var truss = C(7, 7, 8); var panel = C(2, 3, 8); var panelLine = C(4, 6, 10); var gold = C(9, 7, 1);
+        p.HLine(3, 43, 17, truss); p.HLine(3, 43, 19, truss);
+        for (int x = 3; x < 44; x += 2) p[x, 18] = (x / 2) % 2 == 0 ? truss : StoneDark;
+        foreach (int wx in new[] { 4, 12, 30, 38 })
+        {
+            p.Rect(wx, 6, 5, 10, panel); p.Rect(wx, 21, 5, 10, panel);
+            for (int y = 6; y < 31; y += 2) p.HLine(wx, wx + 4, y, panelLine);
+            p.VLine(wx + 2, 6, 30, panelLine);
+            p.VLine(wx + 2, 16, 20, truss);
+        }
+        p.Rect(19, 14, 9, 9, White); p.VLine(26, 14, 22, C(7, 7, 8)); p.VLine(27, 14, 22, C(7, 7, 8));
+        p.Rect(21, 10, 5, 4, White); p.HLine(21, 25, 10, gold); p.Rect(22, 23, 3, 5, White); p.Rect(22, 28, 3, 1, gold);
+        p.Ball(23, 18, 1.5, C(3, 7, 10), C(1, 3, 7), White);
+        p.Rect(20, 15, 2, 2, C(9, 1, 1)); p.SetSpot(25, 20);
+        // a capsule docking and an astronaut on a tether
+        p.Poly(StoneLight, (28, 26), (33, 24), (34, 27), (29, 29)); p.Poly(C(2, 2, 3), (33, 24), (36, 23), (37, 27), (34, 27)); p[31, 26] = C(3, 7, 10);
+        p.Line(18, 22, 14, 33, C(9, 8, 6));
+        p.Stamp(11, 33, [default, White, C(7, 7, 8), C(10, 7, 1), C(1, 3, 7), C(9, 1, 1)], [".11.", "1341", "1111", "2112", ".1.1", ".2.2"]);
+        p.SetSpot(14, 35);
+        return p;
+    }
+
+    static Pic Jungle(Rng r)
+    {
+        var p = new Pic(42, 44);
+        p.Bands(r, 0, 0, 42, 44, C(6, 9, 5), C(3, 7, 3), C(2, 5, 2));
+        var leafA = C(2, 7, 2); var leafB = C(1, 4, 2); var leafC = C(6, 9, 2); var vine = C(4, 6, 1);
+        // layered fronds: a curved rib with leaflets on both sides
+        for (int k = 0; k < 22; k++)
+        {
+            double x = r.Range(0, 42), y = r.Range(2, 38), a = r.Range(0.0, Math.PI * 2), len = r.Range(6, 12);
+            var c = k % 3 == 0 ? leafB : k % 3 == 1 ? leafA : leafC;
+            for (int t = 0; t < len; t++)
+            {
+                double ang = a + t * 0.06;
+                x += Math.Cos(ang); y += Math.Sin(ang);
+                double side = Math.Max(1, 3 - Math.Abs(t - len / 2) / 2);
+                for (double d = 1; d <= side; d++)
+                {
+                    p[(int)Math.Round(x - Math.Sin(ang) * d + Math.Cos(ang) * d * 0.5), (int)Math.Round(y + Math.Cos(ang) * d + Math.Sin(ang) * d * 0.5)] = c;
+                    p[(int)Math.Round(x + Math.Sin(ang) * d + Math.Cos(ang) * d * 0.5), (int)Math.Round(y - Math.Cos(ang) * d + Math.Sin(ang) * d * 0.5)] = c;
+                }
+                p[(int)Math.Round(x), (int)Math.Round(y)] = k % 3 == 0 ? leafA : leafB;
+            }
+        }
+        // a great trunk with a hollow, roots
+        p.Rect(26, 6, 7, 30, C(5, 3, 2)); p.VLine(31, 6, 35, C(3, 2, 2)); p.VLine(27, 6, 35, C(7, 5, 3));
+        for (int y = 9; y < 35; y += 5) p.HLine(28, 30, y, C(3, 2, 2));
+        p.Line(25, 36, 22, 39, C(5, 3, 2)); p.Line(33, 36, 36, 39, C(5, 3, 2));
+        // hanging vines
+        foreach (int vx in new[] { 3, 9, 17, 38 })
+            for (int y = 0; y < 28 - vx % 7; y++) { p[vx + (int)Math.Round(Math.Sin(y * 0.4)), y] = vine; if (y % 4 == 0) p[vx + 1 + (int)Math.Round(Math.Sin(y * 0.4)), y] = leafC; }
+        p.Rect(0, 0, 42, 2, leafB); for (int x = 0; x < 42; x += 3) { p.Disc(x, 2, 2, 1.5, leafA); p[x + 1, 0] = leafC; p[x, 1] = leafC; p[x + 2, 2] = leafB; }
+        // river with a crocodile
+        p.Water(r, 0, 37, 42, 7, C(1, 4, 4), C(2, 6, 5), C(6, 9, 7));
+        p.Stamp(3, 36, [default, C(3, 5, 1), C(5, 7, 2), White, Ink], ["..22.22.2......", ".1111111111111.", "14311111111111."]);
+        // a parrot, a monkey on a vine, a snake on the trunk, flowers
+        p.Stamp(20, 12, [default, C(9, 1, 1), Yellow, C(2, 4, 9), Ink, White], [".11.", "1541", "1112", ".13.", ".13.", "..3."]);
+        p.VLine(18, 3, 20, vine);
+        p.Stamp(15, 19, [default, C(6, 4, 2), C(9, 7, 5), Ink], [".111.", "12321", ".222.", ".111.", "11111", "1.1.1", "1...1"]);
+        for (int y = 14; y < 32; y++) p[26 + (int)Math.Round(Math.Sin(y * 0.7) * 2 + 2), y] = y % 3 == 0 ? Yellow : C(2, 8, 1);
+        foreach (var (fx, fy, fc) in new[] { (5, 30, C(10, 5, 7)), (12, 33, C(10, 5, 1)), (38, 31, C(10, 5, 7)), (36, 20, C(9, 1, 1)) })
+        { p.Disc(fx, fy, 1.5, 1.5, fc); p[fx, fy] = Yellow; }
+        p.SetSpot(29, 20); p.SetSpot(34, 38);
+        return p;
+    }
+
+    static Pic MarketSquare(Rng r)
+    {
+        var p = new Pic(48, 40);
+        p.Bands(r, 0, 0, 48, 14, SkyPale, Sky);
+        p.Cloud(30, 1, 9, Cloud, CloudShade);
+        // tall gabled houses round the square, a clock tower in the middle
+        var walls = new[] { C(10, 8, 5), C(9, 5, 4), C(7, 8, 9), C(9, 9, 7), C(10, 6, 3), C(8, 9, 6) };
+        for (int k = 0; k < 8; k++)
+        {
+            int x = k * 6, top = 6 + (k * 5) % 5;
+            if (k == 3 || k == 4) continue;
+            p.Rect(x, top, 6, 24 - top, walls[k % walls.Length]);
+            p.Poly(k % 2 == 0 ? Roof : RoofDark, (x - 0.5, top), (x + 3, top - 4), (x + 6.5, top));
+            for (int wy = top + 2; wy < 20; wy += 4) { p.Window(x + 1, wy, 2, 3, White, C(2, 4, 7), SkyPale, false); p.Window(x + 3, wy, 2, 3, White, C(2, 4, 7), SkyPale, false); }
+        }
+        p.Brick(r, 18, 2, 12, 22, C(8, 7, 5), C(6, 5, 4), C(9, 9, 7));
+        p.Poly(C(2, 5, 4), (17, 2), (24, -4), (31, 2));
+        p.Disc(24, 8, 3.5, 3.5, White); p.Disc(24, 8, 3.5, 3.5, White); p[24, 8] = Ink; p.Line(24, 8, 24, 6, Ink); p.Line(24, 8, 26, 8, Ink);
+        p[24, 5] = Ink; p[27, 8] = Ink; p[21, 8] = Ink; p[24, 11] = Ink;
+        p.Rect(22, 17, 4, 7, C(4, 2, 2)); p.Disc(24, 17, 2, 1.5, C(4, 2, 2)); p.SetSpot(25, 20);
+        // cobbles
+        p.Rect(0, 24, 48, 16, C(7, 6, 6));
+        for (int y = 24; y < 40; y++) for (int x = 0; x < 48; x++) if ((x + (y % 2) * 2) % 4 == 0 || y % 2 == 0 && x % 4 == 1) p[x, y] = C(5, 5, 5);
+        // the fountain
+        p.Disc(24, 31, 7, 2.5, StoneLight); p.Disc(24, 31, 5.5, 1.6, Sea); p.Rect(23, 25, 2, 6, StoneLight);
+        p.Disc(24, 25, 2.5, 1, StoneLight); p[22, 24] = Foam; p[26, 24] = Foam; p[24, 23] = Foam; p[21, 26] = Foam; p[27, 26] = Foam;
+        // stalls with striped awnings and crates of fruit and vegetables
+        void Stall(int x, Rgba a, Rgba b, Rgba[] goods)
+        {
+            for (int xx = x; xx < x + 11; xx++) { p.VLine(xx, 25, 26, (xx - x) / 2 % 2 == 0 ? a : b); p[xx, 27] = (xx - x) % 2 == 0 ? a : Rgba.Clear; }
+            p.VLine(x, 27, 33, WoodDark); p.VLine(x + 10, 27, 33, WoodDark);
+            p.Planks(r, x, 31, 11, 3, Wood, WoodDark, WoodLight, true, 3);
+            for (int k = 0; k < 3; k++)
+            {
+                var g = goods[k];
+                for (int gx = 0; gx < 3; gx++) { p[x + 1 + k * 3 + gx, 30] = g; if (gx != 1) p[x + 1 + k * 3 + gx, 29] = g; else p[x + 1 + k * 3 + gx, 29] = Tone.Lighter(g, 2); }
+            }
+        }
+        p.Rect(0, 27, 48, 1, C(7, 6, 6));
+        Stall(2, C(9, 1, 1), White, [C(9, 1, 1), C(10, 6, 1), C(10, 9, 2)]);
+        Stall(35, C(2, 6, 3), White, [C(6, 9, 3), C(6, 3, 9), C(10, 5, 1)]);
+        // people and pigeons
+        p.Person(15, 28, Skin, WoodDark, C(2, 4, 9), C(1, 1, 2)); p.Person(31, 30, Skin, Yellow, C(10, 5, 7), C(1, 1, 2));
+        p.Person(19, 34, Skin, Ink, C(2, 7, 2), C(1, 1, 2)); p.Person(41, 34, Skin, C(8, 4, 1), C(6, 3, 9), C(1, 1, 2));
+        p.Person(8, 34, Skin, Ink, C(10, 8, 2), C(1, 1, 2));
+        foreach (var (bx, by) in new[] { (28, 37), (13, 38), (33, 36) }) { p[bx, by] = StoneDark; p[bx + 1, by] = C(8, 8, 8); p[bx + 1, by - 1] = StoneDark; }
+        p.SetSpot(3, 33); p.SetSpot(44, 33);
+        return p;
+    }
+
+    static Pic FerrisWheelAtNight(Rng r)
+    {
+        var p = new Pic(44, 44);
+        p.Bands(r, 0, 0, 44, 37, C(1, 1, 3), C(3, 2, 6), C(6, 2, 6), C(9, 4, 6));
+        p.Stars(r, 0, 0, 44, 16, 24, C(10, 10, 7), C(5, 5, 8));
+        p.Disc(38, 5, 3, 3, C(10, 10, 8)); p[37, 4] = C(8, 8, 6);
+        // a skyline behind
+        for (int x = 0, i = 0; x < 44; i++) { int w = 3 + (i * 7) % 4, h = 6 + (i * 5) % 8; p.Rect(x, 34 - h, w, h, C(1, 1, 1));
+            for (int wy = 35 - h; wy < 33; wy += 3) for (int wx = x + 1; wx < x + w - 1; wx += 2) if ((wx + wy + i) % 3 == 0) p[wx, wy] = C(10, 8, 3); x += w + 1; }
+        // the wheel: rim of lights, spokes, cabins
+        double cx = 22, cy = 17, rad = 14;
+        var rim = C(9, 9, 10); var spoke = C(6, 6, 8);
+        for (int k = 0; k < 16; k++) { double a = k * Math.PI / 8; p.Line((int)cx, (int)cy, (int)Math.Round(cx + Math.Cos(a) * rad), (int)Math.Round(cy + Math.Sin(a) * rad), spoke); }
+        var lights = new[] { C(10, 9, 2), C(9, 1, 1), C(3, 8, 10), C(10, 5, 7) };
+        for (int k = 0; k < 120; k++)
+        {
+            double a = k * Math.PI * 2 / 120;
+            int x = (int)Math.Round(cx + Math.Cos(a) * rad), y = (int)Math.Round(cy + Math.Sin(a) * rad);
+            p[x, y] = k % 6 == 0 ? lights[k / 6 % 4] : rim;
+        }
+        p.Ball(cx, cy, 2, C(10, 9, 2), C(9, 7, 1), White);
+        var cabins = new[] { C(9, 1, 1), C(2, 7, 2), C(3, 6, 10), C(10, 6, 1), C(6, 3, 9), C(10, 5, 7) };
+        for (int k = 0; k < 8; k++)
+        {
+            double a = k * Math.PI / 4 + 0.2;
+            int x = (int)Math.Round(cx + Math.Cos(a) * rad), y = (int)Math.Round(cy + Math.Sin(a) * rad);
+            p.Rect(x - 1, y + 1, 3, 3, cabins[k % 6]); p[x, y + 2] = C(10, 10, 7); p[x, y] = rim;
+        }
+        // legs and the base, a queue of visitors, reflections on the water
+        p.Line((int)cx, (int)cy, 13, 36, StoneLight); p.Line((int)cx, (int)cy, 31, 36, StoneLight);
+        p.Line((int)cx, (int)cy, 14, 36, Stone); p.Line((int)cx, (int)cy, 30, 36, Stone);
+        p.Rect(10, 35, 24, 2, C(9, 1, 1)); for (int x = 11; x < 34; x += 3) p[x, 35] = C(10, 9, 2);
+        p.Water(r, 0, 37, 44, 7, C(1, 1, 3), C(3, 2, 6), C(6, 2, 6));
+        for (int y = 38; y < 44; y += 2) { p[20 + y % 3, y] = C(10, 9, 2); p[24 - y % 3, y] = C(9, 1, 1); p[14, y] = C(3, 8, 10); p[30, y] = C(10, 5, 7); }
+        p.Person(4, 29, Skin, Ink, C(10, 9, 2), C(1, 1, 2)); p.Person(38, 29, Skin, C(8, 4, 1), C(3, 6, 10), C(1, 1, 2));
+        p.SetSpot(21, 36); p.SetSpot(6, 34);
+        return p;
+    }
+
+    static Pic SeasidePier(Rng r)
+    {
+        var p = new Pic(48, 36);
+        p.Bands(r, 0, 0, 48, 15, SkyPale, Sky);
+        p.Disc(8, 4, 3, 3, Yellow); p.Cloud(18, 2, 10, Cloud, CloudShade); p.Cloud(36, 5, 8, Cloud, CloudShade);
+        foreach (var (gx, gy) in new[] { (30, 3), (14, 9), (43, 11) }) { p[gx, gy] = Ink; p[gx - 1, gy - 1] = Ink; p[gx + 1, gy - 1] = Ink; }
+        p.Water(r, 0, 14, 48, 12, SeaDeep, Sea, Foam);
+        // the pier on its legs, a domed pavilion at the end
+        p.Rect(12, 15, 36, 2, Wood); p.HLine(12, 47, 15, WoodLight);
+        for (int x = 13; x < 48; x += 3) { p.VLine(x, 17, 24, WoodDark); p[x, 25] = Foam; }
+        for (int x = 12; x < 48; x += 2) p[x, 14] = White;
+        p.Rect(34, 8, 12, 7, White); p.Disc(40, 8, 6, 4, C(2, 6, 5)); p.Rect(34, 8, 12, 1, C(2, 6, 5));
+        p.HLine(34, 45, 8, C(1, 4, 4)); p.VLine(40, 2, 4, Ink); p.Rect(41, 2, 2, 1, C(9, 1, 1));
+        for (int x = 35; x < 46; x += 3) p.Window(x, 10, 2, 4, C(2, 6, 5), C(3, 7, 10), White, false);
+        p.SetSpot(38, 14);
+        // the beach: waves on the shore, sand, umbrellas, deckchairs, bathers
+        p.Rect(0, 26, 48, 10, Sand);
+        for (int x = 0; x < 48; x++) { p[x, 26] = (x % 4 < 2) ? Foam : Sand; if (x % 5 == 0) p[x, 30 + x % 3] = SandDark; }
+        void Umbrella(int x, int y, Rgba a, Rgba b)
+        {
+            for (int xx = -3; xx <= 3; xx++) { p[x + xx, y] = (xx + 3) / 2 % 2 == 0 ? a : b; if (Math.Abs(xx) < 3) p[x + xx, y - 1] = (xx + 3) / 2 % 2 == 0 ? a : b; }
+            p[x, y - 2] = a; p.VLine(x, y + 1, y + 5, WoodDark);
+        }
+        Umbrella(5, 28, C(9, 1, 1), White); Umbrella(20, 29, C(2, 4, 9), Yellow); Umbrella(37, 28, C(2, 7, 2), White);
+        p.Rect(8, 32, 4, 2, C(10, 5, 7)); p.Line(8, 33, 7, 35, WoodDark); p.Line(11, 33, 12, 35, WoodDark);
+        p.Rect(23, 33, 4, 2, C(3, 6, 10)); p.Line(23, 34, 22, 35, WoodDark); p.Line(26, 34, 27, 35, WoodDark);
+        p.Person(30, 29, Skin, WoodDark, C(9, 1, 1), Skin); p.Person(14, 22, Skin, Yellow, Skin, C(2, 4, 9));
+        p.Ball(43, 33, 1.5, C(10, 5, 1), C(7, 3, 1), White);
+        p.Rect(2, 34, 3, 2, C(10, 9, 2)); p.HLine(1, 5, 33, C(7, 6, 1)); p.SetSpot(3, 35);
+        // a sailing dinghy off the pier
+        p.Poly(White, (4.5, 16), (4.5, 22), (8.5, 22)); p.Poly(C(9, 1, 1), (1, 22), (9, 22), (8, 24), (2, 24));
+        return p;
+    }
+
+    static Pic CanalCity(Rng r)
+    {
+        var p = new Pic(45, 42);
+        p.Bands(r, 0, 0, 45, 31, SkyPale, Sky);
+        p.Cloud(16, 1, 10, Cloud, CloudShade);
+        // houses on both banks, leaning into the view
+        var walls = new[] { C(10, 7, 4), C(9, 5, 4), C(10, 9, 6), C(7, 8, 9), C(9, 6, 7), C(8, 4, 2) };
+        void Row(int x0, int x1, int baseY, int dir)
+        {
+            int x = x0, i = x0;
+            while (x < x1)
+            {
+                int w = 5 + (i % 3), h = 16 + (i * 7) % 9, top = baseY - h;
+                var wall = walls[i % walls.Length];
+                p.Rect(x, top, w, h, wall);
+                p.Poly(i % 2 == 0 ? Roof : RoofDark, (x - 0.5, top), (x + w / 2.0, top - 3), (x + w + 0.5, top));
+                for (int wy = top + 2; wy < baseY - 3; wy += 4)
+                    for (int wx = x + 1; wx + 1 < x + w; wx += 3) { p.Window(wx, wy, 2, 3, White, C(2, 4, 7), SkyPale, false); p[wx, wy + 3] = C(9, 1, 1); p[wx + 1, wy + 3] = LeafLight; }
+                p.Rect(x + w / 2 - 1, baseY - 3, 2, 3, WoodDark);
+                x += w; i++;
+            }
+        }
+        Row(0, 16, 31, 1); Row(29, 45, 31, -1);
+        // the canal and its far end, with a humped bridge
+        p.Rect(16, 12, 13, 19, C(9, 8, 6));
+        for (int y = 14; y < 28; y += 3) p.Window(19, y, 2, 2, White, C(2, 4, 7), SkyPale, false);
+        for (int y = 14; y < 28; y += 3) p.Window(24, y, 2, 2, White, C(2, 4, 7), SkyPale, false);
+        p.Water(r, 0, 31, 45, 11, SeaDeep, Sea, Foam);
+        for (int x = 0; x < 16; x++) p[x, 31] = StoneLight; for (int x = 29; x < 45; x++) p[x, 31] = StoneLight;
+        p.Poly(StoneLight, (8, 31), (22.5, 24), (37, 31), (33, 31), (22.5, 27), (12, 31));
+        p.HLine(14, 31, 25, Stone); for (int x = 15; x < 31; x += 2) p[x, 26] = Stone;
+        p.Disc(22.5, 31, 8, 3.5, SeaDeep);
+        p.Stars(r, 16, 32, 13, 3, 6, Foam);
+        // a gondola with its gondolier
+        p.Poly(Ink, (9, 37), (30, 37), (32, 35), (28, 39), (11, 39), (8, 35));
+        p.HLine(12, 27, 37, C(9, 7, 1)); p.Rect(17, 35, 4, 2, C(9, 1, 1));
+        p.Person(25, 30, Skin, Ink, White, Ink); p[26, 32] = C(9, 1, 1); p.Line(23, 30, 27, 40, WoodDark);
+        p.SetSpot(12, 38); p.SetSpot(7, 29); p.SetSpot(37, 29);
+        p[40, 6] = Ink; p[39, 5] = Ink; p[41, 5] = Ink;
         return p;
     }
 }

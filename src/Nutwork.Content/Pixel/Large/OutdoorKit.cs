@@ -276,4 +276,20 @@ static class OutdoorKit
             else p[x, y - 1] = wood;
         }
     }
+
+    /// <summary>
+    /// Draws a small sprite from text rows: digit k is <paramref name="pal"/>[k], '.' leaves the pixel,
+    /// 'M' is a spot where a spare nut may go. Mirrored when <paramref name="flip"/>.
+    /// </summary>
+    public static void Stamp(this Pic p, int x, int y, Rgba[] pal, string[] rows, bool flip = false)
+    {
+        for (int j = 0; j < rows.Length; j++)
+            for (int i = 0; i < rows[j].Length; i++)
+            {
+                char ch = rows[j][flip ? rows[j].Length - 1 - i : i];
+                if (ch == '.') continue;
+                if (ch == 'M') p.SetSpot(x + i, y + j);
+                else p[x + i, y + j] = pal[ch - '0'];
+            }
+    }
 }
