@@ -42,6 +42,11 @@ public static partial class LargeSubjects
         new("ferris wheel at night", 44, 44, FerrisWheelAtNight),
         new("seaside pier", 48, 36, SeasidePier),
         new("canal city", 45, 42, CanalCity),
+        new("playground", 27, 27, Playground),
+        new("pyramids", 28, 26, Pyramids),
+        new("desert oasis", 26, 29, DesertOasis),
+        new("zoo gate", 24, 28, ZooGate),
+        new("ski slope", 29, 29, SkiSlope),
     ];
 
     // shared tones of the outdoor scenes
@@ -1322,6 +1327,149 @@ public static partial class LargeSubjects
         p.Person(25, 30, Skin, Ink, White, Ink); p[26, 32] = C(9, 1, 1); p.Line(23, 30, 27, 40, WoodDark);
         p.SetSpot(12, 38); p.SetSpot(7, 29); p.SetSpot(37, 29);
         p[40, 6] = Ink; p[39, 5] = Ink; p[41, 5] = Ink;
+        return p;
+    }
+
+    static Pic Playground(Rng r)
+    {
+        var p = new Pic(27, 27);
+        p.Bands(r, 0, 0, 27, 16, SkyPale, Sky);
+        p.Cloud(1, 1, 8, Cloud, CloudShade); p.Disc(23, 3, 2, 2, Yellow); p[13, 6] = Ink; p[12, 5] = Ink; p[14, 5] = Ink;
+        p.Tree(r, 24, 16, 3, 4, Leaf, LeafDark, LeafLight, Wood);
+        p.Grass(r, 0, 16, 27, 11, Leaf, LeafDark, LeafLight, C(10, 9, 2));
+        p.Rect(0, 22, 12, 5, Sand); for (int x = 0; x < 12; x += 3) p[x + 1, 24 + x % 2] = SandDark;
+        // a slide with its ladder
+        var red = C(9, 1, 1);
+        p.VLine(2, 8, 22, StoneDark); p.VLine(5, 8, 22, StoneDark); for (int y = 10; y < 22; y += 2) p.HLine(2, 5, y, StoneLight);
+        p.Rect(2, 7, 4, 1, C(2, 4, 9)); p.Poly(red, (5, 7), (7, 7), (13, 21), (11, 21)); p.Line(6, 8, 12, 21, C(6, 1, 1));
+        // swings
+        var frame = C(2, 4, 9);
+        p.Line(14, 21, 17, 8, frame); p.Line(24, 21, 21, 8, frame); p.HLine(16, 22, 8, frame);
+        p.VLine(17, 9, 16, StoneLight); p.VLine(19, 9, 17, StoneLight); p.HLine(17, 19, 17, red);
+        p.Person(17, 12, Skin, WoodDark, Yellow, C(1, 2, 5));
+        p.Line(21, 9, 23, 15, StoneLight); p.Rect(22, 15, 3, 1, Yellow);
+        // seesaw, sandpit toys and a ball
+        p.Line(14, 25, 24, 22, WoodLight); p.Rect(18, 24, 2, 2, C(2, 7, 2)); p[14, 24] = red; p[24, 21] = red;
+        p.Person(3, 19, Skin, Ink, C(10, 5, 7), C(1, 2, 5));
+        p.Rect(7, 24, 3, 2, C(2, 7, 2)); p.HLine(6, 10, 23, C(1, 4, 2)); p.Ball(25, 25, 1.2, C(10, 5, 1), C(7, 3, 1), White);
+        p.Fence(0, 26, 17, White, CloudShade);
+        p.SetSpot(19, 25); p.SetSpot(24, 16);
+        return p;
+    }
+
+    static Pic Pyramids(Rng r)
+    {
+        var p = new Pic(28, 26);
+        p.Bands(r, 0, 0, 28, 19, SkyPale, Sky);
+        p.Disc(22, 4, 3, 3, C(10, 10, 6)); p.Cloud(1, 1, 7, Cloud, CloudShade);
+        var lit = C(10, 8, 4); var shade = C(7, 5, 2); var dark = C(5, 3, 1); var pale = C(10, 10, 7);
+        void Pyramid(int cx, int top, int half)
+        {
+            int baseY = top + half;
+            p.Poly(lit, (cx + 0.5, top), (cx - half, baseY + 1), (cx + 1, baseY + 1));
+            p.Poly(shade, (cx + 0.5, top), (cx + 1, baseY + 1), (cx + half + 1, baseY + 1));
+            for (int y = top + 2; y <= baseY; y += 2) { p.HLine(cx - (y - top) + 1, cx, y, pale); p.HLine(cx + 1, cx + (y - top), y, dark); }
+        }
+        Pyramid(20, 8, 9); Pyramid(8, 5, 12); Pyramid(25, 13, 5);
+        // dunes in front, a camel train and a palm
+        p.Rect(0, 18, 28, 8, pale);
+        for (int x = 0; x < 28; x++)
+        {
+            int y = 19 + (int)Math.Round(Math.Sin(x * 0.3) * 1.5);
+            p.VLine(x, y, 25, lit); p[x, y] = shade;
+            if (x % 4 == 0) p[x, y + 3] = shade;
+            if (x % 5 == 2) p[x, 24] = pale;
+        }
+        var camel = dark;
+        foreach (int cx in new[] { 4, 12 })
+            p.Stamp(cx, 17, [default, camel, C(2, 1, 1), C(9, 1, 1)], ["......11", ".11...1.", "1111111.", "111111..", ".1.1.1..", ".2.2.2.."]);
+        p[6, 16] = C(2, 4, 9); p.Person(7, 14, Skin, White, C(2, 4, 9), C(2, 4, 9));
+        p.VLine(24, 17, 23, Wood); p.Line(24, 17, 21, 18, Leaf); p.Line(24, 17, 27, 18, LeafDark); p.Line(24, 17, 22, 15, LeafDark); p.Line(24, 17, 26, 15, Leaf);
+        p.SetSpot(5, 22); p.SetSpot(13, 22);
+        p[14, 2] = Ink; p[13, 1] = Ink; p[15, 1] = Ink;
+        return p;
+    }
+
+    static Pic DesertOasis(Rng r)
+    {
+        var p = new Pic(26, 29);
+        p.Bands(r, 0, 0, 26, 12, Sky, SkyPale);
+        p.Disc(5, 3, 2.5, 2.5, C(10, 10, 6)); p[15, 3] = Ink; p[14, 2] = Ink; p[16, 2] = Ink; p.Cloud(17, 5, 7, Cloud, CloudShade);
+        // dunes: pale crests, sand, ripples in the shade
+        for (int y = 11; y < 29; y++) for (int x = 0; x < 26; x++)
+        {
+            double d = y + Math.Sin(x * 0.3 + y * 0.15) * 2.5;
+            int band = (int)d % 6;
+            p[x, y] = band == 0 ? C(7, 5, 2) : band < 3 ? C(10, 10, 7) : C(10, 8, 4);
+        }
+        // the pool, reeds and palms
+        p.Disc(13, 20, 9, 4, C(2, 6, 3)); p.Disc(13, 20, 7.5, 3, C(2, 5, 9)); p.Disc(11, 19.5, 3, 1, C(3, 8, 10)); p[16, 21] = Foam; p[9, 21] = Foam;
+        void Palm(int x, int y, int h, int lean)
+        {
+            for (int k = 0; k < h; k++) p[x + k * lean / h, y - k] = k % 2 == 0 ? Wood : WoodDark;
+            int tx = x + lean, ty = y - h;
+            foreach (var (dx, dy, c) in new[] { (-4, 2, LeafDark), (4, 2, Leaf), (-3, -2, Leaf), (3, -2, LeafDark), (-5, 0, Leaf), (5, 0, LeafDark) })
+                p.Line(tx, ty, tx + dx, ty + dy, c);
+            p.Disc(tx, ty + 1, 1, 1, C(6, 4, 1)); p.SetSpot(tx, ty + 1);
+        }
+        Palm(6, 20, 10, 2); Palm(19, 19, 8, -2); Palm(22, 24, 7, 1);
+        // a tent, a camel resting and a traveller with a jar
+        p.Poly(C(9, 1, 1), (0, 27), (4, 22), (8, 27)); p.Poly(C(10, 8, 2), (3, 27), (4, 24), (5, 27)); p.HLine(0, 8, 27, C(6, 1, 1));
+        p.Stamp(13, 24, [default, C(7, 4, 2), C(4, 2, 2)], [".......11", ".111...1.", "11111111.", "2222222.."]);
+        p.Person(22, 23, Skin, White, White, C(2, 4, 9)); p[24, 25] = C(6, 3, 1);
+        p.Poly(C(7, 5, 2), (14, 11), (19, 8), (25, 11)); p.Poly(C(10, 8, 4), (0, 11), (3, 9), (8, 11));
+        return p;
+    }
+
+    static Pic ZooGate(Rng r)
+    {
+        var p = new Pic(24, 28);
+        p.Bands(r, 0, 0, 24, 23, SkyPale, Sky);
+        p.Cloud(16, 1, 7, Cloud, CloudShade);
+        // the arch with its sign and pillars
+        var pillar = C(9, 8, 5); var pillarDark = C(7, 6, 3);
+        p.Brick(r, 1, 6, 5, 18, pillar, pillarDark, C(10, 9, 7)); p.Brick(r, 18, 6, 5, 18, pillar, pillarDark, C(10, 9, 7));
+        p.Rect(0, 4, 24, 5, C(2, 6, 3)); p.HLine(1, 22, 4, C(1, 4, 2)); p.HLine(1, 22, 8, C(1, 4, 2));
+        for (int x = 3; x < 21; x += 4) { p.Rect(x, 5, 3, 3, Yellow); p[x + 1, 6] = C(2, 6, 3); }
+        p.Poly(C(9, 1, 1), (0, 4), (12, 0), (24, 4));
+        // through the gate: a giraffe, an elephant, trees
+        p.Tree(r, 12, 20, 2, 4, Leaf, LeafDark, LeafLight, Wood);
+        var gold = C(10, 7, 2); var spots = C(6, 3, 1);
+        p.Stamp(7, 10, [default, gold, spots, Ink], [".11..", "1311.", "..11.", "..11.", "..12.", "..11.", "..21.", "..1111111", "..1121211", "..1111112", "..1.1.1.1", "..1.1.1.1"]);
+        p.Stamp(14, 16, [default, C(6, 6, 7), C(4, 4, 5), Ink, White], ["..1111..", ".111111.", "13111111", "41111112", "1.1111.2", "1.11.11.", "..22.22."]);
+        // the ground, the path, and visitors
+        p.Grass(r, 0, 22, 24, 6, Leaf, LeafDark, LeafLight, C(10, 9, 2), C(10, 5, 7));
+        p.Poly(C(8, 7, 6), (8, 28), (10, 22), (14, 22), (16, 28));
+        p.Person(3, 22, Skin, WoodDark, C(9, 1, 1), C(1, 2, 5)); p.Person(19, 22, Skin, Yellow, C(2, 4, 9), C(1, 2, 5));
+        p.VLine(22, 17, 21, StoneDark); p.Disc(22, 16, 1.5, 2, C(10, 5, 7));
+        p.SetSpot(2, 23); p.SetSpot(21, 23);
+        return p;
+    }
+
+    static Pic SkiSlope(Rng r)
+    {
+        var p = new Pic(29, 29);
+        p.Bands(r, 0, 0, 29, 25, Sky, SkyPale);
+        p.Disc(25, 3, 2, 2, Yellow); p.Cloud(12, 1, 7, Cloud, CloudShade);
+        p.Mountain(7, 3, 18, 11, C(6, 6, 7), C(4, 4, 5), White); p.Mountain(22, 6, 16, 10, C(6, 6, 7), C(4, 4, 5), White);
+        // the slope falls to the left, with tracks
+        var snow = White; var snowShade = C(7, 8, 10);
+        p.Poly(snow, (29, 12), (29, 29), (0, 29), (0, 24));
+        p.Poly(snowShade, (29, 22), (29, 29), (12, 29));
+        for (int k = 0; k < 3; k++) for (int x = 4 + k * 6; x < 29; x += 1) { int y = 25 - (x - 4 - k * 6) / 3 + k; if (p[x, y].Equals(snow)) p[x, y] = snowShade; }
+        // a chairlift up the mountain
+        p.Line(0, 18, 28, 6, Ink);
+        for (int k = 0; k < 4; k++) { int x = 3 + k * 7, y = 17 - k * 3; p.VLine(x, y, y + 2, Ink); p.Rect(x - 1, y + 3, 3, 1, C(9, 1, 1)); p[x - 1, y + 2] = C(9, 1, 1); p[x, y + 2] = k % 2 == 0 ? Yellow : C(2, 4, 9); }
+        p.VLine(14, 12, 24, StoneDark); p.HLine(13, 15, 12, StoneDark);
+        // pines and skiers
+        for (int k = 0; k < 4; k++) p.Pine(19 + k * 3, 21 - k * 2, 6, C(2, 6, 3), C(1, 4, 2), WoodDark, snow);
+        void Skier(int x, int y, Rgba coat)
+        {
+            p.Person(x, y, Skin, coat, coat, C(1, 1, 2)); p.Line(x - 1, y + 6, x + 3, y + 5, C(9, 1, 1)); p[x + 3, y + 2] = StoneDark; p[x - 1, y + 3] = StoneDark;
+        }
+        Skier(6, 20, C(10, 5, 1)); Skier(16, 22, C(6, 3, 9)); Skier(24, 21, C(2, 7, 2));
+        p.Rect(0, 25, 6, 4, C(7, 4, 2)); p.Poly(C(5, 1, 1), (-1, 25), (3, 22), (7, 25)); p.Rect(2, 26, 2, 3, WoodDark); p.SetSpot(3, 27);
+        p.SetSpot(14, 24);
         return p;
     }
 }
