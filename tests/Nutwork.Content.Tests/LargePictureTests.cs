@@ -15,6 +15,8 @@ public class LargePictureTests
         int opaque = counts.Values.Sum();
         if (opaque < p.W * p.H * 0.6) faults.Add($"only {opaque} of {p.W * p.H} cells are opaque");
         if (counts.Count < 10) faults.Add($"{counts.Count} colours");
+        // every colour of a board needs a colour-blind mark of its own
+        if (counts.Count > ColourGlyphs.Count) faults.Add($"{counts.Count} colours, more than the {ColourGlyphs.Count} marks");
         if (opaque > 0)
         {
             var (top, n) = counts.MaxBy(kv => kv.Value);
@@ -47,7 +49,10 @@ public class LargePictureTests
         Assert.Contains(faults, f => f.StartsWith("(2,7,2) covers"));
         Assert.DoesNotContain(faults, f => f.StartsWith("row") || f.StartsWith("column"));
         Assert.Contains("9 colours", Faults(Stripes(9)));
-        Assert.DoesNotContain(Faults(Stripes(10)), f => f.EndsWith(" colours"));
+        Assert.DoesNotContain(Faults(Stripes(10)), f => f.Contains(" colours"));
+        var crowded = new Pic(40, 40);
+        for (int y = 0; y < 40; y++) for (int x = 0; x < 40; x++) crowded[x, y] = Rgba.FromBins(x % 10, y % 10, (x / 10 + y / 10) % 10);
+        Assert.Contains(Faults(crowded), f => f.EndsWith($"more than the {ColourGlyphs.Count} marks"));
     }
 
     static Pic Stripes(int colours)

@@ -1171,7 +1171,7 @@ public static partial class LargeSubjects
         p.Bands(r, 0, 0, 48, 14, SkyPale, Sky);
         p.Cloud(30, 1, 9, Cloud, CloudShade);
         // tall gabled houses round the square, a clock tower in the middle
-        var walls = new[] { C(10, 8, 5), C(9, 5, 4), C(7, 8, 9), C(9, 9, 7), C(10, 6, 3), C(8, 9, 6) };
+        var walls = new[] { C(10, 8, 5), C(9, 5, 4), C(7, 8, 9), C(10, 6, 3) };
         for (int k = 0; k < 8; k++)
         {
             int x = k * 6, top = 6 + (k * 5) % 5;
@@ -1180,7 +1180,7 @@ public static partial class LargeSubjects
             p.Poly(k % 2 == 0 ? Roof : RoofDark, (x - 0.5, top), (x + 3, top - 4), (x + 6.5, top));
             for (int wy = top + 2; wy < 20; wy += 4) { p.Window(x + 1, wy, 2, 3, White, C(2, 4, 7), SkyPale, false); p.Window(x + 3, wy, 2, 3, White, C(2, 4, 7), SkyPale, false); }
         }
-        p.Brick(r, 18, 2, 12, 22, C(8, 7, 5), C(6, 5, 4), C(9, 9, 7));
+        p.Brick(r, 18, 2, 12, 22, C(9, 8, 5), C(7, 6, 6), C(10, 8, 5));
         p.Poly(C(2, 5, 4), (17, 2), (24, -4), (31, 2));
         p.Disc(24, 8, 3.5, 3.5, White); p.Disc(24, 8, 3.5, 3.5, White); p[24, 8] = Ink; p.Line(24, 8, 24, 6, Ink); p.Line(24, 8, 26, 8, Ink);
         p[24, 5] = Ink; p[27, 8] = Ink; p[21, 8] = Ink; p[24, 11] = Ink;
@@ -1200,15 +1200,15 @@ public static partial class LargeSubjects
             for (int k = 0; k < 3; k++)
             {
                 var g = goods[k];
-                for (int gx = 0; gx < 3; gx++) { p[x + 1 + k * 3 + gx, 30] = g; if (gx != 1) p[x + 1 + k * 3 + gx, 29] = g; else p[x + 1 + k * 3 + gx, 29] = Tone.Lighter(g, 2); }
+                for (int gx = 0; gx < 3; gx++) { p[x + 1 + k * 3 + gx, 30] = g; if (gx != 1) p[x + 1 + k * 3 + gx, 29] = g; else p[x + 1 + k * 3 + gx, 29] = White; }
             }
         }
         p.Rect(0, 27, 48, 1, C(7, 6, 6));
         Stall(2, C(9, 1, 1), White, [C(9, 1, 1), C(10, 6, 1), C(10, 9, 2)]);
-        Stall(35, C(2, 6, 3), White, [C(6, 9, 3), C(6, 3, 9), C(10, 5, 1)]);
+        Stall(35, C(2, 6, 3), White, [C(6, 9, 3), C(9, 1, 1), C(10, 5, 1)]);
         // people and pigeons
         p.Person(15, 28, Skin, WoodDark, C(2, 4, 9), C(1, 1, 2)); p.Person(31, 30, Skin, Yellow, C(10, 5, 7), C(1, 1, 2));
-        p.Person(19, 34, Skin, Ink, C(2, 7, 2), C(1, 1, 2)); p.Person(41, 34, Skin, C(8, 4, 1), C(6, 3, 9), C(1, 1, 2));
+        p.Person(19, 34, Skin, Ink, C(2, 7, 2), C(1, 1, 2)); p.Person(41, 34, Skin, WoodDark, C(2, 4, 9), C(1, 1, 2));
         p.Person(8, 34, Skin, Ink, C(10, 8, 2), C(1, 1, 2));
         foreach (var (bx, by) in new[] { (28, 37), (13, 38), (33, 36) }) { p[bx, by] = StoneDark; p[bx + 1, by] = C(8, 8, 8); p[bx + 1, by - 1] = StoneDark; }
         p.SetSpot(3, 33); p.SetSpot(44, 33);
