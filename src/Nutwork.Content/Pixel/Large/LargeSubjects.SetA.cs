@@ -47,6 +47,14 @@ public static partial class LargeSubjects
         new("desert oasis", 26, 29, DesertOasis),
         new("zoo gate", 24, 28, ZooGate),
         new("ski slope", 29, 29, SkiSlope),
+        new("igloo under the northern lights", 34, 30, IglooUnderTheNorthernLights),
+        new("log cabin in the woods", 30, 30, LogCabin),
+        new("railway station", 38, 28, RailwayStation),
+        new("village church", 28, 34, VillageChurch),
+        new("cable car over a valley", 32, 36, CableCar),
+        new("huts on stilts", 36, 30, HutsOnStilts),
+        new("vineyard at harvest", 30, 26, Vineyard),
+        new("motor race", 40, 28, MotorRace),
     ];
 
     // shared tones of the outdoor scenes
@@ -1470,6 +1478,230 @@ public static partial class LargeSubjects
         Skier(6, 20, C(10, 5, 1)); Skier(16, 22, C(6, 3, 9)); Skier(24, 21, C(2, 7, 2));
         p.Rect(0, 25, 6, 4, C(7, 4, 2)); p.Poly(C(5, 1, 1), (-1, 25), (3, 22), (7, 25)); p.Rect(2, 26, 2, 3, WoodDark); p.SetSpot(3, 27);
         p.SetSpot(14, 24);
+        return p;
+    }
+
+    static Pic IglooUnderTheNorthernLights(Rng r)
+    {
+        var p = new Pic(34, 30);
+        p.Bands(r, 0, 0, 34, 20, C(1, 1, 3), C(1, 2, 5), C(2, 3, 6));
+        p.Stars(r, 0, 0, 34, 16, 22, White, C(5, 5, 8));
+        // curtains of light across the sky
+        var aurora = new[] { C(3, 10, 6), C(1, 7, 5), C(6, 4, 9) };
+        for (int x = 0; x < 34; x++)
+        {
+            int top = 3 + (int)Math.Round(Math.Sin(x * 0.28) * 2.5 + Math.Sin(x * 0.9) * 0.8), len = 4 + (x * 5) % 4;
+            for (int y = top; y < top + len; y++) p[x, y] = y - top < 2 ? aurora[0] : y - top < len - 1 ? aurora[1] : aurora[2];
+        }
+        p.Disc(4, 21, 10, 8, C(3, 4, 7)); p.Disc(30, 21, 9, 6, C(3, 4, 7));
+        // ice field, the igloo of blocks, a sled and a husky
+        var ice = White; var iceShade = C(7, 8, 10); var iceDark = C(4, 6, 9);
+        p.Rect(0, 20, 34, 10, ice);
+        for (int y = 21; y < 30; y += 2) for (int x = (y * 3) % 7; x < 34; x += 7) { p[x, y] = iceShade; p[x + 1, y] = iceShade; }
+        p.Disc(14, 22, 9, 7, iceShade); p.Disc(13, 21.5, 8, 6.5, ice); p.Rect(4, 22, 20, 3, Rgba.Clear);
+        p.Rect(4, 22, 20, 3, ice); p.Disc(14, 22, 9, 7, Rgba.Clear);
+        p.Disc(14, 22, 9, 7, ice);
+        for (int y = 16; y < 23; y += 2) for (int x = 5; x < 24; x++) if (p[x, y].Equals(ice)) p[x, y] = iceShade;
+        for (int y = 15; y < 23; y++) for (int x = 5 + (y % 4 == 1 ? 2 : 0); x < 24; x += 4) if (p[x, y].Equals(ice) && (y % 2 == 1)) p[x, y] = iceShade;
+        for (int y = 17; y < 23; y++) for (int x = 19; x < 24; x++) if (p[x, y].Equals(ice)) p[x, y] = iceShade;
+        p.Disc(14, 22, 3, 3, iceDark); p.Disc(14, 22.5, 2, 2.5, C(1, 1, 2)); p.Rect(11, 23, 7, 1, ice);
+        p[14, 21] = C(10, 8, 3); p.SetSpot(13, 22);
+        p.Stamp(25, 22, [default, C(6, 6, 7), White, Ink, C(3, 7, 10)], ["1.1....", "111....", "3111111", ".212222", ".1...1.", ".1...1."]);
+        p.Planks(r, 2, 26, 8, 2, Wood, WoodDark, WoodLight, true, 2); p.HLine(1, 10, 28, WoodDark); p[1, 27] = WoodDark;
+        p.Person(30, 21, Skin, C(9, 1, 1), C(9, 1, 1), C(1, 2, 5)); p[30, 24] = Ink;
+        p.SetSpot(5, 27);
+        return p;
+    }
+
+    static Pic LogCabin(Rng r)
+    {
+        var p = new Pic(30, 30);
+        p.Bands(r, 0, 0, 30, 20, C(10, 8, 6), SkyPale, Sky);
+        for (int k = 0; k < 8; k++) p.Pine(1 + k * 4, 20, 9 + (k * 5) % 6, C(2, 6, 3), C(1, 4, 2), WoodDark);
+        p.Grass(r, 0, 20, 30, 10, Leaf, LeafDark, LeafLight, C(10, 9, 2), White);
+        // the cabin of round logs, stone chimney, porch
+        var log = C(7, 4, 2); var logDark = C(4, 2, 2); var logLight = C(9, 6, 3);
+        for (int y = 14; y < 25; y++) for (int x = 6; x < 24; x++) p[x, y] = y % 2 == 0 ? log : (x % 5 == 0 ? logDark : logLight);
+        for (int y = 14; y < 25; y += 2) { p[5, y] = logLight; p[24, y] = logLight; p[5, y + 1] = logDark; p[24, y + 1] = logDark; }
+        p.Poly(C(5, 1, 1), (3, 14), (15, 6), (27, 14)); p.Poly(C(3, 1, 1), (15, 6), (27, 14), (15, 14));
+        for (int y = 8; y < 14; y += 2) p.HLine(15 - (y - 6) * 3 / 2 + 1, 15 + (y - 6) * 3 / 2 - 1, y, C(7, 2, 1));
+        p.Brick(r, 20, 5, 3, 6, StoneLight, Stone, StoneDark); p.Disc(22, 3, 1.5, 1, CloudShade); p.Disc(24, 1, 2, 1, CloudShade);
+        p.Window(8, 16, 4, 4, logDark, C(10, 9, 4), White); p.Window(18, 16, 4, 4, logDark, C(10, 9, 4), White);
+        p.Rect(13, 17, 4, 8, logDark); p.Rect(14, 18, 2, 7, C(6, 3, 1)); p.SetSpot(15, 21);
+        p.Planks(r, 5, 25, 20, 1, WoodLight, WoodDark, Wood, true, 3);
+        // woodpile, an axe, a deer at the edge of the trees
+        for (int k = 0; k < 3; k++) for (int j = 0; j < 3 - k; j++) p.Ball(1.5 + j * 2 + k, 27 - k * 2, 1, log, logDark, C(10, 8, 5));
+        p.Stamp(24, 20, [default, C(7, 4, 2), C(9, 8, 6), C(4, 2, 2), C(2, 1, 1), C(1, 1, 1)], ["3.3...", ".11...", ".511..", "..1111", "..1111", "..1..1", "..1..1"]);
+        p.SetSpot(2, 27);
+        return p;
+    }
+
+    static Pic RailwayStation(Rng r)
+    {
+        var p = new Pic(38, 28);
+        // the hall: a glass roof on iron arches
+        var iron = C(2, 4, 4); var glass = C(7, 9, 10); var glassDark = C(4, 7, 9);
+        p.Bands(r, 0, 0, 38, 12, glass, glassDark);
+        for (int x = 0; x < 38; x += 6) { p.VLine(x, 0, 20, iron); p.Line(x, 6, x + 3, 2, iron); p.Line(x + 6, 6, x + 3, 2, iron); }
+        for (int y = 2; y < 12; y += 3) for (int x = 0; x < 38; x++) if (x % 6 != 1) p[x, y] = iron;
+        p.Rect(0, 12, 38, 7, C(9, 8, 6)); for (int x = 0; x < 38; x += 2) p[x, 12] = iron;
+        for (int x = 1; x < 38; x += 6) p[x, 11] = White; for (int x = 1; x < 38; x += 4) p.Window(x, 13, 3, 4, iron, C(3, 5, 8), White, false);
+        // the clock and the departures board
+        p.Disc(19, 7, 3, 3, White); p.Disc(19, 7, 3, 3, White); p[19, 7] = Ink; p.VLine(19, 5, 7, Ink); p.HLine(19, 21, 7, Ink); p.Outline((x, y) => (x - 19) * (x - 19) + (y - 7) * (y - 7) <= 9, iron);
+        p.Rect(27, 13, 8, 3, Ink); for (int x = 28; x < 35; x += 2) p[x, 14] = C(10, 8, 2);
+        // the train at the platform
+        var train = C(2, 5, 9); var trainDark = C(1, 2, 5);
+        p.Rect(0, 16, 24, 6, train); p.HLine(0, 23, 21, trainDark); p.HLine(0, 23, 17, White);
+        for (int x = 1; x < 22; x += 4) p.Rect(x, 18, 3, 2, glass);
+        p.Rect(24, 16, 4, 6, C(9, 8, 6));
+        p.Poly(train, (24, 16), (27, 19), (27, 22), (24, 22)); p[25, 18] = glass; p[26, 20] = C(10, 9, 4);
+        p.HLine(0, 27, 22, Ink); for (int x = 2; x < 27; x += 5) p.Ball(x, 22.5, 0.8, Ink, Ink, StoneDark);
+        // platform with a yellow line, travellers and a cart of cases
+        p.Rect(0, 23, 38, 5, StoneLight); p.HLine(0, 37, 23, Yellow); for (int x = 0; x < 38; x += 3) p[x, 25 + x % 2] = Stone;
+        p.Rect(28, 17, 10, 6, C(9, 8, 6));
+        p.Person(29, 18, Skin, WoodDark, C(9, 1, 1), C(1, 1, 2)); p.Person(34, 18, Skin, Yellow, C(2, 7, 2), C(1, 1, 2));
+        p.Person(9, 21, Skin, Ink, C(6, 3, 9), C(1, 1, 2)); p.Rect(12, 25, 3, 2, C(9, 1, 1)); p.Rect(15, 24, 2, 3, C(7, 4, 2));
+        p.HLine(11, 17, 27, Ink); p.SetSpot(16, 25); p.SetSpot(3, 19);
+        return p;
+    }
+
+    static Pic VillageChurch(Rng r)
+    {
+        var p = new Pic(28, 34);
+        p.Bands(r, 0, 0, 28, 26, SkyPale, Sky);
+        p.Cloud(1, 4, 8, Cloud, CloudShade); p.Cloud(20, 9, 7, Cloud, CloudShade);
+        var stone = C(8, 7, 6); var stoneDark = C(6, 5, 4); var roof = C(3, 3, 5);
+        // the spire and the nave
+        p.Brick(r, 9, 10, 6, 18, stone, stoneDark, C(10, 9, 7));
+        p.Poly(roof, (8.5, 10), (12, 0), (15.5, 10)); p.Poly(C(2, 2, 3), (12, 0), (15.5, 10), (12, 10));
+        p.VLine(12, 0, 1, C(9, 7, 1));
+        p.Disc(12, 13, 1.5, 1.5, White); p[12, 13] = Ink;
+        p.Brick(r, 15, 16, 11, 12, stone, stoneDark, C(10, 9, 7));
+        p.Poly(C(6, 1, 1), (14, 16), (20.5, 11), (27, 16));
+        for (int x = 16; x < 26; x += 3) { p.Rect(x, 19, 2, 4, C(2, 4, 9)); p[x, 18] = C(2, 4, 9); p[x + 1, 20] = C(9, 1, 1); p[x, 21] = Yellow; }
+        p.Rect(10, 21, 4, 7, C(4, 2, 2)); p.Disc(12, 21, 2, 1.5, C(4, 2, 2)); p.SetSpot(13, 24);
+        // yard, a wall and a path, trees and a bell-ringer
+        p.Grass(r, 0, 26, 28, 8, Leaf, LeafDark, LeafLight, C(10, 9, 2), White);
+        p.Poly(C(8, 7, 6), (9, 34), (10, 28), (14, 28), (16, 34));
+        p.Brick(r, 0, 29, 8, 2, StoneLight, Stone, stone); p.Brick(r, 17, 29, 11, 2, StoneLight, Stone, stone);
+        p.Tree(r, 4, 27, 4, 4, Leaf, LeafDark, LeafLight, Wood); p.Pine(25, 27, 10, C(2, 6, 3), C(1, 4, 2), WoodDark);
+        p.Person(19, 31, Skin, WoodDark, C(10, 5, 7), C(1, 2, 5)); p.Person(22, 31, Skin, Ink, C(2, 4, 9), C(1, 1, 2));
+        p[6, 2] = Ink; p[5, 1] = Ink; p[7, 1] = Ink;
+        p.SetSpot(4, 26);
+        return p;
+    }
+
+    static Pic CableCar(Rng r)
+    {
+        var p = new Pic(32, 36);
+        p.Bands(r, 0, 0, 32, 27, SkyPale, Sky, SkyDeep);
+        p.Cloud(8, 0, 7, Cloud, CloudShade);
+        var rock = C(6, 6, 7); var rockDark = C(4, 4, 5);
+        p.Mountain(4, 2, 30, 12, rock, rockDark, White); p.Mountain(28, 4, 30, 12, rock, rockDark, White);
+        // the valley: meadow, river, a village of tiny roofs
+        p.Grass(r, 0, 26, 32, 10, Leaf, LeafDark, LeafLight, C(10, 9, 2));
+        for (int y = 26; y < 36; y++) { int c = 16 + (int)(Math.Sin(y * 0.5) * 3); p.HLine(c, c + 2, y, (y % 3 == 0) ? Foam : Sea); }
+        foreach (var (hx, hy) in new[] { (6, 30), (10, 32), (22, 31), (26, 29) })
+        { p.Rect(hx, hy, 3, 2, White); p.Poly(Roof, (hx - 0.5, hy), (hx + 1.5, hy - 2), (hx + 3.5, hy)); p[hx + 1, hy + 1] = WoodDark; }
+        p.Pine(2, 34, 6, C(2, 6, 3), C(1, 4, 2), WoodDark); p.Pine(29, 35, 7, C(2, 6, 3), C(1, 4, 2), WoodDark);
+        // the cable and two cabins
+        p.Line(0, 6, 31, 16, Ink); p.Line(0, 7, 31, 17, StoneDark);
+        void Cabin(int x, Rgba c)
+        {
+            int y = 6 + x * 10 / 31;
+            p.VLine(x + 2, y + 1, y + 3, Ink); p.HLine(x + 1, x + 3, y + 1, Ink);
+            p.Rect(x, y + 4, 6, 5, c); p.Rect(x + 1, y + 5, 4, 2, C(7, 9, 10)); p[x + 1, y + 5] = White;
+            p.HLine(x, x + 5, y + 8, Tone.Darker(c, 3)); p.VLine(x + 3, y + 5, y + 6, c);
+        }
+        Cabin(6, C(9, 1, 1)); Cabin(20, C(10, 8, 1));
+        p.Rect(0, 4, 3, 5, StoneLight); p.Rect(29, 14, 3, 5, StoneLight); p.SetSpot(1, 7); p.SetSpot(30, 17);
+        p[15, 3] = Ink; p[14, 2] = Ink; p[16, 2] = Ink;
+        return p;
+    }
+
+    static Pic HutsOnStilts(Rng r)
+    {
+        var p = new Pic(36, 30);
+        p.Bands(r, 0, 0, 36, 14, C(10, 8, 6), SkyPale, Sky);
+        p.Disc(29, 9, 3, 3, C(10, 9, 4)); p.Cloud(3, 0, 8, Cloud, CloudShade); p.Cloud(17, 1, 6, Cloud, CloudShade);
+        p.Water(r, 0, 13, 36, 17, C(1, 6, 6), C(3, 8, 9), C(8, 10, 10));
+        // huts with thatched roofs on the lagoon, joined by a boardwalk
+        var thatch = C(9, 8, 4); var thatchDark = C(7, 5, 2);
+        foreach (var (hx, w) in new[] { (2, 9), (15, 8), (27, 8) })
+        {
+            for (int x = hx + 1; x < hx + w; x += 3) p.VLine(x, 16, 22, WoodDark);
+            p.Planks(r, hx, 11, w, 5, Wood, WoodDark, WoodLight, true, 2);
+            p.Poly(thatch, (hx - 1.5, 11), (hx + w / 2.0, 5), (hx + w + 1.5, 11));
+            for (int y = 7; y < 11; y += 2) p.HLine(hx + w / 2 - (y - 5), hx + w / 2 + (y - 5), y, thatchDark);
+            p.Rect(hx + w / 2 - 1, 12, 2, 4, C(4, 2, 2)); p.SetSpot(hx + w / 2, 14);
+        }
+        p.Planks(r, 0, 17, 36, 1, WoodLight, WoodDark, Wood, true, 2);
+        // palms on a sand bar, a canoe and a swimmer
+        p.Disc(4, 27, 6, 2, Sand);
+        p.VLine(4, 20, 26, Wood); p.Line(4, 20, 0, 22, Leaf); p.Line(4, 20, 8, 22, LeafDark); p.Line(4, 20, 2, 18, LeafDark); p.Line(4, 20, 7, 18, Leaf);
+        p.Poly(C(9, 1, 1), (16, 24), (26, 24), (24, 26), (18, 26)); p.Person(20, 19, Skin, Ink, Yellow, Yellow); p.Line(17, 21, 24, 27, WoodDark);
+        p[31, 25] = Skin; p[30, 25] = C(2, 4, 9); p.HLine(29, 33, 26, C(8, 10, 10));
+        p.Stars(r, 0, 19, 36, 10, 8, White);
+        p.SetSpot(19, 25);
+        return p;
+    }
+
+    static Pic Vineyard(Rng r)
+    {
+        var p = new Pic(30, 26);
+        p.Bands(r, 0, 0, 30, 9, C(10, 9, 6), SkyPale);
+        p.Disc(25, 3, 2.5, 2.5, C(10, 8, 2));
+        // rolling hills, a farmhouse with a cypress
+        p.Disc(8, 12, 14, 5, C(6, 8, 3)); p.Disc(25, 12, 12, 4, C(8, 8, 3));
+        p.Rect(19, 5, 6, 4, C(10, 9, 7)); p.Poly(C(8, 3, 1), (18.5, 5), (22, 3), (25.5, 5)); p[21, 6] = WoodDark; p[23, 6] = WoodDark;
+        p.Disc(27, 6, 1, 3, C(1, 4, 2)); p.Disc(16, 7, 1, 2.5, C(1, 4, 2));
+        // rows of vines converging, grapes hanging
+        var soil = C(7, 5, 3); var vine = C(3, 6, 2); var vineLight = C(6, 9, 3); var grape = C(5, 1, 6); var grapeLight = C(7, 3, 8);
+        for (int y = 10; y < 26; y++)
+            for (int x = 0; x < 30; x++)
+            {
+                double u = (x - 15) * 10.0 / (y - 4) + 15;
+                int row = (int)Math.Floor(u / 3.0);
+                double f = u - row * 3;
+                p[x, y] = f < 1.4 ? ((x + y) % 3 == 0 ? vineLight : vine) : ((x * 3 + y) % 7 == 0 ? C(5, 3, 2) : soil);
+            }
+        for (int i = 0; i < 24; i++) { int x = r.Range(0, 30), y = r.Range(15, 25); if (p[x, y].Equals(vine)) { p[x, y] = grape; p[x, y + 1] = grapeLight; } }
+        // pickers with baskets
+        p.Person(7, 15, Skin, C(10, 8, 2), C(9, 1, 1), C(2, 4, 9)); p.Rect(9, 18, 3, 2, C(9, 6, 3)); p[10, 18] = grape;
+        p.Person(21, 18, Skin, WoodDark, White, C(2, 4, 9)); p.Rect(23, 21, 3, 2, C(9, 6, 3)); p[24, 21] = grape;
+        p.SetSpot(11, 19); p.SetSpot(25, 22);
+        p[9, 2] = Ink; p[8, 1] = Ink; p[10, 1] = Ink;
+        return p;
+    }
+
+    static Pic MotorRace(Rng r)
+    {
+        var p = new Pic(40, 28);
+        p.Bands(r, 0, 0, 40, 8, SkyPale, Sky);
+        p.Cloud(4, 1, 8, Cloud, CloudShade);
+        // the grandstand full of spectators
+        p.Rect(0, 5, 40, 8, C(7, 7, 8)); p.Rect(0, 4, 40, 1, C(9, 1, 1)); for (int x = 0; x < 40; x += 4) p[x + 1, 4] = White;
+        var crowd = new[] { C(9, 1, 1), Yellow, C(2, 4, 9), C(2, 7, 2), White, C(10, 5, 1) };
+        for (int y = 5; y < 13; y += 2) for (int x = (y % 4 == 1 ? 1 : 0); x < 40; x += 2) { p[x, y] = Skin; p[x, y + 1] = crowd[(x * 7 + y * 3) % crowd.Length]; }
+        for (int x = 0; x < 40; x++) p[x, 13] = (x / 5) % 3 == 0 ? C(2, 4, 9) : (x / 5) % 3 == 1 ? Yellow : StoneDark;
+        // kerbs, the track, grass
+        for (int x = 0; x < 40; x++) p[x, 14] = (x / 2) % 2 == 0 ? C(9, 1, 1) : White;
+        p.Rect(0, 15, 40, 9, C(4, 4, 4)); for (int x = 0; x < 40; x += 5) p[x, 17] = StoneDark;
+        for (int x = 0; x < 40; x++) p[x, 24] = (x / 2) % 2 == 0 ? C(9, 1, 1) : White;
+        p.Grass(r, 0, 25, 40, 3, Leaf, LeafDark, LeafLight);
+        // the chequered start line and the flag
+        for (int y = 15; y < 24; y++) { p[30, y] = (y % 2 == 0) ? Ink : White; p[31, y] = (y % 2 == 1) ? Ink : White; }
+        p.VLine(34, 21, 27, Ink); for (int y = 21; y < 24; y++) for (int x = 35; x < 39; x++) p[x, y] = (x + y) % 2 == 0 ? Ink : White;
+        // three cars racing
+        void RaceCar(int x, int y, Rgba body, Rgba stripe)
+        {
+            p.Rect(x, y, 9, 2, body); p.Rect(x + 3, y - 1, 3, 1, body); p[x + 4, y - 1] = C(3, 7, 10);
+            p.HLine(x + 1, x + 8, y, stripe); p.Rect(x - 1, y - 1, 1, 3, body); p.Rect(x + 9, y + 1, 2, 1, body);
+            p.Ball(x + 2, y + 2, 1.2, Ink, Ink, Stone); p.Ball(x + 7, y + 2, 1.2, Ink, Ink, Stone);
+            p.SetSpot(x + 5, y + 1);
+        }
+        RaceCar(20, 16, C(9, 1, 1), White); RaceCar(5, 18, C(2, 4, 9), Yellow); RaceCar(14, 21, C(10, 8, 1), Ink);
+        p.Line(0, 18, 3, 18, CloudShade); p.Line(14, 15, 17, 15, CloudShade);
         return p;
     }
 }
