@@ -1,4 +1,4 @@
-namespace Nutwork.Content.Pixel.Large;
+namespace Nutwork.Content.Pixel.Large.Outdoor;
 
 /// <summary>
 /// Brushes for the outdoor scenes: shapes, skies, water, grass, brick, planks, roofs, trees and small
