@@ -38,7 +38,7 @@ public static partial class LargeSubjects
         new("space station", 46, 42, SpaceStation),
         new("jungle", 42, 44, Jungle),
         new("market square", 48, 40, MarketSquare),
-        new("ferris wheel at night", 44, 44, FerrisWheelAtNight),
+        new("Ferris wheel at night", 44, 44, FerrisWheelAtNight),
         new("seaside pier", 48, 36, SeasidePier),
         new("canal city", 45, 42, CanalCity),
         new("playground", 27, 27, Playground),
