@@ -7,27 +7,7 @@ namespace Nutwork.Content.Tests;
 /// <summary>The large pictures: each subject drawn whole at its size, and each used once on the big levels.</summary>
 public class LargePictureTests
 {
-    /// <summary>What is wrong with a large picture as the player sees it; empty when nothing is.</summary>
-    internal static List<string> Faults(Pic p)
-    {
-        var faults = new List<string>();
-        var counts = p.Px.Where(c => c.A == 255).GroupBy(c => c).ToDictionary(g => g.Key, g => g.Count());
-        int opaque = counts.Values.Sum();
-        if (opaque < p.W * p.H * 0.6) faults.Add($"only {opaque} of {p.W * p.H} cells are opaque");
-        if (counts.Count < 10) faults.Add($"{counts.Count} colours");
-        // every colour of a board needs a colour-blind mark of its own
-        if (counts.Count > ColourGlyphs.Count) faults.Add($"{counts.Count} colours, more than the {ColourGlyphs.Count} marks");
-        if (opaque > 0)
-        {
-            var (top, n) = counts.MaxBy(kv => kv.Value);
-            if (n > opaque * 0.4) faults.Add($"({top.BinR},{top.BinG},{top.BinB}) covers {100.0 * n / opaque:F0} % of the opaque cells");
-        }
-        for (int y = 1; y < p.H - 1; y++)
-            if (Enumerable.Range(0, p.W).All(x => p[x, y].Equals(p[0, y]))) faults.Add($"row {y} is one colour edge to edge");
-        for (int x = 1; x < p.W - 1; x++)
-            if (Enumerable.Range(0, p.H).All(y => p[x, y].Equals(p[x, 0]))) faults.Add($"column {x} is one colour edge to edge");
-        return faults;
-    }
+    static List<string> Faults(Pic p) => LargeCast.Faults(p);
 
     [Fact]
     public void The_fault_finder_sees_a_flat_field_a_seam_and_too_few_colours()
@@ -52,7 +32,10 @@ public class LargePictureTests
         Assert.DoesNotContain(Faults(Stripes(10)), f => f.Contains(" colours"));
         var crowded = new Pic(40, 40);
         for (int y = 0; y < 40; y++) for (int x = 0; x < 40; x++) crowded[x, y] = Rgba.FromBins(x % 10, y % 10, (x / 10 + y / 10) % 10);
-        Assert.Contains(Faults(crowded), f => f.EndsWith($"more than the {ColourGlyphs.Count} marks"));
+        Assert.Contains(Faults(crowded), f => f.EndsWith($"more than the {LargeCast.MaxColours} marks"));
+        // every colour of a board needs a colour-blind mark of its own
+        Assert.True(LargeCast.MaxColours <= ColourGlyphs.Count);
+        Assert.Contains("no spot for a spare-nut marker", Faults(crowded));
     }
 
     static Pic Stripes(int colours)
@@ -86,10 +69,8 @@ public class LargePictureTests
         Assert.Equal(a.Px, b.Px);
         Assert.Equal(a.Spot, b.Spot);
 
-        var p = LargeCast.Finished(s);
-        var faults = Faults(p);
+        var faults = Faults(LargeCast.Finished(s));
         Assert.True(faults.Count == 0, $"{name}: " + string.Join("; ", faults));
-        Assert.True(p.Spot.Any(x => x), $"{name}: no spot survives the colour merge, so no spare-nut marker can go on it");
     }
 
     [Fact]

@@ -17,6 +17,35 @@ public static class LargeCast
     /// <summary>How many large pictures the shipped library holds; a short pool is shared out in this proportion.</summary>
     const int LargeLevels = 134;
 
+    /// <summary>A board tells its colours apart by colour-blind marks too, and there are 36 of them.</summary>
+    public const int MaxColours = 36, MinColours = 10;
+
+    /// <summary>No colour may cover more than this share of the opaque cells.</summary>
+    public const double MaxShare = 0.4;
+
+    /// <summary>What is wrong with a large picture as the player sees it; empty when nothing is.</summary>
+    public static List<string> Faults(Pic p)
+    {
+        var faults = new List<string>();
+        var counts = p.Px.Where(c => c.A == 255).GroupBy(c => c).ToDictionary(g => g.Key, g => g.Count());
+        int opaque = counts.Values.Sum();
+        if (opaque < p.W * p.H * 0.6) faults.Add($"only {opaque} of {p.W * p.H} cells are opaque");
+        if (counts.Count < MinColours) faults.Add($"{counts.Count} colours");
+        if (counts.Count > MaxColours) faults.Add($"{counts.Count} colours, more than the {MaxColours} marks");
+        if (opaque > 0)
+        {
+            var (top, n) = counts.MaxBy(kv => kv.Value);
+            if (n > opaque * MaxShare) faults.Add($"({top.BinR},{top.BinG},{top.BinB}) covers {100.0 * n / opaque:F0} % of the opaque cells");
+        }
+        // a row or column of one colour from edge to edge reads as the seam of a quilt
+        for (int y = 1; y < p.H - 1; y++)
+            if (Enumerable.Range(0, p.W).All(x => p[x, y].Equals(p[0, y]))) faults.Add($"row {y} is one colour edge to edge");
+        for (int x = 1; x < p.W - 1; x++)
+            if (Enumerable.Range(0, p.H).All(y => p[x, y].Equals(p[x, 0]))) faults.Add($"column {x} is one colour edge to edge");
+        if (!p.Spot.Any(b => b)) faults.Add("no spot for a spare-nut marker");
+        return faults;
+    }
+
     public static bool IsLarge(Pic p) => p.W >= MinSide && p.H >= MinSide;
 
     /// <summary>A subject drawn and put through the picture pipeline, without markers.</summary>
@@ -28,19 +57,25 @@ public static class LargeCast
         return p;
     }
 
-    sealed record Drawn(LargeSubject Subject, double Difficulty);
+    sealed record Drawn(LargeSubject Subject, double Difficulty, List<string> Faults);
 
-    static readonly Lazy<(Drawn[] Nightmare, Drawn[] Extreme, Drawn[] Regular)> Split = new(() =>
+    /// <summary>The subjects kept off the boards, with what is wrong with each.</summary>
+    public static IReadOnlyList<(string Name, List<string> Faults)> LeftOut =>
+        [.. Split.Value.All.Where(d => d.Faults.Count > 0).Select(d => (d.Subject.Name, d.Faults))];
+
+    static readonly Lazy<(Drawn[] All, Drawn[] Nightmare, Drawn[] Extreme, Drawn[] Regular)> Split = new(() =>
     {
         var all = LargeSubjects.All;
         var drawn = new Drawn[all.Count];
         Parallel.For(0, all.Count, i =>
         {
             var p = Finished(all[i]);
-            drawn[i] = IsLarge(p) && p.W <= MaxSide && p.H <= MaxSide && p.W == all[i].W && p.H == all[i].H
-                ? new Drawn(all[i], Levels.Difficulty(p)) : null;
+            var faults = p.W == all[i].W && p.H == all[i].H && IsLarge(p) && p.W <= MaxSide && p.H <= MaxSide
+                ? Faults(p) : [$"drawn {p.W} x {p.H} for a frame of {all[i].W} x {all[i].H}"];
+            drawn[i] = new Drawn(all[i], Levels.Difficulty(p), faults);
         });
-        var pool = drawn.Where(d => d != null).OrderBy(d => d.Difficulty).ThenBy(d => d.Subject.Name, StringComparer.Ordinal).ToList();
+        // a faulty subject stays off the boards: its level keeps the picture its recipe made
+        var pool = drawn.Where(d => d.Faults.Count == 0).OrderBy(d => d.Difficulty).ThenBy(d => d.Subject.Name, StringComparer.Ordinal).ToList();
         int n = pool.Count;
         int Quota(int count) => Math.Min(count, (int)Math.Round(n * (double)count / LargeLevels));
         static int Side(Drawn d) => Math.Max(d.Subject.W, d.Subject.H);
@@ -51,7 +86,7 @@ public static class LargeCast
         var fitsExtreme = rest.Where(d => Side(d) <= ExtremeMaxSide).ToList();
         var extreme = Spread(fitsExtreme, Quota(Levels.ExtremeCount)).ToHashSet();
         var regular = rest.Where(d => !extreme.Contains(d) && Side(d) <= RegularMaxSide).ToArray();
-        return (pool.Where(nightmare.Contains).ToArray(), pool.Where(extreme.Contains).ToArray(), regular);
+        return (drawn, pool.Where(nightmare.Contains).ToArray(), pool.Where(extreme.Contains).ToArray(), regular);
     });
 
     /// <summary><paramref name="take"/> items spread evenly over the list, in its order.</summary>
