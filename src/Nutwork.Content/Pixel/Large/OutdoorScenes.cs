@@ -569,6 +569,10 @@ static class OutdoorScenes
         p.Rect(0, 21, 25, 8, C(3, 3, 4)); p.HLine(0, 24, 21, StoneLight);
         // puddles with reflections
         p.Disc(5, 26, 4, 1, C(2, 4, 7)); p.Disc(19, 27, 4, 1, C(2, 4, 7)); p[4, 26] = C(10, 1, 1); p[18, 27] = Yellow;
+        // slanting rain in dashes, under the umbrellas' cover
+        for (int k = -14; k < 25; k += 4)
+            for (int y = 0; y < 27; y++)
+                if ((y + k * 3 + 70) % 7 < 3) p[k + y / 2, y] = rain;
         // people under umbrellas
         void Brolly(int x, int y, Rgba c, Rgba dark)
         {
@@ -577,8 +581,6 @@ static class OutdoorScenes
             p.Person(x, y + 3, Skin, WoodDark, Tone.Darker(c, 2), Ink);
         }
         Brolly(3, 15, C(10, 1, 1), C(6, 1, 1)); Brolly(12, 16, Yellow, C(7, 6, 1)); Brolly(20, 14, C(2, 4, 9), C(1, 2, 5));
-        // falling rain
-        for (int i = 0; i < 22; i++) { int x = r.Range(1, 25), y = r.Range(0, 26); p[x, y] = rain; p[x - 1, y + 1] = rain; p[x - 1, y + 2] = rain; }
         p.SetSpot(10, 20);
         return p;
     }
