@@ -1083,25 +1083,23 @@ static class OutdoorScenes
     internal static Pic Jungle(Rng r)
     {
         var p = new Pic(42, 44);
-        p.Bands(r, 0, 0, 42, 44, C(6, 9, 5), C(3, 7, 3), C(2, 5, 2));
-        var leafA = C(2, 7, 2); var leafB = C(1, 4, 2); var leafC = C(6, 9, 2); var vine = C(4, 6, 1);
-        // layered fronds: a curved rib with leaflets on both sides
-        for (int k = 0; k < 22; k++)
+        // light falls in from above: misty green high up, deep shade low down
+        p.Bands(r, 0, 0, 42, 44, C(5, 7, 6), C(2, 5, 4), C(1, 3, 2));
+        var leafA = C(3, 8, 2); var leafB = C(1, 6, 2); var leafC = C(7, 10, 3); var vine = C(4, 6, 1);
+        // broad pointed leaves in three greens, each with a darker midrib
+        void BigLeaf(double x, double y, double ang, double len, double wid, Rgba c, Rgba rib)
         {
-            double x = r.Range(0, 42), y = r.Range(2, 38), a = r.Range(0.0, Math.PI * 2), len = r.Range(6, 12);
+            var pts = new List<(double, double)>();
+            double ca = Math.Cos(ang), sa = Math.Sin(ang);
+            for (int k = 0; k <= 8; k++) { double t = k / 8.0, w = Math.Sin(Math.PI * t) * wid; pts.Add((x + ca * t * len - sa * w, y + sa * t * len + ca * w)); }
+            for (int k = 8; k >= 0; k--) { double t = k / 8.0, w = Math.Sin(Math.PI * t) * wid; pts.Add((x + ca * t * len + sa * w, y + sa * t * len - ca * w)); }
+            p.Poly(c, [.. pts]);
+            p.Line((int)x, (int)y, (int)(x + ca * len * 0.9), (int)(y + sa * len * 0.9), rib);
+        }
+        for (int k = 0; k < 20; k++)
+        {
             var c = k % 3 == 0 ? leafB : k % 3 == 1 ? leafA : leafC;
-            for (int t = 0; t < len; t++)
-            {
-                double ang = a + t * 0.06;
-                x += Math.Cos(ang); y += Math.Sin(ang);
-                double side = Math.Max(1, 3 - Math.Abs(t - len / 2) / 2);
-                for (double d = 1; d <= side; d++)
-                {
-                    p[(int)Math.Round(x - Math.Sin(ang) * d + Math.Cos(ang) * d * 0.5), (int)Math.Round(y + Math.Cos(ang) * d + Math.Sin(ang) * d * 0.5)] = c;
-                    p[(int)Math.Round(x + Math.Sin(ang) * d + Math.Cos(ang) * d * 0.5), (int)Math.Round(y - Math.Cos(ang) * d + Math.Sin(ang) * d * 0.5)] = c;
-                }
-                p[(int)Math.Round(x), (int)Math.Round(y)] = k % 3 == 0 ? leafA : leafB;
-            }
+            BigLeaf(r.Range(-2, 44), r.Range(2, 36), r.Range(0.0, Math.PI * 2), r.Range(9, 15), r.Range(3.0, 5.0), c, k % 3 == 0 ? leafA : leafB);
         }
         // a great trunk with a hollow, roots
         p.Rect(26, 6, 7, 30, C(5, 3, 2)); p.VLine(31, 6, 35, C(3, 2, 2)); p.VLine(27, 6, 35, C(7, 5, 3));
