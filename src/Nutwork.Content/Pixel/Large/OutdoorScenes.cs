@@ -1074,9 +1074,11 @@ static class OutdoorScenes
         p.Rect(20, 15, 2, 2, C(9, 1, 1)); p.SetSpot(25, 20);
         // a capsule docking and an astronaut on a tether
         p.Poly(StoneLight, (28, 26), (33, 24), (34, 27), (29, 29)); p.Poly(C(2, 2, 3), (33, 24), (36, 23), (37, 27), (34, 27)); p[31, 26] = C(3, 7, 10);
-        p.Line(18, 22, 14, 33, C(9, 8, 6));
-        p.Stamp(11, 33, [default, White, C(7, 7, 8), C(10, 7, 1), C(1, 3, 7), C(9, 1, 1)], [".11.", "1341", "1111", "2112", ".1.1", ".2.2"]);
-        p.SetSpot(14, 35);
+        p.Line(18, 22, 13, 31, C(9, 8, 6));
+        // the astronaut: helmet with a gold visor, backpack, suit with a red badge
+        p.Stamp(9, 31, [default, White, C(7, 7, 8), C(10, 7, 1), C(9, 9, 6), C(9, 1, 1), C(3, 3, 4)],
+            ["..111..", ".13341.", ".13331.", "2.111.2", "2115112", "2211122", "..1.1..", "..1.1..", ".22.22."]);
+        p.SetSpot(12, 34);
         return p;
     }
 
