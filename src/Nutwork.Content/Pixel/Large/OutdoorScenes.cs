@@ -148,7 +148,7 @@ static class OutdoorScenes
     internal static Pic Castle(Rng r)
     {
         var p = new Pic(40, 36);
-        p.Bands(r, 0, 0, 40, 22, SkyPale, Sky, SkyDeep);
+        p.Bands(r, 0, 0, 40, 28, SkyPale, Sky, SkyDeep);
         p.Cloud(1, 2, 10, Cloud, CloudShade); p.Cloud(29, 5, 9, Cloud, CloudShade);
         // hills
         p.Disc(8, 30, 18, 10, LeafDark); p.Disc(34, 31, 16, 9, C(2, 6, 2));
@@ -1154,7 +1154,7 @@ static class OutdoorScenes
         // stalls with striped awnings and crates of fruit and vegetables
         void Stall(int x, Rgba a, Rgba b, Rgba[] goods)
         {
-            for (int xx = x; xx < x + 11; xx++) { p.VLine(xx, 25, 26, (xx - x) / 2 % 2 == 0 ? a : b); p[xx, 27] = (xx - x) % 2 == 0 ? a : Rgba.Clear; }
+            for (int xx = x; xx < x + 11; xx++) { p.VLine(xx, 25, 26, (xx - x) / 2 % 2 == 0 ? a : b); p[xx, 27] = (xx - x) % 2 == 0 ? a : C(7, 6, 6); }
             p.VLine(x, 27, 33, WoodDark); p.VLine(x + 10, 27, 33, WoodDark);
             p.Planks(r, x, 31, 11, 3, Wood, WoodDark, WoodLight, true, 3);
             for (int k = 0; k < 3; k++)
