@@ -32,9 +32,9 @@ public class LargePictureTests
         Assert.DoesNotContain(Faults(Stripes(10)), f => f.Contains(" colours"));
         var crowded = new Pic(40, 40);
         for (int y = 0; y < 40; y++) for (int x = 0; x < 40; x++) crowded[x, y] = Rgba.FromBins(x % 10, y % 10, (x / 10 + y / 10) % 10);
-        Assert.Contains(Faults(crowded), f => f.EndsWith($"more than the {LargeCast.MaxColours} marks"));
-        // every colour of a board needs a colour-blind mark of its own
-        Assert.True(LargeCast.MaxColours <= ColourGlyphs.Count);
+        Assert.Contains(Faults(crowded), f => f.EndsWith($"more than the {LargeCast.MaxColours} marks a picture may use"));
+        // every colour of a board, the spare-nut marker too, needs a colour-blind mark of its own
+        Assert.True(LargeCast.MaxColours + 1 <= ColourGlyphs.Count);
         Assert.Contains("no spot for a spare-nut marker", Faults(crowded));
     }
 

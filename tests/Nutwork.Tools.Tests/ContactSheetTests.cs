@@ -5,27 +5,33 @@ namespace Nutwork.Tools.Tests;
 
 public class ContactSheetTests
 {
+    /// <summary>The smaller side of every picture of a set, largest first.</summary>
+    static List<int> Sides(string assets, string folder) => Directory.GetFiles(Path.Combine(assets, "Levels", folder), "*.png")
+        .Select(f => { var t = Texture.LoadPng(f); return Math.Min(t.Width, t.Height); }).OrderByDescending(n => n).ToList();
+
     [Fact]
     public void The_sheet_holds_one_numbered_board_for_each_picture_of_the_set_big_enough()
     {
         string assets = Resources.FindAssets(), png = Path.Combine(Path.GetTempPath(), $"contact-{Environment.ProcessId}.png");
-        const int minSide = 44;
-        int shown = Directory.GetFiles(Path.Combine(assets, "Levels", "Nightmare"), "*.png")
-            .Count(f => { var t = Texture.LoadPng(f); return t.Width >= minSide && t.Height >= minSide; });
-        Assert.InRange(shown, 1, ContactSheetCommand.Columns - 1);
+        // a threshold that keeps a few of the biggest boards and leaves the rest out
+        var sides = Sides(assets, "Nightmare");
+        int minSide = sides[Math.Min(2, sides.Count - 1)];
+        int shown = sides.Count(n => n >= minSide);
+        Assert.InRange(shown, 1, sides.Count - 1);
         var output = new StringWriter(); var error = new StringWriter();
         try
         {
             Assert.Equal(0, ContactSheetCommand.Run("Nightmare", minSide, png, assets, output, error));
             Assert.Contains("Wrote", output.ToString());
             var sheet = Texture.LoadPng(png);
-            const int cell = ContactSheetCommand.Thumb + ContactSheetCommand.Gap;
-            Assert.Equal((shown * cell + ContactSheetCommand.Gap, cell + ContactSheetCommand.Label), (sheet.Width, sheet.Height - ContactSheetCommand.Gap));
+            const int cell = ContactSheetCommand.Thumb + ContactSheetCommand.Gap, row = cell + ContactSheetCommand.Label;
+            int cols = Math.Min(ContactSheetCommand.Columns, shown), rows = (shown + cols - 1) / cols;
+            Assert.Equal((cols * cell + ContactSheetCommand.Gap, rows * row + ContactSheetCommand.Gap), (sheet.Width, sheet.Height));
             var bg = sheet.GetPixel32(0, 0);
             for (int k = 0; k < shown; k++)
             {
                 // a board in the middle of each cell, a number under it
-                int x = ContactSheetCommand.Gap + k * cell, rowTop = sheet.Height - 1 - ContactSheetCommand.Gap;
+                int x = ContactSheetCommand.Gap + k % cols * cell, rowTop = sheet.Height - 1 - ContactSheetCommand.Gap - k / cols * row;
                 Assert.False(sheet.GetPixel32(x + ContactSheetCommand.Thumb / 2, rowTop - ContactSheetCommand.Thumb / 2).Equals(bg), $"thumbnail {k} is empty");
                 int labelRow = rowTop - ContactSheetCommand.Thumb - 3;
                 Assert.Contains(Enumerable.Range(0, 12).SelectMany(dx => Enumerable.Range(0, 10).Select(dy => sheet.GetPixel32(x + 2 + dx, labelRow - dy))),
@@ -49,7 +55,8 @@ public class ContactSheetTests
             var blocker = Path.Combine(empty, "file");
             File.WriteAllText(blocker, "");
             error = new StringWriter();
-            Assert.Equal(1, ContactSheetCommand.Run("Nightmare", 46, Path.Combine(blocker, "out.png"), Resources.FindAssets(), TextWriter.Null, error));
+            int biggest = Sides(Resources.FindAssets(), "Nightmare")[0];
+            Assert.Equal(1, ContactSheetCommand.Run("Nightmare", biggest, Path.Combine(blocker, "out.png"), Resources.FindAssets(), TextWriter.Null, error));
             Assert.Contains("Cannot write", error.ToString());
 
             error = new StringWriter();

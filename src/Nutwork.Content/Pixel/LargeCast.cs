@@ -17,8 +17,11 @@ public static class LargeCast
     /// <summary>How many large pictures the shipped library holds; a short pool is shared out in this proportion.</summary>
     const int LargeLevels = 134;
 
-    /// <summary>A board tells its colours apart by colour-blind marks too, and there are 36 of them.</summary>
-    public const int MaxColours = 36, MinColours = 10;
+    /// <summary>
+    /// A board tells its colours apart by colour-blind marks too, and there are 36 of them: a picture keeps
+    /// one free for the spare-nut marker a level may add.
+    /// </summary>
+    public const int MaxColours = 35, MinColours = 10;
 
     /// <summary>No colour may cover more than this share of the opaque cells.</summary>
     public const double MaxShare = 0.4;
@@ -31,7 +34,7 @@ public static class LargeCast
         int opaque = counts.Values.Sum();
         if (opaque < p.W * p.H * 0.6) faults.Add($"only {opaque} of {p.W * p.H} cells are opaque");
         if (counts.Count < MinColours) faults.Add($"{counts.Count} colours");
-        if (counts.Count > MaxColours) faults.Add($"{counts.Count} colours, more than the {MaxColours} marks");
+        if (counts.Count > MaxColours) faults.Add($"{counts.Count} colours, more than the {MaxColours} marks a picture may use");
         if (opaque > 0)
         {
             var (top, n) = counts.MaxBy(kv => kv.Value);
