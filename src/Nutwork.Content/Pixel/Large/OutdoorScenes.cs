@@ -1293,27 +1293,27 @@ static class OutdoorScenes
     internal static Pic Playground(Rng r)
     {
         var p = new Pic(27, 27);
-        p.Bands(r, 0, 0, 27, 16, SkyPale, Sky);
-        p.Cloud(1, 1, 8, Cloud, CloudShade); p.Disc(23, 3, 2, 2, Yellow); p[13, 6] = Ink; p[12, 5] = Ink; p[14, 5] = Ink;
-        p.Tree(r, 24, 16, 3, 4, Leaf, LeafDark, LeafLight, Wood);
+        p.Bands(r, 0, 0, 27, 17, SkyPale, Sky);
+        p.Cloud(8, 1, 8, Cloud, CloudShade); p.Disc(23, 3, 2, 2, Yellow); p[4, 3] = Ink; p[3, 2] = Ink; p[5, 2] = Ink;
+        p.Tree(r, 13, 16, 2, 4, Leaf, LeafDark, LeafLight, Wood);
         p.Grass(r, 0, 16, 27, 11, Leaf, LeafDark, LeafLight, C(10, 9, 2));
-        p.Rect(0, 22, 12, 5, Sand); for (int x = 0; x < 12; x += 3) p[x + 1, 24 + x % 2] = SandDark;
-        // a slide with its ladder
-        var red = C(9, 1, 1);
-        p.VLine(2, 8, 22, StoneDark); p.VLine(5, 8, 22, StoneDark); for (int y = 10; y < 22; y += 2) p.HLine(2, 5, y, StoneLight);
-        p.Rect(2, 7, 4, 1, C(2, 4, 9)); p.Poly(red, (5, 7), (7, 7), (13, 21), (11, 21)); p.Line(6, 8, 12, 21, C(6, 1, 1));
-        // swings
-        var frame = C(2, 4, 9);
-        p.Line(14, 21, 17, 8, frame); p.Line(24, 21, 21, 8, frame); p.HLine(16, 22, 8, frame);
-        p.VLine(17, 9, 16, StoneLight); p.VLine(19, 9, 17, StoneLight); p.HLine(17, 19, 17, red);
-        p.Person(17, 12, Skin, WoodDark, Yellow, C(1, 2, 5));
-        p.Line(21, 9, 23, 15, StoneLight); p.Rect(22, 15, 3, 1, Yellow);
-        // seesaw, sandpit toys and a ball
-        p.Line(14, 25, 24, 22, WoodLight); p.Rect(18, 24, 2, 2, C(2, 7, 2)); p[14, 24] = red; p[24, 21] = red;
-        p.Person(3, 19, Skin, Ink, C(10, 5, 7), C(1, 2, 5));
-        p.Rect(7, 24, 3, 2, C(2, 7, 2)); p.HLine(6, 10, 23, C(1, 4, 2)); p.Ball(25, 25, 1.2, C(10, 5, 1), C(7, 3, 1), White);
-        p.Fence(0, 26, 17, White, CloudShade);
-        p.SetSpot(19, 25); p.SetSpot(24, 16);
+        p.Fence(0, 26, 16, White, CloudShade);
+        var red = C(9, 1, 1); var blue = C(2, 4, 9);
+        // the slide: a ladder up to a roofed platform, a yellow chute down
+        p.VLine(1, 8, 22, blue); p.VLine(4, 8, 22, blue); for (int y = 10; y < 22; y += 2) p.HLine(2, 3, y, StoneLight);
+        p.Rect(1, 8, 7, 1, blue); p.VLine(7, 5, 8, blue); p.Poly(red, (0.5, 5), (4.5, 1), (8.5, 5)); p.VLine(1, 5, 7, blue);
+        for (int k = 0; k < 12; k++) { p[5 + k / 2 + k / 4, 9 + k] = Yellow; p[6 + k / 2 + k / 4, 9 + k] = Yellow; p[7 + k / 2 + k / 4, 9 + k] = C(10, 6, 1); }
+        p.Person(4, 3, Skin, WoodDark, C(2, 7, 2), C(1, 2, 5));
+        // swings on an A-frame
+        p.Line(16, 22, 18, 9, red); p.Line(26, 22, 24, 9, red); p.HLine(17, 25, 9, red);
+        p.VLine(19, 10, 17, StoneLight); p.VLine(21, 10, 17, StoneLight); p.HLine(19, 21, 18, WoodDark);
+        p.Person(19, 13, Skin, Yellow, C(10, 5, 7), C(1, 2, 5));
+        p.Line(23, 10, 24, 17, StoneLight); p.Line(25, 10, 25, 17, StoneLight); p.HLine(23, 25, 18, WoodDark);
+        // a sandpit with a bucket and spade, a ball on the grass
+        p.Rect(1, 23, 12, 4, WoodLight); p.Rect(2, 24, 10, 3, Sand); for (int x = 3; x < 12; x += 3) p[x, 25] = SandDark;
+        p.Rect(4, 24, 2, 2, blue); p.HLine(3, 6, 23, C(1, 2, 5)); p.Line(8, 26, 10, 23, WoodDark); p[10, 23] = StoneDark;
+        p.Ball(20, 24, 1.6, red, C(6, 1, 1), White);
+        p.SetSpot(9, 25); p.SetSpot(13, 15);
         return p;
     }
 
