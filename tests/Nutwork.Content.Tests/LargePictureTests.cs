@@ -70,8 +70,19 @@ public class LargePictureTests
         Assert.Equal(a.Spot, b.Spot);
 
         var faults = Faults(LargeCast.Finished(s));
-        Assert.True(faults.Count == 0, $"{name}: " + string.Join("; ", faults));
+        if (Mending.TryGetValue(name, out var known))
+        {
+            // a known fault keeps the subject off the boards until its drawing is mended
+            Assert.True(faults.Any(f => f.StartsWith(known)), $"{name} no longer has the fault \"{known}\": take it off the mending list");
+            Assert.Contains(LargeCast.LeftOut, l => l.Name == name);
+        }
+        else Assert.True(faults.Count == 0, $"{name}: " + string.Join("; ", faults));
     }
+
+    /// <summary>Subjects whose drawing breaks a rule, with the start of the fault; they wait off the boards for a mend.</summary>
+    static readonly Dictionary<string, string> Mending = new()
+    {
+    };
 
     [Fact]
     public void Subject_names_are_unique_across_the_sets()
