@@ -1450,14 +1450,23 @@ static class OutdoorScenes
         var ice = White; var iceShade = C(7, 8, 10); var iceDark = C(4, 6, 9);
         p.Rect(0, 20, 34, 10, ice);
         for (int y = 21; y < 30; y += 2) for (int x = (y * 3) % 7; x < 34; x += 7) { p[x, y] = iceShade; p[x + 1, y] = iceShade; }
-        p.Disc(14, 22, 9, 7, iceShade); p.Disc(13, 21.5, 8, 6.5, ice); p.Rect(4, 22, 20, 3, Rgba.Clear);
-        p.Rect(4, 22, 20, 3, ice); p.Disc(14, 22, 9, 7, Rgba.Clear);
-        p.Disc(14, 22, 9, 7, ice);
-        for (int y = 16; y < 23; y += 2) for (int x = 5; x < 24; x++) if (p[x, y].Equals(ice)) p[x, y] = iceShade;
-        for (int y = 15; y < 23; y++) for (int x = 5 + (y % 4 == 1 ? 2 : 0); x < 24; x += 4) if (p[x, y].Equals(ice) && (y % 2 == 1)) p[x, y] = iceShade;
-        for (int y = 17; y < 23; y++) for (int x = 19; x < 24; x++) if (p[x, y].Equals(ice)) p[x, y] = iceShade;
-        p.Disc(14, 22, 3, 3, iceDark); p.Disc(14, 22.5, 2, 2.5, C(1, 1, 2)); p.Rect(11, 23, 7, 1, ice);
-        p[14, 21] = C(10, 8, 3); p.SetSpot(13, 22);
+        // the igloo: a dome of blocks in rows, its right side in shade, a tunnel with a lit doorway
+        for (int y = 12; y <= 24; y++)
+            for (int x = 4; x <= 24; x++)
+            {
+                double u = (x - 14) / 10.5, v = (y - 24.5) / 12.5;
+                if (u * u + v * v > 1) continue;
+                bool joint = (y % 2 == 0) || ((x + (y / 2 % 2) * 2) % 4 == 0);
+                p[x, y] = joint ? iceDark : u > 0.45 ? iceShade : ice;
+            }
+        for (int y = 19; y <= 24; y++)
+            for (int x = 9; x <= 19; x++)
+            {
+                double u = (x - 14) / 5.5, v = (y - 24.5) / 6.0;
+                if (u * u + v * v <= 1) p[x, y] = u > 0.5 ? iceShade : ice;
+                if (u * u * 4 + v * v * 1.8 <= 1) p[x, y] = C(1, 1, 2);
+            }
+        p[14, 22] = C(10, 8, 3); p[14, 23] = C(10, 8, 3); p.SetSpot(13, 24);
         p.Stamp(25, 22, [default, C(6, 6, 7), White, Ink, C(3, 7, 10)], ["1.1....", "111....", "3111111", ".212222", ".1...1.", ".1...1."]);
         p.Planks(r, 2, 26, 8, 2, Wood, WoodDark, WoodLight, true, 2); p.HLine(1, 10, 28, WoodDark); p[1, 27] = WoodDark;
         p.Person(30, 21, Skin, C(9, 1, 1), C(9, 1, 1), C(1, 2, 5)); p[30, 24] = Ink;
