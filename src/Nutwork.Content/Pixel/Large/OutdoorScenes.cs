@@ -1653,16 +1653,16 @@ static class OutdoorScenes
         // the chequered start line and the flag
         for (int y = 15; y < 24; y++) { p[30, y] = (y % 2 == 0) ? Ink : White; p[31, y] = (y % 2 == 1) ? Ink : White; }
         p.VLine(34, 21, 27, Ink); for (int y = 21; y < 24; y++) for (int x = 35; x < 39; x++) p[x, y] = (x + y) % 2 == 0 ? Ink : White;
-        // three cars racing
-        void RaceCar(int x, int y, Rgba body, Rgba stripe)
+        // three open-wheel cars racing, nose to the right: rear wing, helmet, big tyres
+        void RaceCar(int x, int y, Rgba body, Rgba helmet)
         {
-            p.Rect(x, y, 9, 2, body); p.Rect(x + 3, y - 1, 3, 1, body); p[x + 4, y - 1] = C(3, 7, 10);
-            p.HLine(x + 1, x + 8, y, stripe); p.Rect(x - 1, y - 1, 1, 3, body); p.Rect(x + 9, y + 1, 2, 1, body);
-            p.Ball(x + 2, y + 2, 1.2, Ink, Ink, Stone); p.Ball(x + 7, y + 2, 1.2, Ink, Ink, Stone);
-            p.SetSpot(x + 5, y + 1);
+            p.Stamp(x, y, [default, body, helmet, Ink, White, Tone.Darker(body, 3)],
+                ["11....2......", "11..12221....", "1111111111111", "5333555553335", ".333.....333."]);
+            p.SetSpot(x + 6, y + 3);
         }
-        RaceCar(20, 16, C(9, 1, 1), White); RaceCar(5, 18, C(2, 4, 9), Yellow); RaceCar(14, 21, C(10, 8, 1), Ink);
-        p.Line(0, 18, 3, 18, CloudShade); p.Line(14, 15, 17, 15, CloudShade);
+        RaceCar(3, 15, C(9, 1, 1), Yellow); RaceCar(22, 15, C(2, 4, 9), White); RaceCar(12, 19, C(10, 8, 1), C(9, 1, 1));
+        for (int x = 0; x < 3; x++) p[x, 17] = CloudShade;
+        for (int x = 8; x < 12; x++) p[x, 21] = CloudShade;
         return p;
     }
 }
