@@ -603,8 +603,8 @@ static class OutdoorScenes
         p.Person(18, 10, Skin, C(10, 8, 2), C(10, 5, 1), C(2, 2, 4));
         p.VLine(12, 6, 17, Stone); p.Disc(12, 6, 1.5, 1.5, C(9, 1, 1)); p[12, 6] = White;
         // the bus arriving
-        var bus = C(10, 8, 1); var busDark = C(7, 5, 1);
-        p.Rect(1, 16, 10, 7, bus); p.HLine(1, 10, 22, busDark); p.HLine(1, 10, 19, C(9, 1, 1));
+        var bus = C(9, 1, 1); var busDark = C(5, 1, 1);
+        p.Rect(1, 16, 10, 7, bus); p.HLine(1, 10, 22, busDark); p.HLine(1, 10, 20, White); p.HLine(1, 10, 15, busDark);
         for (int x = 2; x < 10; x += 3) p.Rect(x, 17, 2, 2, C(3, 5, 8));
         p[10, 21] = White; p.Ball(3, 23, 1.3, Ink, Ink, Stone); p.Ball(8, 23, 1.3, Ink, Ink, Stone);
         p.SetSpot(1, 21); p.SetSpot(24, 16);
