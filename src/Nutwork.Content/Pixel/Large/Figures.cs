@@ -1,0 +1,297 @@
+using static Nutwork.Content.Pixel.Large.CreatureKit;
+using static Nutwork.Content.Pixel.Large.CreatureGrounds;
+
+namespace Nutwork.Content.Pixel.Large;
+
+/// <summary>People, robots and storybook figures drawn large, each in a place of their own.</summary>
+static class Figures
+{
+    static readonly Rgba Ink = C(1, 1, 2);
+    static readonly Mat Skin = Mat.Of((10, 9, 8), (10, 8, 6), (8, 6, 4));
+
+    /// <summary>A round face: eyes, rosy cheeks, a nose and a smile.</summary>
+    static Mask Face(Pic p, double cx, double cy, double rx, double ry, Mat skin, bool smile = true)
+    {
+        var head = M(p).Ell(cx, cy, rx, ry);
+        Form(p, head, skin, Ink, 0.5, 0.35);
+        int ey = (int)Math.Floor(cy - ry * 0.05);
+        p[(int)Math.Floor(cx - rx * 0.4), ey] = Ink; p[(int)Math.Floor(cx + rx * 0.4), ey] = Ink;
+        p[(int)Math.Floor(cx - rx * 0.4), ey - 1] = Ink; p[(int)Math.Floor(cx + rx * 0.4), ey - 1] = Ink;
+        p[(int)Math.Floor(cx - rx * 0.62), ey + 2] = C(10, 6, 6); p[(int)Math.Floor(cx + rx * 0.62), ey + 2] = C(10, 6, 6);
+        p[(int)Math.Floor(cx), ey + 1] = skin.Lo;
+        if (smile)
+        {
+            int my = (int)Math.Floor(cy + ry * 0.45);
+            for (int x = (int)Math.Floor(cx - rx * 0.25); x <= cx + rx * 0.25; x++) p[x, my] = C(6, 2, 2);
+            p[(int)Math.Floor(cx - rx * 0.35), my - 1] = C(6, 2, 2); p[(int)Math.Floor(cx + rx * 0.35), my - 1] = C(6, 2, 2);
+        }
+        return head;
+    }
+
+    public static Pic Robot(Rng rng)
+    {
+        var p = new Pic(26, 30);
+        // workshop wall of riveted panels, a checker floor
+        Tiles(p, 0, 0, 26, 22, C(5, 6, 8), C(4, 5, 7), C(3, 3, 5), 6);
+        for (int y = 1; y < 22; y += 6) for (int x = 1; x < 26; x += 6) { p[x, y] = C(7, 8, 9); p[x + 3, y] = C(7, 8, 9); }
+        Tiles(p, 0, 22, 26, 30, C(9, 9, 8), C(3, 3, 4), C(6, 6, 6), 3);
+        var metal = Mat.Of((10, 10, 10), (7, 8, 8), (5, 5, 6));
+        var red = Mat.Of((10, 4, 3), (9, 1, 1), (6, 0, 1));
+        // antenna with a blinking bulb
+        Line(p, 13, 1, 13, 5, Ink);
+        Paint(p, M(p).Ell(13.5, 1.5, 1.5, 1.5), C(10, 8, 1));
+        var head = M(p).Rect(6, 4, 21, 13);
+        Form(p, head, metal, Ink, 0.45, 0.4);
+        var screen = M(p).Rect(8, 6, 19, 11);
+        Paint(p, screen, C(1, 3, 3));
+        Paint(p, M(p).Rect(9, 7, 12, 9).Rect(15, 7, 18, 9), C(3, 10, 8));
+        Line(p, 11, 10, 16, 10, C(3, 10, 8));
+        Paint(p, M(p).Rect(4, 7, 6, 10).Rect(21, 7, 23, 10), red.Mid);
+        Paint(p, M(p).Rect(11, 13, 16, 15), metal.Lo);
+        var body = M(p).Rect(5, 15, 22, 25);
+        Form(p, body, metal, Ink, 0.45, 0.4);
+        var panel = M(p).Rect(8, 17, 19, 23);
+        Paint(p, panel, C(3, 3, 5)); Edge(p, panel, Ink);
+        Paint(p, M(p).Ell(11, 20, 1.6, 1.6), red.Mid);
+        p[10, 19] = red.Hi;
+        foreach (int lx in new[] { 14, 16, 18 }) p[lx - 1, 19] = lx == 16 ? C(10, 8, 1) : C(3, 10, 8);
+        Line(p, 14, 21, 17, 21, C(10, 8, 1));
+        // arms with pincers, legs with feet
+        foreach (int s in new[] { -1, 1 })
+        {
+            double ax = 13.5 + s * 10.5;
+            var arm = M(p).Rect(ax - 1.5, 16, ax + 1.5, 23);
+            Form(p, arm, metal, Ink);
+            Stripes(p, M(p).Rect(ax - 0.5, 17, ax + 0.5, 22), metal.Lo, 2, 1, 0, false);
+            Paint(p, M(p).Poly(ax - 2, 23, ax + 2, 23, ax + 1, 26, ax, 24, ax - 1, 26), red.Mid);
+            var leg = M(p).Rect(13.5 + s * 4 - 1.5, 25, 13.5 + s * 4 + 1.5, 28);
+            Form(p, leg, metal, Ink);
+            Paint(p, M(p).Rect(13.5 + s * 4 - 2.5, 28, 13.5 + s * 4 + 2.5, 30), red.Lo);
+        }
+        // a spanner on the wall and a bolt on the floor
+        Line(p, 1, 14, 3, 20, C(8, 8, 8), 1.2);
+        Paint(p, M(p).Ell(1.5, 14, 1.2, 1.2), C(8, 8, 8));
+        Spots(p, (23, 27), (24, 27), (2, 27));
+        return p;
+    }
+
+    public static Pic Knight(Rng rng)
+    {
+        var p = new Pic(36, 44);
+        Sky(p, 0, 44, [C(5, 8, 10), C(7, 9, 10)], 1);
+        Clouds(p, rng, 3, 2, 8, C(10, 10, 10), C(8, 9, 10));
+        // castle wall with battlements behind
+        Bricks(p, 0, 14, 36, 44, Mat.Of((9, 8, 7), (7, 6, 5), (5, 5, 4)), C(4, 4, 3), 6, 3);
+        for (int x = 0; x < 36; x += 6) Bricks(p, x, 10, x + 3, 14, Mat.Of((9, 8, 7), (7, 6, 5), (5, 5, 4)), C(4, 4, 3), 3, 4);
+        Planks(p, 0, 39, 36, 44, Mat.Of((6, 7, 3), (4, 6, 2), (2, 4, 1)), C(2, 3, 1), 5, true, rng);
+        var steel = Mat.Of((10, 10, 10), (7, 8, 9), (4, 5, 6));
+        // plume
+        var plume = M(p).Ell(19, 4, 4, 2.6).Ell(22, 6, 3, 2);
+        Form(p, plume, Mat.Of((10, 4, 3), (9, 1, 1), (6, 0, 1)), Ink);
+        // helmet with a visor slit and breathing holes
+        var helm = M(p).Ell(18, 11, 6, 5).Rect(12, 11, 24, 17);
+        Form(p, helm, steel, Ink, 0.4, 0.3);
+        Line(p, 13, 12, 23, 12, Ink);
+        foreach (int hx in new[] { 19, 21 }) { p[hx, 14] = Ink; p[hx, 15] = Ink; }
+        Line(p, 18, 7, 18, 11, steel.Hi);
+        // body armour, tabard with a lion-yellow cross
+        var body = M(p).Poly(11, 18, 25, 18, 26, 33, 10, 33);
+        Form(p, body, steel, Ink);
+        var tabard = M(p).Poly(13, 19, 23, 19, 24, 35, 12, 35);
+        Form(p, tabard, Mat.Of((5, 6, 10), (2, 4, 9), (1, 2, 6)), Ink);
+        Paint(p, M(p).Rect(17, 21, 19, 33).Rect(14, 24, 22, 26), C(10, 8, 1));
+        Line(p, 12, 30, 24, 30, C(6, 4, 2), 1.4);
+        Paint(p, M(p).Rect(17, 29.5, 19, 31), C(10, 8, 1));
+        // legs in greaves
+        foreach (int lx in new[] { 15, 21 }) { var leg = M(p).Rect(lx - 2, 35, lx + 2, 42); Form(p, leg, steel, Ink); Line(p, lx - 1, 38, lx + 1, 38, steel.Lo); }
+        // sword raised in the right hand, shield on the left arm
+        var blade = M(p).Rect(29, 8, 31, 27);
+        Form(p, blade, steel, Ink);
+        Paint(p, M(p).Rect(26, 27, 34, 29), C(9, 7, 1));
+        Paint(p, M(p).Rect(29, 29, 31, 33), C(5, 3, 2));
+        Paint(p, M(p).Ell(30, 33.5, 1.2, 1.2), C(9, 7, 1));
+        var arm = M(p).Ell(27, 24, 2, 4).Ell(29.5, 29, 2.2, 1.8);
+        Form(p, arm, steel, Ink);
+        var shield = M(p).Poly(2, 19, 13, 19, 13, 28, 7.5, 35, 2, 28);
+        Form(p, shield, Mat.Of((10, 4, 3), (9, 1, 1), (6, 0, 1)), Ink);
+        Paint(p, M(p).Rect(6.5, 21, 8.5, 32).Rect(3.5, 24, 11.5, 26), C(10, 10, 10));
+        Edge(p, M(p).Poly(2, 19, 13, 19, 13, 28, 7.5, 35, 2, 28), C(9, 7, 1));
+        Spots(p, (1, 42), (34, 41), (33, 41));
+        return p;
+    }
+
+    public static Pic Astronaut(Rng rng)
+    {
+        var p = new Pic(40, 40);
+        Sky(p, 0, 40, [C(0, 0, 1), C(1, 1, 3), C(2, 1, 5), C(1, 1, 3)], 2);
+        Stars(p, rng, 50, 0, 40, C(10, 10, 10), C(6, 6, 9));
+        // the Moon far off and a passing satellite
+        Moon(p, 6, 5, 3.2, Mat.Of((9, 9, 9), (7, 7, 7), (5, 5, 6)));
+        Paint(p, M(p).Rect(30, 7, 33, 9), C(10, 8, 1));
+        Paint(p, M(p).Rect(26, 7.5, 30, 8.5).Rect(33, 7.5, 37, 8.5), C(2, 4, 9));
+        // the Earth rising behind
+        var earth = M(p).Ell(34, 34, 13, 13);
+        Shade(p, earth, Mat.Of((4, 8, 10), (2, 5, 9), (1, 3, 6)), 0.3, 0.4, false);
+        var land = M(p);
+        land.Ell(28, 27, 4, 2.5).Ell(31, 31, 3, 3).Ell(37, 25, 3, 2).Ell(39, 35, 4, 3).Keep(earth);
+        Paint(p, land, C(3, 7, 2));
+        Paint(p, M(p).Ell(26, 33, 3, 0.8).Ell(35, 29, 3, 0.8).Keep(earth), C(10, 10, 10));
+        var suit = Mat.Of((10, 10, 10), (8, 8, 9), (5, 6, 7));
+        var orange = Mat.Of((10, 7, 3), (10, 5, 1), (7, 3, 0));
+        // backpack, body, limbs floating
+        var pack = M(p).Rect(9, 15, 27, 30);
+        Form(p, pack, Mat.Of((8, 8, 8), (6, 6, 6), (4, 4, 4)), Ink);
+        var body = M(p).Ell(18, 24, 7.5, 8.5);
+        Form(p, body, suit, Ink);
+        var armL = M(p).Line(11, 20, 5, 14, 4).Ell(4.5, 12.5, 2.3, 2.3);
+        var armR = M(p).Line(25, 21, 30, 27, 4).Ell(31, 28, 2.3, 2.3);
+        var legL = M(p).Line(15, 30, 11, 36, 4.5).Ell(10, 37, 3, 2);
+        var legR = M(p).Line(21, 30, 24, 37, 4.5).Ell(25, 38, 3, 2);
+        foreach (var limb in new[] { legL, legR, armL, armR }) Form(p, limb, suit, Ink);
+        foreach (var g in new[] { M(p).Ell(4.5, 12.5, 2.3, 2.3), M(p).Ell(31, 28, 2.3, 2.3), M(p).Ell(10, 37, 3, 2), M(p).Ell(25, 38, 3, 2) })
+        { Shade(p, g, orange, 0.3, 0.4); Edge(p, g, Ink); }
+        Paint(p, M(p).Rect(14, 22, 22, 27), C(3, 4, 6));
+        p[15, 23] = C(9, 1, 1); p[17, 23] = C(10, 8, 1); p[19, 23] = C(3, 10, 8); Line(p, 15, 25, 20, 25, C(3, 10, 8));
+        Paint(p, M(p).Rect(23, 19, 25, 21), orange.Mid);
+        // helmet with a golden visor reflecting the Earth
+        var helmet = M(p).Ell(18, 11, 7.5, 7);
+        Form(p, helmet, suit, Ink);
+        var visor = M(p).Ell(18.5, 11.5, 5.5, 4.5);
+        Shade(p, visor, Mat.Of((10, 9, 5), (9, 7, 1), (6, 4, 1)), 0.5, 0.3, false);
+        Edge(p, visor, Ink);
+        Paint(p, M(p).Ell(16, 9.5, 1.3, 0.8), C(10, 10, 10));
+        Paint(p, M(p).Ell(21, 13, 1.4, 1).Keep(visor), C(2, 5, 9));
+        Spots(p, (1, 38), (38, 2), (37, 2));
+        return p;
+    }
+
+    public static Pic Wizard(Rng rng)
+    {
+        var p = new Pic(30, 42);
+        // tower room: stone wall, an arched window on the night sky, a shelf of books
+        Bricks(p, 0, 0, 30, 42, Mat.Of((7, 6, 8), (5, 5, 6), (4, 3, 5)), C(3, 2, 4), 5, 3);
+        var win = M(p).Rect(2, 6, 9, 17).Ell(5.5, 6, 3.5, 3.5);
+        Paint(p, win, C(1, 3, 6));
+        foreach (var (x, y) in new[] { (4, 4), (7, 9), (3, 12), (6, 15) }) p[x, y] = C(10, 10, 7);
+        Paint(p, M(p).Ell(6.5, 6.5, 1.5, 1.5).Keep(win), C(10, 10, 7));
+        Edge(p, win, C(6, 4, 2));
+        Line(p, 2, 11, 9, 11, C(6, 4, 2));
+        Planks(p, 0, 36, 30, 42, Mat.Of((8, 5, 3), (6, 4, 2), (4, 3, 2)), C(3, 2, 2), 3, true, rng);
+        var robe = Mat.Of((6, 6, 10), (4, 3, 9), (2, 0, 6));
+        var robeM = M(p).Poly(9, 19, 19, 19, 23, 39, 5, 39);
+        Form(p, robeM, robe, Ink);
+        foreach (var (x, y) in new[] { (8, 34), (18, 31), (12, 27), (20, 37), (10, 38), (16, 36) }) { p[x, y] = C(10, 9, 2); p[x - 1, y] = C(10, 9, 2); p[x + 1, y] = C(10, 9, 2); p[x, y - 1] = C(10, 9, 2); p[x, y + 1] = C(10, 9, 2); }
+        // long white beard over the robe
+        var beard = M(p).Poly(10, 15, 18, 15, 17, 28, 14, 32, 11, 28);
+        Form(p, beard, Mat.Of((10, 10, 10), (8, 8, 9), (6, 6, 7)), Ink);
+        Line(p, 13, 19, 13, 27, C(8, 8, 9)); Line(p, 15, 19, 15, 28, C(6, 6, 7));
+        var face = M(p).Ell(14, 13, 4, 3.5);
+        Form(p, face, Skin, Ink);
+        p[12, 12] = Ink; p[16, 12] = Ink; p[14, 14] = Skin.Lo;
+        Line(p, 11, 11, 13, 11, C(10, 10, 10)); Line(p, 15, 11, 17, 11, C(10, 10, 10));
+        Paint(p, M(p).Ell(12, 15.5, 1.8, 0.8).Ell(16, 15.5, 1.8, 0.8), C(10, 10, 10));
+        // tall pointed hat with a crescent moon and a broad brim
+        var hat = M(p).Poly(9, 10, 19, 10, 17, 4, 21, 0, 14, 2);
+        Form(p, hat, robe, Ink);
+        var brim = M(p).Ell(14, 10, 8, 1.6);
+        Form(p, brim, robe, Ink);
+        Paint(p, M(p).Ell(14, 6.5, 1.6, 1.6).Ell(14.8, 6, 1.3, 1.3, false), C(10, 9, 2));
+        // staff with a glowing orb
+        Line(p, 25, 14, 25, 40, C(6, 4, 2), 1.2);
+        Line(p, 24, 16, 24, 40, C(4, 3, 2));
+        Paint(p, M(p).Ell(25, 12, 3, 3), C(6, 10, 10));
+        Paint(p, M(p).Ell(25, 12, 1.8, 1.8), C(10, 10, 10));
+        foreach (var (x, y) in new[] { (21, 9), (28, 10), (22, 15), (28, 15) }) p[x, y] = C(6, 10, 10);
+        var hand = M(p).Ell(23.5, 22, 1.8, 1.5);
+        Form(p, hand, Skin, Ink);
+        // a stack of books on the floor
+        var colours = new[] { Mat.Of((10, 4, 3), (9, 1, 1), (6, 0, 1)), Mat.Of((5, 9, 4), (2, 7, 2), (1, 4, 1)), Mat.Of((10, 9, 4), (9, 7, 1), (6, 4, 0)) };
+        for (int b = 0; b < 3; b++) { var book = M(p).Rect(1 + b % 2, 32 - b * 4, 8 + b % 2, 36 - b * 4); Form(p, book, colours[b], Ink); Line(p, 2 + b % 2, 34 - b * 4, 7 + b % 2, 34 - b * 4, C(10, 10, 9)); }
+        Spots(p, (28, 40), (2, 40), (27, 41));
+        return p;
+    }
+
+    public static Pic Pirate(Rng rng)
+    {
+        var p = new Pic(34, 38);
+        Sky(p, 0, 24, [C(5, 8, 10), C(7, 9, 10), C(9, 10, 10)], 1, 1);
+        Clouds(p, rng, 3, 2, 10, C(10, 10, 10), C(8, 9, 10));
+        // gulls
+        Birds(p, Ink, (3, 2), (8, 4), (30, 1), (26, 3));
+        Water(p, rng, 24, 30, [C(2, 5, 9), C(1, 4, 7)], C(6, 9, 10), 2);
+        // the ship's rail and deck
+        Planks(p, 0, 28, 34, 38, Mat.Of((8, 6, 3), (6, 4, 2), (4, 3, 2)), C(3, 2, 2), 3, true, rng);
+        for (int x = 1; x < 34; x += 4) Paint(p, M(p).Rect(x, 24, x + 1, 28), C(6, 4, 2));
+        Line(p, 0, 24, 34, 24, C(4, 3, 2), 1.2);
+        var coat = Mat.Of((10, 3, 3), (8, 1, 1), (5, 0, 1));
+        var body = M(p).Poly(7, 22, 27, 22, 30, 38, 4, 38);
+        Form(p, body, coat, Ink);
+        Paint(p, M(p).Poly(14, 22, 20, 22, 19, 38, 15, 38), C(10, 10, 9));
+        Paint(p, M(p).Rect(14, 29, 20, 31), C(2, 2, 3));
+        Paint(p, M(p).Rect(16, 29, 18, 31), C(10, 8, 1));
+        for (int y = 24; y < 38; y += 3) { p[12, y] = C(10, 8, 1); p[22, y] = C(10, 8, 1); }
+        // gold epaulettes
+        Paint(p, M(p).Ell(7.5, 22.5, 3, 1.5).Ell(26.5, 22.5, 3, 1.5), C(10, 8, 1));
+        // face with a black beard and an eye patch
+        var face = Face(p, 17, 14, 6, 6, Skin, false);
+        var beard = M(p).Poly(11, 14, 23, 14, 22, 20, 17, 23, 12, 20).Keep(M(p).Ell(17, 16, 6.5, 7));
+        Paint(p, beard, C(2, 2, 3));
+        Paint(p, M(p).Ell(17, 17.5, 2.5, 1), C(8, 3, 3));
+        Paint(p, M(p).Ell(17, 15.8, 3.2, 0.8), C(4, 4, 5));
+        Paint(p, M(p).Ell(19.5, 12.5, 1.6, 1.3), Ink);
+        Line(p, 11, 9, 22, 14, Ink);
+        p[14, 12] = Ink; p[14, 11] = Ink; p[17, 13] = Skin.Lo; p[17, 14] = Skin.Lo;
+        _ = face;
+        // tricorn hat with a skull
+        var hat = M(p).Poly(7, 9, 12, 3, 17, 2, 22, 3, 27, 9, 17, 7);
+        Form(p, hat, Mat.Of((4, 4, 5), (2, 2, 3), (1, 1, 1)), Ink);
+        Line(p, 8, 9, 17, 7, C(10, 8, 1)); Line(p, 17, 7, 26, 9, C(10, 8, 1));
+        Paint(p, M(p).Ell(17, 4.5, 1.6, 1.3), C(10, 10, 10));
+        p[16, 4] = Ink; p[18, 4] = Ink;
+        // a parrot on the shoulder
+        var parrot = M(p).Ell(28, 17, 2.5, 3.5).Ell(28, 13, 2, 2);
+        Form(p, parrot, Mat.Of((6, 10, 3), (3, 8, 2), (1, 5, 1)), Ink);
+        p[28, 12] = Ink; p[26, 13] = C(10, 8, 1); p[25, 13] = C(10, 8, 1);
+        Line(p, 29, 20, 31, 23, C(9, 1, 1), 1.2);
+        // a treasure chest on the deck
+        var chest = M(p).Rect(1, 31, 8, 37);
+        Planks(p, 1, 31, 8, 37, Mat.Of((8, 6, 3), (6, 4, 2), (4, 3, 2)), C(9, 7, 1), 2, true, rng);
+        Edge(p, chest, Ink);
+        Paint(p, M(p).Rect(4, 33, 5, 35), C(10, 8, 1));
+        Spots(p, (31, 36), (32, 36));
+        return p;
+    }
+
+    public static Pic Chef(Rng rng)
+    {
+        var p = new Pic(28, 34);
+        Tiles(p, 0, 0, 28, 34, C(10, 10, 10), C(6, 9, 9), C(6, 7, 8), 4);
+        // a shelf with jars behind
+        Planks(p, 0, 9, 28, 11, Mat.Of((8, 6, 3), (6, 4, 2), (4, 3, 2)), C(4, 3, 2), 2, true, rng);
+        var jars = new[] { C(9, 1, 1), C(10, 8, 1), C(3, 7, 2) };
+        for (int j = 0; j < 3; j++) { var jar = M(p).Rect(1 + j * 3, 5, 3 + j * 3, 9); Paint(p, jar, jars[j]); p[1 + j * 3, 4] = C(4, 4, 4); p[2 + j * 3, 4] = C(4, 4, 4); }
+        for (int j = 0; j < 2; j++) { var jar = M(p).Rect(21 + j * 4, 4, 24 + j * 4, 9); Paint(p, jar, jars[2 - j]); Edge(p, jar, Ink); }
+        var white = Mat.Of((10, 10, 10), (8, 8, 9), (6, 6, 7));
+        // jacket, neckerchief, tall hat
+        var body = M(p).Poly(5, 21, 23, 21, 25, 34, 3, 34);
+        Form(p, body, white, Ink);
+        for (int y = 24; y < 34; y += 3) { p[12, y] = C(4, 4, 5); p[16, y] = C(4, 4, 5); }
+        Paint(p, M(p).Poly(11, 20, 17, 20, 14, 24), C(9, 1, 1));
+        var face = Face(p, 14, 15, 5, 5, Skin);
+        // moustache
+        Paint(p, M(p).Ell(12, 17, 2, 0.9).Ell(16, 17, 2, 0.9), C(5, 3, 2));
+        _ = face;
+        var hat = M(p).Ell(10, 5, 3, 3).Ell(14, 3.5, 3.5, 3.2).Ell(18, 5, 3, 3).Rect(9, 5, 19, 11);
+        Form(p, hat, white, Ink);
+        Line(p, 10, 9, 18, 9, white.Lo);
+        // holding up a pie
+        var pie = M(p).Ell(22, 25, 5, 2.5).Ell(22, 23.5, 4.5, 2);
+        Form(p, pie, Mat.Of((10, 8, 4), (9, 6, 2), (7, 4, 1)), Ink);
+        for (int x = 19; x < 26; x += 2) p[x, 23] = C(6, 1, 3);
+        Paint(p, M(p).Ell(22, 20, 1, 1.4).Ell(24, 19.5, 0.8, 1.2), C(10, 10, 10));
+        var hand = M(p).Ell(22, 27.5, 2, 1.3);
+        Form(p, hand, Skin, Ink);
+        Spots(p, (1, 32), (2, 32));
+        return p;
+    }
+}
