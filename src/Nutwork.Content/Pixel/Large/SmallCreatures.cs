@@ -1,0 +1,202 @@
+using static Nutwork.Content.Pixel.Large.CreatureKit;
+using static Nutwork.Content.Pixel.Large.CreatureGrounds;
+
+namespace Nutwork.Content.Pixel.Large;
+
+/// <summary>Small creatures seen up close, so each fills a frame of its own: garden animals, insects, birds.</summary>
+static class SmallCreatures
+{
+    static readonly Rgba Ink = C(1, 1, 2);
+
+    public static Pic Hedgehog(Rng rng)
+    {
+        var p = new Pic(28, 24);
+        Sky(p, 0, 18, [C(9, 8, 5), C(10, 9, 7)], 1);
+        Foliage(p, rng, 0, 0, 28, 6, Mat.Of((10, 6, 2), (8, 4, 1), (6, 2, 1)), 16, 2.3);
+        Grass(p, rng, 16, 24, Mat.Of((6, 8, 3), (4, 6, 2), (2, 4, 2)));
+        // autumn leaves on the ground, an apple to carry home
+        for (int i = 0; i < 10; i++) { int x = rng.Range(0, 28), y = rng.Range(18, 24); p[x, y] = C(10, 6, 1); p[x + 1, y] = C(9, 3, 1); p[x, y - 1] = C(10, 8, 2); }
+        var spines = Mat.Of((8, 6, 4), (5, 3, 2), (3, 2, 2));
+        var back = M(p).Ell(13, 15, 10, 7).Rect(3, 15, 23, 19);
+        // spiky outline: little triangles round the top of the back
+        for (int k = 0; k < 11; k++)
+        {
+            double a = Math.PI + k / 10.0 * Math.PI, bx = 13 + Math.Cos(a) * 10, by = 15 + Math.Sin(a) * 7;
+            back.Poly(bx - 1.2, by + 0.5, bx + Math.Cos(a) * 2.5, by + Math.Sin(a) * 2.5, bx + 1.2, by + 0.5);
+        }
+        Form(p, back, spines, Ink);
+        // rows of spines: dark shafts with pale tips, pointing back and up
+        for (int y = 8; y < 19; y += 2) for (int x = 4 + (y / 2 % 2) * 2; x < 22; x += 3)
+        {
+            if (!back[x, y] || back.Rim(x, y)) continue;
+            p[x, y] = spines.Lo; p[x - 1, y + 1] = spines.Lo;
+            if (back[x + 1, y - 1] && !back.Rim(x + 1, y - 1)) p[x + 1, y - 1] = C(10, 9, 7);
+        }
+        var face = M(p).Ell(21.5, 16.5, 4.5, 3).Poly(21, 14, 27, 17, 21, 19.5);
+        Form(p, face, Mat.Of((10, 9, 7), (9, 8, 5), (7, 6, 4)), Ink);
+        Paint(p, M(p).Ell(26.5, 17, 1, 1), Ink);
+        p[22, 15] = Ink; p[22, 16] = Ink;
+        Paint(p, M(p).Ell(20, 13.8, 1.2, 1.2), C(7, 5, 4));
+        foreach (int fx in new[] { 8, 12, 17, 21 }) { p[fx, 20] = C(7, 5, 4); p[fx + 1, 20] = C(7, 5, 4); }
+        var apple = M(p).Ell(10, 8, 2.6, 2.4);
+        Form(p, apple, Mat.Of((10, 4, 3), (9, 1, 1), (6, 0, 1)), Ink);
+        Line(p, 10, 5, 11, 4, C(4, 6, 2));
+        Spots(p, (1, 22), (26, 22), (2, 22));
+        return p;
+    }
+
+    public static Pic Snail(Rng rng)
+    {
+        var p = new Pic(24, 26);
+        Sky(p, 0, 26, [C(7, 9, 10), C(8, 10, 9)], 1);
+        // a rainy garden: drops, a big leaf to climb, a mushroom
+        foreach (var (x, y) in new[] { (2, 1), (8, 3), (14, 0), (20, 2), (5, 7), (17, 6), (22, 9), (11, 9) }) { p[x, y] = C(4, 6, 10); p[x, y + 1] = C(4, 6, 10); }
+        var leaf = M(p).Poly(0, 18, 6, 13, 14, 12, 22, 15, 24, 18, 24, 26, 0, 26);
+        Shade(p, leaf, Mat.Of((7, 10, 3), (4, 8, 2), (2, 5, 2)), 0.3, 0.4);
+        Line(p, 0, 22, 24, 19, C(7, 10, 3));
+        for (int k = 0; k < 5; k++) Line(p, 3 + k * 4, 21.5 - k * 0.4, 6 + k * 4, 17 - k * 0.4, C(7, 10, 3));
+        Edge(p, leaf, C(1, 4, 2));
+        var cap = M(p).Ell(3, 12, 3, 2).Rect(0, 12, 6, 13);
+        Form(p, cap, Mat.Of((10, 4, 3), (9, 1, 1), (6, 0, 1)), Ink);
+        p[2, 11] = C(10, 10, 10); p[4, 12] = C(10, 10, 10);
+        Paint(p, M(p).Rect(2, 13, 4, 16), C(10, 10, 9));
+        // the snail: a spiral shell on a long soft foot
+        var foot = M(p).Poly(5, 18, 20, 18, 22, 14, 23, 9, 21, 9, 19, 15, 16, 16, 4, 16);
+        var body = Mat.Of((10, 9, 7), (9, 7, 5), (7, 5, 4));
+        Form(p, foot, body, Ink);
+        Line(p, 21, 9, 20, 5, Ink); Line(p, 23, 9, 24, 5, Ink);
+        p[20, 4] = Ink; p[24, 4] = Ink;
+        p[21, 11] = Ink;
+        var shell = M(p).Ell(12, 11, 6.5, 6);
+        Form(p, shell, Mat.Of((10, 8, 3), (9, 6, 1), (7, 3, 1)), Ink);
+        for (double t = 0; t < 12; t += 0.05)
+        {
+            double r = 5.2 - t * 0.42, a = t;
+            if (r < 0.8) break;
+            p[(int)Math.Floor(12.5 + Math.Cos(a) * r), (int)Math.Floor(11.5 + Math.Sin(a) * r * 0.95)] = C(6, 2, 1);
+        }
+        Spots(p, (10, 24), (11, 24), (18, 24));
+        return p;
+    }
+
+    public static Pic Ladybird(Rng rng)
+    {
+        var p = new Pic(24, 24);
+        Sky(p, 0, 24, [C(5, 7, 10), C(7, 8, 10), C(8, 9, 10)], 1);
+        Clouds(p, rng, 3, 1, 6, C(10, 10, 10), C(8, 8, 9), 0.8);
+        // grass stems behind the leaf
+        for (int x = 1; x < 24; x += 3) Line(p, x, 24, x + (x % 2 == 0 ? 1 : -1), 14 + x % 5, x % 2 == 0 ? C(7, 9, 3) : C(4, 6, 2));
+        // a big leaf, veined, filling the frame at a slant
+        var leaf = M(p).Ell(12, 13, 11, 8).Poly(1, 22, 4, 17, 6, 19);
+        Shade(p, leaf, Mat.Of((5, 9, 3), (3, 7, 2), (2, 5, 1)), 0.3, 0.35);
+        Line(p, 2, 21, 22, 6, C(6, 10, 4));
+        for (int k = 0; k < 4; k++) { double t = 0.2 + k * 0.2, x = 2 + 20 * t, y = 21 - 15 * t; Line(p, x, y, x - 1, y - 5, C(6, 10, 4)); Line(p, x, y, x + 5, y + 1, C(6, 10, 4)); }
+        Edge(p, leaf, C(1, 3, 1));
+        // dew drop
+        Paint(p, M(p).Ell(17, 17, 1.5, 1.5), C(8, 10, 10));
+        p[16, 16] = C(10, 10, 10);
+        var red = Mat.Of((10, 4, 3), (9, 1, 1), (6, 0, 1));
+        foreach (int s in new[] { -1, 1 }) for (int k = 0; k < 3; k++) Line(p, 11 + s * 6, 9 + k * 3, 11 + s * 8, 8.5 + k * 3.5, Ink);
+        var shell = M(p).Ell(11, 12, 7, 6.5);
+        Form(p, shell, red, Ink);
+        Line(p, 11, 6, 11, 18, Ink);
+        foreach (var (x, y) in new[] { (8.0, 9.5), (14.0, 9.5), (7.0, 13.5), (15.0, 13.5), (9.5, 16.0), (12.5, 16.0) }) Paint(p, M(p).Ell(x, y, 1.2, 1.2), Ink);
+        var head = M(p).Ell(11, 5.5, 3.2, 2);
+        Paint(p, head, Ink);
+        p[9, 5] = C(10, 10, 10); p[12, 5] = C(10, 10, 10);
+        Line(p, 10, 4, 8, 1, Ink); Line(p, 12, 4, 14, 1, Ink);
+        Spots(p, (1, 1), (22, 22));
+        return p;
+    }
+
+    public static Pic Bee(Rng rng)
+    {
+        var p = new Pic(26, 28);
+        Sky(p, 0, 28, [C(6, 8, 10), C(8, 9, 10), C(9, 10, 10)], 1);
+        Clouds(p, rng, 4, 1, 6, C(10, 10, 10), C(8, 9, 10), 0.8);
+        Grass(p, rng, 21, 28, Mat.Of((6, 9, 3), (3, 7, 2), (2, 5, 2)));
+        Flowers(p, rng, 5, 23, 27, [C(10, 6, 8), C(7, 5, 10)], C(10, 10, 10));
+        // a big sunflower: petals round a seedy middle, stem and leaves
+        Line(p, 10, 16, 10, 28, C(3, 6, 1), 1.6);
+        Paint(p, M(p).Ell(6, 22, 3.5, 1.5).Ell(14, 20, 3.5, 1.5), C(3, 6, 1));
+        for (int k = 0; k < 12; k++)
+        {
+            double a = k / 12.0 * Math.PI * 2;
+            var petal = M(p).Ell(10 + Math.Cos(a) * 6, 11 + Math.Sin(a) * 6, 2.2, 2.2);
+            Shade(p, petal, Mat.Of((10, 10, 6), (10, 8, 1), (9, 6, 0)), 0.2, 0.4);
+        }
+        var middle = M(p).Ell(10, 11, 4.3, 4.3);
+        Paint(p, middle, C(5, 3, 1));
+        for (int y = 7; y < 16; y++) for (int x = 6; x < 15; x++) if (middle[x, y] && (x + y) % 3 == 0) p[x, y] = C(7, 4, 1);
+        // the bee, striped, with see-through wings
+        var wings = M(p).Ell(17.5, 12, 3, 3.5).Ell(22, 12.5, 2.8, 3.2);
+        Paint(p, wings, C(9, 10, 10));
+        Edge(p, wings, C(4, 6, 8));
+        var body = M(p).Ell(19.5, 18, 5.5, 3.6);
+        Form(p, body, Mat.Of((10, 10, 4), (10, 8, 1), (8, 6, 0)), Ink);
+        Stripes(p, M(p).Ell(19.5, 18, 5, 3.1), Ink, 3, 1, 0, true, 0);
+        p[25, 18] = Ink;
+        var head = M(p).Ell(13.5, 17.5, 2.4, 2.4);
+        Paint(p, head, Ink);
+        p[13, 16] = C(10, 10, 10);
+        Line(p, 13, 15, 11, 12, Ink); Line(p, 14, 15, 14, 12, Ink);
+        foreach (int lx in new[] { 17, 19, 21 }) Line(p, lx, 21, lx - 1, 23, Ink);
+        Spots(p, (2, 26), (23, 26));
+        return p;
+    }
+
+    public static Pic Beetle(Rng rng)
+    {
+        var p = new Pic(24, 28);
+        // on a bark trunk, the grain running down
+        Planks(p, 0, 0, 24, 28, Mat.Of((8, 6, 4), (6, 4, 2), (4, 3, 2)), C(3, 2, 2), 4, false, rng);
+        Foliage(p, rng, 0, 22, 8, 28, Mat.Of((6, 9, 3), (3, 7, 2), (2, 5, 2)), 5, 2);
+        Foliage(p, rng, 18, 0, 24, 5, Mat.Of((6, 9, 3), (3, 7, 2), (2, 5, 2)), 4, 2);
+        // a stag beetle: shining green-black wing cases, big jaws
+        var shell = Mat.Of((4, 8, 6), (2, 5, 4), (1, 3, 3));
+        foreach (int s in new[] { -1, 1 })
+            for (int k = 0; k < 3; k++)
+                Line(p, 12 + s * 3, 12 + k * 4, 12 + s * 8, 11 + k * 5, Ink, 1);
+        var body = M(p).Ell(12, 18, 6, 7.5);
+        Form(p, body, shell, Ink, 0.45, 0.4);
+        Line(p, 12, 11, 12, 25, Ink);
+        Paint(p, M(p).Ell(9.5, 15, 1, 2.5).Ell(14.5, 15, 1, 2.5), C(7, 10, 8));
+        var thorax = M(p).Ell(12, 9.5, 4.5, 2.8);
+        Form(p, thorax, shell, Ink);
+        var head = M(p).Ell(12, 6, 3, 2);
+        Form(p, head, Mat.Of((6, 4, 3), (4, 2, 1), (3, 2, 1)), Ink);
+        var jaws = M(p).Line(10.5, 5, 8, 1, 1.6).Line(8, 1, 9.5, 0.5, 1).Line(13.5, 5, 16, 1, 1.6).Line(16, 1, 14.5, 0.5, 1);
+        Paint(p, jaws, C(6, 3, 1));
+        Edge(p, jaws, Ink);
+        p[10, 6] = C(10, 10, 10); p[14, 6] = C(10, 10, 10);
+        Spots(p, (2, 2), (3, 2), (21, 26));
+        return p;
+    }
+
+    public static Pic Butterfly(Rng rng)
+    {
+        var p = new Pic(28, 26);
+        Sky(p, 0, 26, [C(6, 8, 10), C(8, 9, 10)], 1);
+        Grass(p, rng, 21, 26, Mat.Of((7, 9, 3), (4, 7, 2), (2, 5, 2)));
+        Flowers(p, rng, 6, 22, 25, [C(10, 6, 8), C(10, 10, 10), C(7, 5, 10)], C(10, 9, 2));
+        // a tall clover flower for it to sit above
+        Line(p, 3, 10, 3, 22, C(3, 6, 1));
+        Paint(p, M(p).Ell(3, 8.5, 2.2, 2.6), C(9, 5, 9));
+        Paint(p, M(p).Ell(2.5, 7.5, 1, 1), C(10, 8, 10));
+        Line(p, 24, 8, 24, 22, C(3, 6, 1));
+        Paint(p, M(p).Ell(24, 6.5, 2.2, 2.6), C(10, 9, 2));
+        // an orange butterfly with its wings open: dark veins and rim, white spots along the rim
+        var orange = Mat.Of((10, 8, 3), (10, 5, 1), (8, 3, 0));
+        var wings = M(p).Poly(14, 10, 8, 1, 2, 2, 1, 7, 4, 11, 13, 12).Poly(14, 10, 20, 1, 26, 2, 27, 7, 24, 11, 15, 12)
+            .Poly(13.5, 12, 5, 13, 4, 18, 8, 22, 13.5, 16).Poly(14.5, 12, 23, 13, 24, 18, 20, 22, 14.5, 16);
+        Shade(p, wings, orange, 0.35, 0.35, false);
+        foreach (var (x, y) in new[] { (4, 3), (24, 3), (2, 7), (26, 7), (6, 16), (22, 16) }) Line(p, 14, 11, x, y, Ink);
+        Edge(p, wings, Ink);
+        foreach (var (x, y) in new[] { (3, 3), (6, 2), (25, 3), (22, 2), (2, 6), (26, 6), (5, 16), (23, 16), (8, 20), (20, 20) }) p[x, y] = C(10, 10, 10);
+        Line(p, 14, 7, 14, 17, Ink, 1.2);
+        Paint(p, M(p).Ell(14, 7.5, 1.2, 1.2), Ink);
+        Line(p, 13, 6, 11, 2, Ink); Line(p, 15, 6, 17, 2, Ink);
+        Spots(p, (12, 24), (13, 24));
+        return p;
+    }
+}
