@@ -199,4 +199,177 @@ static class SmallCreatures
         Spots(p, (12, 24), (13, 24));
         return p;
     }
+
+    public static Pic Hummingbird(Rng rng)
+    {
+        var p = new Pic(26, 28);
+        Sky(p, 0, 28, [C(9, 10, 10), C(8, 10, 9), C(7, 9, 8)], 1.2);
+        Foliage(p, rng, 0, 16, 10, 28, Mat.Of((6, 9, 4), (3, 7, 3), (1, 5, 2)), 10, 2.4);
+        Foliage(p, rng, 18, 0, 26, 8, Mat.Of((6, 9, 4), (3, 7, 3), (1, 5, 2)), 6, 2.2);
+        // hanging trumpet flowers on a vine
+        Line(p, 26, 2, 14, 28, C(3, 5, 2));
+        foreach (var (x, y) in new[] { (3.0, 9.0), (21.0, 14.0), (16.0, 24.0) })
+        {
+            var bloom = M(p).Poly(x - 1.5, y - 3, x + 1.5, y - 3, x + 2.5, y + 3, x - 2.5, y + 3);
+            Shade(p, bloom, Mat.Of((10, 6, 8), (9, 2, 5), (6, 1, 3)), 0.3, 0.3, false);
+            p[(int)x, (int)y + 3] = C(10, 9, 2);
+        }
+        Line(p, 3, 6, 3, 0, C(3, 5, 2));
+        // the bird hovering, long bill into the flower, wings a blur
+        var green = Mat.Of((5, 10, 6), (2, 8, 4), (1, 5, 3));
+        var wingA = M(p).Poly(13, 11, 18, 1, 22, 2, 16, 12);
+        var wingB = M(p).Poly(13, 12, 10, 3, 13, 2, 16, 11);
+        Paint(p, wingB, C(7, 9, 9)); Edge(p, wingB, C(4, 6, 6));
+        var body = M(p).Ell(14, 14, 5, 3.4).Poly(17, 14, 23, 19, 21, 20, 16, 17);
+        Form(p, body, green, Ink);
+        Paint(p, M(p).Ell(13, 15.8, 3, 1.4).Keep(body), C(10, 10, 10));
+        var throat = M(p).Ell(10.5, 13.5, 1.8, 1.6);
+        Paint(p, throat, C(9, 1, 3));
+        var head = M(p).Ell(9.5, 11, 2.6, 2.4);
+        Form(p, head, green, Ink);
+        p[9, 10] = Ink; p[10, 10] = C(10, 10, 10);
+        Line(p, 7, 11, 4, 11.5, Ink);
+        Paint(p, wingA, C(8, 10, 10)); Edge(p, wingA, C(4, 6, 6));
+        Line(p, 15, 10, 19, 3, C(4, 6, 6));
+        Paint(p, M(p).Poly(20, 19, 24, 22, 22, 23, 19, 20), C(1, 5, 3));
+        Spots(p, (24, 26), (25, 26));
+        return p;
+    }
+
+    public static Pic Squirrel(Rng rng)
+    {
+        var p = new Pic(28, 28);
+        Sky(p, 0, 28, [C(8, 9, 10), C(9, 10, 9)], 1);
+        Foliage(p, rng, 0, 0, 28, 7, Mat.Of((10, 7, 2), (9, 5, 1), (7, 3, 1)), 18, 2.4);
+        // a thick branch across, acorns on it
+        var branch = M(p).Poly(0, 21, 28, 19, 28, 24, 0, 26);
+        var bark = new Pic(28, 28);
+        Planks(bark, 0, 18, 28, 27, Mat.Of((7, 5, 3), (5, 4, 2), (4, 3, 2)), C(3, 2, 2), 3, true, rng);
+        for (int y = 0; y < 28; y++) for (int x = 0; x < 28; x++) if (branch[x, y]) p[x, y] = bark[x, y];
+        Edge(p, branch, C(3, 2, 2));
+        Foliage(p, rng, 0, 25, 28, 28, Mat.Of((6, 8, 3), (4, 6, 2), (2, 4, 1)), 8, 2);
+        var fur = Mat.Of((10, 6, 3), (8, 4, 1), (6, 2, 1));
+        // the big curled tail behind the body
+        var tail = M(p).Ell(20, 12, 5, 8).Ell(18, 4.5, 4, 3);
+        Form(p, tail, fur, Ink);
+        Fur(p, tail, rng, fur.Hi, 14, 0.4, 2);
+        Paint(p, M(p).Ell(21, 13, 2, 5).Keep(tail), fur.Lo);
+        var body = M(p).Ell(12, 15, 5, 5.5);
+        Form(p, body, fur, Ink);
+        Paint(p, M(p).Ell(10.5, 16, 2.5, 4).Keep(body), C(10, 9, 7));
+        var head = M(p).Ell(9, 8, 4, 3.5).Poly(9, 5, 10, 2, 12, 5);
+        Form(p, head, fur, Ink);
+        p[8, 7] = Ink; p[5, 9] = Ink;
+        Paint(p, M(p).Ell(7, 9.5, 1.2, 0.8), C(10, 9, 7));
+        // holding an acorn
+        var acorn = M(p).Ell(7, 13.5, 1.8, 2);
+        Paint(p, acorn, C(8, 6, 2));
+        Paint(p, M(p).Rect(5.2, 11.5, 8.8, 12.5), C(5, 3, 1));
+        Edge(p, acorn, Ink);
+        Paint(p, M(p).Ell(8.5, 14, 1.4, 1), fur.Mid);
+        foreach (int ax in new[] { 3, 24 }) { Paint(p, M(p).Ell(ax, 23, 1.3, 1.5), C(8, 6, 2)); p[ax, 21] = C(5, 3, 1); p[ax - 1, 22] = C(5, 3, 1); p[ax + 1, 22] = C(5, 3, 1); }
+        foreach (int fx in new[] { 10, 14 }) { p[fx, 20] = fur.Lo; p[fx + 1, 20] = fur.Lo; }
+        Spots(p, (1, 27), (26, 27));
+        return p;
+    }
+
+    public static Pic Rabbit(Rng rng)
+    {
+        var p = new Pic(26, 28);
+        Sky(p, 0, 18, [C(4, 6, 10), C(5, 8, 10)], 1);
+        Clouds(p, rng, 3, 1, 6, C(10, 10, 10), C(8, 9, 10), 0.8);
+        Hills(p, 18, 4, 0.3, 2, Mat.Of((6, 9, 4), (4, 8, 3), (3, 6, 2)));
+        Grass(p, rng, 18, 28, Mat.Of((6, 9, 3), (3, 7, 2), (2, 5, 2)));
+        Flowers(p, rng, 6, 20, 27, [C(10, 10, 10), C(10, 9, 2)], C(10, 5, 1));
+        // a carrot pulled from the row
+        var carrot = M(p).Poly(19, 21, 23, 21, 21, 27);
+        Shade(p, carrot, Mat.Of((10, 7, 3), (10, 5, 1), (8, 3, 0)), 0.3, 0.4);
+        for (int y = 22; y < 26; y += 2) p[21, y] = C(8, 3, 0);
+        Paint(p, M(p).Poly(19, 21, 19, 17, 21, 20).Poly(21, 21, 22, 16, 23, 21), C(3, 7, 1));
+        var fur = Mat.Of((10, 10, 10), (8, 8, 9), (6, 6, 7));
+        var body = M(p).Ell(11, 19, 6, 5.5).Ell(6, 22, 2.5, 2.5);
+        Form(p, body, fur, Ink);
+        Paint(p, M(p).Ell(4.5, 20.5, 2, 2), C(10, 10, 10));
+        Edge(p, M(p).Ell(4.5, 20.5, 2, 2), Ink);
+        var head = M(p).Ell(14, 12, 4.5, 4);
+        var ears = M(p).Ell(12, 5, 1.5, 4).Ell(16, 4.5, 1.5, 4);
+        Form(p, ears, fur, Ink);
+        Paint(p, M(p).Ell(12, 5, 0.6, 2.8).Ell(16, 4.5, 0.6, 2.8), C(10, 7, 8));
+        Form(p, head, fur, Ink);
+        p[15, 11] = Ink; p[12, 11] = Ink;
+        Paint(p, M(p).Ell(14, 13.8, 0.9, 0.7), C(10, 5, 6));
+        p[18, 13] = fur.Lo; p[19, 12] = fur.Lo; p[10, 13] = fur.Lo; p[9, 12] = fur.Lo;
+        Paint(p, M(p).Ell(11, 14.5, 1, 0.7).Ell(17, 14.5, 1, 0.7), C(10, 7, 8));
+        Paint(p, M(p).Ell(9, 24, 2.4, 1.2).Ell(15, 24, 2.4, 1.2), fur.Mid);
+        Edge(p, M(p).Ell(9, 24, 2.4, 1.2).Ell(15, 24, 2.4, 1.2), Ink);
+        Spots(p, (1, 27), (24, 27));
+        return p;
+    }
+
+    public static Pic Bulldog(Rng rng)
+    {
+        var p = new Pic(28, 26);
+        // a red-brick yard wall, paving underfoot
+        Bricks(p, 0, 0, 28, 18, Mat.Of((10, 5, 4), (8, 3, 2), (6, 2, 2)), C(9, 8, 7), 6, 3);
+        Tiles(p, 0, 18, 28, 26, C(7, 7, 7), C(6, 6, 6), C(4, 4, 4), 5);
+        var coat = Mat.Of((10, 9, 7), (9, 7, 4), (7, 5, 2));
+        var white = Mat.Of((10, 10, 10), (9, 9, 8), (7, 7, 7));
+        var body = M(p).Ell(14, 19, 9, 5.5);
+        Form(p, body, coat, Ink);
+        Paint(p, M(p).Ell(14, 20, 4, 4).Keep(body), white.Mid);
+        foreach (int lx in new[] { 8, 20 }) { var leg = M(p).Rect(lx - 2, 19, lx + 2, 25); Form(p, leg, coat, Ink); Paint(p, M(p).Rect(lx - 1, 23, lx + 1, 24), white.Mid); }
+        // the wide wrinkled head, jowls and an underbite
+        var head = M(p).Ell(14, 10, 9, 6.5);
+        var ears = M(p).Poly(5, 5, 6, 1, 9, 3.5).Poly(23, 5, 22, 1, 19, 3.5);
+        Form(p, ears, Mat.Of((8, 5, 3), (6, 4, 2), (4, 3, 2)), Ink);
+        Form(p, head, coat, Ink);
+        Line(p, 11, 6, 17, 6, coat.Lo); Line(p, 12, 7.5, 16, 7.5, coat.Lo);
+        var jowls = M(p).Ell(11, 13, 3.5, 2.5).Ell(17, 13, 3.5, 2.5);
+        Shade(p, jowls, white, 0.4, 0.4, false);
+        Paint(p, M(p).Ell(14, 10.5, 2, 1.3), Ink);
+        p[13, 10] = C(5, 5, 6);
+        Line(p, 11, 15, 17, 15, C(8, 3, 3));
+        p[11, 14] = C(10, 10, 10); p[17, 14] = C(10, 10, 10);
+        Eye(p, 9.5, 8.5, 1, Ink, Ink, C(10, 10, 10));
+        Eye(p, 18.5, 8.5, 1, Ink, Ink, C(10, 10, 10));
+        // a studded collar and a ball
+        Line(p, 7, 16, 21, 16, C(2, 4, 9), 1.2);
+        for (int x = 8; x < 21; x += 3) p[x, 16] = C(10, 9, 5);
+        var ball = M(p).Ell(24.5, 22.5, 2.6, 2.6);
+        Form(p, ball, Mat.Of((10, 10, 4), (9, 9, 1), (6, 7, 1)), Ink);
+        Line(p, 22.5, 21, 26, 24, C(10, 10, 10));
+        Spots(p, (2, 24), (3, 24));
+        return p;
+    }
+
+    public static Pic Chameleon(Rng rng)
+    {
+        var p = new Pic(28, 24);
+        Sky(p, 0, 24, [C(6, 9, 8), C(8, 10, 9)], 1.5);
+        Foliage(p, rng, 0, 0, 28, 6, Mat.Of((4, 7, 3), (2, 5, 2), (1, 4, 2)), 20, 2.6);
+        Foliage(p, rng, 0, 19, 28, 24, Mat.Of((4, 7, 3), (2, 5, 2), (1, 4, 2)), 16, 2.4);
+        // a twig it grips, a fly about to be caught
+        var twig = M(p).Line(0, 17, 28, 15, 2);
+        Bevel(p, twig, Mat.Of((8, 6, 3), (6, 4, 2), (4, 3, 2)));
+        var skin = Mat.Of((10, 9, 3), (8, 8, 1), (5, 6, 1));
+        var tail = M(p).Line(7, 13, 4, 15, 2).Ell(3, 13.5, 2.2, 2.2).Ell(3.5, 13.5, 1, 1, false);
+        Form(p, tail, skin, Ink);
+        var body = M(p).Ell(13, 11, 7, 4.5).Poly(7, 9, 13, 5, 19, 8);
+        Form(p, body, skin, Ink);
+        Stripes(p, M(p).Ell(13, 11, 6, 3.5), C(10, 5, 1), 3, 1, 0.8, true);
+        Paint(p, M(p).Line(8, 13.5, 18, 13.5, 1), C(3, 7, 8));
+        var head = M(p).Poly(18, 7, 23, 9, 24, 11, 21, 13, 18, 13);
+        Form(p, head, skin, Ink);
+        var eye = M(p).Ell(20.5, 9.5, 1.8, 1.8);
+        Form(p, eye, skin, Ink);
+        p[21, 9] = Ink;
+        foreach (var (x, y) in new[] { (9, 14), (11, 14), (15, 14), (17, 14) }) { p[x, y] = skin.Lo; p[x, y + 1] = skin.Lo; }
+        // the tongue shooting out, curled at the tip
+        Line(p, 24, 11, 26, 10, C(10, 5, 7));
+        Paint(p, M(p).Ell(26.5, 9, 1, 1), C(10, 5, 7));
+        Paint(p, M(p).Ell(26.5, 7, 1, 0.7), C(2, 2, 3));
+        p[25, 6] = C(10, 10, 10); p[27, 6] = C(10, 10, 10);
+        Spots(p, (1, 22), (26, 22));
+        return p;
+    }
 }
