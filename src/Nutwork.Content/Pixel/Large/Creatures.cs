@@ -696,4 +696,82 @@ static class Creatures
         Spots(p, (25, 44), (26, 44), (2, 44));
         return p;
     }
+
+    public static Pic Horse(Rng rng)
+    {
+        var p = new Pic(44, 34);
+        Sky(p, 0, 22, [C(5, 7, 10), C(7, 8, 10), C(9, 9, 10)], 1.2, 1);
+        Clouds(p, rng, 4, 1, 9, C(10, 10, 10), C(8, 8, 9), 1.1);
+        Hills(p, 22, 5, 0.16, 1, Mat.Of((6, 9, 4), (4, 8, 3), (3, 6, 2)));
+        Grass(p, rng, 22, 34, Mat.Of((7, 9, 3), (4, 7, 2), (2, 5, 2)));
+        // a paddock fence behind
+        for (int x = 1; x < 44; x += 8) Paint(p, M(p).Rect(x, 16, x + 2, 25), C(10, 10, 9));
+        Line(p, 0, 18, 44, 18, C(10, 10, 9)); Line(p, 0, 22, 44, 22, C(10, 10, 9));
+        Edge(p, M(p).Rect(0, 17.5, 44, 19), C(6, 6, 6));
+        Flowers(p, rng, 8, 26, 33, [C(10, 10, 10), C(10, 9, 2)], C(10, 5, 1));
+        var coat = Mat.Of((9, 6, 3), (7, 4, 1), (5, 2, 1));
+        var mane = C(2, 2, 3);
+        var legs = M(p);
+        foreach (var (x0, x1) in new[] { (12.0, 11.0), (16.0, 16.0), (27.0, 28.0), (31.0, 33.0) }) legs.Line(x0, 20, x1, 30, 2.6);
+        Form(p, legs, coat, Ink);
+        foreach (var (x0, x1) in new[] { (12.0, 11.0), (16.0, 16.0), (27.0, 28.0), (31.0, 33.0) })
+        { Paint(p, M(p).Rect(x1 - 1.3, 29, x1 + 1.3, 31), C(2, 2, 3)); Paint(p, M(p).Rect(x1 - 1.3, 27, x1 + 1.3, 29), C(10, 10, 10)); }
+        var body = M(p).Ell(22, 17, 12, 5.5);
+        Form(p, body, coat, Ink);
+        // tail swishing
+        var tail = M(p).Line(10, 15, 6, 20, 2.4).Line(6, 20, 7, 26, 2);
+        Paint(p, tail, mane);
+        // arched neck and the head, white blaze down the face
+        var neck = M(p).Poly(29, 16, 32, 7, 36, 5, 38, 9, 35, 19);
+        var head = M(p).Poly(34, 5, 38, 3, 42, 10, 42, 13, 39, 14, 36, 9);
+        Form(p, neck.Add(head), coat, Ink);
+        Paint(p, M(p).Poly(32, 7, 35, 3, 36, 5, 33, 12, 30, 16).Keep(M(p).Rect(0, 0, 44, 34)), mane);
+        Line(p, 39, 6, 41.5, 12, C(10, 10, 10));
+        p[38, 6] = Ink; p[41, 12] = Ink;
+        Paint(p, M(p).Poly(36, 4, 36.5, 1, 38, 3.5), coat.Lo);
+        Spots(p, (2, 32), (42, 32), (41, 32));
+        return p;
+    }
+
+    public static Pic Dog(Rng rng)
+    {
+        var p = new Pic(32, 32);
+        Sky(p, 0, 20, [C(5, 8, 10), C(7, 9, 10)], 1);
+        Clouds(p, rng, 3, 1, 6, C(10, 10, 10), C(8, 9, 10));
+        // a kennel, grass, a bone
+        Grass(p, rng, 20, 32, Mat.Of((6, 9, 3), (3, 7, 2), (2, 5, 2)));
+        var kennel = M(p).Rect(1, 10, 12, 24);
+        Planks(p, 1, 10, 12, 24, Mat.Of((10, 5, 3), (8, 2, 2), (6, 1, 1)), C(4, 1, 1), 3, false, rng);
+        Edge(p, kennel, Ink);
+        var roof = M(p).Poly(-1, 11, 6.5, 4, 14, 11);
+        Form(p, roof, Mat.Of((6, 6, 8), (4, 4, 6), (3, 3, 4)), Ink);
+        Paint(p, M(p).Ell(6.5, 20, 3, 4).Rect(3.5, 20, 9.5, 24), C(2, 1, 2));
+        var bone = M(p).Rect(5, 27, 11, 28).Ell(4.5, 26.8, 1.2, 1.2).Ell(4.5, 28.3, 1.2, 1.2).Ell(11.5, 26.8, 1.2, 1.2).Ell(11.5, 28.3, 1.2, 1.2);
+        Form(p, bone, Mat.Of((10, 10, 10), (10, 10, 8), (8, 8, 6)), Ink);
+        // a sitting beagle: tan and white with a dark saddle, long ears
+        var tan = Mat.Of((10, 8, 5), (9, 6, 2), (7, 4, 1));
+        var white = Mat.Of((10, 10, 10), (9, 9, 8), (7, 7, 7));
+        var body = M(p).Ell(21, 22, 7, 7);
+        Form(p, body, tan, Ink);
+        Paint(p, M(p).Ell(24, 19, 4, 4.5).Keep(body), C(3, 2, 2));
+        Paint(p, M(p).Ell(18.5, 23, 3.5, 5.5).Keep(body), white.Mid);
+        var legs = M(p).Rect(16, 24, 19, 30).Rect(20, 24, 23, 30);
+        Form(p, legs, white, Ink);
+        var tail = M(p).Line(27, 24, 30, 17, 2);
+        Form(p, tail, tan, Ink); p[30, 17] = C(10, 10, 10);
+        var head = M(p).Ell(19, 12, 5.5, 5);
+        Form(p, head, tan, Ink);
+        Paint(p, M(p).Rect(18, 8, 20, 17).Ell(19, 15.5, 3.5, 2.4).Keep(head), white.Mid);
+        var ears = M(p).Ell(13.5, 14, 2.2, 4.5).Ell(24.5, 14, 2.2, 4.5);
+        Form(p, ears, Mat.Of((8, 5, 3), (6, 3, 1), (4, 2, 1)), Ink);
+        Eye(p, 16.8, 11.5, 1, Ink, Ink, C(10, 10, 10));
+        Eye(p, 21.2, 11.5, 1, Ink, Ink, C(10, 10, 10));
+        Paint(p, M(p).Ell(19, 14.3, 1.4, 0.9), Ink);
+        Line(p, 19, 15, 19, 16, Ink);
+        Paint(p, M(p).Ell(20, 17.3, 1, 1), C(10, 5, 6));
+        Line(p, 14, 18.5, 24, 18.5, C(9, 1, 1), 1.2);
+        p[19, 19] = C(10, 8, 1);
+        Spots(p, (29, 30), (30, 30), (14, 31));
+        return p;
+    }
 }

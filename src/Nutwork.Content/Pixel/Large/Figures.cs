@@ -294,4 +294,231 @@ static class Figures
         Spots(p, (1, 32), (2, 32));
         return p;
     }
+
+    /// <summary>A crown of gold with three points and jewels.</summary>
+    static void Crown(Pic p, double cx, double y, double w, Rgba jewel)
+    {
+        var gold = Mat.Of((10, 10, 5), (10, 8, 1), (7, 5, 0));
+        var crown = M(p).Rect(cx - w, y, cx + w, y + 3).Poly(cx - w, y + 0.5, cx - w, y - 3, cx - w * 0.5, y + 0.5)
+            .Poly(cx - w * 0.4, y + 0.5, cx, y - 4, cx + w * 0.4, y + 0.5).Poly(cx + w * 0.5, y + 0.5, cx + w, y - 3, cx + w, y + 0.5);
+        Form(p, crown, gold, Ink, 0.3, 0.3);
+        p[(int)Math.Floor(cx), (int)Math.Floor(y + 1)] = jewel;
+        p[(int)Math.Floor(cx - w * 0.6), (int)Math.Floor(y + 1)] = C(2, 5, 10);
+        p[(int)Math.Floor(cx + w * 0.6), (int)Math.Floor(y + 1)] = C(2, 5, 10);
+    }
+
+    /// <summary>A throne room: a stone wall hung with a banner, a red carpet down the steps.</summary>
+    static void ThroneRoom(Pic p, Rng rng, Rgba banner)
+    {
+        Bricks(p, 0, 0, p.W, p.H, Mat.Of((8, 8, 8), (6, 6, 7), (5, 5, 5)), C(4, 4, 4), 6, 4);
+        foreach (int bx in new[] { 2, p.W - 7 })
+        {
+            var flag = M(p).Poly(bx, 2, bx + 5, 2, bx + 5, 14, bx + 2.5, 12, bx, 14);
+            Paint(p, flag, banner); Edge(p, flag, Ink);
+            Paint(p, M(p).Ell(bx + 2.5, 6.5, 1.2, 1.2), C(10, 8, 1));
+        }
+        Planks(p, 0, p.H - 6, p.W, p.H, Mat.Of((8, 6, 3), (6, 4, 2), (4, 3, 2)), C(3, 2, 2), 3, true, rng);
+        Paint(p, M(p).Poly(p.W / 2.0 - 5, p.H - 6, p.W / 2.0 + 5, p.H - 6, p.W / 2.0 + 8, p.H, p.W / 2.0 - 8, p.H), C(8, 1, 2));
+    }
+
+    public static Pic King(Rng rng)
+    {
+        var p = new Pic(34, 40);
+        ThroneRoom(p, rng, C(2, 4, 9));
+        // the throne behind him
+        var throne = M(p).Rect(8, 10, 26, 34).Ell(17, 10, 9, 5);
+        Form(p, throne, Mat.Of((10, 9, 4), (9, 7, 1), (6, 4, 0)), Ink);
+        Paint(p, M(p).Rect(10, 11, 24, 30).Ell(17, 11, 7, 4), C(6, 1, 3));
+        var robe = Mat.Of((10, 4, 4), (8, 1, 2), (5, 0, 1));
+        var ermine = Mat.Of((10, 10, 10), (9, 9, 9), (7, 7, 8));
+        var body = M(p).Poly(11, 18, 23, 18, 26, 35, 8, 35);
+        Form(p, body, robe, Ink);
+        var collar = M(p).Ell(17, 19, 7, 2.5);
+        Form(p, collar, ermine, Ink);
+        for (int x = 12; x < 23; x += 3) p[x, 19] = Ink;
+        Paint(p, M(p).Rect(8, 33, 26, 35), ermine.Mid);
+        for (int x = 9; x < 26; x += 3) p[x, 34] = Ink;
+        // a long grey beard, the crown, the sceptre
+        var face = Face(p, 17, 12, 5, 5.5, Skin, false);
+        var beard = M(p).Poly(12, 13, 22, 13, 21, 20, 17, 24, 13, 20).Keep(M(p).Ell(17, 15, 6, 9));
+        Form(p, beard, Mat.Of((10, 10, 10), (8, 8, 8), (6, 6, 6)), Ink);
+        Paint(p, M(p).Ell(17, 15, 2, 0.7), C(6, 2, 2));
+        _ = face;
+        Crown(p, 17, 6, 5.5, C(9, 1, 1));
+        Line(p, 28, 12, 28, 30, C(9, 7, 1), 1.4);
+        Paint(p, M(p).Ell(28, 11, 1.8, 1.8), C(2, 5, 10));
+        var hand = M(p).Ell(27, 24, 1.8, 1.6);
+        Form(p, hand, Skin, Ink);
+        Spots(p, (1, 38), (32, 38), (33, 38));
+        return p;
+    }
+
+    public static Pic Queen(Rng rng)
+    {
+        var p = new Pic(32, 35);
+        ThroneRoom(p, rng, C(6, 2, 8));
+        // a gown spreading wide, lace at the neck
+        var gown = Mat.Of((8, 6, 10), (6, 3, 9), (4, 1, 6));
+        var dress = M(p).Poly(12, 17, 20, 17, 22, 24, 28, 35, 4, 35, 10, 24);
+        Form(p, dress, gown, Ink);
+        for (int k = 0; k < 4; k++) Line(p, 16 - k * 3, 24, 12 - k * 3, 35, gown.Lo);
+        for (int k = 1; k < 4; k++) Line(p, 16 + k * 3, 24, 20 + k * 3, 35, gown.Hi);
+        Line(p, 10, 24, 22, 24, C(10, 8, 1), 1.2);
+        for (int x = 5; x < 28; x += 2) p[x, 34] = C(10, 8, 1);
+        // long golden hair framing the face
+        var hair = M(p).Ell(16, 11, 6.5, 6.5).Rect(9.5, 11, 22.5, 20);
+        Form(p, hair, Mat.Of((10, 10, 5), (10, 8, 2), (8, 5, 1)), Ink);
+        Stripes(p, M(p).Rect(10, 12, 22, 19).Keep(hair), C(8, 5, 1), 3, 1, 0, true);
+        Face(p, 16, 12, 4.5, 5, Skin);
+        var neck = M(p).Rect(14, 17, 18, 19);
+        Paint(p, neck, Skin.Mid);
+        Paint(p, M(p).Ell(16, 19, 3.5, 1).Rect(12, 18, 20, 19), C(10, 10, 10));
+        for (int x = 13; x < 20; x += 2) p[x, 20] = C(10, 10, 10);
+        p[16, 20] = C(9, 1, 1);
+        Crown(p, 16, 5, 4.5, C(3, 8, 3));
+        // a fan in one hand and a rose in the other
+        var fan = M(p).Ell(25, 21, 3.5, 3).Rect(21, 21, 29, 25, false);
+        Paint(p, fan, C(10, 9, 10));
+        for (int k = 0; k < 4; k++) Line(p, 25, 21, 22 + k * 2, 18.5, C(10, 5, 8));
+        Paint(p, M(p).Ell(7, 21, 1.5, 1.4), C(9, 1, 1));
+        Line(p, 7, 22, 8, 25, C(2, 6, 2));
+        Spots(p, (1, 33), (30, 33));
+        return p;
+    }
+
+    public static Pic Viking(Rng rng)
+    {
+        var p = new Pic(35, 34);
+        Sky(p, 0, 22, [C(6, 7, 9), C(7, 8, 9), C(9, 9, 10)], 1.5, 2);
+        Clouds(p, rng, 4, 1, 8, C(10, 10, 10), C(8, 8, 9), 1.1);
+        // a fjord: dark cliffs, grey sea, the dragon-prowed longship behind
+        Shade(p, M(p).Poly(0, 22, 0, 8, 5, 12, 9, 22), Mat.Of((5, 5, 6), (3, 4, 4), (2, 3, 3)), 0.2, 0.3, false);
+        Shade(p, M(p).Poly(35, 22, 35, 6, 29, 11, 25, 22), Mat.Of((5, 5, 6), (3, 4, 4), (2, 3, 3)), 0.2, 0.3, false);
+        Water(p, rng, 22, 34, [C(4, 6, 8), C(3, 5, 7)], C(8, 9, 10), 3);
+        // the hull sweeps up into a carved dragon prow on the right
+        var hull = M(p).Poly(0, 26, 28, 26, 31, 20, 33, 17, 35, 18, 33, 22, 31, 31, 3, 32, 0, 30);
+        var wood = new Pic(35, 34);
+        Planks(wood, 0, 16, 35, 34, Mat.Of((8, 6, 3), (6, 4, 2), (4, 3, 2)), C(3, 2, 2), 3, true, rng);
+        for (int y = 0; y < 34; y++) for (int x = 0; x < 35; x++) if (hull[x, y]) p[x, y] = wood[x, y];
+        Edge(p, hull, Ink);
+        p[33, 18] = C(10, 9, 2);
+        for (int x = 2; x < 28; x += 4) { var sh = M(p).Ell(x, 26.5, 1.7, 1.7); Paint(p, sh, x % 8 == 2 ? C(9, 1, 1) : C(10, 9, 2)); p[x, 26] = Ink; }
+        // the viking: horned helmet, braided red beard, fur cloak
+        var cloak = M(p).Poly(7, 18, 28, 18, 30, 27, 5, 27);
+        Form(p, cloak, Mat.Of((8, 7, 5), (6, 5, 3), (4, 3, 2)), Ink);
+        Fur(p, cloak, rng, C(4, 3, 2), 14, 0.3, 2);
+        var tunic = M(p).Poly(12, 18, 23, 18, 24, 27, 11, 27);
+        Form(p, tunic, Mat.Of((4, 7, 10), (2, 5, 9), (1, 3, 6)), Ink);
+        Line(p, 11, 24, 24, 24, C(6, 4, 2), 1.2);
+        Paint(p, M(p).Rect(17, 23.5, 19, 25), C(10, 9, 2));
+        Face(p, 17.5, 12, 5.5, 5, Skin, false);
+        var beard = M(p).Poly(12, 13, 23, 13, 22, 18, 20, 22, 17.5, 24, 15, 22, 13, 18).Keep(M(p).Ell(17.5, 15, 6, 9));
+        Form(p, beard, Mat.Of((10, 6, 2), (9, 4, 1), (6, 2, 1)), Ink);
+        Line(p, 16, 18, 15.5, 23, C(10, 9, 2)); Line(p, 19, 18, 19.5, 23, C(10, 9, 2));
+        Paint(p, M(p).Ell(17.5, 15.5, 2, 0.7), C(6, 2, 2));
+        var helm = M(p).Ell(17.5, 9, 6, 4.5).Rect(11.5, 9, 23.5, 10.5);
+        Form(p, helm, Mat.Of((9, 9, 9), (7, 7, 7), (5, 5, 5)), Ink);
+        Line(p, 11.5, 10, 23.5, 10, C(9, 7, 1));
+        Line(p, 17.5, 5, 17.5, 11, C(4, 5, 6));
+        var horns = M(p).Poly(11.5, 9, 8, 7, 6, 2, 9, 5, 12.5, 7).Poly(23.5, 9, 27, 7, 29, 2, 26, 5, 22.5, 7);
+        Form(p, horns, Mat.Of((10, 10, 9), (9, 9, 7), (7, 6, 5)), Ink);
+        // round shield and an axe
+        var shield = M(p).Ell(5.5, 22, 5, 5);
+        Form(p, shield, Mat.Of((10, 4, 3), (9, 1, 1), (6, 0, 1)), Ink);
+        Paint(p, M(p).Ell(5.5, 22, 1.5, 1.5), C(7, 8, 9));
+        Line(p, 5.5, 17.5, 5.5, 26.5, C(10, 10, 9)); Line(p, 1, 22, 10, 22, C(10, 10, 9));
+        Line(p, 31, 10, 31, 27, C(6, 4, 2), 1.2);
+        var axe = M(p).Poly(31, 10, 34.5, 8, 34.5, 15, 31, 13);
+        Form(p, axe, Mat.Of((10, 10, 10), (7, 8, 9), (4, 5, 6)), Ink);
+        Spots(p, (1, 33), (33, 33), (34, 33));
+        return p;
+    }
+
+    public static Pic Samurai(Rng rng)
+    {
+        var p = new Pic(34, 35);
+        Sky(p, 0, 24, [C(10, 9, 9), C(10, 8, 8), C(10, 7, 7)], 1.2);
+        // a red sun, a cherry tree, Mount Fuji far off
+        Paint(p, M(p).Ell(6, 7, 4.5, 4.5), C(9, 1, 1));
+        Shade(p, M(p).Poly(-4, 24, 4, 14, 7, 14, 16, 24), Mat.Of((6, 7, 9), (5, 6, 8), (4, 4, 6)), 0.2, 0.3, false);
+        Paint(p, M(p).Poly(2.5, 16, 4, 14, 7, 14, 8.5, 16, 6.5, 17, 5.5, 16, 4, 17), C(10, 10, 10));
+        Line(p, 32, 24, 31, 8, C(4, 2, 2), 1.5); Line(p, 31, 12, 27, 5, C(4, 2, 2));
+        Foliage(p, rng, 24, 0, 34, 10, Mat.Of((10, 9, 10), (10, 7, 8), (9, 5, 7)), 14, 2.2);
+        foreach (var (x, y) in new[] { (3, 2), (8, 5), (15, 3), (19, 18), (5, 20) }) { p[x, y] = C(10, 7, 8); p[x + 1, y + 1] = C(10, 7, 8); }
+        Tiles(p, 0, 24, 34, 35, C(8, 7, 5), C(7, 6, 4), C(5, 4, 3), 6);
+        // armour of laced plates over a dark robe
+        var red = Mat.Of((10, 4, 3), (8, 1, 1), (5, 0, 1));
+        var body = M(p).Poly(8, 18, 24, 18, 26, 33, 6, 33);
+        Form(p, body, Mat.Of((4, 4, 6), (2, 2, 4), (1, 1, 2)), Ink);
+        var plates = M(p).Rect(9, 19, 23, 28);
+        Form(p, plates, red, Ink);
+        for (int y = 21; y < 28; y += 2) Line(p, 9, y, 23, y, C(10, 8, 1));
+        var shoulders = M(p).Poly(4, 18, 10, 17, 10, 24, 3, 23).Poly(28, 18, 22, 17, 22, 24, 29, 23);
+        Form(p, shoulders, red, Ink);
+        for (int y = 19; y < 24; y += 2) { Line(p, 4, y, 9, y, C(10, 8, 1)); Line(p, 23, y, 28, y, C(10, 8, 1)); }
+        Face(p, 16, 12, 4.5, 4.5, Skin, false);
+        Line(p, 14, 14.5, 18, 14.5, C(6, 2, 2));
+        Line(p, 13, 10, 15, 11, Ink); Line(p, 17, 11, 19, 10, Ink);
+        // the kabuto with its golden crest
+        var helm = M(p).Ell(16, 8, 6.5, 3.5).Poly(8, 9, 24, 9, 26, 13, 6, 13).Cut(M(p).Ell(16, 12.5, 4.5, 4));
+        Form(p, helm, Mat.Of((4, 4, 6), (2, 2, 4), (1, 1, 2)), Ink);
+        var crest = M(p).Poly(16, 6, 11, 1, 13, 0, 16, 4, 19, 0, 21, 1);
+        Form(p, crest, Mat.Of((10, 10, 5), (10, 8, 1), (7, 5, 0)), Ink);
+        // katana held upright
+        Line(p, 27, 4, 27, 25, C(9, 9, 10), 1.2);
+        Line(p, 28, 5, 28, 25, C(6, 6, 7));
+        Paint(p, M(p).Rect(25, 25, 31, 26), C(10, 8, 1));
+        Paint(p, M(p).Rect(27, 26, 29, 31), Ink);
+        for (int y = 27; y < 31; y += 2) p[27, y] = C(9, 1, 1);
+        Spots(p, (1, 33), (32, 33), (2, 33));
+        return p;
+    }
+
+    public static Pic Mermaid(Rng rng)
+    {
+        var p = new Pic(42, 36);
+        Sky(p, 0, 36, [C(3, 8, 9), C(2, 6, 8), C(1, 4, 7)], 1.5, 1);
+        for (int k = 0; k < 5; k++) Line(p, 4 + k * 9, 0, k * 9 - 2, 36, C(4, 9, 10), 1.2);
+        // sand, weed and shells, a low rock to sit on
+        var sand = M(p).Poly(0, 32, 14, 30, 28, 32, 42, 30, 42, 36, 0, 36);
+        Shade(p, sand, Mat.Of((9, 10, 8), (8, 9, 6), (6, 7, 5)), 0.2, 0.3, false);
+        foreach (int wx in new[] { 2, 5, 37, 40 }) for (int y = 12 + wx % 5; y < 32; y++) p[wx + (int)Math.Round(Math.Sin(y * 0.5 + wx) * 1.2), y] = wx % 2 == 0 ? C(2, 7, 3) : C(5, 9, 2);
+        var rock = M(p).Poly(9, 33, 11, 27, 20, 25, 27, 27, 29, 33);
+        Shade(p, rock, Mat.Of((7, 6, 8), (5, 4, 6), (3, 3, 4)), 0.2, 0.3, false);
+        Edge(p, rock, Ink);
+        Paint(p, M(p).Ell(7, 33.5, 1.8, 1.2), C(10, 7, 8)); Paint(p, M(p).Ell(35, 33, 1.5, 1.2), C(10, 9, 6));
+        // the tail sweeps off the rock to the right, scaled, ending in a wide fin
+        var scales = Mat.Of((5, 10, 8), (2, 8, 6), (1, 5, 5));
+        var tail = M(p).Ell(20, 24, 5.5, 4).Line(22, 25, 28, 28, 6).Line(28, 28, 32, 28, 4.5).Line(32, 28, 35, 25, 3);
+        Form(p, tail, scales, Ink);
+        Scallops(p, tail, 3, scales.Lo);
+        var fin = M(p).Poly(35, 25, 36, 18, 39, 20, 38, 24, 42, 24, 39, 28);
+        Form(p, fin, Mat.Of((10, 7, 10), (8, 4, 9), (5, 2, 7)), Ink);
+        Line(p, 36, 24, 38, 20, C(10, 7, 10)); Line(p, 37, 25, 40, 25, C(10, 7, 10));
+        // long red hair falling behind her back
+        var hair = M(p).Ell(20, 8, 6.5, 6).Poly(13.5, 8, 26.5, 8, 28, 20, 25, 23, 14, 21, 12, 16);
+        Form(p, hair, Mat.Of((10, 4, 3), (9, 2, 1), (6, 1, 1)), Ink);
+        Stripes(p, M(p).Poly(13, 11, 27, 11, 27, 20, 25, 22, 14, 20).Keep(hair), C(6, 1, 1), 3, 1, 0.6, true);
+        var body = M(p).Poly(16, 14, 24, 14, 25, 22, 20, 23, 15, 22);
+        Form(p, body, Skin, Ink);
+        var top = M(p).Ell(18, 17, 2.2, 1.6).Ell(22, 17, 2.2, 1.6);
+        Paint(p, top, C(8, 4, 9));
+        Edge(p, top, C(5, 2, 7));
+        var arm = M(p).Line(16, 15, 12, 20, 2.4).Line(12, 20, 15, 23, 2.4);
+        Form(p, arm, Skin, Ink);
+        Face(p, 20, 9, 4.5, 4.8, Skin);
+        Paint(p, M(p).Ell(20, 4.8, 4.5, 1.4), C(9, 2, 1));
+        // a star in her hair, a pearl shell in her hand, a fish swimming past
+        Paint(p, M(p).Ell(15.5, 5, 1.2, 1.2), C(10, 9, 2));
+        var shell = M(p).Ell(15.5, 23.5, 2.8, 2);
+        Form(p, shell, Mat.Of((10, 10, 10), (8, 9, 10), (6, 7, 9)), Ink);
+        Paint(p, M(p).Ell(15.5, 22.8, 1, 1), C(10, 10, 10));
+        var fish = M(p).Ell(7, 8, 3, 1.8).Poly(9.5, 8, 12, 6, 12, 10);
+        Form(p, fish, Mat.Of((10, 10, 5), (10, 8, 1), (9, 6, 0)), Ink);
+        Stripes(p, M(p).Ell(7, 8, 2.5, 1.3), C(10, 5, 1), 3, 1, 0, true);
+        p[5, 7] = Ink;
+        foreach (var (x, y) in new[] { (4, 3), (31, 6), (33, 12), (29, 2) }) { p[x, y] = C(10, 10, 10); p[x + 1, y - 2] = C(8, 10, 10); }
+        Spots(p, (2, 34), (40, 34), (41, 34));
+        return p;
+    }
 }

@@ -39,11 +39,18 @@ public static partial class LargeSubjects
         new("toucan", 30, 34, TropicalBirds.Toucan),
         new("flamingo in the lagoon", 30, 36, TropicalBirds.Flamingo),
         new("peacock", 40, 36, TropicalBirds.Peacock),
+        new("horse in the paddock", 44, 34, Creatures.Horse),
+        new("beagle by its kennel", 32, 32, Creatures.Dog),
         new("workshop robot", 26, 30, Figures.Robot),
         new("knight at the castle", 36, 44, Figures.Knight),
         new("astronaut over the Earth", 40, 40, Figures.Astronaut),
         new("wizard in his tower", 30, 42, Figures.Wizard),
         new("pirate captain", 34, 38, Figures.Pirate),
         new("chef with a pie", 28, 34, Figures.Chef),
+        new("king on his throne", 34, 40, Figures.King),
+        new("queen with a fan", 32, 35, Figures.Queen),
+        new("viking by the longship", 35, 34, Figures.Viking),
+        new("samurai under the cherry tree", 34, 35, Figures.Samurai),
+        new("mermaid on a rock", 42, 36, Figures.Mermaid),
     ];
 }
