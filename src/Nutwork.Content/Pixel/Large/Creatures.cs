@@ -480,12 +480,12 @@ static class Creatures
     public static Pic Deer(Rng rng)
     {
         var p = new Pic(32, 36);
-        Sky(p, 0, 36, [C(9, 10, 8), C(8, 9, 6), C(6, 8, 5)], 1.5);
+        Sky(p, 0, 36, [C(6, 8, 10), C(7, 9, 8), C(6, 8, 4)], 1.5);
         // birch trunks and an undergrowth of ferns
         foreach (int tx in new[] { 2, 8, 25, 29 })
         {
             var trunk = M(p).Rect(tx, 0, tx + 2, 30);
-            Paint(p, trunk, C(10, 10, 9));
+            Paint(p, trunk, C(10, 10, 10));
             for (int y = 2 + tx % 3; y < 30; y += 4) { p[tx, y] = Ink; p[tx + 1, y + 1] = C(4, 4, 4); }
         }
         Foliage(p, rng, 0, 0, 32, 5, Mat.Of((8, 10, 4), (5, 8, 2), (3, 6, 2)), 14, 2.5);
@@ -520,7 +520,7 @@ static class Creatures
     public static Pic Wolf(Rng rng)
     {
         var p = new Pic(36, 40);
-        Sky(p, 0, 40, [C(1, 2, 5), C(2, 3, 7), C(3, 4, 8)], 2, 1);
+        Sky(p, 0, 40, [C(1, 2, 5), C(1, 2, 5), C(2, 4, 8)], 2, 1);
         Stars(p, rng, 35, 0, 26, C(10, 10, 8), C(6, 7, 10));
         Moon(p, 26, 9, 7.5, Mat.Of((10, 10, 9), (9, 9, 7), (7, 7, 6)));
         // pines on the far ridge
@@ -661,7 +661,7 @@ static class Creatures
     public static Pic Giraffe(Rng rng)
     {
         var p = new Pic(30, 46);
-        Sky(p, 0, 36, [C(4, 7, 10), C(6, 8, 10), C(8, 9, 10), C(9, 10, 10)], 1.3, 2);
+        Sky(p, 0, 36, [C(2, 5, 9), C(4, 7, 10), C(7, 9, 10)], 1.3, 2);
         Clouds(p, rng, 3, 3, 20, C(10, 10, 10), C(8, 9, 10));
         // acacia branch with leaves at the top right
         Foliage(p, rng, 16, 0, 30, 8, Mat.Of((7, 9, 3), (4, 7, 2), (2, 5, 1)), 14, 2.5);

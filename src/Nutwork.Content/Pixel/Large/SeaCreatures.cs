@@ -80,29 +80,37 @@ static class SeaCreatures
     {
         var p = new Pic(34, 28);
         Sky(p, 0, 14, [C(3, 6, 10), C(5, 7, 10), C(6, 8, 10)], 1, 1);
-        Clouds(p, rng, 3, 1, 6, C(10, 10, 10), C(8, 8, 9));
+        Clouds(p, rng, 2, 1, 5, C(10, 10, 10), C(8, 8, 9));
+        Birds(p, Ink, (5, 9), (12, 7));
         Water(p, rng, 14, 28, [C(2, 5, 9), C(1, 4, 7), C(1, 3, 6)], C(6, 9, 10), 3);
         // a rock with the seal on it, a fish in the air
         var rock = M(p).Poly(3, 28, 6, 20, 14, 18, 24, 18, 30, 21, 32, 28);
-        Shade(p, rock, Mat.Of((7, 7, 7), (5, 5, 5), (3, 3, 4)), 0.2, 0.3, false);
+        Shade(p, rock, Mat.Of((7, 7, 8), (5, 5, 6), (3, 3, 4)), 0.2, 0.3, false);
         Edge(p, rock, Ink);
         Paint(p, M(p).Ell(12, 22, 3, 0.8).Ell(24, 24, 2.5, 0.7), C(8, 8, 8));
-        var coat = Mat.Of((8, 8, 9), (6, 6, 7), (4, 4, 5));
-        var body = M(p).Poly(6, 19, 10, 13, 16, 8, 20, 8, 21, 14, 26, 18, 29, 17, 30, 19, 25, 20, 10, 20);
+        var coat = Mat.Of((8, 7, 6), (6, 5, 4), (4, 3, 3));
+        // lying along the rock, chest and head raised, hind flippers forked at the left
+        var body = M(p).Ell(15, 18, 10, 3.8).Poly(18, 19, 21, 10, 26, 9, 27, 15, 24, 20);
+        var hind = M(p).Poly(6, 18, 1, 14, 3, 17, 1, 20, 6, 20);
+        Form(p, hind, coat, Ink);
         Form(p, body, coat, Ink);
-        Paint(p, M(p).Poly(16, 11, 20, 11, 21, 15, 24, 18, 14, 19).Keep(body), C(9, 9, 10));
-        foreach (var (x, y) in new[] { (12, 16), (15, 17), (18, 15), (22, 18), (11, 18) }) p[x, y] = coat.Lo;
-        var flipper = M(p).Poly(16, 18, 13, 21, 17, 21);
-        Paint(p, flipper, coat.Lo);
-        var head = M(p).Ell(18.5, 6, 3.6, 3.3);
+        Paint(p, M(p).Poly(21, 13, 25, 12, 25.5, 17, 22, 20, 12, 21, 9, 20).Keep(body), C(9, 9, 8));
+        foreach (var (x, y) in new[] { (9, 16), (12, 15), (15, 16), (18, 15), (11, 18), (14, 18), (20, 13), (17, 17) }) p[x, y] = coat.Lo;
+        var flipper = M(p).Poly(20, 18, 17, 22, 22, 21);
+        Form(p, flipper, coat, Ink);
+        // the head faces us: big dark eyes, a whiskered muzzle
+        var head = M(p).Ell(24, 9.5, 5, 4.5);
         Form(p, head, coat, Ink);
-        p[17, 5] = Ink; p[20, 5] = Ink;
-        Paint(p, M(p).Ell(18.5, 8, 1.6, 1), C(9, 9, 10));
-        p[18, 7] = Ink;
-        p[16, 8] = C(9, 9, 10); p[21, 8] = C(9, 9, 10);
-        // a ball balanced on its nose
-        var ball = M(p).Ell(19, 1.5, 2, 1.6);
-        Paint(p, ball, C(9, 1, 1)); p[18, 1] = C(10, 10, 10); p[20, 1] = C(10, 9, 2);
+        foreach (int ex in new[] { 21, 26 }) { Paint(p, M(p).Rect(ex, 8, ex + 2, 10), Ink); p[ex, 8] = C(10, 10, 10); }
+        Paint(p, M(p).Ell(24, 12, 2.6, 1.5), C(9, 9, 8));
+        Paint(p, M(p).Rect(23, 11, 25, 12), Ink);
+        foreach (var (x, y) in new[] { (20, 12), (19, 13), (28, 12), (29, 13), (20, 14), (28, 14) }) p[x, y] = C(10, 10, 10);
+        // a striped ball balanced on its nose
+        var ball = M(p).Ell(24, 3.4, 3.4, 3);
+        Paint(p, ball, C(9, 1, 1));
+        Paint(p, M(p).Rect(20, 3, 28, 4).Keep(ball), C(10, 10, 10));
+        Paint(p, M(p).Rect(23.5, 0, 24.5, 6).Keep(ball), C(2, 4, 9));
+        Edge(p, ball, Ink);
         Spots(p, (4, 27), (31, 27), (30, 27));
         return p;
     }
