@@ -310,7 +310,7 @@ static class SmallCreatures
     {
         var p = new Pic(28, 26);
         // a red-brick yard wall, paving underfoot
-        Bricks(p, 0, 0, 28, 18, Mat.Of((10, 5, 4), (8, 3, 2), (6, 2, 2)), C(9, 8, 7), 6, 3);
+        Bricks(p, 0, 0, 28, 18, Mat.Of((10, 5, 4), (8, 3, 2), (6, 2, 2)), C(8, 8, 8), 6, 3);
         Tiles(p, 0, 18, 28, 26, C(7, 7, 7), C(6, 6, 6), C(4, 4, 4), 5);
         var coat = Mat.Of((10, 9, 7), (9, 7, 4), (7, 5, 2));
         var white = Mat.Of((10, 10, 10), (9, 9, 8), (7, 7, 7));
@@ -318,23 +318,27 @@ static class SmallCreatures
         Form(p, body, coat, Ink);
         Paint(p, M(p).Ell(14, 20, 4, 4).Keep(body), white.Mid);
         foreach (int lx in new[] { 8, 20 }) { var leg = M(p).Rect(lx - 2, 19, lx + 2, 25); Form(p, leg, coat, Ink); Paint(p, M(p).Rect(lx - 1, 23, lx + 1, 24), white.Mid); }
-        // the wide wrinkled head, jowls and an underbite
-        var head = M(p).Ell(14, 10, 9, 6.5);
-        var ears = M(p).Poly(5, 5, 6, 1, 9, 3.5).Poly(23, 5, 22, 1, 19, 3.5);
-        Form(p, ears, Mat.Of((8, 5, 3), (6, 4, 2), (4, 3, 2)), Ink);
+        // the wide wrinkled head: folded ears, a white blaze, droopy jowls, tongue out
+        var head = M(p).Ell(14, 10, 10, 6.5);
+        var ears = M(p).Ell(4.5, 4.5, 2.8, 2.4).Ell(23.5, 4.5, 2.8, 2.4);
+        Form(p, ears, Mat.Of((7, 4, 3), (5, 3, 2), (4, 2, 2)), Ink);
         Form(p, head, coat, Ink);
-        Line(p, 11, 6, 17, 6, coat.Lo); Line(p, 12, 7.5, 16, 7.5, coat.Lo);
-        var jowls = M(p).Ell(11, 13, 3.5, 2.5).Ell(17, 13, 3.5, 2.5);
+        Paint(p, M(p).Rect(13, 4, 15, 10).Keep(head), white.Mid);
+        Line(p, 9, 6, 12, 7, coat.Lo); Line(p, 16, 7, 19, 6, coat.Lo);
+        var jowls = M(p).Ell(10.5, 13, 4, 2.8).Ell(17.5, 13, 4, 2.8);
         Shade(p, jowls, white, 0.4, 0.4, false);
-        Paint(p, M(p).Ell(14, 10.5, 2, 1.3), Ink);
+        Edge(p, jowls, white.Lo);
+        Paint(p, M(p).Ell(14, 10.8, 2.4, 1.4), Ink);
         p[13, 10] = C(5, 5, 6);
-        Line(p, 11, 15, 17, 15, C(8, 3, 3));
+        Line(p, 10, 15, 18, 15, C(6, 2, 2));
+        Paint(p, M(p).Ell(14.5, 16.5, 1.6, 1.6), C(10, 5, 7));
+        p[14, 17] = C(8, 3, 5);
         p[11, 14] = C(10, 10, 10); p[17, 14] = C(10, 10, 10);
-        Eye(p, 9.5, 8.5, 1, Ink, Ink, C(10, 10, 10));
-        Eye(p, 18.5, 8.5, 1, Ink, Ink, C(10, 10, 10));
+        foreach (int ex in new[] { 9, 18 }) { Paint(p, M(p).Rect(ex, 8, ex + 2, 9), Ink); p[ex, 8] = C(10, 10, 10); Line(p, ex - 1, 7, ex + 2, 7, coat.Lo); }
         // a studded collar and a ball
-        Line(p, 7, 16, 21, 16, C(2, 4, 9), 1.2);
-        for (int x = 8; x < 21; x += 3) p[x, 16] = C(10, 9, 5);
+        Line(p, 6, 17.5, 22, 17.5, C(2, 4, 9), 1.2);
+        for (int x = 7; x < 22; x += 3) p[x, 17] = C(10, 9, 5);
+        Paint(p, M(p).Ell(14.5, 16.5, 1.6, 1.2), C(10, 5, 7));
         var ball = M(p).Ell(24.5, 22.5, 2.6, 2.6);
         Form(p, ball, Mat.Of((10, 10, 4), (9, 9, 1), (6, 7, 1)), Ink);
         Line(p, 22.5, 21, 26, 24, C(10, 10, 10));
