@@ -7,7 +7,7 @@ namespace Nutwork.Content.Pixel.Large;
 static class Figures
 {
     static readonly Rgba Ink = C(1, 1, 2);
-    static readonly Mat Skin = Mat.Of((10, 9, 8), (10, 8, 6), (8, 6, 4));
+    internal static readonly Mat Skin = Mat.Of((10, 9, 8), (10, 8, 6), (8, 6, 4));
 
     /// <summary>A round face: eyes, rosy cheeks, a nose and a smile.</summary>
     static Mask Face(Pic p, double cx, double cy, double rx, double ry, Mat skin, bool smile = true)
@@ -519,6 +519,95 @@ static class Figures
         p[5, 7] = Ink;
         foreach (var (x, y) in new[] { (4, 3), (31, 6), (33, 12), (29, 2) }) { p[x, y] = C(10, 10, 10); p[x + 1, y - 2] = C(8, 10, 10); }
         Spots(p, (2, 34), (40, 34), (41, 34));
+        return p;
+    }
+
+    public static Pic Clown(Rng rng)
+    {
+        var p = new Pic(30, 38);
+        // in the ring under a spotlight, bunting strung across the dark tent
+        Sky(p, 0, 28, [C(1, 1, 4), C(2, 2, 5)], 1);
+        Paint(p, M(p).Poly(11, 0, 19, 0, 28, 28, 2, 28), C(3, 3, 7));
+        for (int x = 0; x < 30; x++)
+        {
+            int y = 2 + (int)Math.Round(Math.Abs(Math.Sin(x * 0.21)) * 3);
+            p[x, y] = C(6, 6, 6);
+            var flag = (x / 3 % 3) switch { 0 => C(9, 1, 1), 1 => C(10, 8, 1), _ => C(3, 8, 2) };
+            if (x % 3 != 2) { p[x, y + 1] = flag; if (x % 3 == 0) p[x, y + 2] = flag; }
+        }
+        var ring = M(p).Rect(0, 28, 30, 38);
+        Grass(p, rng, 28, 38, Mat.Of((10, 9, 6), (9, 7, 4), (7, 5, 3)));
+        Line(p, 0, 29, 30, 29, C(9, 1, 1), 1.2);
+        _ = ring;
+        // baggy suit, half yellow and half blue, with pom-pom buttons
+        var left = M(p).Poly(8, 20, 15, 20, 15, 33, 5, 33);
+        var right = M(p).Poly(15, 20, 22, 20, 25, 33, 15, 33);
+        Form(p, left, Mat.Of((10, 10, 5), (10, 8, 1), (8, 6, 0)), Ink);
+        Form(p, right, Mat.Of((5, 8, 10), (2, 5, 10), (1, 3, 7)), Ink);
+        foreach (var (x, y) in new[] { (8, 25), (11, 29), (7, 31), (19, 24), (22, 29), (18, 31) }) Paint(p, M(p).Ell(x + 0.5, y + 0.5, 1, 1), x < 15 ? C(9, 1, 1) : C(10, 10, 10));
+        foreach (int by in new[] { 23, 27, 31 }) { Paint(p, M(p).Ell(15, by, 1.2, 1.2), C(9, 1, 1)); }
+        var shoes = M(p).Ell(8, 34.5, 5, 2).Ell(22, 34.5, 5, 2);
+        Form(p, shoes, Mat.Of((10, 4, 3), (9, 1, 1), (6, 0, 1)), Ink);
+        var ruff = M(p);
+        for (int k = 0; k < 7; k++) ruff.Ell(9.5 + k * 1.8, 20 + (k % 2), 1.7, 1.7);
+        Form(p, ruff, Mat.Of((10, 10, 10), (9, 9, 9), (7, 7, 8)), Ink);
+        // white face paint, red nose, wide smile, orange tufts, a little hat
+        var hair = M(p).Ell(8, 11, 3.5, 3.2).Ell(22, 11, 3.5, 3.2);
+        Form(p, hair, Mat.Of((10, 7, 2), (10, 5, 1), (8, 3, 0)), Ink);
+        var face = M(p).Ell(15, 12.5, 6, 6);
+        Form(p, face, Mat.Of((10, 10, 10), (9, 9, 10), (7, 7, 8)), Ink, 0.5, 0.4);
+        foreach (int ex in new[] { 12, 18 }) { p[ex, 9] = C(2, 5, 10); p[ex, 11] = C(2, 5, 10); p[ex - 1, 10] = C(2, 5, 10); p[ex + 1, 10] = C(2, 5, 10); p[ex, 10] = Ink; }
+        Paint(p, M(p).Ell(15, 13, 2, 1.8), C(9, 1, 1));
+        p[14, 12] = C(10, 6, 6);
+        Paint(p, M(p).Poly(10.5, 14.5, 19.5, 14.5, 18, 17.5, 12, 17.5), C(8, 1, 2));
+        Line(p, 12, 15.5, 18, 15.5, C(10, 10, 10));
+        var hat = M(p).Rect(12, 3.5, 18, 7).Rect(10, 6, 20, 7.5);
+        Form(p, hat, Mat.Of((5, 4, 7), (3, 2, 5), (2, 1, 3)), Ink);
+        Paint(p, M(p).Rect(13, 5, 17, 6), C(9, 1, 1));
+        Paint(p, M(p).Ell(18, 3.5, 1.2, 1.2), C(10, 8, 1));
+        // juggling balls in the air
+        foreach (var (x, y, c) in new[] { (3.0, 15.0, C(10, 8, 1)), (4.0, 22.0, C(3, 8, 2)), (27.0, 15.0, C(6, 3, 9)), (26.0, 22.0, C(10, 5, 1)) })
+        { var ball = M(p).Ell(x, y, 2, 2); Paint(p, ball, c); Edge(p, ball, Ink); }
+        Spots(p, (1, 36), (28, 36));
+        return p;
+    }
+
+    public static Pic Cowboy(Rng rng)
+    {
+        var p = new Pic(36, 36);
+        Sky(p, 0, 24, [C(2, 5, 9), C(4, 7, 10), C(7, 9, 10)], 1.3, 1);
+        Paint(p, M(p).Ell(5, 5, 3, 3), C(10, 10, 6));
+        Birds(p, Ink, (28, 4), (32, 7));
+        Clouds(p, rng, 2, 1, 4, C(10, 10, 10), C(8, 9, 10), 0.8);
+        // mesas on the horizon, cactus, desert scrub
+        Shade(p, M(p).Poly(0, 24, 2, 15, 9, 15, 11, 24), Mat.Of((8, 4, 3), (6, 3, 2), (5, 2, 2)), 0.2, 0.3, false);
+        Shade(p, M(p).Poly(24, 24, 26, 17, 34, 17, 36, 24), Mat.Of((8, 4, 3), (6, 3, 2), (5, 2, 2)), 0.2, 0.3, false);
+        Grass(p, rng, 24, 36, Mat.Of((10, 10, 6), (10, 8, 3), (8, 6, 2)));
+        var cactus = M(p).Rect(29.5, 17, 33.5, 35).Rect(26, 23, 30, 26).Rect(26, 18, 28.5, 26).Rect(33, 25, 36, 28).Rect(33.5, 20, 36, 28);
+        Form(p, cactus, Mat.Of((6, 9, 3), (3, 7, 2), (2, 5, 1)), Ink);
+        // the cowboy: hat, neckerchief, vest, lasso
+        var shirt = Mat.Of((10, 5, 4), (8, 2, 2), (5, 1, 1));
+        var body = M(p).Poly(10, 20, 24, 20, 26, 36, 8, 36);
+        Form(p, body, shirt, Ink);
+        Stripes(p, M(p).Poly(10, 21, 24, 21, 26, 36, 8, 36), C(10, 8, 6), 4, 1, 0, true);
+        var vest = M(p).Poly(10, 20, 14, 20, 15, 34, 9, 34).Poly(24, 20, 20, 20, 19, 34, 25, 34);
+        Form(p, vest, Mat.Of((7, 5, 3), (5, 3, 2), (4, 2, 1)), Ink);
+        Paint(p, M(p).Ell(22, 25, 1.2, 1.2), C(10, 9, 2));
+        p[22, 25] = C(10, 10, 7);
+        Paint(p, M(p).Poly(13, 19, 21, 19, 17, 24), C(2, 4, 9));
+        Line(p, 8, 31, 26, 31, C(3, 2, 2), 1.2);
+        Paint(p, M(p).Rect(16, 30.5, 18.5, 32), C(9, 8, 6));
+        Face(p, 17, 14, 5, 5, Skin);
+        Paint(p, M(p).Ell(17, 16, 2.5, 0.7), C(5, 3, 1));
+        var hat = M(p).Ell(17, 9.5, 9.5, 1.8).Poly(12, 9, 13, 3, 17, 4, 21, 3, 22, 9);
+        Form(p, hat, Mat.Of((9, 7, 5), (7, 5, 3), (5, 3, 2)), Ink);
+        Line(p, 12.5, 8, 21.5, 8, C(3, 2, 2));
+        // a looped lasso in one hand
+        for (double a = 0; a < Math.PI * 2; a += 0.15) p[(int)Math.Floor(30 + Math.Cos(a) * 4), (int)Math.Floor(9 + Math.Sin(a) * 2.2)] = C(9, 8, 6);
+        Line(p, 26, 9, 25, 20, C(9, 8, 6));
+        var hand = M(p).Ell(25, 21, 1.8, 1.6);
+        Form(p, hand, Skin, Ink);
+        Spots(p, (2, 34), (3, 34), (34, 35));
         return p;
     }
 }

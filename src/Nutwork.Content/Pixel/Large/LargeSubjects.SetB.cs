@@ -41,6 +41,11 @@ public static partial class LargeSubjects
         new("peacock", 40, 36, TropicalBirds.Peacock),
         new("horse in the paddock", 44, 34, Creatures.Horse),
         new("beagle by its kennel", 32, 32, Creatures.Dog),
+        new("zebra on the savanna", 38, 32, WildAnimals.Zebra),
+        new("kangaroo with a joey", 32, 38, WildAnimals.Kangaroo),
+        new("polar bear under the northern lights", 40, 30, WildAnimals.PolarBear),
+        new("monkey on a vine", 30, 36, WildAnimals.Monkey),
+        new("crocodile in the river", 44, 28, WildAnimals.Crocodile),
         new("workshop robot", 26, 30, Figures.Robot),
         new("knight at the castle", 36, 44, Figures.Knight),
         new("astronaut over the Earth", 40, 40, Figures.Astronaut),
@@ -52,5 +57,7 @@ public static partial class LargeSubjects
         new("viking by the longship", 35, 34, Figures.Viking),
         new("samurai under the cherry tree", 34, 35, Figures.Samurai),
         new("mermaid on a rock", 42, 36, Figures.Mermaid),
+        new("circus clown juggling", 30, 38, Figures.Clown),
+        new("cowboy with a lasso", 36, 36, Figures.Cowboy),
     ];
 }
