@@ -102,6 +102,9 @@ static class CreatureKit
 {
     public static Rgba C(int r, int g, int b) => Tone.Bins(r, g, b);
 
+    /// <summary>The outline colour: a blue-black that stays clear of the dark-brown marker.</summary>
+    public static readonly Rgba Ink = Tone.Bins(1, 1, 2);
+
     public static void Paint(Pic p, Mask m, Rgba c)
     {
         for (int y = 0; y < p.H; y++) for (int x = 0; x < p.W; x++) if (m[x, y]) p[x, y] = c;

@@ -6,8 +6,6 @@ namespace Nutwork.Content.Pixel.Large;
 /// <summary>Animals drawn large, each in a setting of its own.</summary>
 static class Creatures
 {
-    static readonly Rgba Ink = C(1, 1, 2);
-
     public static Pic Owl(Rng rng)
     {
         var p = new Pic(32, 36);

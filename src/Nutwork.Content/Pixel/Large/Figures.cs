@@ -6,8 +6,7 @@ namespace Nutwork.Content.Pixel.Large;
 /// <summary>People, robots and storybook figures drawn large, each in a place of their own.</summary>
 static class Figures
 {
-    static readonly Rgba Ink = C(1, 1, 2);
-    internal static readonly Mat Skin = Mat.Of((10, 9, 8), (10, 8, 6), (8, 6, 4));
+    static readonly Mat Skin = Mat.Of((10, 9, 8), (10, 8, 6), (8, 6, 4));
 
     /// <summary>A round face: eyes, rosy cheeks, a nose and a smile.</summary>
     static Mask Face(Pic p, double cx, double cy, double rx, double ry, Mat skin, bool smile = true)

@@ -6,8 +6,6 @@ namespace Nutwork.Content.Pixel.Large;
 /// <summary>Animals of the sea and the shore, drawn large in their water.</summary>
 static class SeaCreatures
 {
-    static readonly Rgba Ink = C(1, 1, 2);
-
     /// <summary>Rising bubbles: small rings with a lit pixel.</summary>
     static void Bubbles(Pic p, Rgba ring, Rgba glint, params (int X, int Y)[] at)
     {

@@ -6,8 +6,6 @@ namespace Nutwork.Content.Pixel.Large;
 /// <summary>Small creatures seen up close, so each fills a frame of its own: garden animals, insects, birds.</summary>
 static class SmallCreatures
 {
-    static readonly Rgba Ink = C(1, 1, 2);
-
     public static Pic Hedgehog(Rng rng)
     {
         var p = new Pic(28, 24);

@@ -6,8 +6,6 @@ namespace Nutwork.Content.Pixel.Large;
 /// <summary>Bright birds with a shape of their own, each big enough to fill its frame.</summary>
 static class TropicalBirds
 {
-    static readonly Rgba Ink = C(1, 1, 2);
-
     public static Pic Toucan(Rng rng)
     {
         var p = new Pic(30, 34);

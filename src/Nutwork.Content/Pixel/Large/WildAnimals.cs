@@ -6,8 +6,6 @@ namespace Nutwork.Content.Pixel.Large;
 /// <summary>More wild animals, from the savanna, the outback, the ice and the river.</summary>
 static class WildAnimals
 {
-    static readonly Rgba Ink = C(1, 1, 2);
-
     public static Pic Zebra(Rng rng)
     {
         var p = new Pic(38, 32);
