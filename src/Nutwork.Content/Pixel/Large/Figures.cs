@@ -232,15 +232,17 @@ static class Figures
         // gold epaulettes
         Paint(p, M(p).Ell(7.5, 22.5, 3, 1.5).Ell(26.5, 22.5, 3, 1.5), C(10, 8, 1));
         // face with a black beard and an eye patch
-        var face = Face(p, 17, 14, 6, 6, Skin, false);
-        var beard = M(p).Poly(11, 14, 23, 14, 22, 20, 17, 23, 12, 20).Keep(M(p).Ell(17, 16, 6.5, 7));
+        Face(p, 17, 14, 6, 6.5, Skin, false);
+        var beard = M(p).Poly(10.5, 15.5, 23.5, 15.5, 22.5, 20, 17, 23.5, 11.5, 20).Keep(M(p).Ell(17, 15.5, 6.5, 8));
         Paint(p, beard, C(2, 2, 3));
-        Paint(p, M(p).Ell(17, 17.5, 2.5, 1), C(8, 3, 3));
-        Paint(p, M(p).Ell(17, 15.8, 3.2, 0.8), C(4, 4, 5));
-        Paint(p, M(p).Ell(19.5, 12.5, 1.6, 1.3), Ink);
-        Line(p, 11, 9, 22, 14, Ink);
-        p[14, 12] = Ink; p[14, 11] = Ink; p[17, 13] = Skin.Lo; p[17, 14] = Skin.Lo;
-        _ = face;
+        Paint(p, M(p).Ell(17, 18.3, 2.4, 0.9), C(8, 3, 3));
+        p[16, 18] = C(10, 10, 10); p[18, 18] = C(10, 10, 10);
+        Paint(p, M(p).Ell(17, 16.3, 3.6, 0.9), C(4, 4, 5));
+        // the patch over one eye on its strap, the other eye squinting
+        Line(p, 11, 9.5, 23, 14.5, Ink);
+        Paint(p, M(p).Ell(20, 12.5, 1.8, 1.5), Ink);
+        p[13, 12] = Ink; p[14, 12] = Ink; p[13, 11] = Skin.Lo; p[14, 11] = C(10, 10, 10);
+        p[17, 13] = Skin.Lo; p[17, 14] = Skin.Lo; p[16, 14] = Skin.Lo;
         // tricorn hat with a skull
         var hat = M(p).Poly(7, 9, 12, 3, 17, 2, 22, 3, 27, 9, 17, 7);
         Form(p, hat, Mat.Of((4, 4, 5), (2, 2, 3), (1, 1, 1)), Ink);

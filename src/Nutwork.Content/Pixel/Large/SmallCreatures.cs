@@ -201,7 +201,8 @@ static class SmallCreatures
     public static Pic Hummingbird(Rng rng)
     {
         var p = new Pic(26, 28);
-        Sky(p, 0, 28, [C(9, 10, 10), C(8, 10, 9), C(7, 9, 8)], 1.2);
+        Sky(p, 0, 28, [C(5, 7, 10), C(7, 8, 10), C(8, 9, 10)], 1.2);
+        Clouds(p, rng, 2, 2, 8, C(10, 10, 10), C(9, 9, 10), 0.8);
         Foliage(p, rng, 0, 16, 10, 28, Mat.Of((6, 9, 4), (3, 7, 3), (1, 5, 2)), 10, 2.4);
         Foliage(p, rng, 18, 0, 26, 8, Mat.Of((6, 9, 4), (3, 7, 3), (1, 5, 2)), 6, 2.2);
         // hanging trumpet flowers on a vine
