@@ -20,12 +20,16 @@ static class CreatureGrounds
         }
     }
 
-    /// <summary>Puffy clouds: rows of overlapping discs, lit on top and grey underneath.</summary>
+    /// <summary>
+    /// Puffy clouds: rows of overlapping discs, lit on top and grey underneath. They are spread evenly
+    /// across the width and down the band, each nudged a little, so the sky never bunches up in one corner.
+    /// </summary>
     public static void Clouds(Pic p, Rng rng, int count, int y0, int y1, Rgba top, Rgba under, double size = 1)
     {
         for (int i = 0; i < count; i++)
         {
-            double cx = rng.Range(0, p.W), cy = rng.Range(y0, Math.Max(y0 + 1, y1));
+            double cx = (i + 0.5 + rng.Range(-0.3, 0.3)) * p.W / count;
+            double cy = y0 + (count == 1 ? 0.5 : (double)((i * 2) % count) / (count - 1)) * Math.Max(0, y1 - 1 - y0) + rng.Range(-0.5, 0.5);
             var m = new Mask(p.W, p.H);
             int puffs = rng.Range(3, 5);
             for (int k = 0; k < puffs; k++)
@@ -40,12 +44,13 @@ static class CreatureGrounds
         }
     }
 
-    /// <summary>Stars: single points and a few four-pointed ones.</summary>
+    /// <summary>Stars: single points and a few four-pointed ones, one row after another so every row of the sky has some.</summary>
     public static void Stars(Pic p, Rng rng, int count, int y0, int y1, Rgba bright, Rgba dim)
     {
+        int rows = Math.Max(1, y1 - y0);
         for (int i = 0; i < count; i++)
         {
-            int x = rng.Range(0, p.W), y = rng.Range(y0, Math.Max(y0 + 1, y1));
+            int x = rng.Range(0, p.W), y = y0 + (i * 7) % rows;
             if (i % 5 == 0)
             {
                 p[x, y] = bright; p[x - 1, y] = dim; p[x + 1, y] = dim; p[x, y - 1] = dim; p[x, y + 1] = dim;
@@ -113,12 +118,23 @@ static class CreatureGrounds
         }
     }
 
-    /// <summary>A mass of leaves: overlapping shaded blobs, the later ones in front.</summary>
+    /// <summary>
+    /// A mass of leaves: overlapping shaded blobs, the later ones in front. The first blobs sit on a loose grid so the
+    /// whole area is leafy; the rest fall anywhere in it.
+    /// </summary>
     public static void Foliage(Pic p, Rng rng, double x0, double y0, double x1, double y1, Mat m, int count, double size = 2.5)
     {
-        for (int i = 0; i < count; i++)
+        int cols = Math.Max(1, (int)Math.Ceiling((x1 - x0) / (size * 2))), rows = Math.Max(1, (int)Math.Ceiling((y1 - y0) / (size * 1.8)));
+        for (int i = 0; i < Math.Max(count, cols * rows); i++)
         {
-            double cx = rng.Range(x0, x1), cy = rng.Range(y0, y1), r = size * (0.7 + rng.Next() * 0.6);
+            double cx, cy;
+            if (i < cols * rows)
+            {
+                cx = x0 + (i % cols + 0.5) * (x1 - x0) / cols + rng.Range(-size * 0.4, size * 0.4);
+                cy = y0 + (i / cols + 0.5) * (y1 - y0) / rows + rng.Range(-size * 0.4, size * 0.4);
+            }
+            else { cx = rng.Range(x0, x1); cy = rng.Range(y0, y1); }
+            double r = size * (0.7 + rng.Next() * 0.6);
             var blob = new Mask(p.W, p.H).Ell(cx, cy, r * 1.2, r);
             CreatureKit.Shade(p, blob, m, 0.3, 0.4);
         }

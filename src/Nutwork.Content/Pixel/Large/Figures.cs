@@ -392,6 +392,7 @@ static class Figures
         var p = new Pic(35, 34);
         Sky(p, 0, 22, [C(6, 7, 9), C(7, 8, 9), C(9, 9, 10)], 1.5, 2);
         Clouds(p, rng, 4, 1, 8, C(10, 10, 10), C(8, 8, 9), 1.1);
+        Birds(p, Ink, (14, 1), (22, 2));
         // a fjord: dark cliffs, grey sea, the dragon-prowed longship behind
         Shade(p, M(p).Poly(0, 22, 0, 8, 5, 12, 9, 22), Mat.Of((5, 5, 6), (3, 4, 4), (2, 3, 3)), 0.2, 0.3, false);
         Shade(p, M(p).Poly(35, 22, 35, 6, 29, 11, 25, 22), Mat.Of((5, 5, 6), (3, 4, 4), (2, 3, 3)), 0.2, 0.3, false);

@@ -110,8 +110,8 @@ static class SmallCreatures
     public static Pic Bee(Rng rng)
     {
         var p = new Pic(26, 28);
-        Sky(p, 0, 28, [C(6, 8, 10), C(8, 9, 10), C(9, 10, 10)], 1);
-        Clouds(p, rng, 4, 1, 6, C(10, 10, 10), C(8, 9, 10), 0.8);
+        Sky(p, 0, 28, [C(4, 7, 10), C(7, 9, 10)], 1);
+        Clouds(p, rng, 4, 1, 6, C(10, 10, 10), C(7, 9, 10), 0.8);
         Grass(p, rng, 21, 28, Mat.Of((6, 9, 3), (3, 7, 2), (2, 5, 2)));
         Flowers(p, rng, 5, 23, 27, [C(10, 6, 8), C(7, 5, 10)], C(10, 10, 10));
         // a big sunflower: petals round a seedy middle, stem and leaves

@@ -44,13 +44,13 @@ static class TropicalBirds
     public static Pic Flamingo(Rng rng)
     {
         var p = new Pic(30, 36);
-        Sky(p, 0, 20, [C(4, 6, 10), C(6, 7, 10), C(8, 8, 10), C(10, 9, 6)], 1, 2);
+        Sky(p, 0, 20, [C(2, 5, 9), C(4, 7, 10), C(7, 9, 10), C(10, 9, 6)], 1, 2);
         Paint(p, M(p).Ell(22, 17, 4, 4), C(10, 10, 7));
         // palms on the far shore, a lagoon with reflections
         Line(p, 4, 20, 5, 9, C(4, 3, 3), 1.2);
         foreach (var (dx, dy) in new[] { (-4, 2), (4, 2), (-3, -1), (3, -1) }) Line(p, 5, 9, 5 + dx, 9 + dy, C(2, 5, 3), 1.2);
         Hills(p, 20, 2, 0.4, 1, Mat.Of((4, 7, 4), (3, 5, 3), (2, 4, 2)));
-        Water(p, rng, 20, 36, [C(6, 8, 10), C(4, 7, 9), C(3, 5, 8)], C(9, 10, 10), 3);
+        Water(p, rng, 20, 36, [C(4, 7, 10), C(2, 5, 9), C(1, 3, 6)], C(10, 10, 10), 3);
         var pink = Mat.Of((10, 8, 9), (10, 5, 7), (8, 3, 5));
         // one leg down into the water, one tucked up
         Line(p, 15, 22, 15, 33, pink.Lo, 1);

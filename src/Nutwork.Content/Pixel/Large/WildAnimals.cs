@@ -161,8 +161,8 @@ static class WildAnimals
         // reeds and mangrove leaves on the bank, the muddy river
         Foliage(p, rng, 0, 0, 44, 7, Mat.Of((6, 9, 3), (3, 7, 2), (2, 5, 2)), 24, 2.6);
         for (int x = 1; x < 44; x += 3) Line(p, x, 14, x + (x % 2 == 0 ? 1 : -1), 6 + x % 4, x % 2 == 0 ? C(6, 8, 3) : C(4, 6, 2));
-        Water(p, rng, 12, 28, [C(5, 6, 4), C(4, 5, 3), C(3, 4, 3)], C(7, 8, 6), 3);
-        var scales = Mat.Of((6, 8, 3), (4, 6, 2), (2, 4, 1));
+        Water(p, rng, 12, 28, [C(2, 6, 7), C(1, 4, 5)], C(5, 8, 8), 3);
+        var scales = Mat.Of((8, 8, 3), (5, 6, 1), (3, 4, 1));
         // long low body with a ridged back, snout open showing teeth
         var tail = M(p).Poly(0, 18, 12, 16, 12, 21, 0, 20);
         var body = M(p).Ell(19, 18.5, 9, 3.5);
