@@ -598,8 +598,12 @@ static class Creatures
         var body = M(p).Ell(15, 20, 7, 7.5);
         Form(p, body, fur, Ink);
         Paint(p, M(p).Ell(13, 22, 3.5, 4.5).Keep(body), C(10, 10, 10));
-        var arms = M(p).Line(9, 18, 19, 14, 3).Line(11, 25, 20, 24, 3);
-        Form(p, arms, fur, Ink);
+        // arms and a leg wrapped round the trunk, dark claws gripping the bark
+        var arms = M(p).Line(10, 17, 21, 14, 3.6).Line(11, 25, 21, 25, 3.6);
+        Shade(p, arms, fur, 0.3, 0.3);
+        for (int y = 0; y < 30; y++) for (int x = 0; x < 26; x++)
+            if (arms[x, y] && (!arms[x, y + 1] || !arms[x, y - 1] && !body[x, y - 1])) p[x, y] = Ink;
+        foreach (var (x, y) in new[] { (22, 13), (22, 15), (22, 24), (22, 26) }) { p[x, y] = Ink; p[x + 1, y] = Ink; }
         var head = M(p).Ell(11, 10, 6, 5.2);
         var ears = M(p).Ell(5.5, 6, 3, 3).Ell(16.5, 6, 3, 3);
         Form(p, ears, fur, Ink);
