@@ -612,4 +612,36 @@ static class Figures
         Spots(p, (2, 34), (3, 34), (34, 35));
         return p;
     }
+
+    public static Pic Witch(Rng rng)
+    {
+        var p = new Pic(38, 34);
+        Sky(p, 0, 34, [C(2, 3, 6), C(4, 4, 8)], 1.5, 2);
+        Stars(p, rng, 30, 0, 24, C(10, 10, 8), C(6, 6, 9));
+        // a huge harvest moon behind her, a crooked house and pumpkins on the hill below
+        Moon(p, 19, 14, 11.5, Mat.Of((10, 10, 7), (10, 9, 4), (9, 7, 3)));
+        Hills(p, 34, 6, 0.2, 2, Mat.Of((2, 3, 3), (1, 2, 2), (1, 1, 1)));
+        Paint(p, M(p).Poly(2, 34, 2, 26, 5, 22, 9, 26, 9, 34), C(2, 2, 3));
+        Paint(p, M(p).Rect(4, 28, 6, 30), C(10, 8, 1));
+        foreach (double px in new[] { 28.5, 34.0 }) { var pk = M(p).Ell(px, 30.5, 3, 2.2); Form(p, pk, Mat.Of((10, 7, 2), (10, 5, 1), (7, 3, 0)), Ink); p[(int)px, 28] = C(3, 6, 1); p[(int)px, 27] = C(3, 6, 1); }
+        // her silhouette against the moon: broom, streaming cloak, pointed hat, hooked nose, the cat behind
+        var shadow = C(1, 1, 2);
+        var figure = M(p)
+            .Line(3, 25, 36, 15, 1.3)                                      // broom handle
+            .Poly(3, 25, -1, 21.5, -1, 29, 4, 26.5)                        // bristles
+            .Poly(18.5, 11, 21.5, 11, 24, 18, 16, 20, 11, 18.5, 15, 15.5)  // cloak streaming back
+            .Ell(20, 9, 2.2, 2.2).Poly(21.5, 8.5, 24.5, 10, 21.5, 10.5)    // head and hooked nose
+            .Poly(15.5, 7.6, 25.5, 6.4, 25.5, 7.4, 15.5, 8.4)              // hat brim
+            .Poly(17.5, 7.5, 22.5, 7, 19.5, 1.5, 15.5, 0.2, 18.5, 3)       // hat crown, bent tip
+            .Line(23, 18, 27, 19.5, 1.6).Rect(26.5, 18.5, 29, 21)          // leg and boot
+            .Line(21.5, 12.5, 27, 16, 1.4)                                 // arm on the broom
+            .Ell(9, 21, 1.7, 1.5).Poly(7.6, 20.2, 8, 18, 9, 19.8).Poly(10.4, 20.2, 10, 18, 9, 19.8).Line(7.5, 22, 5.5, 19, 1);
+        Paint(p, figure, shadow);
+        p[8, 20] = C(10, 9, 2); p[10, 20] = C(10, 9, 2);
+        // straw bristles catch the moonlight
+        for (int y = 22; y < 29; y++) for (int x = 0; x < 4; x++) if (figure[x, y] && (x + y) % 2 == 0) p[x, y] = C(9, 7, 3);
+        foreach (var (x, y) in new[] { (2, 15), (33, 4), (35, 20), (6, 4) }) { p[x, y] = C(10, 10, 8); }
+        Spots(p, (12, 33), (13, 33), (20, 33));
+        return p;
+    }
 }

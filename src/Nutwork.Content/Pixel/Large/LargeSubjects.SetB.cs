@@ -46,6 +46,9 @@ public static partial class LargeSubjects
         new("polar bear under the northern lights", 40, 30, WildAnimals.PolarBear),
         new("monkey on a vine", 30, 36, WildAnimals.Monkey),
         new("crocodile in the river", 44, 28, WildAnimals.Crocodile),
+        new("tyrannosaur by the volcano", 44, 38, WildAnimals.Dinosaur),
+        new("sloth hanging from a branch", 32, 30, WildAnimals.Sloth),
+        new("camel in the dunes", 40, 32, WildAnimals.Camel),
         new("workshop robot", 26, 30, Figures.Robot),
         new("knight at the castle", 36, 44, Figures.Knight),
         new("astronaut over the Earth", 40, 40, Figures.Astronaut),
@@ -59,5 +62,6 @@ public static partial class LargeSubjects
         new("mermaid on a rock", 42, 36, Figures.Mermaid),
         new("circus clown juggling", 30, 38, Figures.Clown),
         new("cowboy with a lasso", 36, 36, Figures.Cowboy),
+        new("witch on a broomstick", 38, 34, Figures.Witch),
     ];
 }

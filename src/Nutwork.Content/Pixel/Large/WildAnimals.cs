@@ -182,4 +182,113 @@ static class WildAnimals
         Spots(p, (2, 26), (41, 26), (40, 26));
         return p;
     }
+
+    public static Pic Dinosaur(Rng rng)
+    {
+        var p = new Pic(44, 38);
+        Sky(p, 0, 26, [C(10, 7, 3), C(10, 8, 5), C(10, 9, 7)], 1.3, 2);
+        // a smoking volcano, giant ferns, a swampy jungle floor
+        Shade(p, M(p).Poly(22, 26, 31, 8, 35, 8, 44, 26), Mat.Of((6, 4, 4), (4, 3, 3), (3, 2, 2)), 0.2, 0.3, false);
+        Paint(p, M(p).Poly(31, 8, 33, 11, 35, 8), C(10, 4, 1));
+        Paint(p, M(p).Ell(32, 5, 3, 2).Ell(35, 2.5, 2.5, 1.8).Ell(30, 1.5, 2, 1.4), C(7, 7, 7));
+        Grass(p, rng, 26, 38, Mat.Of((7, 8, 2), (5, 6, 1), (3, 4, 1)));
+        foreach (var (fx, fy) in new[] { (3.0, 26.0), (40.0, 28.0) })
+            for (int k = 0; k < 5; k++)
+            {
+                double a = Math.PI * (1.1 + k * 0.2);
+                Line(p, fx, fy, fx + Math.Cos(a) * 7, fy + Math.Sin(a) * 7, C(3, 7, 2), 1.6);
+            }
+        var skin = Mat.Of((6, 9, 5), (4, 7, 3), (2, 5, 2));
+        var belly = Mat.Of((10, 10, 7), (9, 9, 5), (8, 7, 4));
+        // a tyrannosaur striding: big head and jaws, tiny arms, thick tail
+        var tail = M(p).Poly(14, 17, 0, 24, 1, 26, 15, 23);
+        var body = M(p).Ell(19, 20, 8, 6);
+        var leg = M(p).Poly(16, 22, 22, 22, 21, 30, 23, 34, 16, 34, 17, 29).Poly(22, 21, 27, 22, 27, 30, 29, 34, 23, 34, 24, 29);
+        var neck = M(p).Poly(22, 16, 27, 10, 31, 12, 27, 21);
+        var head = M(p).Poly(25, 5, 36, 5, 40, 8, 40, 11, 33, 12, 29, 13, 25, 11);
+        var jaw = M(p).Poly(29, 13, 39, 12.5, 38, 15, 30, 16);
+        var all = M(p).Add(tail).Add(body).Add(leg).Add(neck).Add(head).Add(jaw);
+        Shade(p, all, skin, 0.35, 0.35);
+        Stripes(p, M(p).Add(body).Add(tail), skin.Lo, 4, 1, 1.2, true);
+        Paint(p, M(p).Ell(21, 23, 5.5, 2.5).Keep(body).Add(M(p).Poly(28, 14, 38, 13.5, 37, 15, 30, 15.5).Keep(jaw)), belly.Mid);
+        Edge(p, all, Ink);
+        for (int x = 30; x < 40; x += 2) { p[x, 12] = C(10, 10, 10); p[x + 1, 13] = C(10, 10, 10); }
+        Line(p, 29, 12.5, 39, 12, Ink);
+        Eye(p, 31, 7.5, 1, C(10, 8, 1), Ink, C(10, 10, 10));
+        Line(p, 29, 6, 33, 6, skin.Lo);
+        p[38, 7] = Ink;
+        var arm = M(p).Line(26, 18, 29, 20, 1.4).Line(29, 20, 30, 19, 1);
+        Paint(p, arm, skin.Mid); Edge(p, arm, Ink);
+        foreach (int tx in new[] { 16, 18, 23, 25, 28 }) p[tx, 34] = C(10, 10, 9);
+        Spots(p, (9, 36), (10, 36), (41, 36));
+        return p;
+    }
+
+    public static Pic Sloth(Rng rng)
+    {
+        var p = new Pic(32, 30);
+        Sky(p, 0, 30, [C(5, 8, 6), C(4, 7, 5)], 1.5);
+        Foliage(p, rng, 0, 0, 32, 30, Mat.Of((8, 10, 5), (5, 8, 3), (3, 6, 2)), 30, 3);
+        // hanging upside down from a branch by its long claws
+        var branch = M(p).Poly(0, 5, 32, 3, 32, 7, 0, 9);
+        Bevel(p, branch, Mat.Of((8, 6, 3), (6, 4, 2), (4, 3, 2)));
+        Edge(p, branch, Ink);
+        var fur = Mat.Of((9, 8, 6), (7, 6, 4), (5, 4, 3));
+        var limbs = M(p).Line(8, 14, 7, 5, 2.6).Line(12, 14, 13, 5, 2.6).Line(19, 14, 19, 5, 2.6).Line(23, 14, 24, 5, 2.6);
+        Form(p, limbs, fur, Ink);
+        foreach (int cx in new[] { 7, 13, 19, 24 }) { p[cx - 1, 5] = C(10, 10, 9); p[cx, 4] = C(10, 10, 9); p[cx + 1, 5] = C(10, 10, 9); }
+        var body = M(p).Ell(15, 16, 10, 4.5);
+        Form(p, body, fur, Ink);
+        Fur(p, body, rng, fur.Lo, 16, 0.5, 2);
+        // the smiling face with dark eye stripes, turned to look at us
+        var head = M(p).Ell(26, 17, 4.8, 4.3);
+        Form(p, head, fur, Ink);
+        var mask = M(p).Ell(26, 17.5, 3.6, 3);
+        Paint(p, mask, C(10, 10, 9));
+        Line(p, 22.5, 16, 24.5, 17, C(3, 2, 2), 1.2); Line(p, 29.5, 16, 27.5, 17, C(3, 2, 2), 1.2);
+        p[23, 16] = Ink; p[28, 16] = Ink;
+        Paint(p, M(p).Ell(26, 18.5, 1, 0.7), C(3, 2, 2));
+        Line(p, 24, 20, 28, 20, C(6, 3, 3)); p[23, 19] = C(6, 3, 3); p[28, 19] = C(6, 3, 3);
+        // a hibiscus flower nearby
+        Paint(p, M(p).Ell(27, 23, 2.2, 2.2), C(10, 4, 5));
+        p[27, 23] = C(10, 9, 2);
+        Spots(p, (2, 28), (29, 28), (30, 28));
+        return p;
+    }
+
+    public static Pic Camel(Rng rng)
+    {
+        var p = new Pic(40, 32);
+        Sky(p, 0, 22, [C(2, 5, 9), C(4, 7, 10), C(7, 9, 10)], 1, 1);
+        Paint(p, M(p).Ell(33, 5, 3.5, 3.5), C(10, 10, 6));
+        Birds(p, Ink, (10, 2), (16, 4), (22, 1));
+        // dunes rolling away, ripples in the sand
+        Hills(p, 22, 6, 0.18, 1, Mat.Of((10, 9, 6), (10, 8, 4), (8, 6, 3)));
+        Grass(p, rng, 22, 32, Mat.Of((10, 9, 5), (10, 8, 3), (8, 6, 2)));
+        for (int y = 24; y < 32; y += 3) for (int x = (y * 3) % 5; x < 40; x += 6) { p[x, y] = C(8, 6, 2); p[x + 1, y] = C(8, 6, 2); }
+        var coat = Mat.Of((10, 8, 5), (8, 6, 3), (6, 4, 2));
+        var legs = M(p);
+        foreach (var (x0, x1) in new[] { (11.0, 10.0), (14.0, 14.0), (25.0, 26.0), (28.0, 30.0) }) legs.Line(x0, 18, x1, 29, 2);
+        var body = M(p).Ell(20, 17, 10, 4.5).Ell(16, 12.5, 4, 3.5).Ell(24, 12.5, 4, 3.5);
+        var neck = M(p).Poly(28, 17, 31, 9, 34, 7, 35, 10, 32, 13, 31, 19);
+        var head = M(p).Poly(32, 6, 36, 5, 39, 8, 38, 10, 34, 10);
+        var all = M(p).Add(legs).Add(body).Add(neck).Add(head);
+        Shade(p, all, coat, 0.35, 0.35);
+        Fur(p, body, rng, coat.Lo, 10, 0.3, 2);
+        Edge(p, all, Ink);
+        // a woven saddle blanket between the humps
+        var blanket = M(p).Poly(18, 14, 22, 14, 23, 20, 17, 20);
+        Paint(p, blanket, C(9, 1, 1));
+        Stripes(p, blanket, C(10, 8, 1), 3, 1, 0, false);
+        Edge(p, blanket, Ink);
+        p[35, 7] = Ink; p[38, 8] = Ink;
+        Line(p, 36, 9.5, 38, 9.5, coat.Lo);
+        foreach (var (x0, x1) in new[] { (11.0, 10.0), (14.0, 14.0), (25.0, 26.0), (28.0, 30.0) }) Paint(p, M(p).Rect(x1 - 1.5, 28.5, x1 + 1.5, 30), C(5, 4, 3));
+        Line(p, 10, 15, 8, 21, Ink);
+        // a palm of the oasis at the edge
+        Line(p, 3, 22, 4, 10, C(5, 3, 2), 1.3);
+        foreach (var (dx, dy) in new[] { (-4, 3), (4, 3), (-3, -2), (3, -2), (0, -3) }) Line(p, 4, 10, 4 + dx, 10 + dy, C(3, 7, 2), 1.3);
+        Spots(p, (1, 30), (37, 30), (36, 30));
+        return p;
+    }
 }
