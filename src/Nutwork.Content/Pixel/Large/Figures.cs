@@ -644,4 +644,80 @@ static class Figures
         Spots(p, (12, 33), (13, 33), (20, 33));
         return p;
     }
+
+    public static Pic Ninja(Rng rng)
+    {
+        var p = new Pic(34, 32);
+        // over the tiled rooftops at night, lanterns below, a full moon
+        Sky(p, 0, 32, [C(3, 3, 7), C(5, 4, 9), C(8, 5, 9)], 1.3, 2);
+        Stars(p, rng, 20, 0, 14, C(10, 10, 8), C(7, 7, 10));
+        Paint(p, M(p).Ell(26, 7, 5, 5), C(10, 10, 8));
+        Paint(p, M(p).Ell(27.5, 8, 1.2, 1).Ell(24.5, 5.5, 0.9, 0.8), C(9, 9, 6));
+        // a pagoda roof of curved tiles, the eaves turned up at both ends
+        var roof = M(p).Poly(0, 21, 3, 23, 31, 23, 34, 21, 34, 32, 0, 32);
+        Shade(p, roof, Mat.Of((6, 8, 7), (3, 6, 5), (2, 4, 4)), 0.3, 0.3, false);
+        Scallops(p, roof, 3, C(2, 4, 4));
+        Edge(p, roof, Ink);
+        Line(p, 3, 22, 31, 22, C(9, 1, 1));
+        foreach (double lx in new[] { 4.0, 30.0 }) { var lantern = M(p).Ell(lx, 27, 1.8, 2.3); Paint(p, lantern, C(10, 4, 2)); Paint(p, M(p).Ell(lx, 27, 0.9, 1.3), C(10, 9, 4)); Edge(p, lantern, Ink); }
+        // crouched, ready to leap: a dark suit, a red sash, the eyes between the wraps
+        var suit = Mat.Of((4, 4, 5), (2, 2, 3), (1, 1, 1));
+        var legs = M(p).Poly(10, 21, 13, 16, 18, 17, 22, 19, 23, 21, 18, 21, 14, 19, 13, 21);
+        Form(p, legs, suit, Ink);
+        var body = M(p).Poly(13, 8, 20, 8, 21, 17, 12, 17);
+        Form(p, body, suit, Ink);
+        Line(p, 12, 14, 21, 14, C(9, 1, 1), 1.4);
+        Line(p, 21, 14, 24, 17, C(9, 1, 1), 1.2);
+        var head = M(p).Ell(16.5, 6, 3.8, 3.6);
+        Form(p, head, suit, Ink);
+        Paint(p, M(p).Rect(13.5, 5, 19.5, 7), C(10, 8, 6));
+        p[15, 6] = Ink; p[18, 6] = Ink;
+        Line(p, 13, 4, 10, 2, C(9, 1, 1), 1.2);
+        // the sword across the back and a throwing star
+        Line(p, 11, 4, 23, 14, C(8, 8, 9), 1.2);
+        Paint(p, M(p).Rect(10, 2.5, 12, 4.5), C(9, 8, 2));
+        var arm = M(p).Line(20, 10, 25, 12, 2);
+        Form(p, arm, suit, Ink);
+        var star = M(p).Poly(28, 10, 29, 12, 31, 13, 29, 14, 28, 16, 27, 14, 25, 13, 27, 12);
+        Paint(p, star, C(9, 9, 10)); p[28, 13] = Ink;
+        Spots(p, (1, 31), (32, 31), (33, 31));
+        return p;
+    }
+
+    public static Pic Pharaoh(Rng rng)
+    {
+        var p = new Pic(32, 34);
+        // a tomb wall of sandstone blocks painted with signs
+        Bricks(p, 0, 0, 32, 34, Mat.Of((10, 9, 6), (9, 8, 5), (8, 6, 4)), C(6, 5, 3), 8, 4);
+        foreach (var (x, y) in new[] { (2, 3), (27, 3), (2, 19), (27, 19) })
+        {
+            Paint(p, M(p).Ell(x + 1.5, y + 1.5, 1.5, 1), C(2, 5, 9)); p[x + 1, y + 1] = Ink;
+            Line(p, x, y + 5, x + 3, y + 5, C(8, 2, 1)); Line(p, x + 1, y + 6, x + 1, y + 9, C(3, 6, 2));
+        }
+        var gold = Mat.Of((10, 10, 5), (10, 8, 1), (7, 5, 0));
+        var blue = Mat.Of((4, 6, 10), (2, 4, 9), (1, 2, 6));
+        // the striped headdress falling to the shoulders
+        var nemes = M(p).Poly(9, 8, 16, 3, 23, 8, 25, 22, 20, 19, 12, 19, 7, 22);
+        Form(p, nemes, gold, Ink);
+        Stripes(p, M(p).Add(nemes).Cut(M(p).Ell(16, 12, 5, 6)), blue.Mid, 3, 1, 0, false);
+        // broad jewelled collar and the body
+        var body = M(p).Poly(6, 22, 26, 22, 28, 34, 4, 34);
+        Form(p, body, Mat.Of((10, 10, 10), (9, 9, 8), (7, 7, 7)), Ink);
+        var collar = M(p).Ell(16, 22.5, 9, 4.5).Keep(M(p).Rect(0, 19, 32, 34));
+        Form(p, collar, gold, Ink);
+        for (int k = 0; k < 3; k++) { var ring = M(p).Ell(16, 22.5, 8 - k * 2, 4 - k).Cut(M(p).Ell(16, 22.5, 7 - k * 2, 3.2 - k)).Keep(collar); Paint(p, ring, k % 2 == 0 ? blue.Mid : C(9, 1, 1)); }
+        var face = M(p).Ell(16, 12, 4.5, 5.5);
+        Form(p, face, Mat.Of((10, 8, 5), (9, 6, 3), (7, 4, 2)), Ink);
+        foreach (int ex in new[] { 14, 18 }) { p[ex, 11] = Ink; p[ex - 1, 11] = Ink; p[ex + 1, 11] = Ink; p[ex, 12] = C(10, 10, 10); }
+        Line(p, 15, 15, 17, 15, C(6, 2, 2));
+        // the false beard, the cobra at the brow
+        Paint(p, M(p).Rect(15, 17, 17, 21), gold.Mid);
+        Stripes(p, M(p).Rect(15, 17, 17, 21), blue.Mid, 2, 1, 0, false);
+        Paint(p, M(p).Ell(16, 6, 1.2, 1.6), gold.Mid); p[16, 5] = Ink;
+        // crook and flail crossed over the chest
+        Line(p, 10, 33, 20, 24, gold.Mid, 1.4); Line(p, 22, 33, 12, 24, blue.Mid, 1.4);
+        Paint(p, M(p).Ell(20.5, 22.5, 1.6, 1.6).Ell(20.5, 22.5, 0.7, 0.7, false), gold.Mid);
+        Spots(p, (1, 32), (30, 32));
+        return p;
+    }
 }

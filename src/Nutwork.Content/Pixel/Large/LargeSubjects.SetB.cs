@@ -49,6 +49,8 @@ public static partial class LargeSubjects
         new("tyrannosaur by the volcano", 44, 38, WildAnimals.Dinosaur),
         new("sloth hanging from a branch", 32, 30, WildAnimals.Sloth),
         new("camel in the dunes", 40, 32, WildAnimals.Camel),
+        new("raccoon at the bins", 32, 30, WildAnimals.Raccoon),
+        new("rooster crowing at dawn", 30, 34, WildAnimals.Rooster),
         new("workshop robot", 26, 30, Figures.Robot),
         new("knight at the castle", 36, 44, Figures.Knight),
         new("astronaut over the Earth", 40, 40, Figures.Astronaut),
@@ -63,5 +65,7 @@ public static partial class LargeSubjects
         new("circus clown juggling", 30, 38, Figures.Clown),
         new("cowboy with a lasso", 36, 36, Figures.Cowboy),
         new("witch on a broomstick", 38, 34, Figures.Witch),
+        new("ninja on the rooftops", 34, 32, Figures.Ninja),
+        new("pharaoh in the tomb", 32, 34, Figures.Pharaoh),
     ];
 }

@@ -291,4 +291,89 @@ static class WildAnimals
         Spots(p, (1, 30), (37, 30), (36, 30));
         return p;
     }
+
+    public static Pic Raccoon(Rng rng)
+    {
+        var p = new Pic(32, 30);
+        // a back yard at night: a fence, the moon, a knocked-over bin
+        Sky(p, 0, 18, [C(1, 2, 5), C(2, 4, 8)], 1.2);
+        Stars(p, rng, 16, 0, 12, C(10, 10, 8), C(6, 7, 10));
+        Moon(p, 26, 5, 3.4, Mat.Of((10, 10, 9), (9, 9, 7), (7, 7, 6)));
+        Planks(p, 0, 8, 32, 20, Mat.Of((7, 5, 3), (5, 4, 2), (4, 3, 2)), C(2, 2, 3), 4, false, rng);
+        for (int x = 0; x < 32; x += 4) { p[x + 1, 7] = C(5, 4, 2); p[x + 2, 7] = C(5, 4, 2); p[x + 1, 6] = C(5, 4, 2); }
+        Grass(p, rng, 20, 30, Mat.Of((3, 6, 3), (2, 4, 2), (1, 3, 2)));
+        var bin = M(p).Poly(18, 23, 30, 20, 32, 26, 20, 29);
+        Shade(p, bin, Mat.Of((9, 9, 10), (7, 7, 8), (5, 5, 6)), 0.3, 0.3);
+        Stripes(p, bin, C(5, 5, 6), 3, 1, 0, true);
+        Edge(p, bin, Ink);
+        // spilled scraps: an apple core, a fish bone, a banana skin
+        Paint(p, M(p).Ell(16, 27, 1.2, 1.5), C(10, 9, 7)); p[16, 25] = C(9, 1, 1);
+        Line(p, 23, 29, 28, 29, C(10, 10, 10)); p[24, 28] = C(10, 10, 10); p[26, 28] = C(10, 10, 10);
+        Paint(p, M(p).Poly(3, 27, 6, 26, 7, 28, 5, 27.5), C(10, 9, 2));
+        var fur = Mat.Of((8, 8, 9), (6, 6, 7), (4, 4, 5));
+        // ringed tail, body, the masked face
+        var tail = M(p).Line(6, 21, 2, 14, 3.2);
+        Form(p, tail, fur, Ink);
+        Stripes(p, M(p).Line(6, 21, 2, 14, 2.4), C(2, 2, 3), 3, 1, 0, false);
+        var body = M(p).Ell(12, 21, 6, 5);
+        Form(p, body, fur, Ink);
+        Paint(p, M(p).Ell(13, 22.5, 3.5, 3).Keep(body), C(9, 9, 9));
+        var legs = M(p).Rect(8, 24, 10.5, 28).Rect(14, 24, 16.5, 28);
+        Form(p, legs, Mat.Of((4, 4, 5), (3, 3, 4), (2, 2, 3)), Ink);
+        var head = M(p).Ell(13, 13, 5.5, 4.5).Poly(8, 11, 8.5, 7, 11, 9.5).Poly(18, 11, 17.5, 7, 15, 9.5).Poly(11, 15, 13, 19, 15, 15);
+        Form(p, head, fur, Ink);
+        Paint(p, M(p).Ell(13, 12, 4.5, 1.6), Ink);
+        Paint(p, M(p).Ell(13, 15.5, 2.6, 1.6).Rect(12.5, 9, 13.5, 12), C(10, 10, 10));
+        p[11, 12] = C(10, 10, 10); p[15, 12] = C(10, 10, 10);
+        Paint(p, M(p).Ell(13, 17.5, 1, 0.8), Ink);
+        Spots(p, (30, 29), (1, 29));
+        return p;
+    }
+
+    public static Pic Rooster(Rng rng)
+    {
+        var p = new Pic(30, 34);
+        Sky(p, 0, 24, [C(4, 6, 10), C(7, 8, 10), C(10, 8, 7), C(10, 9, 5)], 1.2, 1);
+        Clouds(p, rng, 3, 1, 5, C(10, 10, 10), C(10, 8, 9), 0.8);
+        // the sun coming up behind the barn roof, the rooster crowing on the fence
+        Paint(p, M(p).Ell(24, 18, 5, 5), C(10, 10, 6));
+        Shade(p, M(p).Poly(-1, 24, 8, 14, 17, 24), Mat.Of((10, 3, 3), (8, 1, 1), (5, 0, 1)), 0.2, 0.4, false);
+        Grass(p, rng, 26, 34, Mat.Of((6, 9, 3), (3, 7, 2), (2, 5, 2)));
+        var fence = M(p).Rect(0, 24, 30, 27);
+        Planks(p, 0, 24, 30, 27, Mat.Of((9, 8, 6), (7, 6, 4), (5, 4, 3)), C(4, 3, 2), 3, true, rng);
+        Edge(p, fence, Ink);
+        for (int x = 2; x < 30; x += 7) { var post = M(p).Rect(x, 22, x + 2, 32 + x % 3); Paint(p, post, C(7, 6, 4)); Edge(p, post, C(4, 3, 2)); }
+        Flowers(p, rng, 5, 28, 33, [C(10, 10, 10), C(10, 9, 2)], C(10, 5, 1));
+        var red = Mat.Of((10, 4, 3), (9, 1, 1), (6, 0, 1));
+        var copper = Mat.Of((10, 7, 3), (9, 5, 1), (6, 3, 1));
+        // tail feathers sweeping up in green-black arcs
+        for (int k = 0; k < 4; k++)
+        {
+            var f = M(p).Line(9, 18, 4 - k, 8 + k * 2, 2.4).Line(4 - k, 8 + k * 2, 3 - k, 12 + k * 2, 2);
+            Form(p, f, Mat.Of((3, 7, 5), (1, 4, 3), (1, 2, 2)), Ink);
+        }
+        var body = M(p).Ell(13, 18, 6.5, 5);
+        Form(p, body, copper, Ink);
+        Scallops(p, body, 3, copper.Lo);
+        var wing = M(p).Ell(12, 18.5, 4, 2.8);
+        Form(p, wing, Mat.Of((8, 4, 2), (6, 2, 1), (4, 2, 1)), Ink);
+        var comb = M(p).Ell(16, 4.5, 1.8, 2).Ell(18.3, 3.3, 1.8, 2.1).Ell(20.6, 4.5, 1.8, 2);
+        Paint(p, comb, red.Mid); Edge(p, comb, red.Lo);
+        var neck = M(p).Poly(14.5, 17, 15.5, 8, 21, 7, 20.5, 17);
+        Form(p, neck, Mat.Of((10, 9, 4), (10, 7, 1), (8, 5, 0)), Ink);
+        Stripes(p, M(p).Poly(15, 12, 20, 12, 20, 16.5, 15, 16.5), C(8, 5, 0), 2, 1, 0, false);
+        var head = M(p).Ell(18.5, 8, 3.4, 3);
+        Form(p, head, Mat.Of((10, 9, 4), (10, 7, 1), (8, 5, 0)), Ink);
+        var wattle = M(p).Ell(20.5, 12, 1.6, 2);
+        Paint(p, wattle, red.Mid); Edge(p, wattle, red.Lo);
+        Paint(p, M(p).Ell(19.5, 8, 1.4, 1.4), red.Mid);
+        p[19, 7] = Ink; p[20, 7] = C(10, 10, 10);
+        // beak wide open, crowing
+        Paint(p, M(p).Poly(21.5, 6.5, 25.5, 6, 21.5, 8.2).Poly(21.5, 8.8, 25, 10.5, 21.5, 9.8), C(10, 8, 1));
+        Edge(p, M(p).Poly(21.5, 6.5, 25.5, 6, 21.5, 8.2).Poly(21.5, 8.8, 25, 10.5, 21.5, 9.8), C(7, 4, 0));
+        foreach (var (x, y) in new[] { (26, 4), (27, 3), (27, 8), (28, 9), (28, 6) }) p[x, y] = C(10, 10, 10);
+        foreach (int lx in new[] { 12, 15 }) { Line(p, lx, 22, lx, 24, C(10, 8, 1)); p[lx - 1, 24] = C(10, 8, 1); p[lx + 1, 24] = C(10, 8, 1); }
+        Spots(p, (1, 32), (28, 32), (27, 32));
+        return p;
+    }
 }
