@@ -2,5 +2,6 @@ namespace Nutwork.Content.Pixel.Large;
 
 public static partial class LargeSubjects
 {
-    static LargeSubject[] SetC() => [];
+    // interiors, still lifes, water worlds and objects
+    static LargeSubject[] SetC() => [.. StillLifeDrawings.All];
 }
