@@ -173,15 +173,25 @@ static class InteriorKit
         }
     }
 
-    /// <summary>Water in bands from light to deep, with wave crests drawn as short arcs.</summary>
+    /// <summary>Water in bands from light to deep, with wave crests drawn as short arcs and darker ripples between them.</summary>
     public static void Water(this Pic p, int x, int y, int w, int h, Rgba[] bands, Rgba crest, Rng rng, int spacing = 4)
     {
         p.Bands(x, y, w, h, bands, rng);
-        for (int j = 1; j < h; j += spacing)
-            for (int i = rng.Range(0, 5); i < w - 2; i += rng.Range(5, 9))
+        for (int j = 0; j < h; j++)
+        {
+            if (j % spacing == 1)
             {
-                p[x + i, y + j] = crest; p[x + i + 1, y + j - 1] = crest; p[x + i + 2, y + j] = crest;
+                for (int i = rng.Range(0, 5); i < w - 2; i += rng.Range(5, 9))
+                {
+                    p[x + i, y + j] = crest; p[x + i + 1, y + j - 1] = crest; p[x + i + 2, y + j] = crest;
+                }
+                continue;
             }
+            if (j % spacing == 0) continue;
+            int b = Math.Min(bands.Length - 1, j * bands.Length / h);
+            var ripple = bands[b < bands.Length - 1 ? b + 1 : b - 1];
+            for (int i = rng.Range(0, 10); i < w - 1; i += rng.Range(10, 18)) { p[x + i, y + j] = ripple; p[x + i + 1, y + j] = ripple; }
+        }
     }
 
     /// <summary>Draws onto a clear layer and stamps it outlined, so a shape gets a one-pixel rim in the outline colour.</summary>
