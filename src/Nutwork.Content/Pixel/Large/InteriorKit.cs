@@ -18,6 +18,20 @@ static class InteriorKit
     public static readonly Rgba Ink = C(1, 1, 1);
     public static readonly Rgba White = C(10, 10, 10);
 
+    // materials shared by many pictures
+    public static readonly Ramp Oak = new(C(9, 6, 3), C(7, 4, 2), C(5, 3, 1));
+    public static readonly Ramp Walnut = new(C(7, 4, 3), C(5, 3, 2), C(3, 2, 2));
+    public static readonly Ramp Glass = new(C(10, 10, 10), C(8, 8, 9), C(6, 6, 7));
+    public static readonly Ramp Copper = new(C(10, 7, 4), C(8, 4, 2), C(6, 2, 1));
+    public static readonly Ramp Leaf = new(C(6, 9, 2), C(2, 7, 2), C(1, 4, 2));
+    public static readonly Ramp Terracotta = new(C(10, 6, 4), C(8, 4, 2), C(6, 2, 1));
+    public static readonly Ramp AppleRed = new(C(10, 5, 5), C(9, 1, 1), C(6, 1, 1));
+    public static readonly Ramp OrangeRamp = new(C(10, 8, 4), C(10, 5, 1), C(8, 3, 0));
+    public static readonly Ramp Grape = new(C(8, 5, 10), C(6, 2, 7), C(4, 1, 4));
+    public static readonly Ramp Lemon = new(C(10, 10, 6), C(10, 9, 2), C(8, 6, 0));
+    public static readonly Ramp China = new(C(10, 10, 10), C(8, 9, 10), C(5, 6, 8));
+    public static readonly Ramp Steel = new(C(8, 8, 9), C(5, 5, 6), C(3, 3, 4));
+
     public static void Rect(this Pic p, int x, int y, int w, int h, Rgba c) => p.Fill(x, y, w, h, c);
 
     public static void Border(this Pic p, int x, int y, int w, int h, Rgba c)

@@ -17,13 +17,6 @@ static class StillLifeDrawings
         new("paint box", 30, 24, PaintBox),
     ];
 
-    static readonly Ramp Oak = new(C(9, 6, 3), C(7, 4, 2), C(5, 3, 1));
-    static readonly Ramp AppleRed = new(C(10, 5, 5), C(9, 1, 1), C(6, 1, 1));
-    static readonly Ramp OrangeRamp = new(C(10, 8, 4), C(10, 5, 1), C(8, 3, 0));
-    static readonly Ramp Grape = new(C(8, 5, 10), C(6, 2, 7), C(4, 1, 4));
-    static readonly Ramp Leaf = new(C(6, 9, 2), C(2, 7, 2), C(1, 4, 2));
-    static readonly Ramp Lemon = new(C(10, 10, 6), C(10, 9, 2), C(8, 6, 0));
-    static readonly Ramp China = new(C(10, 10, 10), C(8, 9, 10), C(5, 6, 8));
 
     /// <summary>A wall papered in stripes with small flowers, down to row y1.</summary>
     static void Wallpaper(Pic p, int y1, Rgba ground, Rgba stripe, Rgba flower, int every = 5)
