@@ -246,4 +246,29 @@ static class InteriorKit
     {
         for (int j = y; j < y + h; j++) for (int i = x; i < x + w; i++) if (p.In(i, j) && p[i, j] == from) p[i, j] = to;
     }
+
+    // a five-row letter face for shop signs, rows split by '/'
+    static readonly Dictionary<char, string> Letters = new()
+    {
+        ['A'] = ".#./#.#/###/#.#/#.#", ['B'] = "##./#.#/##./#.#/##.", ['C'] = ".##/#../#../#../.##", ['E'] = "###/#../##./#../###",
+        ['F'] = "###/#../##./#../#..", ['H'] = "#.#/#.#/###/#.#/#.#", ['I'] = "###/.#./.#./.#./###", ['K'] = "#..#/#.#./##../#.#./#..#",
+        ['R'] = "##./#.#/##./#.#/#.#", ['S'] = ".##/#../.#./..#/##.", ['T'] = "###/.#./.#./.#./.#.", ['W'] = "#...#/#...#/#.#.#/#.#.#/.#.#.",
+        ['Y'] = "#.#/#.#/.#./.#./.#.",
+    };
+
+    /// <summary>Writes capitals in the five-row face, one column apart; returns the width used.</summary>
+    public static int Text(this Pic p, int x, int y, string text, Rgba c)
+    {
+        int cx = x;
+        foreach (char ch in text)
+        {
+            if (!Letters.TryGetValue(ch, out var g)) { cx += 3; continue; }
+            var rows = g.Split('/');
+            for (int j = 0; j < rows.Length; j++)
+                for (int i = 0; i < rows[j].Length; i++)
+                    if (rows[j][i] == '#') p[cx + i, y + j] = c;
+            cx += rows[0].Length + 1;
+        }
+        return cx - x - 1;
+    }
 }

@@ -148,7 +148,7 @@ static class ObjectDrawings
     static Pic VintageCar(Rng rng)
     {
         var p = new Pic(44, 26);
-        p.Bands(0, 0, 44, 12, [C(5, 8, 10), C(7, 9, 10), C(9, 10, 9)], rng);
+        p.Bands(0, 0, 44, 13, [C(5, 8, 10), C(7, 9, 10), C(9, 10, 9)], rng);
         Clouds(p, [(8, 2, 2.0), (11, 2, 2.5), (26, 3, 2.0), (29, 2, 2.4), (40, 1, 1.8)]);
         // trees and hedges along the road
         foreach (var (tx, r) in new[] { (4, 4.5), (14, 3.5), (33, 5.0), (42, 3.5) })
@@ -194,7 +194,7 @@ static class ObjectDrawings
         }
         for (int x = 1; x < 40; x += 4) { p.Rect(x, 9, 2, 10, C(10, 10, 10)); p[x, 8] = C(10, 10, 10); p.VLine(x + 1, 10, 18, C(8, 8, 9)); }
         p.HLine(0, 39, 11, C(9, 9, 10)); p.HLine(0, 39, 16, C(9, 9, 10));
-        for (int y = 19; y < 28; y++) for (int x = 0; x < 40; x++) p[x, y] = (x + (y / 3 % 2) * 3) % 6 == 0 || y % 3 == 0 ? C(6, 6, 5) : C(8, 8, 7);
+        for (int y = 18; y < 28; y++) for (int x = 0; x < 40; x++) p[x, y] = (x + (y / 3 % 2) * 3) % 6 == 0 || y % 3 == 0 ? C(6, 6, 5) : C(8, 8, 7);
         // the bicycle: two wheels with spokes, a frame, saddle, handlebars and a basket of flowers
         var frame = C(2, 6, 8);
         foreach (int wx in new[] { 9, 30 })
