@@ -27,6 +27,15 @@ static class ShopDrawings
         for (int i = 0; i < w; i++) p[x + i, y] = (i / 3 & 1) == 0 ? edge : Tone.Darker(b, 2);
     }
 
+    /// <summary>A painted sign board with a rim and its name written across the middle.</summary>
+    static void Sign(Pic p, int x, int y, int w, int h, Rgba board, Rgba rim, string name, Rgba ink)
+    {
+        p.Rect(x, y, w, h, board); p.Border(x, y, w, h, rim);
+        var probe = new Pic(w, 5);
+        int width = probe.Text(0, 0, name, ink);
+        p.Text(x + (w - width) / 2, y + (h - 5) / 2, name, ink);
+    }
+
     static Pic CandyShop(Rng rng)
     {
         var p = new Pic(46, 40);
@@ -40,8 +49,8 @@ static class ShopDrawings
             for (int k = 0; k < 5; k++) { p[wx + k * 2 - 1, 10] = k % 2 == 0 ? C(9, 1, 1) : C(10, 9, 2); p[wx + k * 2, 10] = C(2, 7, 2); }
         }
         // the sign board with its name
-        p.Rect(0, 14, 46, 7, C(6, 2, 7)); p.Border(1, 14, 44, 7, C(10, 9, 2));
-        p.Text(12, 15, "SWEETS", C(10, 10, 10));
+        p.Rect(0, 14, 46, 7, C(6, 2, 7));
+        Sign(p, 1, 14, 44, 7, C(6, 2, 7), C(10, 9, 2), "SWEETS", C(10, 10, 10));
         p.Disc(5, 17.5, 1.6, C(10, 5, 7)); p.Disc(41, 17.5, 1.6, C(3, 8, 10));
         // the shop window: shelves of jars and lollipops, then the door
         p.Bricks(0, 24, 46, 13, C(9, 5, 6), C(8, 4, 5), C(10, 9, 9), rng, 4, 2);
@@ -75,8 +84,7 @@ static class ShopDrawings
         var p = new Pic(42, 36);
         p.Bricks(0, 0, 42, 36, C(7, 6, 5), C(6, 5, 4), C(9, 8, 7), rng, 5, 2);
         // the sign over the window
-        p.Rect(5, 1, 32, 7, C(1, 3, 2)); p.Border(5, 1, 32, 7, C(9, 7, 1));
-        p.Text(10, 2, "BAKERY", C(10, 9, 2));
+        Sign(p, 5, 1, 32, 7, C(1, 3, 2), C(9, 7, 1), "BAKERY", C(10, 9, 2));
         p.Ellipse(34, 4.5, 1.5, 1, C(10, 8, 4)); p.Ellipse(7.5, 4.5, 1.5, 1, C(10, 8, 4));
         // the window in a blue frame with shelves of bread, pastries and cakes
         p.Rect(3, 9, 36, 22, C(10, 10, 8)); p.Border(2, 8, 38, 24, C(2, 4, 8)); p.Border(3, 9, 36, 22, C(3, 6, 10));
@@ -143,8 +151,7 @@ static class ShopDrawings
         var p = new Pic(48, 34);
         // the market hall wall and the stall's blue awning
         p.Bricks(0, 0, 48, 16, C(8, 8, 7), C(7, 7, 6), C(5, 5, 5), rng, 5, 2);
-        p.Rect(2, 1, 44, 6, C(2, 4, 8)); p.Border(2, 1, 44, 6, C(10, 10, 10));
-        p.Text(17, 2, "FISH", C(10, 10, 10));
+        Sign(p, 2, 1, 44, 7, C(2, 4, 8), C(10, 10, 10), "FISH", C(10, 10, 10));
         p.Ellipse(9, 4, 3, 1.2, C(8, 8, 9)); p[12, 3] = C(8, 8, 9); p[12, 5] = C(8, 8, 9); p[7, 4] = Ink;
         p.Ellipse(38, 4, 3, 1.2, C(10, 6, 5)); p[35, 3] = C(10, 6, 5); p[35, 5] = C(10, 6, 5); p[40, 4] = Ink;
         Awning(p, 0, 7, 48, 4, C(2, 4, 9), C(10, 10, 10), C(1, 2, 5));
