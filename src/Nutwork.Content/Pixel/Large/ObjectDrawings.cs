@@ -61,24 +61,30 @@ static class ObjectDrawings
     static Pic Piano(Rng rng)
     {
         var p = new Pic(40, 30);
-        for (int y = 0; y < 22; y++) for (int x = 0; x < 40; x++) p[x, y] = (x % 4 == 0) ? C(8, 7, 9) : (y % 4 == 2 && x % 4 == 2) ? C(10, 8, 9) : C(9, 9, 10);
-        p.Planks(0, 22, 40, 8, Oak, rng);
+        for (int y = 0; y < 24; y++) for (int x = 0; x < 40; x++) p[x, y] = (x % 4 == 0) ? C(5, 4, 7) : (y % 4 == 2 && x % 4 == 2) ? C(10, 8, 9) : C(7, 7, 9);
+        p.Planks(0, 24, 40, 6, Oak, rng);
         // a framed painting above the piano
         p.Rect(15, 1, 10, 6, C(5, 8, 10)); p.Rect(15, 5, 10, 2, C(3, 7, 2)); p.Disc(22, 3, 1.2, C(10, 9, 2)); p.Border(14, 0, 12, 8, C(9, 7, 1));
-        // the upright piano: lacquered case, music stand, keys, pedals
-        p.Block(4, 8, 32, 19, Lacquer, Ink);
-        p.Rect(6, 10, 28, 4, Lacquer.Lo); p.Rect(13, 10, 14, 4, C(10, 10, 9));
-        for (int x = 14; x < 26; x += 2) p.VLine(x, 11, 12, C(3, 3, 3)); p.HLine(14, 25, 13, C(6, 6, 6));
-        p.Rect(5, 15, 30, 1, C(2, 1, 1));
-        for (int x = 5; x < 35; x++) { p[x, 16] = C(10, 10, 10); p[x, 17] = C(10, 10, 10); p[x, 18] = x % 2 == 0 ? C(7, 7, 7) : C(10, 10, 10); }
-        for (int x = 6; x < 35; x += 2) if (x % 14 != 10) { p[x, 16] = Ink; p[x, 17] = Ink; }
-        p.HLine(5, 34, 19, C(2, 1, 1));
-        p.Rect(6, 20, 28, 6, Lacquer.Mid); p.Border(8, 21, 24, 4, Lacquer.Lo); p.HLine(9, 30, 22, Lacquer.Hi);
-        p.Rect(16, 26, 2, 1, C(9, 7, 1)); p.Rect(22, 26, 2, 1, C(9, 7, 1));
+        // the upright piano: lacquered case with a music stand, the keyboard sticking out, a panel below
+        p.Block(5, 8, 30, 10, Lacquer, Ink);
+        p.HLine(5, 34, 9, Lacquer.Hi);
+        p.Rect(14, 10, 12, 6, C(10, 10, 9)); p.Border(13, 9, 14, 8, C(9, 7, 1));
+        for (int y = 11; y < 16; y += 2) p.HLine(15, 24, y, C(7, 7, 7));
+        foreach (var (nx, ny) in new[] { (16, 12), (19, 13), (22, 12), (24, 15), (17, 15) }) { p[nx, ny] = Ink; p[nx + 1, ny] = Ink; p[nx + 1, ny - 1] = Ink; }
+        p.Rect(3, 18, 34, 1, C(2, 1, 1));
+        // white keys two cells wide with a seam between; black keys in twos and threes
+        for (int x = 4; x < 36; x++) for (int y = 19; y < 23; y++) p[x, y] = (x - 4) % 3 == 2 ? C(7, 7, 7) : C(10, 10, 10);
+        bool[] black = [true, true, false, true, true, true, false];
+        for (int k = 0; k < 10; k++)
+            if (black[k % 7]) { p.Rect(4 + k * 3 + 1, 19, 2, 2, Ink); p[4 + k * 3 + 1, 19] = C(4, 4, 4); }
+        p.HLine(3, 36, 23, Lacquer.Lo);
+        p.Rect(6, 24, 28, 3, Lacquer.Mid); p.Border(8, 24, 24, 3, Lacquer.Lo);
+        p.Rect(6, 27, 2, 1, Lacquer.Lo); p.Rect(32, 27, 2, 1, Lacquer.Lo);
+        p.Rect(17, 27, 2, 1, C(9, 7, 1)); p.Rect(21, 27, 2, 1, C(9, 7, 1));
         // candlesticks on top
-        foreach (int cx in new[] { 7, 32 }) { p.VLine(cx, 3, 6, C(10, 10, 9)); p[cx, 2] = C(10, 8, 1); p.HLine(cx - 1, cx + 1, 7, C(9, 7, 1)); }
+        foreach (int cx in new[] { 8, 31 }) { p.VLine(cx, 3, 6, C(10, 10, 9)); p[cx, 2] = C(10, 8, 1); p.HLine(cx - 1, cx + 1, 7, C(9, 7, 1)); }
         // a stool in front
-        p.Rect(14, 27, 12, 1, C(2, 1, 1)); p.Rect(15, 28, 2, 2, C(2, 1, 1)); p.Rect(23, 28, 2, 2, C(2, 1, 1));
+        p.Rect(14, 28, 12, 1, C(2, 1, 1)); p.Rect(15, 29, 2, 1, C(2, 1, 1)); p.Rect(23, 29, 2, 1, C(2, 1, 1));
         p.SetSpot(3, 27); p.SetSpot(37, 27);
         return p;
     }
@@ -309,16 +315,19 @@ static class ObjectDrawings
         p.Planks(4, 16, 24, 10, new Ramp(C(10, 6, 4), C(9, 3, 2), C(6, 2, 1)), rng, board: 4); p.Border(3, 15, 26, 12, Ink);
         p.Rect(14, 17, 4, 3, C(9, 7, 1)); p[15, 18] = C(5, 3, 1);
         p.HLine(4, 27, 21, C(10, 9, 2));
-        // toys spilling out: a teddy, a ball, blocks, a duck, a toy train
-        p.Disc(10, 12, 3.2, C(7, 4, 2)); p.Disc(7.5, 9.3, 1.3, C(7, 4, 2)); p.Disc(12.5, 9.3, 1.3, C(7, 4, 2));
-        p.Ellipse(10, 13.5, 1.6, 1.1, C(9, 7, 4)); p[9, 11] = Ink; p[11, 11] = Ink; p[10, 13] = Ink;
-        p.Ball(20, 13, 3, 3, new Ramp(C(10, 10, 10), C(9, 1, 1), C(6, 1, 1)), null); p.VLine(20, 10, 16, C(10, 9, 2));
-        p.Rect(24, 11, 3, 4, C(6, 9, 2)); p[25, 12] = C(10, 10, 10);
-        foreach (var (bx, by, c, l) in new[] { (1, 22, C(9, 1, 1), C(10, 10, 10)), (5, 25, C(2, 4, 9), C(10, 9, 2)), (28, 23, C(10, 9, 2), C(9, 1, 1)) })
-        { p.Block(bx, by, 4, 4, new Ramp(Tone.Lighter(c, 2), c, Tone.Darker(c, 3)), null); p.VLine(bx + 1, by + 1, by + 2, l); p[bx + 2, by + 1] = l; }
-        p.Ellipse(15, 28, 2.5, 1.3, C(10, 9, 2)); p.Disc(17, 26.5, 1.2, C(10, 9, 2)); p[18, 26] = C(10, 5, 1); p[17, 26] = Ink;
-        p.Rect(21, 26, 5, 3, C(2, 7, 2)); p.Rect(22, 24, 2, 2, C(1, 1, 1)); p.Disc(22, 29, 0.9, Ink); p.Disc(25, 29, 0.9, Ink);
-        p.Line(15, 5, 19, 1, C(10, 9, 2)); p.Tri(18, 0, 22, 2, 19, 3, C(10, 5, 7)); // a windmill stick peeking out
+        // toys spilling out: a teddy, a striped ball, a toy rocket, lettered blocks and a duck
+        var fur = new Ramp(C(9, 6, 3), C(7, 4, 2), C(5, 3, 1));
+        p.Disc(9, 12, 3.6, fur.Mid); p.Disc(6, 8.8, 1.5, fur.Mid); p.Disc(12, 8.8, 1.5, fur.Mid); p[6, 9] = fur.Hi; p[12, 9] = fur.Hi;
+        p.Ellipse(9, 13.5, 1.8, 1.2, C(10, 8, 5)); p[8, 11] = Ink; p[10, 11] = Ink; p[9, 13] = Ink; p.HLine(6, 12, 15, C(9, 1, 1));
+        p.Ball(20, 12.5, 3.2, 3.2, new Ramp(C(10, 6, 6), C(9, 1, 1), C(6, 1, 1)), null); p.HLine(17, 23, 12, C(10, 10, 10)); p.HLine(17, 23, 13, C(2, 4, 9));
+        p.Rect(24, 6, 3, 9, C(10, 10, 10)); p.Tri(24, 6, 26, 6, 25, 3, C(9, 1, 1)); p[25, 9] = C(3, 8, 10); p[23, 13] = C(9, 1, 1); p[27, 13] = C(9, 1, 1);
+        foreach (var (bx, by, c, l) in new[] { (0, 22, C(9, 1, 1), "A"), (6, 24, C(2, 4, 9), "B"), (26, 23, C(2, 7, 2), "C") })
+        {
+            p.Block(bx, by, 5, 6, new Ramp(Tone.Lighter(c, 3), c, Tone.Darker(c, 3)), null);
+            p.Text(bx + 1, by, l, C(10, 10, 10));
+        }
+        p.Ellipse(16, 28, 2.5, 1.3, C(10, 9, 2)); p.Disc(18, 26.5, 1.2, C(10, 9, 2)); p[19, 26] = C(10, 5, 1); p[18, 26] = Ink;
+        p.Line(14, 5, 17, 1, C(10, 9, 2)); p.Tri(16, 0, 20, 2, 17, 3, C(10, 5, 7)); // a windmill stick peeking out
         p.SetSpot(2, 2); p.SetSpot(29, 2);
         return p;
     }

@@ -196,33 +196,31 @@ static class ShopDrawings
         {
             p.Rect(sx, sy, s, s + 1, C(10, 6, 1)); p.HLine(sx, sx + s - 1, sy + s, C(10, 9, 4)); p[sx, sy] = C(10, 8, 3);
         }
-        // rooftops against the sky
+        // a row of old houses with upswept roofs and lit windows
         for (int k = 0; k < 4; k++)
         {
-            int rx = k * 11 - 1, top = 22 + (k % 2) * 2;
-            p.Tri(rx, top + 3, rx + 6, top, rx + 12, top + 3, C(1, 2, 2));
-            p.Rect(rx + 1, top + 3, 10, 9, C(2, 3, 3));
-            p.Rect(rx + 4, top + 5, 3, 3, C(10, 8, 3)); p[rx + 5, top + 6] = C(10, 10, 6);
-            p.HLine(rx - 1, rx + 13, top + 3, C(4, 1, 2));
+            int hx = k * 11 + 1, top = 22 + (k % 2) * 2;
+            p.Rect(hx + 1, top + 3, 8, 33 - top - 3, C(4, 2, 2));
+            p.Tri(hx - 1, top + 3, hx + 5, top - 1, hx + 11, top + 3, C(1, 3, 3));
+            p.HLine(hx - 2, hx + 11, top + 3, C(1, 3, 3)); p[hx - 2, top + 2] = C(1, 3, 3); p[hx + 11, top + 2] = C(1, 3, 3);
+            p.Rect(hx + 3, top + 5, 4, 3, C(10, 8, 3)); p.VLine(hx + 5, top + 5, top + 7, C(4, 2, 2));
+            p.Rect(hx + 4, 30, 2, 3, C(2, 1, 1));
         }
-        // strings of round red lanterns swinging over the street
-        for (int r = 0; r < 2; r++)
+        // a string of round red lanterns swinging from roof to roof
+        for (int x = 0; x < 44; x++)
         {
-            int baseY = 19 + r * 5;
-            for (int x = 0; x < 44; x++)
+            int y = 19 + (int)Math.Round(Math.Abs(Math.Sin(x * Math.PI / 11)) * 3);
+            p[x, y] = C(6, 6, 5);
+            if (x % 11 == 5 || x % 11 == 2 || x % 11 == 8)
             {
-                int y = baseY + (int)Math.Round(Math.Sin(x * Math.PI / 22) * 3);
-                p[x, y] = C(5, 4, 3);
-                if (x % 6 == 3)
-                {
-                    var glow = r == 0 ? C(9, 1, 1) : C(10, 5, 1);
-                    p.Ellipse(x + 0.5, y + 2.5, 1.8, 1.6, glow); p[x, y + 2] = C(10, 9, 2); p[x, y + 4] = C(10, 9, 2); p[x, y + 5] = C(10, 9, 2);
-                }
+                p.Ellipse(x + 0.5, y + 2.5, 1.6, 1.6, x % 11 == 5 ? C(10, 5, 1) : C(9, 1, 1));
+                p[x, y + 1] = C(10, 9, 2); p[x, y + 4] = C(10, 9, 2); p[x, y + 2] = C(10, 8, 5);
             }
         }
         // the river below reflecting the lights, a boat drifting
         p.Water(0, 33, 44, 9, [C(1, 2, 4), C(1, 1, 3)], C(2, 3, 6), rng, 2);
-        for (int x = 3; x < 44; x += 6) { p[x, 34 + x % 3] = C(9, 1, 1); p[x, 36 + x % 4] = C(10, 6, 1); }
+        // the lanterns' glow wavering in the water
+        for (int x = 2; x < 44; x += 11) for (int y = 34; y < 42; y += 2) { p[x + (y / 2) % 2, y] = C(9, 1, 1); p[x + 6 + (y / 2) % 2, y] = C(10, 6, 1); }
         p.HLine(0, 43, 33, C(4, 4, 4));
         p.Tri(14, 37, 28, 37, 21, 40, C(5, 3, 1)); p.HLine(16, 26, 37, C(7, 4, 2)); p.VLine(21, 33, 36, C(7, 4, 2)); p.Disc(21.5, 34.5, 1, C(10, 8, 3));
         p.SetSpot(2, 32); p.SetSpot(40, 32);

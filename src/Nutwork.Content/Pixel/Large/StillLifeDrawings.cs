@@ -242,33 +242,36 @@ static class StillLifeDrawings
         for (int y = 0; y < 26; y++)
             for (int x = 0; x < 36; x++)
                 p[x, y] = y % 3 == 2 ? C(6, 5, 2) : x % 9 == 0 ? C(7, 6, 3) : C(9, 8, 5);
-        p.Planks(0, 0, 36, 3, new Ramp(C(6, 3, 2), C(5, 3, 1), C(2, 1, 1)), rng);
-        p.Planks(0, 23, 36, 3, new Ramp(C(6, 3, 2), C(5, 3, 1), C(2, 1, 1)), rng);
-        // a long white plate
-        p.Rect(2, 5, 32, 16, C(10, 10, 10)); p.Border(1, 4, 34, 18, C(5, 6, 7)); p.HLine(3, 32, 19, C(8, 8, 9));
-        // nigiri: rice with salmon, tuna, egg and prawn on top
+        var dark = new Ramp(C(6, 3, 2), C(4, 2, 1), C(2, 1, 1));
+        p.Planks(0, 0, 36, 3, dark, rng);
+        p.Planks(0, 23, 36, 3, dark, rng);
+        // a long slate plate
+        p.Rect(2, 4, 26, 17, C(3, 3, 4)); p.Border(1, 3, 28, 19, C(1, 1, 1)); p.HLine(2, 27, 4, C(5, 5, 6));
+        // nigiri: rice with salmon, tuna and egg on top
         void Nigiri(int x, int y, Ramp fish, bool band)
         {
-            p.Rect(x, y + 2, 6, 3, C(10, 10, 9)); p.HLine(x, x + 5, y + 4, C(8, 8, 7));
-            p.Rect(x - 1, y, 8, 3, fish.Mid); p.HLine(x - 1, x + 6, y, fish.Hi);
-            for (int i = x; i <= x + 5; i += 2) p[i, y + 1] = fish.Lo;
-            if (band) p.VLine(x + 2, y, y + 4, C(1, 2, 1));
+            p.Rect(x, y + 3, 7, 3, C(10, 10, 9)); p.HLine(x, x + 6, y + 5, C(8, 8, 7));
+            p.Rect(x - 1, y, 9, 3, fish.Mid); p.HLine(x - 1, x + 7, y, fish.Hi);
+            for (int i = x; i <= x + 6; i += 2) p[i, y + 1] = fish.Lo;
+            p.HLine(x, x + 6, y + 2, fish.Lo);
+            if (band) p.VLine(x + 3, y, y + 5, C(1, 2, 1));
         }
         Nigiri(4, 6, new Ramp(C(10, 8, 6), C(10, 5, 3), C(9, 3, 2)), false);
         Nigiri(13, 6, new Ramp(C(10, 4, 5), C(8, 1, 2), C(5, 0, 1)), false);
         Nigiri(22, 6, new Ramp(C(10, 10, 6), C(10, 9, 3), C(9, 7, 1)), true);
-        // maki rolls: seaweed, rice and a filling
-        foreach (var (mx, my, fill) in new[] { (5, 14, C(9, 1, 1)), (10, 14, C(3, 8, 2)), (15, 14, C(10, 5, 1)), (20, 14, C(9, 1, 1)) })
+        // maki rolls: a ring of seaweed round rice, a filling in the middle
+        foreach (var (mx, fill) in new[] { (5, C(9, 1, 1)), (11, C(3, 8, 2)), (17, C(10, 5, 1)), (23, C(9, 1, 1)) })
         {
-            p.Disc(mx + 0.5, my + 0.5, 2.5, C(1, 2, 1)); p.Disc(mx + 0.5, my + 0.5, 1.8, C(10, 10, 9));
-            p[mx, my] = fill; p[mx + 1, my] = fill; p[mx, my + 1] = fill;
+            p.Rect(mx - 2, 14, 5, 5, C(1, 2, 1)); p.Rect(mx - 1, 15, 3, 3, C(10, 10, 9));
+            p[mx, 16] = fill; p[mx - 1, 15] = C(9, 9, 8);
         }
-        // wasabi, ginger and a soy dish with chopsticks
-        p.Ball(27, 15, 1.8, 1.4, Leaf, null);
-        p.Ellipse(30.5, 14, 2.5, 1.5, C(10, 7, 7)); p[31, 14] = C(10, 8, 9);
-        p.Ellipse(29, 19.5, 3, 1.5, C(2, 1, 1));
-        p.Line(1, 23, 34, 20, C(6, 2, 1)); p.Line(1, 24, 34, 21, C(9, 3, 2));
-        p.SetSpot(29, 19);
+        // a dish of soy sauce, wasabi and pink ginger beside the plate
+        p.Ellipse(32, 7, 3, 2.5, C(10, 10, 10)); p.Ellipse(32, 7, 2, 1.5, C(3, 1, 1)); p[31, 6] = C(6, 4, 3);
+        p.Ball(32, 13, 2, 1.5, Leaf, null);
+        p.Ellipse(32, 18, 2.5, 2, C(10, 7, 8)); p[31, 17] = C(10, 9, 9); p[33, 19] = C(9, 5, 6);
+        // chopsticks across the mat
+        p.Line(3, 22, 33, 21, C(6, 2, 1)); p.Line(3, 23, 33, 22, C(9, 3, 2));
+        p.SetSpot(30, 2); p.SetSpot(6, 24);
         return p;
     }
 
