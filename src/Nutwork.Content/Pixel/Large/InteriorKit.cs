@@ -19,7 +19,7 @@ static class InteriorKit
     public static readonly Rgba White = C(10, 10, 10);
 
     // materials shared by many pictures
-    public static readonly Ramp Oak = new(C(9, 6, 3), C(7, 4, 2), C(5, 3, 1));
+    public static readonly Ramp Oak = new(C(9, 6, 3), C(7, 4, 2), C(4, 3, 2));
     public static readonly Ramp Walnut = new(C(7, 4, 3), C(5, 3, 2), C(3, 2, 2));
     public static readonly Ramp Glass = new(C(10, 10, 10), C(8, 8, 9), C(6, 6, 7));
     public static readonly Ramp Copper = new(C(10, 7, 4), C(8, 4, 2), C(6, 2, 1));

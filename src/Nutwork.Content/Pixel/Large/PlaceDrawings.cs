@@ -29,7 +29,7 @@ static class PlaceDrawings
         p.Rect(22, 0, 3, 5, C(6, 6, 6)); p.HLine(21, 25, 0, C(4, 4, 4));
         p.Disc(16, 6, 1.6, C(10, 9, 6)); p.VLine(16, 5, 7, C(6, 3, 2)); p.HLine(15, 17, 6, C(6, 3, 2));
         // the walls cut away: four rooms in two storeys
-        p.Rect(2, 10, 28, 20, C(6, 3, 2));
+        p.Rect(2, 10, 28, 20, C(2, 5, 8));
         void Room(int x, int y, int w, int h, Rgba wall, Rgba wall2, Rgba floor)
         {
             for (int j = 0; j < h; j++) for (int i = 0; i < w; i++) p[x + i, y + j] = i % 3 == 0 ? wall2 : wall;

@@ -318,7 +318,10 @@ static class RoomDrawings
     {
         var p = new Pic(40, 30);
         // a pegboard of holes with tools hung on it
-        for (int y = 0; y < 19; y++) for (int x = 0; x < 40; x++) p[x, y] = x % 3 == 1 && y % 3 == 1 ? C(6, 4, 2) : C(9, 7, 4);
+        // two sheets meet in the middle: bare hardboard on the left, a painted one on the right
+        for (int y = 0; y < 19; y++) for (int x = 0; x < 40; x++)
+            p[x, y] = x < 21 ? (x % 3 == 1 && y % 3 == 1 ? C(6, 4, 2) : C(9, 7, 4)) : (x % 3 == 1 && y % 3 == 1 ? C(2, 4, 3) : C(5, 7, 5));
+        p.VLine(21, 0, 18, C(10, 8, 5));
         // hammer, saw, spanner, screwdrivers, pliers
         p.Rect(3, 3, 2, 11, C(8, 5, 2)); p.Rect(1, 2, 6, 3, C(5, 5, 6)); p.HLine(1, 6, 2, C(8, 8, 9));
         p.Tri(9, 3, 19, 3, 9, 9, C(8, 8, 9)); for (int x = 10; x < 18; x += 2) p[x, 4 + (x - 9) * 6 / 10] = C(5, 5, 6);

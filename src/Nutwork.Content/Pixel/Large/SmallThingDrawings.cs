@@ -112,18 +112,31 @@ static class SmallThingDrawings
             int edge = 9 - x / 3 + (int)Math.Round(Math.Sin(x * 0.8));
             for (int y = 0; y <= edge; y++) p[x, y] = y == edge ? C(10, 10, 10) : y == edge - 1 ? C(6, 9, 10) : (x + y * 2) % 5 == 0 ? C(6, 9, 10) : y < edge - 4 ? C(2, 6, 8) : C(3, 7, 9);
         }
-        // a scallop fan
-        for (int k = 0; k < 9; k++) p.Line(6, 17, 1 + k + k / 2, 10 + (k == 0 || k == 8 ? 2 : k == 1 || k == 7 ? 1 : 0), k % 2 == 0 ? C(10, 6, 4) : C(10, 8, 6));
-        p.HLine(5, 7, 18, C(8, 4, 2)); p.HLine(5, 7, 17, C(8, 4, 2));
+        // a scallop fan with ribs, outlined so it stands off the sand
+        p.Stamp(2, 9, 9, 8, C(6, 2, 1), l =>
+        {
+            for (int y = 0; y < 8; y++) for (int x = 0; x < 9; x++)
+                if (y >= 6 ? x >= 3 && x <= 5 : InEllipse(x, y, 4.5, 6, 4.5, 6)) l[x, y] = x % 2 == 0 ? C(10, 5, 3) : C(10, 7, 5);
+        });
         // a spiral conch
-        p.Ellipse(18, 13, 5, 3, C(10, 9, 9)); p.Tri(22, 11, 25, 9, 24, 15, C(10, 8, 8));
-        for (int k = 0; k < 5; k++) p[14 + k * 2, 12 + k % 2] = C(8, 5, 5); p.Ellipse(17, 14, 2.5, 1, C(10, 6, 7));
-        // a starfish, a sand dollar, cowries and pebbles
-        foreach (var (dx, dy) in new[] { (0, -4), (4, -1), (3, 4), (-3, 4), (-4, -1) }) { p.Line(9, 21, 9 + dx, 21 + dy, C(10, 5, 1)); p.Line(10, 21, 10 + dx, 21 + dy, C(10, 5, 1)); }
-        p[9, 21] = C(8, 3, 0); p[10, 21] = C(8, 3, 0);
-        p.Disc(19, 21, 3.5, C(10, 10, 9)); p.Disc(19, 21, 2.6, C(9, 9, 7)); p[19, 20] = C(7, 7, 5); p[18, 21] = C(7, 7, 5); p[20, 21] = C(7, 7, 5); p[19, 22] = C(7, 7, 5);
-        foreach (var (cx, cy) in new[] { (3, 22), (14, 16), (24, 24) }) { p.Ellipse(cx, cy, 1.5, 1, C(9, 7, 9)); p[cx, cy] = C(6, 4, 3); }
-        foreach (var (px, py) in new[] { (13, 24), (2, 17), (23, 16) }) { p[px, py] = C(5, 5, 5); p[px + 1, py] = C(7, 7, 7); }
+        p.Stamp(14, 9, 11, 7, C(6, 3, 4), l =>
+        {
+            l.Ellipse(4, 3.5, 4, 3.5, C(10, 9, 9)); l.Tri(6, 1, 10, 3, 6, 6, C(10, 9, 9));
+            for (int k = 0; k < 3; k++) l.Line(3 + k * 2, 0, 5 + k * 2, 6, C(8, 5, 5));
+            l.Ellipse(1.5, 4, 1.5, 2.5, C(10, 5, 6)); l[1, 4] = C(10, 8, 8);
+        });
+        // a starfish
+        foreach (var (dx, dy) in new[] { (0, -3), (4, -1), (3, 3), (-3, 3), (-4, -1) }) { p.Line(7, 22, 7 + dx, 22 + dy, C(10, 5, 1)); p.Line(8, 22, 8 + dx, 22 + dy, C(10, 5, 1)); }
+        p[7, 22] = C(8, 3, 0); p[8, 22] = C(8, 3, 0);
+        // a sand dollar with its five-petal mark
+        p.Stamp(16, 18, 7, 7, C(5, 4, 5), l =>
+        {
+            l.Disc(3.5, 3.5, 3.5, C(8, 7, 8));
+            foreach (var (px, py) in new[] { (3, 1), (1, 3), (5, 3), (2, 5), (4, 5), (3, 3) }) l[px, py] = C(10, 10, 10);
+        });
+        // cowries and pebbles
+        foreach (var (cx, cy) in new[] { (2, 22), (13, 17), (24, 24) }) { p.Ellipse(cx, cy, 1.6, 1.1, C(6, 3, 2)); p[cx, cy] = C(10, 9, 8); p[cx - 1, cy] = C(9, 7, 6); }
+        foreach (var (px, py) in new[] { (13, 24), (23, 16), (3, 25) }) { p[px, py] = C(5, 5, 5); p[px + 1, py] = C(7, 7, 7); }
         p.SetSpot(11, 7); p.SetSpot(15, 22);
         return p;
     }
