@@ -24,8 +24,8 @@ static class RoomDrawings
     static void Jar(Pic p, int x, int y, int w, int h, Rgba fill, Rgba fill2, Rgba lid)
     {
         p.Rect(x, y + 1, w, h - 1, Glass.Mid);
-        for (int j = y + 3; j < y + h - 1; j++)
-            for (int i = x + 1; i < x + w - 1; i++) p[i, j] = (i + j) % 3 == 0 ? fill2 : fill;
+        for (int j = y + 3; j < y + h; j++)
+            for (int i = x; i < x + w; i++) p[i, j] = (i + j) % 3 == 0 ? fill2 : fill;
         p.VLine(x + 1, y + 3, y + h - 3, Glass.Hi);
         p.HLine(x, x + w - 1, y, lid); p.HLine(x + 1, x + w - 2, y + 1, lid);
         p.Border(x - 1, y, w + 2, h + 1, Ink);
@@ -71,9 +71,12 @@ static class RoomDrawings
         // hooks with copper pans and a ladle under the lower shelf
         foreach (var (hx, r) in new[] { (6, 3.5), (16, 4.5), (27, 3.0) })
         {
-            p.VLine(hx, 22, 23, C(4, 4, 4));
-            p.Ball(hx + 0.5, 24 + r + 1, r, r * 0.7, Copper, Ink);
-            p.VLine(hx, 24, 24 + (int)(r * 0.3), C(6, 2, 1));
+            // a pan hung by its handle, its copper bottom turned to the room
+            double cy = 25 + r;
+            p.Disc(hx + 0.5, cy, r + 1, Ink); p.Disc(hx + 0.5, cy, r, Copper.Mid);
+            p.Ellipse(hx + 0.5, cy, r - 1, r - 1, Copper.Lo); p.Ellipse(hx + 0.5, cy, r - 1.8, r - 1.8, Copper.Mid);
+            p[hx - 1, (int)(cy - r + 1)] = Copper.Hi; p[hx - 2, (int)(cy - r + 2)] = Copper.Hi;
+            p.Rect(hx, 22, 2, (int)(cy - r) - 22, C(3, 3, 3)); p[hx, 22] = C(6, 6, 6);
         }
         p.VLine(33, 22, 28, C(6, 6, 6)); p.Ellipse(33, 29, 1.5, 1, C(6, 6, 6)); p.SetSpot(33, 22);
         p.SetSpot(11, 10); p.SetSpot(24, 20);
@@ -229,7 +232,7 @@ static class RoomDrawings
     static Pic Bathroom(Rng rng)
     {
         var p = new Pic(36, 36);
-        p.Tiles(0, 0, 36, 28, C(5, 8, 9), C(8, 10, 10), C(10, 10, 10), 3, C(3, 6, 7));
+        p.Tiles(0, 0, 36, 28, C(6, 9, 9), C(3, 7, 8), C(10, 10, 10), 3, C(1, 4, 5));
         p.Checks(0, 28, 36, 8, C(10, 10, 10), C(2, 2, 3), 2);
         // a mirror over the sink and a towel on a rail
         p.Rect(23, 3, 9, 9, C(8, 10, 10)); p.Border(22, 2, 11, 11, C(9, 7, 1)); p.Line(25, 9, 29, 5, C(10, 10, 10)); p.Line(26, 10, 30, 6, C(10, 10, 10));
@@ -239,7 +242,7 @@ static class RoomDrawings
         // the tub: white enamel with claw feet, foam and a rubber duck
         p.Rect(1, 19, 20, 7, C(9, 3, 5)); p.HLine(1, 20, 25, C(6, 1, 3)); p.VLine(20, 19, 25, C(6, 1, 3)); p.HLine(1, 20, 19, C(10, 10, 10));
         p.Rect(3, 26, 2, 2, C(9, 7, 1)); p.Rect(17, 26, 2, 2, C(9, 7, 1));
-        foreach (var (bx, by, r) in new[] { (4, 18, 2.0), (8, 17, 2.5), (13, 18, 2.0), (17, 17, 1.8), (11, 16, 1.5) }) p.Disc(bx, by, r, C(9, 10, 10));
+        foreach (var (bx, by, r) in new[] { (4, 18, 2.0), (8, 17, 2.5), (13, 18, 2.0), (17, 17, 1.8), (11, 16, 1.5) }) { p.Disc(bx, by, r, C(10, 10, 10)); p[(int)bx, (int)(by + r - 1)] = C(8, 8, 9); }
         p.Ellipse(15, 16, 2, 1.5, C(10, 9, 2)); p.Disc(16.5, 14, 1.2, C(10, 9, 2)); p[18, 14] = C(10, 5, 1); p[17, 13] = C(1, 1, 1);
         p.VLine(2, 12, 18, C(7, 7, 8)); p.HLine(2, 4, 12, C(7, 7, 8)); p[4, 13] = C(7, 7, 8);
         // a shower curtain hanging from the right of the tub, a plant and a mat

@@ -135,7 +135,11 @@ static class StillLifeDrawings
         // the teapot: a round body, spout, handle and lid
         var pot = new Ramp(C(9, 7, 10), C(6, 4, 9), C(3, 2, 6));
         p.Ball(14, 13, 7, 5.5, pot, Ink);
-        for (int k = 0; k < 5; k++) { p[21 + k, 12 - k] = pot.Mid; p[21 + k, 13 - k] = pot.Lo; p[22 + k, 12 - k] = Ink; }
+        // a spout curving up from the belly, outlined like the body
+        p.Stamp(20, 7, 8, 8, Ink, l =>
+        {
+            for (int k = 0; k < 6; k++) { int y = 7 - k - (k > 3 ? 1 : 0); l[k + 1, y] = pot.Mid; l[k + 1, y - 1] = pot.Hi; l[k, y] = pot.Lo; l[k, y + 1] = pot.Lo; }
+        });
         for (int y = 9; y <= 15; y++) { p[6, y] = Ink; p[5, y] = pot.Mid; }
         p[6, 9] = pot.Mid; p[6, 15] = pot.Mid; p.HLine(4, 5, 8, Ink); p.HLine(4, 5, 16, Ink); p.VLine(4, 8, 16, Ink);
         p.Ellipse(14, 7.5, 3.5, 1.2, pot.Hi); p.HLine(11, 17, 8, Ink); p[14, 5] = C(10, 9, 2); p[14, 6] = C(7, 5, 0);
@@ -292,18 +296,22 @@ static class StillLifeDrawings
                 p[x, y] = a && b ? C(3, 5, 9) : a || b ? C(7, 8, 10) : C(10, 10, 10);
             }
         p.HLine(0, 39, 14, C(2, 3, 7));
-        // a plate with fried eggs and toast
-        p.Ellipse(13, 22, 8, 4.5, C(10, 10, 10)); p.Ellipse(13, 22, 8.5, 5, C(5, 6, 7)); p.Ellipse(13, 22, 7.5, 4, C(10, 10, 10));
-        p.Ellipse(11, 21.5, 3, 2, C(10, 10, 9)); p.Disc(11, 21.5, 1.2, C(10, 6, 0));
-        p.Rect(15, 20, 4, 4, C(7, 4, 1)); p.Rect(16, 21, 2, 2, C(10, 8, 4)); p.SetSpot(16, 20);
-        p.HLine(8, 11, 24, C(6, 2, 1)); p.HLine(9, 12, 25, C(8, 3, 2));
+        // a green-rimmed plate with two fried eggs, a rasher and toast
+        p.Ellipse(13, 22, 8.5, 5, C(2, 5, 3)); p.Ellipse(13, 22, 7.5, 4, C(8, 10, 8));
+        foreach (var (ex, ey) in new[] { (9, 21), (13, 23) })
+        {
+            p.Ellipse(ex, ey, 2.5, 1.8, C(10, 10, 10)); p.Disc(ex, ey - 0.3, 1, C(10, 8, 1)); p[ex - 1, ey - 1] = C(10, 10, 6);
+        }
+        p.Rect(16, 19, 4, 4, C(7, 4, 1)); p.Rect(17, 20, 2, 2, C(10, 8, 4)); p.SetSpot(16, 19);
+        p.Line(7, 24, 11, 25, C(8, 2, 2)); p.Line(8, 25, 12, 26, C(10, 6, 6));
         // a mug, orange juice, a milk jug and a jam jar
         p.Block(26, 16, 5, 7, new Ramp(C(10, 6, 6), C(9, 2, 2), C(6, 1, 1)), Ink);
         p.VLine(32, 18, 20, Ink); p[31, 17] = Ink; p[31, 21] = Ink; p.HLine(26, 30, 16, C(5, 3, 1));
         p.Block(34, 15, 4, 8, OrangeRamp, C(5, 6, 7)); p.HLine(34, 37, 15, C(10, 9, 5));
         p.Block(3, 15, 4, 5, new Ramp(C(10, 6, 9), C(8, 1, 4), C(5, 0, 2)), C(5, 6, 7)); p.HLine(3, 6, 15, C(10, 10, 10));
-        p.Ellipse(24, 27, 5, 1.5, C(9, 7, 3)); p.HLine(19, 29, 28, C(7, 4, 1)); // a croissant
-        p[20, 26] = C(7, 4, 1); p[23, 26] = C(7, 4, 1); p[26, 26] = C(7, 4, 1);
+        // a croissant: a crescent of rolled pastry in bands
+        for (int y = 24; y < 31; y++) for (int x = 18; x < 31; x++)
+            if (InEllipse(x, y, 24, 28, 6, 3) && !InEllipse(x, y, 24, 25.5, 4, 2.2)) p[x, y] = (x - 18) % 3 == 0 ? C(7, 4, 1) : C(10, 7, 3);
         // knife and spoon
         p.HLine(31, 38, 27, C(6, 6, 6)); p.HLine(35, 38, 26, C(8, 8, 8)); p.HLine(3, 8, 29, C(6, 6, 6)); p.Ellipse(2, 29, 1.5, 1, C(8, 8, 8));
         return p;
