@@ -166,6 +166,12 @@ static class InteriorKit
             }
     }
 
+    /// <summary>A wall papered in diagonal stripes down to row y1.</summary>
+    public static void DiagonalPaper(this Pic p, int y1, Rgba ground, Rgba stripe, int every = 5)
+    {
+        for (int y = 0; y < y1; y++) for (int x = 0; x < p.W; x++) p[x, y] = (x + y) % every == 0 ? stripe : ground;
+    }
+
     public static void Checks(this Pic p, int x, int y, int w, int h, Rgba a, Rgba b, int size = 2)
     {
         for (int j = 0; j < h; j++) for (int i = 0; i < w; i++)

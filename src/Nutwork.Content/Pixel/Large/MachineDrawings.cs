@@ -134,7 +134,7 @@ static class MachineDrawings
     static Pic SewingMachine(Rng rng)
     {
         var p = new Pic(32, 28);
-        for (int y = 0; y < 16; y++) for (int x = 0; x < 32; x++) p[x, y] = (x + y) % 5 == 0 ? C(10, 8, 9) : C(9, 9, 10);
+        p.DiagonalPaper(16, C(9, 9, 10), C(10, 8, 9));
         p.Planks(0, 16, 32, 12, Oak, rng);
         // the black machine with gold scrollwork, its wheel, spool and needle, fabric feeding under it
         p.Rect(4, 4, 22, 4, C(1, 1, 2)); p.Rect(22, 4, 5, 13, C(1, 1, 2)); p.Rect(4, 4, 4, 10, C(1, 1, 2));

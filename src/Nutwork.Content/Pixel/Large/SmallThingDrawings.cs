@@ -211,7 +211,7 @@ static class SmallThingDrawings
     static Pic BirthdayPresents(Rng rng)
     {
         var p = new Pic(26, 24);
-        for (int y = 0; y < 18; y++) for (int x = 0; x < 26; x++) p[x, y] = (x + y) % 5 == 0 ? C(8, 9, 10) : C(10, 10, 10);
+        p.DiagonalPaper(18, C(10, 10, 10), C(8, 9, 10));
         p.Planks(0, 18, 26, 6, Oak, rng);
         // balloons on strings
         foreach (var (bx, by, c) in new[] { (4, 3, C(9, 1, 1)), (21, 2, C(2, 4, 9)), (17, 4, C(10, 9, 2)) })

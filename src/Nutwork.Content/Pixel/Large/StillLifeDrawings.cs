@@ -283,7 +283,7 @@ static class StillLifeDrawings
     {
         var p = new Pic(40, 32);
         // a sunny window on a yellow wall
-        for (int y = 0; y < 14; y++) for (int x = 0; x < 40; x++) p[x, y] = (x + y) % 5 == 0 ? C(9, 7, 3) : C(10, 9, 6);
+        p.DiagonalPaper(14, C(10, 9, 6), C(9, 7, 3));
         p.Rect(12, 1, 16, 11, C(6, 9, 10)); p.Border(11, 0, 18, 13, C(10, 10, 10));
         p.VLine(20, 1, 11, C(10, 10, 10)); p.HLine(12, 27, 6, C(10, 10, 10));
         p.Disc(24.5, 3.5, 1.8, C(10, 10, 4)); p.Rect(13, 9, 6, 3, C(4, 8, 3)); p.Rect(21, 10, 7, 2, C(3, 6, 2));
