@@ -151,7 +151,7 @@ static class ShopDrawings
         var p = new Pic(48, 34);
         // the market hall wall and the stall's blue awning
         p.Bricks(0, 0, 48, 16, C(8, 8, 7), C(7, 7, 6), C(5, 5, 5), rng, 5, 2);
-        Sign(p, 2, 1, 44, 7, C(2, 4, 8), C(10, 10, 10), "FISH", C(10, 10, 10));
+        Sign(p, 2, 1, 44, 7, C(10, 10, 10), C(1, 2, 5), "FISH", C(1, 2, 5));
         p.Ellipse(9, 4, 3, 1.2, C(8, 8, 9)); p[12, 3] = C(8, 8, 9); p[12, 5] = C(8, 8, 9); p[7, 4] = Ink;
         p.Ellipse(38, 4, 3, 1.2, C(10, 6, 5)); p[35, 3] = C(10, 6, 5); p[35, 5] = C(10, 6, 5); p[40, 4] = Ink;
         Awning(p, 0, 7, 48, 4, C(2, 4, 9), C(10, 10, 10), C(1, 2, 5));
@@ -160,24 +160,29 @@ static class ShopDrawings
         // the counter of crushed ice with fish laid out in rows
         p.Rect(0, 16, 48, 12, C(9, 10, 10));
         for (int y = 16; y < 28; y++) for (int x = 0; x < 48; x++) if ((x * 7 + y * 11) % 9 == 0) p[x, y] = C(7, 9, 10);
-        var silver = new Ramp(C(10, 10, 10), C(7, 8, 9), C(4, 5, 6));
+        var silver = new Ramp(C(6, 8, 9), C(3, 5, 7), C(1, 3, 5));
         var salmon = new Ramp(C(10, 8, 6), C(10, 5, 4), C(8, 3, 2));
         var snapper = new Ramp(C(10, 5, 5), C(9, 2, 2), C(6, 1, 1));
         void LaidFish(int x, int y, int len, Ramp m)
         {
-            p.Ellipse(x + len / 2.0, y + 0.5, len / 2.0, 1.5, m.Mid); p.HLine(x + 1, x + len - 2, y - 1, m.Hi); p.HLine(x + 1, x + len - 2, y + 1, m.Lo);
-            p.Tri(x + len, y - 2, x + len, y + 2, x + len - 2, y, m.Lo); p[x + 1, y] = Ink;
+            p.Ellipse(x + len / 2.0, y + 0.5, len / 2.0, 1.6, m.Mid); p.HLine(x + 1, x + len - 2, y - 1, m.Hi); p.HLine(x + 1, x + len - 2, y + 1, m.Lo);
+            p.Tri(x + len - 1, y, x + len + 2, y - 2, x + len + 2, y + 2, m.Lo); p[x + 1, y] = Ink; p[x + 3, y] = m.Lo;
+            for (int i = x + 2; i < x + len - 1; i += 2) p[i, y - 1] = m.Lo; // the markings along the back
         }
-        for (int k = 0; k < 4; k++) LaidFish(2 + k * 6, 18, 5, silver);
-        for (int k = 0; k < 3; k++) LaidFish(27 + k * 7, 18, 6, snapper);
-        for (int k = 0; k < 3; k++) { p.Rect(2 + k * 7, 22, 6, 3, salmon.Mid); p.HLine(2 + k * 7, 7 + k * 7, 22, salmon.Hi); for (int x = 3 + k * 7; x < 8 + k * 7; x += 2) p[x, 23] = C(10, 10, 10); }
-        // a crab, a lobster and a bowl of shrimp
-        p.Ellipse(28, 23.5, 3, 2, C(9, 3, 1)); p[24, 22] = C(9, 3, 1); p[32, 22] = C(9, 3, 1); p[25, 21] = C(9, 3, 1); p[31, 21] = C(9, 3, 1);
-        p[27, 22] = Ink; p[29, 22] = Ink; for (int k = 0; k < 3; k++) { p[25 + k, 26] = C(6, 1, 1); p[29 + k, 26] = C(6, 1, 1); }
-        p.Rect(35, 22, 7, 2, C(8, 1, 1)); p.Tri(42, 21, 42, 24, 45, 22, C(8, 1, 1)); p.Line(35, 22, 33, 20, C(8, 1, 1)); p.Line(35, 23, 33, 25, C(8, 1, 1));
-        p.Ellipse(44, 26, 3, 1.4, C(10, 6, 6));
-        // price tags on sticks
-        foreach (int tx in new[] { 10, 30, 40 }) { p.Rect(tx, 16, 3, 2, C(10, 10, 7)); p[tx + 1, 16] = Ink; }
+        // a row of mackerel and two red snappers laid head to the left
+        for (int k = 0; k < 3; k++) LaidFish(2 + k * 10, 18, 6, silver);
+        for (int k = 0; k < 2; k++) LaidFish(31 + k * 8, 18, 5, snapper);
+        // salmon steaks, a crab and a lobster below
+        for (int k = 0; k < 3; k++) { p.Rect(2 + k * 6, 22, 5, 4, salmon.Mid); p.HLine(2 + k * 6, 6 + k * 6, 22, salmon.Hi); p.VLine(4 + k * 6, 23, 25, C(10, 10, 10)); p.HLine(2 + k * 6, 6 + k * 6, 25, salmon.Lo); }
+        p.Ellipse(23, 24, 3, 2, C(9, 3, 1)); p[19, 22] = C(9, 3, 1); p[27, 22] = C(9, 3, 1); p[20, 23] = C(9, 3, 1); p[26, 23] = C(9, 3, 1);
+        p[22, 23] = Ink; p[24, 23] = Ink; for (int k = 0; k < 3; k++) { p[20 + k, 26] = C(6, 1, 1); p[24 + k, 26] = C(6, 1, 1); }
+        var shell = new Ramp(C(10, 5, 4), C(8, 1, 1), C(5, 0, 1));
+        for (int k = 0; k < 4; k++) { p.Rect(33 + k * 2, 23, 2, 3, k % 2 == 0 ? shell.Mid : shell.Hi); }
+        p.Tri(41, 24, 44, 22, 44, 26, shell.Lo); p.Ellipse(31, 24, 2, 1.5, shell.Mid); p[30, 24] = Ink;
+        p.Ellipse(27.5, 21, 1.5, 1, shell.Mid); p.Ellipse(27.5, 27, 1.5, 1, shell.Mid); p.Line(29, 23, 28, 22, shell.Lo); p.Line(29, 25, 28, 26, shell.Lo);
+        // a bowl of prawns and price cards stuck in the ice
+        p.Ellipse(45, 25.5, 2.5, 1.6, C(10, 6, 6)); p[44, 25] = C(9, 3, 3); p[46, 26] = C(9, 3, 3);
+        foreach (int tx in new[] { 8, 20, 38 }) { p.Rect(tx, 27, 3, 1, C(10, 10, 7)); p[tx + 1, 27] = Ink; }
         // the wooden front of the stall
         p.Planks(0, 28, 48, 6, Oak, rng, vertical: true, board: 4);
         p.SetSpot(6, 30); p.SetSpot(41, 30);
@@ -201,15 +206,15 @@ static class ShopDrawings
         {
             int hx = k * 11 + 1, top = 22 + (k % 2) * 2;
             p.Rect(hx + 1, top + 3, 8, 33 - top - 3, C(4, 2, 2));
-            p.Tri(hx - 1, top + 3, hx + 5, top - 1, hx + 11, top + 3, C(1, 3, 3));
-            p.HLine(hx - 2, hx + 11, top + 3, C(1, 3, 3)); p[hx - 2, top + 2] = C(1, 3, 3); p[hx + 11, top + 2] = C(1, 3, 3);
+            p.Tri(hx - 1, top + 3, hx + 5, top - 1, hx + 11, top + 3, C(2, 4, 4)); p.Line(hx - 1, top + 3, hx + 5, top - 1, C(4, 6, 6)); p.Line(hx + 5, top - 1, hx + 11, top + 3, C(4, 6, 6));
+            p.HLine(hx - 2, hx + 11, top + 3, C(2, 4, 4)); p[hx - 2, top + 2] = C(4, 6, 6); p[hx + 11, top + 2] = C(4, 6, 6);
             p.Rect(hx + 3, top + 5, 4, 3, C(10, 8, 3)); p.VLine(hx + 5, top + 5, top + 7, C(4, 2, 2));
             p.Rect(hx + 4, 30, 2, 3, C(2, 1, 1));
         }
         // a string of round red lanterns swinging from roof to roof
         for (int x = 0; x < 44; x++)
         {
-            int y = 19 + (int)Math.Round(Math.Abs(Math.Sin(x * Math.PI / 11)) * 3);
+            int y = 15 + (int)Math.Round(Math.Abs(Math.Sin(x * Math.PI / 11)) * 3);
             p[x, y] = C(6, 6, 5);
             if (x % 11 == 5 || x % 11 == 2 || x % 11 == 8)
             {
