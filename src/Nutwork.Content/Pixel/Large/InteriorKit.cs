@@ -10,10 +10,7 @@ static class InteriorKit
     public static Rgba C(int r, int g, int b) => Tone.Bins(r, g, b);
 
     /// <summary>A material in three tones: light, body and shade.</summary>
-    public readonly record struct Ramp(Rgba Hi, Rgba Mid, Rgba Lo)
-    {
-        public Ramp(int r, int g, int b, int step = 2) : this(C(r + step, g + step, b + step), C(r, g, b), C(r - step, g - step, b - step)) { }
-    }
+    public readonly record struct Ramp(Rgba Hi, Rgba Mid, Rgba Lo);
 
     public static readonly Rgba Ink = C(1, 1, 1);
     public static readonly Rgba White = C(10, 10, 10);
@@ -80,7 +77,7 @@ static class InteriorKit
             {
                 if (!InEllipse(x, y, cx, cy, rx, ry)) continue;
                 double u = (x + 0.5 - cx) / rx, v = (y + 0.5 - cy) / ry;
-                bool shade = InEllipse(x, y, cx - rx * 0.3, cy - ry * 0.3, rx, ry) == false;
+                bool shade = !InEllipse(x, y, cx - rx * 0.3, cy - ry * 0.3, rx, ry);
                 bool hi = (u + 0.4) * (u + 0.4) + (v + 0.4) * (v + 0.4) < 0.12;
                 p[x, y] = hi ? m.Hi : shade ? m.Lo : m.Mid;
             }
@@ -247,11 +244,6 @@ static class InteriorKit
         }
     }
 
-    /// <summary>Replaces one colour by another inside a rectangle.</summary>
-    public static void Recolour(this Pic p, int x, int y, int w, int h, Rgba from, Rgba to)
-    {
-        for (int j = y; j < y + h; j++) for (int i = x; i < x + w; i++) if (p.In(i, j) && p[i, j] == from) p[i, j] = to;
-    }
 
     // a five-row letter face for shop signs, rows split by '/'
     static readonly Dictionary<char, string> Letters = new()
