@@ -6,6 +6,6 @@ public static partial class LargeSubjects
     static LargeSubject[] SetC() =>
     [
         .. StillLifeDrawings.All, .. WaterDrawings.All, .. RoomDrawings.All, .. ObjectDrawings.All, .. ShopDrawings.All,
-        .. SmallThingDrawings.All, .. PlaceDrawings.All, .. KeepsakeDrawings.All, .. MachineDrawings.All,
+        .. SmallThingDrawings.All, .. PlaceDrawings.All, .. KeepsakeDrawings.All, .. MachineDrawings.All, .. HideawayDrawings.All,
     ];
 }
