@@ -87,13 +87,13 @@ static class MachineDrawings
         p.Water(0, 0, 30, 32, [C(2, 6, 9), C(1, 4, 7), C(0, 2, 4)], C(4, 8, 10), rng, 5);
         for (int x = 0; x < 30; x++) for (int y = 27 + (int)Math.Round(Math.Sin(x * 0.4)); y < 32; y++) p[x, y] = (x + y) % 4 == 0 ? C(7, 6, 3) : C(9, 8, 5);
         // the old brass diving helmet: a round dome, a front window, two side ports, bolts and a collar
-        p.Ball(15, 14, 10, 10, Brass, C(3, 2, 1));
+        p.Ball(15, 14, 10, 10, Brass, C(2, 2, 2));
         p.Rect(6, 22, 18, 5, Brass.Lo); p.HLine(6, 23, 22, Brass.Mid);
         for (int x = 7; x < 24; x += 3) p[x, 24] = C(10, 10, 9);
-        p.Disc(15, 14, 5, C(3, 2, 1)); p.Disc(15, 14, 4.2, C(6, 6, 7)); p.Disc(15, 14, 3.4, C(1, 3, 4));
+        p.Disc(15, 14, 5, C(2, 2, 2)); p.Disc(15, 14, 4.2, C(6, 6, 7)); p.Disc(15, 14, 3.4, C(1, 3, 4));
         p.HLine(12, 18, 14, C(6, 6, 7)); p.VLine(15, 11, 17, C(6, 6, 7));
         p.Line(13, 12, 14, 11, C(8, 10, 10));
-        foreach (int sx in new[] { 6, 24 }) { p.Disc(sx, 13, 2.4, C(3, 2, 1)); p.Disc(sx, 13, 1.6, C(1, 3, 4)); p[sx, 12] = C(6, 9, 10); }
+        foreach (int sx in new[] { 6, 24 }) { p.Disc(sx, 13, 2.4, C(2, 2, 2)); p.Disc(sx, 13, 1.6, C(1, 3, 4)); p[sx, 12] = C(6, 9, 10); }
         foreach (var (bx, by) in new[] { (10, 8), (20, 8), (15, 6), (9, 19), (21, 19) }) { p[bx, by] = C(10, 10, 9); p[bx + 1, by + 1] = C(6, 4, 0); }
         // an air hose rising to the surface and bubbles
         p.Line(22, 5, 26, 0, C(2, 2, 3)); p.Line(23, 5, 27, 0, C(4, 4, 4));

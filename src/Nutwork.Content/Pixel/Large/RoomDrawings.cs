@@ -87,7 +87,7 @@ static class RoomDrawings
     {
         var p = new Pic(30, 36);
         p.Planks(0, 0, 30, 36, Walnut, rng, vertical: true, board: 5);
-        Rgba[] spines = [C(9, 1, 1), C(2, 4, 9), C(2, 7, 2), C(10, 9, 2), C(6, 3, 9), C(10, 5, 1), C(1, 6, 6), C(10, 5, 7), C(8, 8, 8), C(6, 1, 1)];
+        Rgba[] spines = [C(9, 1, 1), C(2, 4, 9), C(2, 7, 2), C(10, 9, 2), C(6, 3, 9), C(10, 5, 1), C(1, 6, 6), C(10, 5, 7), C(8, 8, 8), C(1, 4, 6)];
         int[] shelfRows = [9, 18, 27];
         for (int s = 0; s < 4; s++)
         {

@@ -94,7 +94,7 @@ static class ShopDrawings
         for (int k = 0; k < 5; k++)
         {
             int bx = 6 + k * 6;
-            p.Ball(bx + 2, 14.5, 2.8, 2, Bread, C(5, 2, 1));
+            p.Ball(bx + 2, 14.5, 2.8, 2, Bread, C(5, 2, 2));
             p[bx + 1, 13] = Bread.Hi; p[bx + 3, 13] = Bread.Hi;
         }
         // middle shelf: croissants and a cake on a stand

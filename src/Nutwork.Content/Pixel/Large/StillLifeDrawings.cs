@@ -246,7 +246,7 @@ static class StillLifeDrawings
         for (int y = 0; y < 26; y++)
             for (int x = 0; x < 36; x++)
                 p[x, y] = y % 3 == 2 ? C(6, 5, 2) : x % 9 == 0 ? C(7, 6, 3) : C(9, 8, 5);
-        var dark = new Ramp(C(6, 3, 2), C(4, 2, 1), C(2, 1, 1));
+        var dark = new Ramp(C(6, 3, 2), C(4, 3, 3), C(2, 2, 2));
         p.Planks(0, 0, 36, 3, dark, rng);
         p.Planks(0, 23, 36, 3, dark, rng);
         // a long slate plate
@@ -270,7 +270,7 @@ static class StillLifeDrawings
             p[mx, 16] = fill; p[mx - 1, 15] = C(9, 9, 8);
         }
         // a dish of soy sauce, wasabi and pink ginger beside the plate
-        p.Ellipse(32, 7, 3, 2.5, C(10, 10, 10)); p.Ellipse(32, 7, 2, 1.5, C(3, 1, 1)); p[31, 6] = C(6, 4, 3);
+        p.Ellipse(32, 7, 3, 2.5, C(10, 10, 10)); p.Ellipse(32, 7, 2, 1.5, C(2, 1, 2)); p[31, 6] = C(6, 4, 3);
         p.Ball(32, 13, 2, 1.5, Leaf, null);
         p.Ellipse(32, 18, 2.5, 2, C(10, 7, 8)); p[31, 17] = C(10, 9, 9); p[33, 19] = C(9, 5, 6);
         // chopsticks across the mat

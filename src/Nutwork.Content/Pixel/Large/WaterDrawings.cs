@@ -222,7 +222,7 @@ static class WaterDrawings
             for (int y = top; y < 34; y++) p[x, y] = (x * 3 + y) % 7 == 0 ? C(6, 5, 3) : C(8, 7, 4);
         }
         // the hull lying tilted in the sand, planked, with a broken mast and portholes
-        var wood = new Ramp(C(7, 4, 2), C(5, 3, 1), C(3, 2, 1));
+        var wood = new Ramp(C(7, 4, 2), C(5, 3, 1), C(3, 2, 2));
         for (int y = 12; y < 30; y++)
             for (int x = 3; x < 33; x++)
             {
@@ -240,7 +240,7 @@ static class WaterDrawings
         p.Line(15, 14, 21, 2, C(4, 3, 2)); p.Line(16, 14, 22, 2, C(6, 4, 2));
         p.Line(18, 8, 24, 10, C(4, 3, 2)); p.Rect(20, 4, 5, 3, C(7, 7, 6)); p.HLine(20, 24, 6, C(5, 5, 4)); // a torn sail
         // a treasure chest spilling gold
-        p.Block(31, 27, 6, 4, new Ramp(C(8, 5, 2), C(6, 3, 1), C(4, 2, 1)), C(1, 1, 1));
+        p.Block(31, 27, 6, 4, new Ramp(C(8, 5, 2), C(6, 3, 1), C(4, 3, 3)), C(1, 1, 1));
         p.HLine(31, 36, 28, C(9, 7, 1)); p[34, 29] = C(10, 9, 2);
         foreach (var (gx, gy) in new[] { (30, 31), (37, 31), (38, 32), (29, 32), (33, 32) }) p[gx, gy] = C(10, 9, 2);
         p.SetSpot(34, 30);
