@@ -73,15 +73,28 @@ public class LargePictureTests
         if (Mending.TryGetValue(name, out var known))
         {
             // a known fault keeps the subject off the boards until its drawing is mended
-            Assert.True(faults.Any(f => f.StartsWith(known)), $"{name} no longer has the fault \"{known}\": take it off the mending list");
+            Assert.True(faults.Any(f => f.Contains(known)), $"{name} no longer has the fault \"{known}\": take it off the mending list");
             Assert.Contains(LargeCast.LeftOut, l => l.Name == name);
         }
         else Assert.True(faults.Count == 0, $"{name}: " + string.Join("; ", faults));
     }
 
-    /// <summary>Subjects whose drawing breaks a rule, with the start of the fault; they wait off the boards for a mend.</summary>
+    /// <summary>Subjects whose drawing breaks a rule, with a part of the fault; they wait off the boards for a mend.</summary>
     static readonly Dictionary<string, string> Mending = new()
     {
+        ["ginger cat"] = "no spot for a spare-nut marker",
+        ["lion at sunset"] = "no spot for a spare-nut marker",
+        ["bear fishing"] = "no spot for a spare-nut marker",
+        ["green beetle on bark"] = "no spot for a spare-nut marker",
+        ["horse in the paddock"] = "no spot for a spare-nut marker",
+        ["beagle by its kennel"] = "no spot for a spare-nut marker",
+        ["monkey on a vine"] = "no spot for a spare-nut marker",
+        ["rooster crowing at dawn"] = "no spot for a spare-nut marker",
+        ["viking by the longship"] = "colours, more than the 35 marks a picture may use",
+        ["mermaid on a rock"] = "colours, more than the 35 marks a picture may use",
+        ["cowboy with a lasso"] = "no spot for a spare-nut marker",
+        ["aquarium"] = "colours, more than the 35 marks a picture may use",
+        ["potion shelf"] = "colours, more than the 35 marks a picture may use",
     };
 
     [Fact]
@@ -119,6 +132,8 @@ public class LargePictureTests
             int large = set.Count(l => LargeCast.IsLarge(l.Pic));
             var filled = set.Where(l => SubjectOf(l) != null).ToList();
             Assert.Equal(Math.Min(large, cast.Count), filled.Count);
+            // every picture of 24 cells or more a side is a subject drawn at its size
+            Assert.True(cast.Count >= large, $"{set[0].Folder}: {large} large levels, {cast.Count} subjects to cast");
             Assert.All(filled, l => Assert.InRange(Math.Max(l.Pic.W, l.Pic.H), LargeCast.MinSide, maxSide));
             Assert.All(filled, l =>
             {
