@@ -30,7 +30,8 @@ public static class LargeCast
     public static List<string> Faults(Pic p)
     {
         var faults = new List<string>();
-        var counts = p.Px.Where(c => c.A == 255).GroupBy(c => c).ToDictionary(g => g.Key, g => g.Count());
+        // the spare-nut markers a level adds are not the picture's colours
+        var counts = p.Px.Where(c => c.A == 255 && !c.IsMarker).GroupBy(c => c).ToDictionary(g => g.Key, g => g.Count());
         int opaque = counts.Values.Sum();
         if (opaque < p.W * p.H * 0.6) faults.Add($"only {opaque} of {p.W * p.H} cells are opaque");
         if (counts.Count < MinColours) faults.Add($"{counts.Count} colours");
@@ -60,7 +61,7 @@ public static class LargeCast
         return p;
     }
 
-    sealed record Drawn(LargeSubject Subject, double Difficulty, List<string> Faults);
+    sealed record Drawn(LargeSubject Subject, double Difficulty, double Share, List<string> Faults);
 
     /// <summary>The subjects kept off the boards, with what is wrong with each.</summary>
     public static IReadOnlyList<(string Name, List<string> Faults)> LeftOut =>
@@ -75,7 +76,7 @@ public static class LargeCast
             var p = Finished(all[i]);
             var faults = p.W == all[i].W && p.H == all[i].H && IsLarge(p) && p.W <= MaxSide && p.H <= MaxSide
                 ? Faults(p) : [$"drawn {p.W} x {p.H} for a frame of {all[i].W} x {all[i].H}"];
-            drawn[i] = new Drawn(all[i], Levels.Difficulty(p), faults);
+            drawn[i] = new Drawn(all[i], Levels.Difficulty(p), TopShare(p), faults);
         });
         // a faulty subject stays off the boards: its level keeps the picture its recipe made
         var pool = drawn.Where(d => d.Faults.Count == 0).OrderBy(d => d.Difficulty).ThenBy(d => d.Subject.Name, StringComparer.Ordinal).ToList();
@@ -85,12 +86,25 @@ public static class LargeCast
 
         var nightmare = pool.OrderByDescending(d => Side(d) > RegularMaxSide).ThenByDescending(d => d.Difficulty)
             .Take(Quota(Levels.NightmareCount)).ToHashSet();
-        var rest = pool.Where(d => !nightmare.Contains(d)).ToList();
+        var rest = pool.Where(d => !nightmare.Contains(d) && Side(d) <= RegularMaxSide).ToList();
+        // more subjects than boards: the flattest pictures (the most of one colour) wait
+        int room = Quota(Levels.ExtremeCount) + Quota(LargeLevels - Levels.ExtremeCount - Levels.NightmareCount);
+        if (rest.Count > room)
+        {
+            var waiting = rest.OrderByDescending(d => d.Share).ThenBy(d => d.Subject.Name, StringComparer.Ordinal).Take(rest.Count - room).ToHashSet();
+            rest = rest.Where(d => !waiting.Contains(d)).ToList();
+        }
         var fitsExtreme = rest.Where(d => Side(d) <= ExtremeMaxSide).ToList();
         var extreme = Spread(fitsExtreme, Quota(Levels.ExtremeCount)).ToHashSet();
-        var regular = rest.Where(d => !extreme.Contains(d) && Side(d) <= RegularMaxSide).ToArray();
+        var regular = rest.Where(d => !extreme.Contains(d)).ToArray();
         return (drawn, pool.Where(nightmare.Contains).ToArray(), pool.Where(extreme.Contains).ToArray(), regular);
     });
+
+    static double TopShare(Pic p)
+    {
+        var counts = p.Px.Where(c => c.A == 255).GroupBy(c => c).Select(g => g.Count()).ToList();
+        return counts.Count == 0 ? 1 : counts.Max() / (double)counts.Sum();
+    }
 
     /// <summary><paramref name="take"/> items spread evenly over the list, in its order.</summary>
     static List<T> Spread<T>(IReadOnlyList<T> list, int take)
