@@ -32,6 +32,8 @@ if (outDir == null)
 var result = Generator.Build();
 Generator.Write(result, outDir);
 Console.WriteLine($"wrote {result.Files.Count} files to {outDir} in {sw.Elapsed.TotalSeconds:F1} s");
+foreach (var (name, faults) in LargeCast.LeftOut)
+    Console.Error.WriteLine($"large subject \"{name}\" left off the boards: {string.Join("; ", faults)}");
 if (list)
     foreach (var l in result.Pictures) Console.WriteLine($"{l.Folder}/{l.Number} {l.Pic.W}x{l.Pic.H} {l.Pic.Colours.Count()}c {l.Pic.OpaqueCount}px: {l.Recipe}");
 if (sheet != null)

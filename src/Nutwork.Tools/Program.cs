@@ -7,6 +7,7 @@ var root = new RootCommand("Nutwork's level authoring commands: check and conver
     PaletteCommand.Create(),
     CheckMarkersCommand.Create(),
     PreviewCommand.Create(),
+    ContactSheetCommand.Create(),
     LayeredCommand.Create(),
     LayeredFilesCommand.Save(),
     LayeredFilesCommand.Read(),

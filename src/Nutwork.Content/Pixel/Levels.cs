@@ -213,7 +213,7 @@ public static class Levels
     }
 
     /// <summary>Turns 1..3 marker spots into the spare-nut marker colour.</summary>
-    static int PlaceMarkers(Pic p, Rng rng, int want)
+    internal static int PlaceMarkers(Pic p, Rng rng, int want)
     {
         var spots = Enumerable.Range(0, p.Px.Length).Where(i => p.Spot[i] && p.Px[i].A == 255).ToList();
         rng.Shuffle(spots);
@@ -307,7 +307,7 @@ public static class Levels
         }
     }
 
-    static LevelPic Finish(string folder, int n, Pic p, Rng rng, int markers, List<string> log)
+    internal static LevelPic Finish(string folder, int n, Pic p, Rng rng, int markers, List<string> log)
     {
         p.Sanitize();
         if (markers > 0)
@@ -326,6 +326,7 @@ public static class Levels
     {
         var pl = new Planner();
         var result = new List<LevelPic>();
+        var slots = new List<(int Number, int Markers)>();
         for (int level = 0; level < RegularCount; level++)
         {
             pl.Now = level;
@@ -357,9 +358,11 @@ public static class Levels
                 if (level >= FirstLevels.Length && level < 16 && !Friendly(lp.Pic) && attempt < 40) continue;
                 if (!pl.Seen.Add(pl.Key(lp.Pic)) && attempt < 20) continue;
                 result.Add(lp);
+                if (LargeCast.IsLarge(lp.Pic)) slots.Add((level, markers));
                 break;
             }
         }
+        LargeCast.Fill(result, "Regular", slots, LargeCast.ForRegular());
         return result;
     }
 
@@ -372,10 +375,11 @@ public static class Levels
         return p.W < 4 || p.H < 4 || sizes[1] >= 3;
     }
 
-    static List<LevelPic> Challenge(string folder, string seed, int count, int minS, int maxS)
+    static List<LevelPic> Challenge(string folder, string seed, int count, int minS, int maxS, IReadOnlyList<Pixel.Large.LargeSubject> cast)
     {
         var pl = new Planner();
         var result = new List<LevelPic>();
+        var slots = new List<(int Number, int Markers)>();
         for (int n = 0; n < count; n++)
         {
             pl.Now = n * 3;
@@ -387,17 +391,20 @@ public static class Levels
                 var t = (Math.Min(maxS, s + rng.Range(-2, 3)), s);
                 var p = BuildOne(rng, pl, 300, t, log, true);
                 if (p.W < 24 || p.H < 24 || p.W > 48 || p.H > 48) { if (attempt < 40) continue; }
-                var lp = Finish(folder, n, p, rng, rng.Chance(0.4) ? rng.Range(1, 4) : 0, log);
+                int markers = rng.Chance(0.4) ? rng.Range(1, 4) : 0;
+                var lp = Finish(folder, n, p, rng, markers, log);
                 if (!pl.Seen.Add(pl.Key(lp.Pic)) && attempt < 20) continue;
                 result.Add(lp);
+                if (LargeCast.IsLarge(lp.Pic)) slots.Add((n, markers));
                 break;
             }
         }
+        LargeCast.Fill(result, folder, slots, cast);
         return result;
     }
 
-    public static List<LevelPic> Extreme() => Challenge("Extreme Levels", "extreme", ExtremeCount, 24, 38);
-    public static List<LevelPic> Nightmare() => Challenge("Nightmare", "nightmare", NightmareCount, 30, 48);
+    public static List<LevelPic> Extreme() => Challenge("Extreme Levels", "extreme", ExtremeCount, 24, 38, LargeCast.ForExtreme());
+    public static List<LevelPic> Nightmare() => Challenge("Nightmare", "nightmare", NightmareCount, 30, 48, LargeCast.ForNightmare());
 
     /// <summary>
     /// Unsolved nuts when a regular level starts: exact for the colour-group deal, the expected

@@ -45,6 +45,18 @@ public class ChallengeFlowTests : IDisposable
         Assert.Equal(GameBoot.HomeScene, f.Host.World.Scenes.ActiveIndex);
     }
 
+    // A changed Nightmare board asks before it is given up: leave it.
+    void GiveUp()
+    {
+        f.Host.World.FindByName("HomeButton").GetComponent<Button>().OnClick.Invoke();
+        f.Host.Advance(1f);
+        var ask = f.Host.World.FindByName("LeaveNightmarePanel");
+        if (ask != null && ask.ActiveSelf) f.Host.TapUi(ask.GetChild(0).Find("Leave"));
+        f.Host.Step(2);
+        f.Home = f.Get<HomeUI>();
+        Assert.Equal(GameBoot.HomeScene, f.Host.World.Scenes.ActiveIndex);
+    }
+
     [Fact]
     public void A_nightmare_board_left_untouched_goes_home_without_asking()
     {
@@ -176,11 +188,9 @@ public class ChallengeFlowTests : IDisposable
         Assert.True(f.Host.World.FindByName("LeaveNightmarePanel").ActiveSelf);
     }
 
-    [Fact]
-    public void A_won_challenge_reads_replay()
+    /// <summary>Plays greedy legal moves until the board is won or no move makes progress.</summary>
+    static bool Solve(MyGameManager gm)
     {
-        f.Open(level: 0);
-        var gm = Play(LevelType.Nightmare, 1);
         for (int guard = 0; guard < 5000 && gm.unSolvedNuts.Count > 0; guard++)
         {
             var empty = gm.emptyNuts[0];
@@ -189,13 +199,29 @@ public class ChallengeFlowTests : IDisposable
             gm.handleNutClick(source);
             gm.handleNutClick(empty);
         }
-        Assert.True(gm.gameOver);
+        return gm.gameOver;
+    }
+
+    [Fact]
+    public void A_won_challenge_reads_replay()
+    {
+        f.Open(level: 0);
+        // the greedy moves win some deals and circle on others: the first board past the first they win is the one checked
+        int position = 1;
+        for (; position < ChallengesHandler.LevelOrderNightMare.Length; position++)
+        {
+            if (Solve(Play(LevelType.Nightmare, position))) break;
+            GiveUp();
+        }
+        Assert.True(position < ChallengesHandler.LevelOrderNightMare.Length, "no Nightmare board was won");
         f.Host.Step();
-        int picture = ChallengesHandler.LevelOrderNightMare[1];
+        int picture = ChallengesHandler.LevelOrderNightMare[position];
         Assert.Equal(ChallengeRecord.Completed, GlobalValues.getChallengeDetails(LevelType.Nightmare, picture));
         GoHome();
-        var cell = f.Get<ChallengesHandler>().NightmareCells[1];
-        Assert.Equal("Replay", cell.fillBarTxt.Value);
-        Assert.Equal(1f, cell.fillBarImg.FillAmount);
+        var cells = f.Get<ChallengesHandler>().NightmareCells;
+        Assert.Equal("Replay", cells[position].fillBarTxt.Value);
+        Assert.Equal(1f, cells[position].fillBarImg.FillAmount);
+        // the boards given up on read as not played
+        Assert.All(cells.Take(position).Skip(1), c => Assert.NotEqual("Replay", c.fillBarTxt.Value));
     }
 }

@@ -1,6 +1,58 @@
+using static Nutwork.Content.Pixel.Large.Outdoor.OutdoorScenes;
+
 namespace Nutwork.Content.Pixel.Large;
 
 public static partial class LargeSubjects
 {
-    static LargeSubject[] SetA() => [];
+    static LargeSubject[] SetA() =>
+    [
+        new("harbour", 34, 30, Harbour),
+        new("city at night", 38, 38, CityAtNight),
+        new("lighthouse at dusk", 30, 35, LighthouseAtDusk),
+        new("castle", 40, 36, Castle),
+        new("farm", 35, 32, Farm),
+        new("treehouse", 30, 34, Treehouse),
+        new("steam train", 35, 30, SteamTrain),
+        new("snowy village", 32, 32, SnowyVillage),
+        new("garden", 33, 33, Garden),
+        new("windmill by a river", 32, 34, WindmillByARiver),
+        new("hot-air balloons", 31, 35, HotAirBalloons),
+        new("volcano island", 34, 31, VolcanoIsland),
+        new("fire station", 33, 30, FireStation),
+        new("autumn street", 35, 33, AutumnStreet),
+        new("pagoda", 30, 35, Pagoda),
+        new("rainy street with umbrellas", 25, 29, RainyStreet),
+        new("bus stop", 26, 26, BusStop),
+        new("beach huts", 28, 24, BeachHuts),
+        new("campsite", 28, 28, Campsite),
+        new("red bridge over a bay", 29, 25, RedBridge),
+        new("rocket launch", 36, 40, RocketLaunch),
+        new("mountain lake", 40, 34, MountainLake),
+        new("fairground", 38, 36, Fairground),
+        new("pirate ship", 39, 37, PirateShip),
+        new("airport", 40, 32, Airport),
+        new("building site", 37, 37, BuildingSite),
+        new("waterfall", 36, 39, Waterfall),
+        new("rice terraces", 38, 38, RiceTerraces),
+        new("forest with animals", 44, 40, ForestWithAnimals),
+        new("space station", 46, 42, SpaceStation),
+        new("jungle", 42, 44, Jungle),
+        new("market square", 48, 40, MarketSquare),
+        new("Ferris wheel at night", 44, 44, FerrisWheelAtNight),
+        new("seaside pier", 48, 36, SeasidePier),
+        new("canal city", 45, 42, CanalCity),
+        new("playground", 27, 27, Playground),
+        new("pyramids", 28, 26, Pyramids),
+        new("desert oasis", 26, 29, DesertOasis),
+        new("zoo gate", 24, 28, ZooGate),
+        new("ski slope", 29, 29, SkiSlope),
+        new("igloo under the northern lights", 34, 30, IglooUnderTheNorthernLights),
+        new("log cabin in the woods", 30, 30, LogCabin),
+        new("railway station", 38, 28, RailwayStation),
+        new("village church", 28, 34, VillageChurch),
+        new("cable car over a valley", 32, 36, CableCar),
+        new("huts on stilts", 36, 30, HutsOnStilts),
+        new("vineyard at harvest", 30, 26, Vineyard),
+        new("motor race", 40, 28, MotorRace),
+    ];
 }

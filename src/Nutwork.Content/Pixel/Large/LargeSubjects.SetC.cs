@@ -2,5 +2,10 @@ namespace Nutwork.Content.Pixel.Large;
 
 public static partial class LargeSubjects
 {
-    static LargeSubject[] SetC() => [];
+    // interiors, still lifes, water worlds and objects
+    static LargeSubject[] SetC() =>
+    [
+        .. StillLifeDrawings.All, .. WaterDrawings.All, .. RoomDrawings.All, .. ObjectDrawings.All, .. ShopDrawings.All,
+        .. SmallThingDrawings.All, .. PlaceDrawings.All, .. KeepsakeDrawings.All, .. MachineDrawings.All, .. HideawayDrawings.All,
+    ];
 }
