@@ -40,19 +40,6 @@ static class InteriorKit
     public static void HLine(this Pic p, int x0, int x1, int y, Rgba c) { for (int x = x0; x <= x1; x++) p[x, y] = c; }
     public static void VLine(this Pic p, int x, int y0, int y1, Rgba c) { for (int y = y0; y <= y1; y++) p[x, y] = c; }
 
-    public static void Line(this Pic p, int x0, int y0, int x1, int y1, Rgba c)
-    {
-        int dx = Math.Abs(x1 - x0), dy = -Math.Abs(y1 - y0), sx = x0 < x1 ? 1 : -1, sy = y0 < y1 ? 1 : -1, e = dx + dy;
-        while (true)
-        {
-            p[x0, y0] = c;
-            if (x0 == x1 && y0 == y1) return;
-            int e2 = 2 * e;
-            if (e2 >= dy) { e += dy; x0 += sx; }
-            if (e2 <= dx) { e += dx; y0 += sy; }
-        }
-    }
-
     public static bool InEllipse(double x, double y, double cx, double cy, double rx, double ry)
     {
         double u = (x + 0.5 - cx) / rx, v = (y + 0.5 - cy) / ry;

@@ -22,19 +22,6 @@ static class OutdoorKit
         for (int y = Math.Min(y0, y1); y <= Math.Max(y0, y1); y++) p[x, y] = c;
     }
 
-    public static void Line(this Pic p, int x0, int y0, int x1, int y1, Rgba c)
-    {
-        int dx = Math.Abs(x1 - x0), dy = -Math.Abs(y1 - y0), sx = x0 < x1 ? 1 : -1, sy = y0 < y1 ? 1 : -1, e = dx + dy;
-        while (true)
-        {
-            p[x0, y0] = c;
-            if (x0 == x1 && y0 == y1) return;
-            int e2 = 2 * e;
-            if (e2 >= dy) { e += dy; x0 += sx; }
-            if (e2 <= dx) { e += dx; y0 += sy; }
-        }
-    }
-
     public static void Disc(this Pic p, double cx, double cy, double rx, double ry, Rgba c)
     {
         for (int y = (int)Math.Floor(cy - ry); y <= (int)Math.Ceiling(cy + ry); y++)
