@@ -12,7 +12,7 @@ public sealed class ChallengeAutosave : Component, IUpdatable
 
     public MyGameManager Board;
     double sinceLook, sinceSave;
-    string savedCells;
+    int savedVersion = -1;
 
     public void Update()
     {
@@ -21,11 +21,11 @@ public sealed class ChallengeAutosave : Component, IUpdatable
         sinceSave += dt;
         if (sinceLook < Interval || Board == null || !Board.IsLoaded || Board.gameOver) return;
         sinceLook = 0;
-        string record = Board.CurrentRecord();
-        string cells = record[(record.LastIndexOf('@') + 1)..];
-        if (cells == savedCells && sinceSave < CountdownInterval) return;
+        // The board model counts its changes: nothing moved means nothing new to save but the countdown.
+        int version = Board.Board.Version;
+        if (version == savedVersion && sinceSave < CountdownInterval) return;
         Board.saveOnLeavingForHome();
-        savedCells = cells;
+        savedVersion = version;
         sinceSave = 0;
     }
 }

@@ -4,17 +4,14 @@ using Nutwork.Engine;
 /// <summary>
 /// The gameplay screen's spin-wheel shortcut: shown on regular levels while a free spin waits at home, from
 /// the level the home screen shows its own wheel button on (a challenge board has its own way out). The
-/// watcher sits on an always-active node, since the button itself is hidden most of the time.
+/// component sits on an always-active node, since the button itself is hidden most of the time. Looked at once
+/// when the level starts: only a win adds to the count, and the win panel covers the screen until the scene goes.
 /// </summary>
-public sealed class SpinShortcut : Component, IUpdatable
+public sealed class SpinShortcut : Component
 {
     public Node button;
 
-    protected override void Start() => Refresh();
-
-    public void Update() => Refresh();
-
-    void Refresh()
+    protected override void Start()
     {
         if (button == null) return;
         bool show = GlobalValues.levelType == LevelType.Regular && GlobalValues.Level + 1 > 3 && Spinwheel.IsSpinwheelAvailable();
