@@ -246,6 +246,22 @@ public sealed class BoardRenderer : QuadSource
 
     public override string QuadName(int index) => index % PartsPerCell < 3 ? "Nut" : "Screw";
 
+    // The quads of the last frame, handed on as they were while nothing that decides them changed.
+    struct Quad
+    {
+        public Sprite Sprite;
+        public Vector2 BL, BR, TR, TL;
+        public Color Tint;
+        public int Layer, Order, Index;
+    }
+
+    Quad[] kept = new Quad[256];
+    int keptCount = -1, keptChanges;
+    RectF keptView;
+    Matrix4x4 keptRoot;
+    QuadSink target;
+    bool keeping;
+
     public override void CollectQuads(QuadSink sink, RectF view)
     {
         if (art == null || count == 0) return;
@@ -255,6 +271,43 @@ public sealed class BoardRenderer : QuadSource
             changes++;
         }
         var m = Node.WorldMatrix;
+        if (!wave.Active && keptCount >= 0 && keptChanges == changes && keptRoot == m && SameView(keptView, view))
+        {
+            for (int q = 0; q < keptCount; q++)
+            {
+                ref var k = ref kept[q];
+                sink.Add(k.Sprite, k.BL, k.BR, k.TR, k.TL, k.Tint, k.Layer, k.Order, k.Index);
+            }
+            return;
+        }
+        keptCount = 0;
+        keptChanges = changes;
+        keptView = view;
+        keptRoot = m;
+        target = sink;
+        keeping = true;
+        try { CollectAll(m, view); }
+        finally
+        {
+            keeping = false;
+            target = default;
+        }
+        // A growing or rippling board changes every frame: nothing is kept from it.
+        if (wave.Active) keptCount = -1;
+    }
+
+    static bool SameView(RectF a, RectF b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+    void Keep(Sprite sp, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, Color tint, int layer, int order, int index)
+    {
+        target.Add(sp, bl, br, tr, tl, tint, layer, order, index);
+        if (!keeping) return;
+        if (keptCount == kept.Length) Array.Resize(ref kept, kept.Length * 2);
+        kept[keptCount++] = new Quad { Sprite = sp, BL = bl, BR = br, TR = tr, TL = tl, Tint = tint, Layer = layer, Order = order, Index = index };
+    }
+
+    void CollectAll(Matrix4x4 m, RectF view)
+    {
         float rootScale = MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
         // A punched cell grows by a third at most.
         float r = art.Reach * rootScale * 1.4f;
@@ -282,17 +335,17 @@ public sealed class BoardRenderer : QuadSource
             int first = i * PartsPerCell;
             var f = flags[i];
             int l = layer[i], o = order[i];
-            if ((f & CellFlags.BodyShown) != 0) Add(sink, bodySprites[bodySprite[i]], c, ax, ay, 1f, tint[i], l, o, first, view);
-            if ((f & CellFlags.ShineShown) != 0) Add(sink, art.Shine, c, ax, ay, 1f, art.ShineColor, l, o + 1, first + 1, view);
+            if ((f & CellFlags.BodyShown) != 0) Add(bodySprites[bodySprite[i]], c, ax, ay, 1f, tint[i], l, o, first, view);
+            if ((f & CellFlags.ShineShown) != 0) Add(art.Shine, c, ax, ay, 1f, art.ShineColor, l, o + 1, first + 1, view);
             if ((f & CellFlags.GlyphShown) != 0)
-                Add(sink, art.Glyphs[ColourGlyphs.For(colour[i])], c + ax * art.GlyphOffset.X + ay * art.GlyphOffset.Y, ax, ay, art.GlyphScale, Color.White, l, o + 1, first + 2, view);
+                Add(art.Glyphs[ColourGlyphs.For(colour[i])], c + ax * art.GlyphOffset.X + ay * art.GlyphOffset.Y, ax, ay, art.GlyphScale, Color.White, l, o + 1, first + 2, view);
             int k = screw[i];
-            if (k >= 0 && (f & CellFlags.ScrewAwake) == 0) AddScrew(sink, k, (f & CellFlags.ScrewShineTinted) != 0 ? tint[i] : (Color?)null, c, ax, ay, first + 3, view);
+            if (k >= 0 && (f & CellFlags.ScrewAwake) == 0) AddScrew(k, (f & CellFlags.ScrewShineTinted) != 0 ? tint[i] : (Color?)null, c, ax, ay, first + 3, view);
         }
     }
 
     // A resting screw's parts, as the skin's template lays them out: head, its shine, turning part, glyph.
-    void AddScrew(QuadSink sink, int k, Color? shineTint, Vector2 c, Vector2 ax, Vector2 ay, int first, RectF view)
+    void AddScrew(int k, Color? shineTint, Vector2 c, Vector2 ax, Vector2 ay, int first, RectF view)
     {
         var screwTint = ScrewTint(k);
         var parts = art.RestingScrew;
@@ -312,7 +365,7 @@ public sealed class BoardRenderer : QuadSource
             var py = ax * part.Ay.X + ay * part.Ay.Y;
             var size = sp.WorldSize;
             float x0 = -sp.Pivot.X * size.X, y0 = -sp.Pivot.Y * size.Y, x1 = x0 + size.X, y1 = y0 + size.Y;
-            Emit(sink, sp, origin + px * x0 + py * y0, origin + px * x1 + py * y0, origin + px * x1 + py * y1, origin + px * x0 + py * y1,
+            Emit(sp, origin + px * x0 + py * y0, origin + px * x1 + py * y0, origin + px * x1 + py * y1, origin + px * x0 + py * y1,
                 partTint, art.ScrewLayer, part.Order, first + p, view);
         }
     }
@@ -330,21 +383,21 @@ public sealed class BoardRenderer : QuadSource
         return lo;
     }
 
-    static void Add(QuadSink sink, Sprite sp, Vector2 c, Vector2 ax, Vector2 ay, float scale, Color tint, int layer, int order, int index, RectF view)
+    void Add(Sprite sp, Vector2 c, Vector2 ax, Vector2 ay, float scale, Color tint, int layer, int order, int index, RectF view)
     {
         if (sp == null) return;
         var size = sp.WorldSize * scale;
         float x0 = -sp.Pivot.X * size.X, y0 = -sp.Pivot.Y * size.Y, x1 = x0 + size.X, y1 = y0 + size.Y;
-        Emit(sink, sp, c + ax * x0 + ay * y0, c + ax * x1 + ay * y0, c + ax * x1 + ay * y1, c + ax * x0 + ay * y1, tint, layer, order, index, view);
+        Emit(sp, c + ax * x0 + ay * y0, c + ax * x1 + ay * y0, c + ax * x1 + ay * y1, c + ax * x0 + ay * y1, tint, layer, order, index, view);
     }
 
     // Only quads that reach into the view and are not squashed flat, as a sprite of its own would be.
-    static void Emit(QuadSink sink, Sprite sp, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, Color tint, int layer, int order, int index, RectF view)
+    void Emit(Sprite sp, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, Color tint, int layer, int order, int index, RectF view)
     {
         float minX = MathF.Min(MathF.Min(bl.X, br.X), MathF.Min(tr.X, tl.X)), maxX = MathF.Max(MathF.Max(bl.X, br.X), MathF.Max(tr.X, tl.X));
         float minY = MathF.Min(MathF.Min(bl.Y, br.Y), MathF.Min(tr.Y, tl.Y)), maxY = MathF.Max(MathF.Max(bl.Y, br.Y), MathF.Max(tr.Y, tl.Y));
         if (maxX < view.X || minX > view.XMax || maxY < view.Y || minY > view.YMax) return;
         if (maxX - minX <= 0f || maxY - minY <= 0f) return;
-        sink.Add(sp, bl, br, tr, tl, tint, layer, order, index);
+        Keep(sp, bl, br, tr, tl, tint, layer, order, index);
     }
 }
