@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Audio;
 
 /// <summary>A sound held as 16-bit samples (interleaved when stereo).</summary>
 public sealed class AudioClip

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Audio;
 
 /// <summary>One voice: a clip with volume, loop and mute; playing again restarts it.</summary>
 public sealed class AudioSource : Component

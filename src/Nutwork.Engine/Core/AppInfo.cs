@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>The application's identity, data folder, and the host's quit, focus and pause signals.</summary>
 public static class AppInfo

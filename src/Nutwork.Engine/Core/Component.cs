@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// Behaviour attached to a node. Lifecycle: Awake, OnEnable, Start (just before the first frame it is

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// Dated copies of damaged files beside them ("prefs.json.corrupt-20270102-163000"), never overwritten, so every

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// Console plus log.txt in the data folder. The file opens on the first line;

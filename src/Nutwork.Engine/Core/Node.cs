@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>An object of the scene graph: identity, hierarchy, transform and components in one.</summary>
 /// <remarks>

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>A file that was not read: not a regular file, or larger than its reader allows. The file is left as it is.</summary>
 public sealed class RefusedFileException(string path, string reason) : IOException(path + " " + reason)

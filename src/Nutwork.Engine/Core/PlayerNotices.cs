@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// One-line messages the player must see (progress that cannot be saved). The engine may post

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>An object template: a recipe that makes a fresh copy under a parent.</summary>
 public sealed class Prefab

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>The game's own files under assets/, loaded by path without extension ("Levels/Regular/3").</summary>
 public sealed class Resources

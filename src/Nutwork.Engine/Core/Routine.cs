@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>Handle of a running routine; stopping it ends the routine where it stands.</summary>
 public sealed class Routine

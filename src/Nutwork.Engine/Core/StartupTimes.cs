@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// Milestones of start-up, in milliseconds since the process started, with the code compiled so far:

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// One running game: the scene graph, the clock, scenes, routines, tweens, input, audio and drawing.

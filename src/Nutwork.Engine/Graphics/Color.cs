@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>A colour with float channels 0..1.</summary>
 public struct Color : IEquatable<Color>

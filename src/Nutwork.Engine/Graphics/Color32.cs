@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>A colour with byte channels, as stored in textures.</summary>
 public struct Color32 : IEquatable<Color32>

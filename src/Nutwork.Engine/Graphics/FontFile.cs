@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// Checks a TrueType file before the host's font reader (stb_truetype in Raylib) sees it. That reader trusts every offset

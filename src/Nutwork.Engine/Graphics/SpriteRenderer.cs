@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>Draws a sprite at its node in the world, tinted, sorted by layer, order and creation.</summary>
 public sealed class SpriteRenderer : Component

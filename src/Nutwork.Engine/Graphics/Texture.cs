@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using StbImageSharp;
 using StbImageWriteSharp;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// A picture held on the CPU. Pixel (0, 0) is the bottom-left corner, rows go upwards.

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// Fills the draw list from the scene: visible sprites sorted by layer, order and creation, then the interface,

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Host;
 
 /// <summary>Runs a world without a window: the test moves the clock in fixed frames and plays the pointer.</summary>
 public sealed class HeadlessHost

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Host;
 
 /// <summary>Interface helpers for tests on the headless host.</summary>
 public static class HeadlessUi

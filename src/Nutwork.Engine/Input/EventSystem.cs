@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Input;
 
 /// <summary>
 /// Routes the pointer: to the interface first (a pressed control becomes the selection for that press),

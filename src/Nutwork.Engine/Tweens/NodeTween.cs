@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>A node's transform property; no delegates, so the many node tweens cost one call each a frame.</summary>
 internal sealed class NodeTween : Tween

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>
 /// Tweens and callbacks laid out on one timeline. The tweens added here are driven by the sequence

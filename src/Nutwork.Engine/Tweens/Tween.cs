@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>
 /// Handle of one running animation. It stays this tween's handle for good: handles are never reused (unless the

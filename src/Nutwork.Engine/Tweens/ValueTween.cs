@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>
 /// A value read from a getter (or given as the start) and moved to an end, written through a setter. All the

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// A control that fires <see cref="OnClick"/> when a press that began on it is released over it.

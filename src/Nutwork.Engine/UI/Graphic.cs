@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>Something drawn in an interface rectangle. A raycast target takes presses over its rectangle.</summary>
 public abstract class Graphic : Component

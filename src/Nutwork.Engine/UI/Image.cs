@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>A sprite (or a plain colour) in a rectangle: stretched, 9-sliced or partly filled.</summary>
 public sealed class Image : Graphic

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>A texture in a rectangle, showing the part given by a uv rectangle (0..1, origin bottom-left; may run past 1 to repeat).</summary>
 public sealed class RawImage : Graphic

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// Moves its content inside a viewport with the pointer (after a drag past the threshold) and the wheel,

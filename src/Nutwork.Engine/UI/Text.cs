@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// A line of text in a rectangle. Sizes are reference units and become pixels on the canvas's scale

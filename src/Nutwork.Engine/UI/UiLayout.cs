@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>Top-down layout of every canvas: each rectangle from its parent's, before drawing and raycasting.</summary>
 internal static class UiLayout

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>The interface's state in one world: the press in progress, the canvases in draw order, the texts drawn last.</summary>
 internal sealed class UiState
