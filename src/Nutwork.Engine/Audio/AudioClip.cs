@@ -8,7 +8,7 @@ public sealed class AudioClip
     public string Name = "";
     public readonly short[] Samples;
     public readonly int Channels, SampleRate;
-    public object HostHandle;
+    public object? HostHandle;
 
     public AudioClip(short[] samples, int channels, int sampleRate)
     {

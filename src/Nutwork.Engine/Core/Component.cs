@@ -9,7 +9,8 @@ namespace Nutwork.Engine.Core;
 /// </summary>
 public abstract class Component
 {
-    public Node Node { get; private set; }
+    // Set by AddComponent before any of the component's own calls run.
+    public Node Node { get; private set; } = null!;
     public World World => Node.World;
     public GameTime Time => Node.World.Time;
 
@@ -152,5 +153,5 @@ public abstract class Component
         action();
     }
 
-    public T GetComponent<T>() where T : class => Node.GetComponent<T>();
+    public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
 }

@@ -44,7 +44,7 @@ public static class OutsideFile
     }
 
     /// <summary>Why the path may not be opened (null when it is a regular file or there is nothing there).</summary>
-    public static string Problem(string path) => KindOf(path) switch
+    public static string? Problem(string path) => KindOf(path) switch
     {
         Kind.Regular or Kind.Missing => null,
         Kind.Directory => "is a folder",

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections.Concurrent;
 
 namespace Nutwork.Engine.Core;
@@ -11,7 +12,7 @@ public static class PlayerNotices
     static readonly ConcurrentQueue<string> pending = new();
 
     /// <summary>Raised on the posting thread after a message is queued.</summary>
-    public static event Action<string> Posted;
+    public static event Action<string>? Posted;
 
     public static void Post(string message)
     {
@@ -21,7 +22,7 @@ public static class PlayerNotices
         catch (Exception e) { Log.Error("notice listener failed: " + e.Message); }
     }
 
-    public static bool TryTake(out string message) => pending.TryDequeue(out message);
+    public static bool TryTake([MaybeNullWhen(false)] out string message) => pending.TryDequeue(out message);
 
     /// <summary>Drops every waiting message (tests).</summary>
     public static void Clear() { while (pending.TryDequeue(out _)) { } }

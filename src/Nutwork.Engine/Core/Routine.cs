@@ -9,8 +9,8 @@ public sealed class Routine
     internal readonly Stack<IEnumerator> Stack = new();
     internal float Remaining;
     internal WaitKind Wait;
-    internal Routine Awaited;
-    internal Func<bool> Condition;
+    internal Routine? Awaited;
+    internal Func<bool>? Condition;
     internal long ReadyFrame;
     public bool IsDone { get; internal set; }
 

@@ -14,7 +14,7 @@ public struct DrawCommand
 {
     public DrawKind Kind;
     byte align, face;
-    public Texture Texture;        // null draws a plain colour
+    public Texture? Texture;        // null draws a plain colour
     public Vector2 P0, P1, P2, P3; // corners: bottom-left, bottom-right, top-right, top-left
     public Vector2 Uv0, Uv1, Uv2, Uv3;
     public Color Tint;

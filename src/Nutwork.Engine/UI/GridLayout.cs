@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Nutwork.Engine.UI;
@@ -34,7 +35,7 @@ public sealed class GridLayout : Component
         return n;
     }
 
-    static bool IsCell(Node ch, out RectTransform rt)
+    static bool IsCell(Node ch, [NotNullWhen(true)] out RectTransform? rt)
     {
         rt = null;
         if (!ch.ActiveSelf) return false;

@@ -24,7 +24,7 @@ public sealed class Text : Graphic
     public float MinFontSize { get; set; } = 10f;
 
     // Measuring goes to the host's font; keep the last answer while nothing changed.
-    string fitText; float fitSize, fitW, fitH, fitResult;
+    string? fitText; float fitSize, fitW, fitH, fitResult;
 
     float ComputePixelSize(out RectF screen)
     {

@@ -6,8 +6,8 @@ namespace Nutwork.Engine.UI;
 internal sealed class UiState
 {
     // The press in progress.
-    internal Button Button;
-    internal ScrollRect Scroll;
+    internal Button? Button;
+    internal ScrollRect? Scroll;
     internal Vector2 PressPos;
     internal bool Dragging, Cancelled, OverUi;
 
