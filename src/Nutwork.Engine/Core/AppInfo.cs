@@ -178,19 +178,36 @@ public static class AppInfo
 
     public static void RequestQuit() => quitRequested = true;
 
-    public static event Action<bool>? FocusChanged;
-    public static event Action<bool>? PauseChanged;
+    // The window's signals belong to a game: these reach the thread's current world (World.Signals).
+    public static event Action<bool>? FocusChanged
+    {
+        add => CurrentSignals.FocusChanged += value;
+        remove { if (World.Current is { } w) w.Signals.FocusChanged -= value; }
+    }
+
+    public static event Action<bool>? PauseChanged
+    {
+        add => CurrentSignals.PauseChanged += value;
+        remove { if (World.Current is { } w) w.Signals.PauseChanged -= value; }
+    }
+
     /// <summary>The window was minimised (true) or restored (false).</summary>
-    public static event Action<bool>? MinimizedChanged;
+    public static event Action<bool>? MinimizedChanged
+    {
+        add => CurrentSignals.MinimizedChanged += value;
+        remove { if (World.Current is { } w) w.Signals.MinimizedChanged -= value; }
+    }
 
-    public static void RaiseFocus(bool focused) => FocusChanged?.Invoke(focused);
+    static HostSignals CurrentSignals => World.Current?.Signals ?? throw new InvalidOperationException("No world");
 
-    public static void RaiseMinimized(bool minimized) => MinimizedChanged?.Invoke(minimized);
+    public static void RaiseFocus(bool focused) => World.Current?.Signals.RaiseFocus(focused);
 
-    /// <summary>Tells listeners, then saves the preferences on pause: what they wrote is on disk too.</summary>
+    public static void RaiseMinimized(bool minimized) => World.Current?.Signals.RaiseMinimized(minimized);
+
+    /// <summary>Tells the current world's listeners, then saves the preferences on pause.</summary>
     public static void RaisePause(bool paused)
     {
-        PauseChanged?.Invoke(paused);
-        if (paused) Prefs.Save();
+        if (World.Current is { } w) w.Signals.RaisePause(paused);
+        else if (paused) Prefs.Save();
     }
 }

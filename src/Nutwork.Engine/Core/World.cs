@@ -25,6 +25,10 @@ public sealed class World
     public readonly EventSystem EventSystem;
     public readonly Resources Resources;
     public IAudioBackend Audio { get; set; } = new SilentAudio();
+    /// <summary>Messages the player must see, waiting for the game to show them.</summary>
+    public readonly PlayerNoticeQueue Notices = new();
+    /// <summary>The window's focus, pause and minimising, as the host reports them.</summary>
+    public readonly HostSignals Signals = new();
     /// <summary>Size in pixels of the game's picture (the letterboxed area of the window).</summary>
     public int ScreenWidth { get; private set; } = 1080;
     public int ScreenHeight { get; private set; } = 1920;
