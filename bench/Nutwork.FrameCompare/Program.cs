@@ -127,11 +127,11 @@ sealed class PlainReplay : IDisposable
     readonly DrawCommand[] commands;
     readonly RlColor background;
     readonly Letterbox box;
-    readonly Dictionary<Nutwork.Engine.Texture, Texture2D> textures = new();
+    readonly Dictionary<Nutwork.Engine.Graphics.Texture, Texture2D> textures = new();
     readonly Dictionary<int, Font> fonts = new();
     readonly string[][] lines;
 
-    public PlainReplay(DrawCommand[] commands, Nutwork.Engine.Color background, Letterbox box)
+    public PlainReplay(DrawCommand[] commands, Nutwork.Engine.Graphics.Color background, Letterbox box)
     {
         this.commands = commands;
         this.box = box;
@@ -154,7 +154,7 @@ sealed class PlainReplay : IDisposable
         }
     }
 
-    static unsafe Texture2D Upload(Nutwork.Engine.Texture t)
+    static unsafe Texture2D Upload(Nutwork.Engine.Graphics.Texture t)
     {
         var rgba = t.ToTopDownRgba();
         fixed (byte* p = rgba)
@@ -169,7 +169,7 @@ sealed class PlainReplay : IDisposable
         }
     }
 
-    static RlColor Rl(Nutwork.Engine.Color c) { var b = c.ToColor32(); return new RlColor(b.r, b.g, b.b, b.a); }
+    static RlColor Rl(Nutwork.Engine.Graphics.Color c) { var b = c.ToColor32(); return new RlColor(b.r, b.g, b.b, b.a); }
 
     public void Frame()
     {
@@ -257,7 +257,7 @@ static class Overlay
         Directory.CreateDirectory(regular);
         foreach (var file in Directory.EnumerateFiles(Path.Combine(assets, "Levels", "Regular")))
             if (Path.GetFileName(file) != level + ".png") Link(file, Path.Combine(regular, Path.GetFileName(file)));
-        var picture = new Nutwork.Engine.Texture(size, size);
+        var picture = new Nutwork.Engine.Graphics.Texture(size, size);
         var rng = new Random(3);
         // Colours of the game's own palette steps, in bands, so the deal mixes a dozen colours.
         var palette = Enumerable.Range(0, 12).Select(i => new Color32((byte)(25.5f * (i % 10) + 0.5f), (byte)(255 - 25.5f * (i % 6)), (byte)(51 * (i % 5)), 255)).ToArray();
