@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 using Nutwork.Model;
 
@@ -76,7 +77,7 @@ public static class BoardInvariants
         string shows = NutTag.Of(cell.State);
         if (nut.Tag != shows) problems.Add($"nut {Where(nut)} is tagged {nut.Tag} but its cell is {shows}");
         if (nut.Name != Nut.IndexName(cell.Colour)) problems.Add($"nut {Where(nut)} shows colour {nut.Name} for a cell of colour {cell.Colour}");
-        string held = cell.HasScrew ? Nut.IndexName(cell.Screw) : null;
+        string? held = cell.HasScrew ? Nut.IndexName(cell.Screw) : null;
         if (nut.ScrewName != held)
             problems.Add($"nut {Where(nut)} is tagged {nut.Tag} and shows {Holding(nut.ScrewName)} but its cell holds {(held == null ? "no screw" : "screw " + held)}");
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -22,7 +23,7 @@ public sealed class BoardRenderer : QuadSource
         ScrewShineTinted = 16,
     }
 
-    NutArt art;
+    NutArt art = new();
     int count;
     Vector2[] at = Array.Empty<Vector2>();
     Color[] tint = Array.Empty<Color>();
@@ -34,7 +35,7 @@ public sealed class BoardRenderer : QuadSource
     // The colour index of each cell, for its glyph.
     short[] colour = Array.Empty<short>();
     IReadOnlyList<Color> palette = Array.Empty<Color>();
-    readonly List<Sprite> bodySprites = new();
+    readonly List<Sprite?> bodySprites = new();
     // The cells come row by row upwards, as a board is built: the rows in view can be found by halving.
     bool rowsUpwards;
     int changes;
@@ -92,9 +93,9 @@ public sealed class BoardRenderer : QuadSource
 
     // ---- the looks of a cell, read and written through its NutLook views ----
 
-    public Sprite BodySprite(int i) => bodySprites[bodySprite[i]];
+    public Sprite? BodySprite(int i) => bodySprites[bodySprite[i]];
 
-    public void SetBodySprite(int i, Sprite s)
+    public void SetBodySprite(int i, Sprite? s)
     {
         if (s == null) return;
         int k = bodySprites.IndexOf(s);
@@ -120,7 +121,7 @@ public sealed class BoardRenderer : QuadSource
     public void SetShineShown(int i, bool on) => SetFlag(i, CellFlags.ShineShown, on);
     public bool GlyphShown(int i) => Has(i, CellFlags.GlyphShown);
     public void SetGlyphShown(int i, bool on) => SetFlag(i, CellFlags.GlyphShown, on && art.Glyphs != null);
-    public Sprite GlyphSprite(int i) => art.Glyphs is { } g ? g[ColourGlyphs.For(colour[i])] : null;
+    public Sprite? GlyphSprite(int i) => art.Glyphs is { } g ? g[ColourGlyphs.For(colour[i])] : null;
 
     // ---- the screw a cell shows ----
 
@@ -249,7 +250,7 @@ public sealed class BoardRenderer : QuadSource
     // The quads of the last frame, handed on as they were while nothing that decides them changed.
     struct Quad
     {
-        public Sprite Sprite;
+        public Sprite? Sprite;
         public Vector2 BL, BR, TR, TL;
         public Color Tint;
         public int Layer, Order, Index;
@@ -264,7 +265,7 @@ public sealed class BoardRenderer : QuadSource
 
     public override void CollectQuads(QuadSink sink, RectF view)
     {
-        if (art == null || count == 0) return;
+        if (count == 0) return;
         if (wave.Active && (float)((wave.RealTime ? World.Time.RealTime : World.Time.Time) - wave.Start) >= wave.Length)
         {
             wave.Active = false;
@@ -276,7 +277,7 @@ public sealed class BoardRenderer : QuadSource
             for (int q = 0; q < keptCount; q++)
             {
                 ref var k = ref kept[q];
-                sink.Add(k.Sprite, k.BL, k.BR, k.TR, k.TL, k.Tint, k.Layer, k.Order, k.Index);
+                sink.Add(k.Sprite!, k.BL, k.BR, k.TR, k.TL, k.Tint, k.Layer, k.Order, k.Index);
             }
             return;
         }
@@ -337,7 +338,7 @@ public sealed class BoardRenderer : QuadSource
             int l = layer[i], o = order[i];
             if ((f & CellFlags.BodyShown) != 0) Add(bodySprites[bodySprite[i]], c, ax, ay, 1f, tint[i], l, o, first, view);
             if ((f & CellFlags.ShineShown) != 0) Add(art.Shine, c, ax, ay, 1f, art.ShineColor, l, o + 1, first + 1, view);
-            if ((f & CellFlags.GlyphShown) != 0)
+            if ((f & CellFlags.GlyphShown) != 0 && art.Glyphs != null)
                 Add(art.Glyphs[ColourGlyphs.For(colour[i])], c + ax * art.GlyphOffset.X + ay * art.GlyphOffset.Y, ax, ay, art.GlyphScale, Color.White, l, o + 1, first + 2, view);
             int k = screw[i];
             if (k >= 0 && (f & CellFlags.ScrewAwake) == 0) AddScrew(k, (f & CellFlags.ScrewShineTinted) != 0 ? tint[i] : (Color?)null, c, ax, ay, first + 3, view);
@@ -383,7 +384,7 @@ public sealed class BoardRenderer : QuadSource
         return lo;
     }
 
-    void Add(Sprite sp, Vector2 c, Vector2 ax, Vector2 ay, float scale, Color tint, int layer, int order, int index, RectF view)
+    void Add(Sprite? sp, Vector2 c, Vector2 ax, Vector2 ay, float scale, Color tint, int layer, int order, int index, RectF view)
     {
         if (sp == null) return;
         var size = sp.WorldSize * scale;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using Nutwork.Engine;
@@ -111,7 +112,7 @@ sealed class BoardScene
         return indices;
     }
 
-    [ThreadStatic] static int[] colourScratch;
+    [ThreadStatic] static int[]? colourScratch;
 
     // -n / 2 with the quotient truncated toward zero.
     static int Half(int n) => -n / 2;
@@ -133,7 +134,8 @@ sealed class BoardScene
     {
         if (tap.Outcome == TapOutcome.Ignored) return false;
         var T = gm.allNuts[tap.To];
-        var S = tap.From >= 0 ? gm.allNuts[tap.From] : null;
+        // Every outcome but a lift and a lower has a source: the nut that was lifted.
+        var S = tap.From >= 0 ? gm.allNuts[tap.From] : T;
         switch (tap.Outcome)
         {
             case TapOutcome.Lifted:

@@ -33,6 +33,7 @@ public sealed partial class MyGameManager
     BoardScene sceneMade;
     BoardScene scene => sceneMade ??= new BoardScene(this);
 
+    // The name is spelled as callers know it ("texture reading").
     public void texutreReading(Texture LevelTexture)
     {
         try

@@ -43,6 +43,7 @@ public sealed partial class MyGameManager
     internal Nut FirstLockedSpare() => Board.FirstLockedSpare() is int c and >= 0 ? allNuts[c] : null;
 
     /// <summary>The level timer's end: the revive offer, unless the level has already ended.</summary>
+    // Spelled as callers know it: "handle level fail".
     public void handleLeveFail(bool isOutOfTime)
     {
         // A win's completion routine runs for seconds before anything stops the clock; a time-out then must not
@@ -170,6 +171,7 @@ public sealed partial class MyGameManager
     public void watchAdToSwapScrews() => watchAdToGetReward(RewardType.swapScrews);
     public void watchAdToSkipLevel() => watchAdToGetReward(RewardType.skipLevel);
     public void watchAdToGetDoubleReward() => watchAdToGetReward(RewardType.doubleReward);
+    // Spelled as the buttons know it: "get" in lower case, unlike its neighbours.
     public void watchAdTogetMultiNut() => watchAdToGetReward(RewardType.unlockMultiNut);
     public void watchAdToGetRandomMultiNut() => watchAdToGetReward(RewardType.unlockRandomMultiNut);
 

@@ -80,6 +80,7 @@ public sealed partial class MyGameManager : Component
     /// <summary>Their screws (as colour indices, -1 for none), grouped the same way.</summary>
     public List<List<int>> childByColor => parentByColor.Select(g => g.Select(n => Board.ScrewOf(n.Index)).ToList()).ToList();
     /// <summary>Every ordinary nut, in scan order.</summary>
+    // Spelled as callers know it: the nuts that are "parents" of their screws.
     public List<Nut> nutParaents => allNuts.Where(n => !Board.IsSpare(n.Index)).ToList();
     /// <summary>Every ordinary nut's screw (as a colour index, -1 for none), in scan order.</summary>
     public List<int> nutChild => nutParaents.Select(n => Board.ScrewOf(n.Index)).ToList();
@@ -98,6 +99,7 @@ public sealed partial class MyGameManager : Component
     /// <summary>Delay per cell of distance from the centre in the completion ripple.</summary>
     public float animDelay = 0.11f;
     /// <summary>Pause after the ripple before the win sequence.</summary>
+    // Spelled as callers know it: the "scene load" delay.
     public float sceceLoadDelay = 0.11f;
 
     /// <summary>How many nuts one partial auto-solve fixes.</summary>
@@ -114,6 +116,7 @@ public sealed partial class MyGameManager : Component
     public int WinPanelRequests { get; private set; }
 
     // The screen parts under the names the rules use.
+    // Spelled as callers know it: the "progress" image.
     public Image progessImage => progressBar?.fill;
     public Image[] stars => progressBar?.stars;
     public Sprite fillStar => progressBar?.fillStar;

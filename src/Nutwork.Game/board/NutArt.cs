@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -15,9 +16,9 @@ public enum ScrewPaint : byte
 }
 
 /// <summary>One part of a resting screw: its picture and where it sits in a cell whose axes are one unit long.</summary>
-public readonly struct ScrewPart(Sprite sprite, Vector2 origin, Vector2 ax, Vector2 ay, Color color, ScrewPaint paint, int order)
+public readonly struct ScrewPart(Sprite? sprite, Vector2 origin, Vector2 ax, Vector2 ay, Color color, ScrewPaint paint, int order)
 {
-    public readonly Sprite Sprite = sprite;
+    public readonly Sprite? Sprite = sprite;
     public readonly Vector2 Origin = origin, Ax = ax, Ay = ay;
     public readonly Color Color = color;
     public readonly ScrewPaint Paint = paint;
@@ -30,9 +31,9 @@ public readonly struct ScrewPart(Sprite sprite, Vector2 origin, Vector2 ax, Vect
 /// </summary>
 public sealed class NutArt
 {
-    public Sprite Body, Shine;
+    public Sprite? Body, Shine;
     public Color ShineColor = Color.White;
-    public Sprite[] Glyphs;
+    public Sprite[]? Glyphs;
     public Vector2 GlyphOffset;
     public float GlyphScale = 1f;
     public int BodyLayer, ScrewLayer;
@@ -48,16 +49,16 @@ public sealed class NutArt
         var probe = skin.nutPrefab.Instantiate(null);
         try
         {
-            var template = probe.GetComponent<NutTemplate>();
+            var template = probe.GetComponent<NutTemplate>() ?? throw new InvalidOperationException("the skin's nut template has no NutTemplate");
             var art = new NutArt
             {
-                Body = template.nut.Sprite,
-                Shine = template.nutShine.Sprite,
-                ShineColor = template.nutShine.Color,
+                Body = template.nut?.Sprite,
+                Shine = template.nutShine?.Sprite,
+                ShineColor = template.nutShine?.Color ?? Color.White,
                 Glyphs = template.glyphs,
                 GlyphOffset = skin.glyphOffset,
                 GlyphScale = skin.glyphScale,
-                BodyLayer = template.nut.Layer,
+                BodyLayer = template.nut?.Layer ?? 0,
                 ScrewLayer = QuadSink.LayerOf("Nut"),
                 Reach = skin.xOffSet * 0.75f,
                 RotateBase = template.rotateBase,
@@ -93,7 +94,7 @@ public sealed class NutArt
         return parts.ToArray();
     }
 
-    static void Add(List<ScrewPart> parts, Node node, Frame frame, NutTemplate template, SpriteRenderer glyphMark)
+    static void Add(List<ScrewPart> parts, Node node, Frame frame, NutTemplate template, SpriteRenderer? glyphMark)
     {
         var r = node.GetComponent<SpriteRenderer>();
         if (r == null || !node.ActiveSelf) return;
@@ -136,16 +137,16 @@ public sealed class NutArt
 /// </summary>
 public sealed class NutTemplate : Component
 {
-    public NutLook nut;
-    public NutLook nutShine;
+    public NutLook? nut;
+    public NutLook? nutShine;
     /// <summary>The mark of a nut's colour, when colour shapes are on.</summary>
-    public NutLook glyph;
+    public NutLook? glyph;
     /// <summary>The skin's glyphs, one per shape, when colour shapes are on.</summary>
-    public Sprite[] glyphs;
-    public SpriteRenderer screwBase;
-    public SpriteRenderer baseShine;
-    public SpriteRenderer plusImg;
-    public SpriteRenderer cylinder;
+    public Sprite[]? glyphs;
+    public SpriteRenderer? screwBase;
+    public SpriteRenderer? baseShine;
+    public SpriteRenderer? plusImg;
+    public SpriteRenderer? cylinder;
     public bool rotateBase;
     public float upOffSet = 5f;
     public float downOffSet = 0.77f;

@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -7,13 +8,13 @@ using Nutwork.Engine;
 /// </summary>
 public class NutLook
 {
-    Sprite sprite;
+    Sprite? sprite;
     Color color = Color.White;
     bool shown = true;
     int order;
     byte layer;
 
-    public virtual Sprite Sprite { get => sprite; set => sprite = value; }
+    public virtual Sprite? Sprite { get => sprite; set => sprite = value; }
     public virtual Color Color { get => color; set => color = value; }
     /// <summary>Drawn at all (a spare nut shows no shine).</summary>
     public virtual bool Shown { get => shown; set => shown = value; }

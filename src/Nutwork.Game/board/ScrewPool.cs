@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -25,7 +26,7 @@ sealed class ScrewPool
     /// <summary>A screw node at rest, painted in a colour, for a nut; its head's shine tinted when asked.</summary>
     public Node Take(Nut owner, int colour, Color? shineTint)
     {
-        Node s = null;
+        Node? s = null;
         while (free.Count > 0 && (s == null || s.IsDestroyed)) s = free.Pop();
         if (s == null || s.IsDestroyed)
         {
@@ -57,13 +58,13 @@ sealed class ScrewPool
     }
 
     /// <summary>The nut a screw node moves for now.</summary>
-    public void Own(Node screw, Nut owner)
+    public void Own(Node screw, Nut? owner)
     {
         var o = screw.GetComponent<ScrewOwner>();
         if (o != null) o.Nut = owner;
     }
 
-    public static Nut OwnerOf(Node screw) => screw.GetComponent<ScrewOwner>()?.Nut;
+    public static Nut? OwnerOf(Node screw) => screw.GetComponent<ScrewOwner>()?.Nut;
 
     /// <summary>A screw at rest again: its motions end where they stand and it waits for the next.</summary>
     public void Return(Node screw)
@@ -81,7 +82,7 @@ sealed class ScrewPool
 
     sealed class ScrewOwner : Component
     {
-        public Nut Nut;
+        public Nut? Nut;
     }
 }
 
@@ -91,9 +92,9 @@ sealed class ScrewPool
 /// </summary>
 sealed class BoardTaps : Component, IPointerHandler
 {
-    public MyGameManager Board;
+    public MyGameManager? Board;
     Vector2 origin, spacing;
-    Nut pressed;
+    Nut? pressed;
 
     /// <summary>The grid: the centre of cell (0, 0) in the board root's space and the spacing across and up.</summary>
     public void Lay(Vector2 firstCentre, Vector2 cellSpacing, int width, int height)
@@ -106,7 +107,7 @@ sealed class BoardTaps : Component, IPointerHandler
     }
 
     /// <summary>The nut whose tap box (95 % of its cell) holds a world point, or null.</summary>
-    public Nut NutAt(Vector3 world)
+    public Nut? NutAt(Vector3 world)
     {
         if (Board == null || Board.Board == null || spacing.X <= 0f || spacing.Y <= 0f) return null;
         var local = Node.InverseTransformPoint(world);

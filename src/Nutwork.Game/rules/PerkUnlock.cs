@@ -105,6 +105,7 @@ public sealed class PerkUnlock : Component
         Introduce(1, swapBtn);
     }
 
+    // Spelled as callers know it: "unlock auto-solve".
     public void unLockautoSolve()
     {
         if (GlobalValues.AutoSovleCount == 0) GlobalValues.AutoSovleCount = 1;
@@ -236,6 +237,7 @@ public sealed class PerkUnlock : Component
         setBtnsIntraction(true);
     }
 
+    // Spelled as callers know it: "set buttons interaction".
     public void setBtnsIntraction(bool status)
     {
         SetInteractable(hintBtn, status);

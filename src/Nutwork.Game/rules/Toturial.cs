@@ -6,6 +6,7 @@ using Nutwork.Engine;
 /// The first two levels' lesson: a hand points at a nut whose screw belongs in the empty nut, and once that
 /// screw is lifted, at the empty nut. It reads the board and never moves anything on it.
 /// </summary>
+// The tutorial; the class keeps the spelling the scene and its callers use.
 public sealed class Toturial : Component, IUpdatable
 {
     /// <summary>The pointing hand.</summary>
