@@ -21,6 +21,7 @@ public sealed class DailyReward : Component
     /// <summary>The seventh tile's pictures; [2] is its upcoming one.</summary>
     public Sprite[] _day7Sprite = new Sprite[3];
     public Button _claimButton;
+    // "Timee" (the name keeps its spelling): the countdown to the next claim.
     public Text Timee;
     /// <summary>The line above the countdown: which day comes next, and when.</summary>
     public Text nextInText;

@@ -18,6 +18,7 @@ public sealed class HourlyReward : Component
     static readonly int[] AdCoins = { 10, 20, 30, 40 };
 
     public Button hourlyRewardBtn;
+    // "Rewrd" is "reward" (the name keeps its spelling).
     public Text hourlyRewrdText;
     public Button[] rewardAdBtns = new Button[4];
     public Image[] rewardBtnBGs = new Image[4];

@@ -43,6 +43,7 @@ public sealed partial class Spinwheel
     public Action<Node> prizeShown;
     public Rewards[] _rewards = new Rewards[SegmentCount];
     public Sprite _skip, _coin, _autosolve, _hint;
+    // "exclaimation" is "exclamation" (the name keeps its spelling).
     public Node exclaimationSign;
     public Text LevelUnlockText, homeIconText;
     public UiParticles rewardParticle;

@@ -9,6 +9,7 @@ public sealed class CellChallengePanel : Component
     public Image lvlImage;
     public Text headingTxt;
     public Button cellBtn;
+    // "Hearder" is "header" (the name keeps its spelling).
     public Text outlineHearder;
     public Text shadowHeader;
     public Node lockIcon;

@@ -11,6 +11,7 @@ public sealed partial class ChallengesHandler
 {
     public Prefab cellTemplate;
     public Node extremeSection, nightmareSection;
+    // "nightmre" is "nightmare" (the name keeps its spelling).
     public Node extremeBtn, nightmreBtn;
     public Node contentExtreme, contentNightmare;
     public Sprite unlockedCellSprite;

@@ -245,10 +245,12 @@ public sealed partial class HomeUI : Component, IUpdatable
         }
     }
 
+    // "pnael" is "panel" (the name keeps its spelling); closes any panel, not only the shop.
     public void Close_Shop_pnael(Node panel) => panel?.SetActive(false);
 
     // ---- coins and messages ----
 
+    // Watch an advertisement for coins (the name keeps its spelling).
     public void Watchadbycoins() => MyAdHandler.showRewardAd("FreeCoins", Collect_Reward);
 
     public void Collect_Reward(bool complete)

@@ -19,8 +19,8 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
 
     public void Build(World world)
     {
-        SceneCommon.Managers();
-        var cam = SceneCommon.MainCamera();
+        SceneStart.EnsureManagers();
+        var cam = SceneStart.AddMainCamera();
         CameraBackdrop.Create(cam, UiStyle.BackTop, UiStyle.BackBottom);
         root = Canvas.Create("HomeCanvas").Node;
         home = new HomeUI();

@@ -18,6 +18,7 @@ public sealed class GetImageColors : Component
     public List<Color> colorList = new();
     public float brightnessTolerance = 0.1f;
     public float colorTolerance = 0.1f;
+    // "renderTExture" is "render texture" (the name keeps its spelling).
     public Texture renderTExture;
 
     /// <summary>The pixels of the shown picture that are neither transparent nor opaque.</summary>

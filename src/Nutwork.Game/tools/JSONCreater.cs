@@ -85,6 +85,7 @@ public sealed class JSONCreater : PinLevelScene
         Say("Tap the pins of the line in order, then end the line");
     }
 
+    // "Cliked" is "clicked" (the name keeps its spelling).
     public void pinCliked(string pinName, Vector3 pinPosition)
     {
         if (!levelStarted || !lineStarted || pinName == lastPinName) return;
@@ -167,6 +168,7 @@ public sealed class JSONCreater : PinLevelScene
         }
     }
 
+    // "Reselt" is "reset" (the name keeps its spelling): starts the picture over.
     public void ReseltLevel() => World.Scenes.LoadScene(SceneName);
 
     static void Show(Node button, bool shown) => button?.SetActive(shown);
