@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 /// <summary>The glyph of a screw's colour on its head; it follows the screw's name, which a restored record may change.</summary>
@@ -15,7 +16,7 @@ public sealed class ScrewGlyph : Component, IUpdatable
         if (!ReferenceEquals(shown, Node.Name))
         {
             shown = Node.Name;
-            mark.Sprite = int.TryParse(shown, out int index) ? glyphs[ColourGlyphs.For(index)] : null;
+            mark.Sprite = int.TryParse(shown, NumberStyles.None, CultureInfo.InvariantCulture, out int index) ? glyphs[ColourGlyphs.For(index)] : null;
         }
         // Over the head's turning part, which rises in the draw order while the screw is lifted.
         mark.SortingOrder = turn.SortingOrder + 1;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 using StbImageSharp;
 
@@ -55,7 +56,7 @@ public static class PictureFile
     /// <summary>The refusal of a picture that did not finish reading in time.</summary>
     public static Result TookTooLong(string path, double seconds)
     {
-        Log.Error($"{path} took more than {seconds} s to read; given up");
+        Log.Error($"{path} took more than {seconds.ToString(CultureInfo.InvariantCulture)} s to read; given up");
         return Fail($"{Path.GetFileName(path)} takes too long to read");
     }
 

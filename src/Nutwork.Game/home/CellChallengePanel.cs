@@ -51,7 +51,7 @@ public sealed class CellChallengePanel : Component
     public void ShowRequirement(int level)
     {
         unlockedAtLvlTxt?.Node.SetActive(true);
-        if (unlockedAtLvlTxt != null) unlockedAtLvlTxt.Value = "Complete\nLevel " + level.ToString("D2");
+        if (unlockedAtLvlTxt != null) unlockedAtLvlTxt.Value = "Complete\nLevel " + level.ToString("D2", CultureInfo.InvariantCulture);
         priceTxt?.Node.SetActive(false);
     }
 

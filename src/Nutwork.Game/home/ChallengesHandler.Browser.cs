@@ -81,7 +81,7 @@ public sealed partial class ChallengesHandler
         var node = cellTemplate.Instantiate(parent);
         var cell = node.GetComponent<CellChallengePanel>();
         if (cell == null) return null;
-        if (cell.headingTxt != null) cell.headingTxt.Value = (position + 1).ToString("D2");
+        if (cell.headingTxt != null) cell.headingTxt.Value = (position + 1).ToString("D2", CultureInfo.InvariantCulture);
         if (position < order.Length && cell.lvlImage != null)
         {
             var picture = World.Resources.LoadTexture(folder + order[position]);
@@ -130,10 +130,10 @@ public sealed partial class ChallengesHandler
     public void extremeCellClicked(int i)
     {
         tempIndex = i;
-        Log.Debug(string.Format("cell {0} is being clicked and level = {1}", i, GlobalValues.Level));
+        Log.Debug(string.Format(CultureInfo.InvariantCulture, "cell {0} is being clicked and level = {1}", i, GlobalValues.Level));
         if (RequiredLevel(i) > GlobalValues.Level)
         {
-            Toast.instance?.Show(string.Format("Complete Level {0} To Avail This Level", RequiredLevel(i)), 1.5f);
+            Toast.instance?.Show(string.Format(CultureInfo.InvariantCulture, "Complete Level {0} To Avail This Level", RequiredLevel(i)), 1.5f);
             return;
         }
         if (i == 0 || Prefs.GetInt(StatusKey(i), 0) != 0)
@@ -157,7 +157,7 @@ public sealed partial class ChallengesHandler
 
     public void loadChallengeLevel(LevelType challengeType, int targetLevel)
     {
-        Log.Debug(string.Format("type {0}  and lvl index {1}  is being loaded", challengeType, targetLevel));
+        Log.Debug(string.Format(CultureInfo.InvariantCulture, "type {0}  and lvl index {1}  is being loaded", challengeType, targetLevel));
         GlobalValues.currChallengeLevel = targetLevel;
         GlobalValues.levelType = challengeType;
         SFXManager.instance?.Play(SoundType.Click);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
@@ -77,7 +78,7 @@ public sealed partial class HomeUI : Component, IUpdatable
             return;
         }
         World.Tweens.To(() => bar.FillAmount, v => bar.FillAmount = v, 1f, 2f).SetTarget(bar).OnComplete(CoverDone);
-        World.Tweens.Float(0f, 100f, 2f, v => { if (loadingText != null) loadingText.Value = v.ToString("0") + "%"; })
+        World.Tweens.Float(0f, 100f, 2f, v => { if (loadingText != null) loadingText.Value = v.ToString("0", CultureInfo.InvariantCulture) + "%"; })
             .SetEase(Ease.Linear).SetTarget(this);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 /// <summary>The start-up scene: a two-second bar, then the gameplay for a new player or the home screen.</summary>
@@ -15,7 +16,7 @@ public sealed class Loading : Component
         tweens.To(() => loadingBar.FillAmount, v => loadingBar.FillAmount = v, 1f, 2f)
             .SetTarget(loadingBar)
             .OnComplete(() => World.Scenes.LoadScene(GlobalValues.Level < 4 ? GameBoot.GameplayScene : GameBoot.HomeScene));
-        tweens.Float(0f, 100f, 2f, v => { if (loadingText != null) loadingText.Value = v.ToString("0") + "%"; })
+        tweens.Float(0f, 100f, 2f, v => { if (loadingText != null) loadingText.Value = v.ToString("0", CultureInfo.InvariantCulture) + "%"; })
             .SetEase(Ease.Linear)
             .SetTarget(this);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -53,7 +54,7 @@ public static class FailAndBreakPanels
     static void UnlockButtons(Node parent, MyGameManager gm, float y)
     {
         var coins = Button(parent, "UnlockForCoins", "Button", Top, new Vector2(-180, y), HalfButton, () => gm.unlockMultiNut(true),
-            label: MyGameManager.MultiNutPrice.ToString(), icon: "Coin");
+            label: MyGameManager.MultiNutPrice.ToString(CultureInfo.InvariantCulture), icon: "Coin");
         coins.Node.Find("Label").GetComponent<Text>().Color = UiStyle.Gold;
         Button(parent, "UnlockForAd", "ButtonBlue", Top, new Vector2(180, y), HalfButton, gm.watchAdTogetMultiNut, label: "Free", icon: "AdMark");
     }
@@ -65,7 +66,7 @@ public static class FailAndBreakPanels
         ui.revivePnlRemainingNutText = Label(box.Node, "RemainingNuts", "", UiStyle.TitleSize, Top, new Vector2(0, -280), new Vector2(760, 100), UiStyle.Warning);
         Body(box, "still out of place. Keep going with 04:00 more?", -400);
         var coins = Button(box.Node, "ReviveForCoins", "Button", Top, new Vector2(0, -580), WideButton, ui.playOnCoins,
-            label: GamePlayUI.RevivePrice.ToString(), icon: "Coin");
+            label: GamePlayUI.RevivePrice.ToString(CultureInfo.InvariantCulture), icon: "Coin");
         coins.Node.Find("Label").GetComponent<Text>().Color = UiStyle.Gold;
         Button(box.Node, "ReviveForAd", "ButtonBlue", Top, new Vector2(0, -750), WideButton, ui.watchAdToPlayOn, label: "Revive", icon: "AdMark");
         BackCloses.With(panel, Button(box.Node, "NoThanks", "ButtonGrey", Top, new Vector2(0, -920), new Vector2(420, 110), ui.declineRevive, label: "No Thanks", fontSize: UiStyle.SmallSize));

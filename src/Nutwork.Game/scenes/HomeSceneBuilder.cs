@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -79,7 +80,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
 
         var coins = Image(parent, "CoinCounter", "BarBack", Top, new Vector2(-20, -95), new Vector2(330, 96), raycast: true);
         Image(coins.Node, "CoinIcon", "Coin", new Vector2(0f, 0.5f), new Vector2(10, 0), new Vector2(110, 110));
-        home.coinText = Label(coins.Node, "CoinText", GlobalValues.Coins.ToString(), UiStyle.BodySize, Center, new Vector2(30, 2), new Vector2(220, 80), UiStyle.Gold, outline: true);
+        home.coinText = Label(coins.Node, "CoinText", GlobalValues.Coins.ToString(CultureInfo.InvariantCulture), UiStyle.BodySize, Center, new Vector2(30, 2), new Vector2(220, 80), UiStyle.Gold, outline: true);
         var free = Button(parent, "FreeCoinsButton", "ButtonRed", Top, new Vector2(220, -95), new Vector2(130, 96), () => home.Watchadbycoins(), icon: "AdMark", iconSize: 84);
         free.Node.AddComponent(new BounceAnimation());
 

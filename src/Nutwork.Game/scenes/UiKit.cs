@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -39,11 +40,13 @@ public static class UiKit
         foreach (var line in text.Split('\n'))
         {
             var p = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (p.Length == 5 && float.TryParse(p[1], out var l) && float.TryParse(p[2], out var b) && float.TryParse(p[3], out var r) && float.TryParse(p[4], out var t))
+            if (p.Length == 5 && Number(p[1], out var l) && Number(p[2], out var b) && Number(p[3], out var r) && Number(p[4], out var t))
                 map[p[0]] = new Vector4(l, b, r, t);
         }
         return map;
     }
+
+    static bool Number(string text, out float value) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 
     public static RectTransform Rect(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) =>
         RectTransform.Create(name, parent).Place(anchor, position, size, pivot);

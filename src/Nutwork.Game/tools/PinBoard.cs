@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -160,7 +161,7 @@ public static class PinGrid
                 var p = picture.GetPixel32(x, y);
                 if (p.a < 1) continue;
                 var pin = pinTemplate.Instantiate(pinParent);
-                pin.Name = (n++).ToString();
+                pin.Name = (n++).ToString(CultureInfo.InvariantCulture);
                 pin.Position = origin + new Vector3(Spacing * x, Spacing * y, 0);
                 var c = pin.GetComponent<Pin>();
                 if (c == null) continue;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections;
 using System.Numerics;
 using Nutwork.Engine;
@@ -19,7 +20,7 @@ public sealed class StaircaseTextAnimation : Component
     {
         for (int i = 0; i < textToAnimate.Length; i++)
         {
-            var rt = UiKit.Rect(textUI.Node, string.Format("Letter{0}", i), UiKit.Center, new Vector2(30 * i, 0), new Vector2(textUI.FontSize, textUI.FontSize * 1.2f));
+            var rt = UiKit.Rect(textUI.Node, "Letter" + i.ToString(CultureInfo.InvariantCulture), UiKit.Center, new Vector2(30 * i, 0), new Vector2(textUI.FontSize, textUI.FontSize * 1.2f));
             rt.Node.AddComponent(new Text { Value = textToAnimate[i].ToString(), FontSize = textUI.FontSize, Color = textUI.Color, RaycastTarget = false });
             rt.Node.TweenLocalMoveY(stepHeight, stepDuration).SetEase(Ease.OutQuad).SetDelay(0.1f * i);
             yield return null;
