@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>A small checkerboard, the usual backing for a picture whose cells can be white, black or clear.</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Content.Art;
 using Nutwork.Engine;
@@ -108,7 +109,7 @@ public static class ColourGlyphs
         return c;
     }
 
-    static byte[] strip; // drawn once a process: the same for every skin
+    static byte[]? strip; // drawn once a process: the same for every skin
 
     static byte[] Strip()
     {

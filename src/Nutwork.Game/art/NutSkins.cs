@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -60,7 +61,7 @@ public static class NutSkins
     static NutComponents BuildSkin(int index, Texture atlas)
     {
         var look = Looks[index];
-        Sprite[] glyphs = null;
+        Sprite[]? glyphs = null;
         if (ColourGlyphs.Enabled)
         {
             var both = withGlyphs.GetValue(atlas, a => { var r = ColourGlyphs.Append(a); return Tuple.Create(r.atlas, r.glyphs); });
@@ -121,7 +122,7 @@ public static class NutSkins
         return skin;
     }
 
-    static Node MakeScrew(Node parent, Sprite head, Sprite headShine, Sprite plus, Sprite shaft, float down, Sprite[] glyphs, float headSize)
+    static Node MakeScrew(Node parent, Sprite head, Sprite headShine, Sprite plus, Sprite shaft, float down, Sprite[]? glyphs, float headSize)
     {
         var s = new Node("Screw", parent, childCapacity: 2, componentCapacity: 0);
         var headNode = new Node("Head", s, childCapacity: glyphs != null ? 3 : 2, componentCapacity: 1) { LocalPosition = new Vector3(0, down, 0) };

@@ -1,3 +1,5 @@
+#nullable enable
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Nutwork.Engine;
 using StbImageSharp;
@@ -12,8 +14,9 @@ public static class PictureFile
     // A 4096 x 4096 PNG stays far below this; the check keeps a huge file from being read into memory.
     const long MaxBytes = 128L * 1024 * 1024;
 
-    public readonly record struct Result(Texture Picture, string Error)
+    public readonly record struct Result(Texture? Picture, string? Error)
     {
+        [MemberNotNullWhen(true, nameof(Picture))]
         public bool Ok => Picture != null;
     }
 
@@ -49,7 +52,7 @@ public static class PictureFile
         {
             if (reading.Wait(TimeSpan.FromSeconds(seconds))) return reading.Result;
         }
-        catch (AggregateException e) { return Failed(path, e.InnerException); }
+        catch (AggregateException e) { return Failed(path, e.InnerException ?? e); }
         return TookTooLong(path, seconds);
     }
 

@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Content;
 using Nutwork.Content.Pixel;
 using Nutwork.Engine;

@@ -1,3 +1,5 @@
+#nullable enable
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -154,12 +156,12 @@ public sealed partial class HomeUI
 
     // ---- shared steps ----
 
-    static Node Box(Node panel) => PanelPop.ContentBox(panel);
+    static Node? Box(Node panel) => PanelPop.ContentBox(panel);
 
     // A panel takes no presses while it moves: its group is not interactable from the start of an open until
     // the open's last motion ends, and from the start of a close on. Each start ends whatever motion the other
     // left running, so a close during an open (or an open during a close) ends where the last one asked.
-    static bool Begin(Node panel, float seconds, out Node box, out CanvasGroup group)
+    static bool Begin(Node panel, float seconds, [NotNullWhen(true)] out Node? box, [NotNullWhen(true)] out CanvasGroup? group)
     {
         box = Box(panel);
         group = null;
@@ -173,7 +175,7 @@ public sealed partial class HomeUI
         return true;
     }
 
-    static Node Closing(Node panel)
+    static Node? Closing(Node panel)
     {
         var box = Box(panel);
         if (box == null) return null;

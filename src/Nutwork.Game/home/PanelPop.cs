@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -10,9 +11,9 @@ public static class PanelPop
 {
     public const float ClosedScale = 0.41f;
 
-    public static Image Dimmer(Node panel) => panel?.GetComponent<Image>();
+    public static Image? Dimmer(Node? panel) => panel?.GetComponent<Image>();
 
-    public static Node ContentBox(Node panel, int index = 0) =>
+    public static Node? ContentBox(Node? panel, int index = 0) =>
         panel != null && panel.ChildCount > index ? panel.GetChild(index) : null;
 
     public static void In(Node panel, float dimAlpha)
@@ -32,7 +33,7 @@ public static class PanelPop
         box.TweenScale(Vector3.One, 0.7f).SetEase(Ease.OutBack).SetRealTime();
     }
 
-    public static void Out(Node panel, Action hidden = null)
+    public static void Out(Node panel, Action? hidden = null)
     {
         if (panel == null) return;
         var bg = Dimmer(panel);

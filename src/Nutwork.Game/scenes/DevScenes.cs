@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -54,7 +55,7 @@ public static class DevScenes
     }
 
     /// <summary>The camera, framed so the pins of the picture fill the upper part of the screen.</summary>
-    static void Camera(Texture picture)
+    static void Camera(Texture? picture)
     {
         var cam = SceneStart.AddMainCamera();
         cam.Background = UiStyle.BackTop;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Brindlewick.MissionsWrapper;
 using Brindlewick.MissionsWrapper.HelperClasses;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Brindlewick.SpinwheelWrapper;
 using Nutwork.Engine;
@@ -7,17 +8,17 @@ using WheelPrize = Brindlewick.SpinwheelWrapper.RewardType;
 /// <summary>Where the home screen's shortcuts go.</summary>
 public sealed class HomeShortcuts
 {
-    public Node left, right;
-    public Text unlockText;
+    public required Node left, right;
+    public required Text unlockText;
 }
 
 /// <summary>The reward panels of the home screen, so the bar and the shortcuts can put them away together.</summary>
 public sealed class HomeRewardPanels
 {
-    public ShopHandler shop;
-    public Spinwheel wheel;
-    public HourlyReward hourly;
-    public DailyReward daily;
+    public ShopHandler? shop;
+    public Spinwheel? wheel;
+    public HourlyReward? hourly;
+    public DailyReward? daily;
 
     /// <summary>Puts every reward panel but <paramref name="keep"/> away at once.</summary>
     public void HideAllExcept(object keep)

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
@@ -11,12 +12,12 @@ public static class UiKit
     /// <summary>The interface pictures one world has loaded, with their 9-slice borders.</summary>
     sealed class SpriteCache
     {
-        public readonly Dictionary<string, Sprite> Sprites = new();
-        public Dictionary<string, Vector4> Slices;
+        public readonly Dictionary<string, Sprite?> Sprites = new();
+        public Dictionary<string, Vector4>? Slices;
     }
 
     /// <summary>An interface picture from assets/UI, 9-sliced where slices.txt says so; null (logged) when missing.</summary>
-    public static Sprite Sprite(string name)
+    public static Sprite? Sprite(string name)
     {
         var world = World.Current;
         var cache = world.Service<SpriteCache>();
@@ -53,7 +54,7 @@ public static class UiKit
 
     public static RectTransform Fill(Node parent, string name) => RectTransform.Create(name, parent).Stretch();
 
-    public static Image Image(Node parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size, Color? color = null, bool raycast = false)
+    public static Image Image(Node parent, string name, string? sprite, Vector2 anchor, Vector2 position, Vector2 size, Color? color = null, bool raycast = false)
     {
         var rt = Rect(parent, name, anchor, position, size);
         var sp = sprite == null ? null : Sprite(sprite);
@@ -82,8 +83,8 @@ public static class UiKit
         Image(parent, name, null, anchor, position, size, color, raycast: true);
 
     /// <summary>A button with a background sprite, an optional icon and an optional label.</summary>
-    public static Button Button(Node parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size, Action onClick,
-        string label = null, string icon = null, float fontSize = 44f, float iconSize = 0)
+    public static Button Button(Node parent, string name, string? sprite, Vector2 anchor, Vector2 position, Vector2 size, Action? onClick,
+        string? label = null, string? icon = null, float fontSize = 44f, float iconSize = 0)
     {
         var bg = Image(parent, name, sprite, anchor, position, size, raycast: true);
         var button = bg.Node.AddComponent(new Button());

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
@@ -16,8 +17,8 @@ public struct colour
 /// <summary>A tappable pin of the pin-and-line editor; its tap goes to whoever listens.</summary>
 public sealed class Pin : Component, IPointerHandler
 {
-    public Action<string, Vector3> clicked;
-    public SpriteRenderer look;
+    public Action<string, Vector3>? clicked;
+    public SpriteRenderer? look;
 
     public void OnPointerPress() { }
 
@@ -87,7 +88,7 @@ public static class PinArt
 {
     public const float PinSize = 0.15f;
 
-    sealed class Cache { public Sprite pin, bar; }
+    sealed class Cache { public Sprite? pin, bar; }
 
     public static Sprite PinSprite(World world)
     {
@@ -135,10 +136,10 @@ public static class PinArt
 public abstract class PinLevelScene : Component
 {
     public int imageNumber = 1;
-    public Node pinParent, linesParent;
-    public Prefab pinTemplate, lineTemplate;
+    public Node? pinParent, linesParent;
+    public Prefab? pinTemplate, lineTemplate;
     /// <summary>Tells the author what happened.</summary>
-    public Text status;
+    public Text? status;
 
     protected void Say(string message)
     {
@@ -165,7 +166,7 @@ public static class PinGrid
                 pin.Position = origin + new Vector3(Spacing * x, Spacing * y, 0);
                 var c = pin.GetComponent<Pin>();
                 if (c == null) continue;
-                c.look.Color = p.ToColor();
+                c.look?.Color = p.ToColor();
                 c.clicked = clicked;
             }
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Text.Json;
 using Brindlewick.MissionsWrapper.HelperClasses;
 using Nutwork.Engine;
@@ -32,7 +33,7 @@ namespace Brindlewick.MissionsWrapper
                 int i = 0;
                 foreach (var entry in entries.EnumerateArray())
                 {
-                    string problem = entry.ValueKind != JsonValueKind.Object ? "it is not an object" : null;
+                    string? problem = entry.ValueKind != JsonValueKind.Object ? "it is not an object" : null;
                     if (problem == null)
                     {
                         try { kept.Add(entry.Deserialize(GameJson.Default.Mission)); }
@@ -49,7 +50,7 @@ namespace Brindlewick.MissionsWrapper
         }
 
         /// <summary>The stored list, or null when there is none or it could not be read.</summary>
-        public static MissionsList Load(string path)
+        public static MissionsList? Load(string path)
         {
             if (!File.Exists(path)) return null;
             byte[] bytes;
