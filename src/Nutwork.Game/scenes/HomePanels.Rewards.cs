@@ -21,7 +21,7 @@ public sealed class HomeRewardPanels
     public DailyReward? daily;
 
     /// <summary>Puts every reward panel but <paramref name="keep"/> away at once.</summary>
-    public void HideAllExcept(object keep)
+    public void HideAllExcept(object? keep)
     {
         if (keep != shop) shop?.HideNow();
         if (keep != wheel) wheel?.HideNow();

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -6,12 +7,12 @@ public sealed partial class HomeSceneBuilder
 {
     static readonly Vector2 ChallengeCellSize = new(300, 330);
 
-    Node challengesPanel;
+    Node? challengesPanel;
 
     // The browser rises and falls like a curtain.
-    void OpenChallenges() => home.OpenBarPanel(challengesPanel, home.OpenPanelWithCurtainSlide);
+    void OpenChallenges() { if (challengesPanel != null) home.OpenBarPanel(challengesPanel, home.OpenPanelWithCurtainSlide); }
 
-    void CloseChallenges() => home.CloseBarPanel(challengesPanel, home.ClosePanelWithCurtainSlide);
+    void CloseChallenges() { if (challengesPanel != null) home.CloseBarPanel(challengesPanel, home.ClosePanelWithCurtainSlide); }
 
     /// <summary>The challenge browser: two tabs, each a scrolling grid of level cells.</summary>
     Node ChallengesPanel(Node parent)

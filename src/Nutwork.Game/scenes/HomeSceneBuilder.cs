@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
@@ -13,25 +14,22 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     // Everything at the bottom sits above the advertisement banner.
     static readonly float Above = AdCard.BannerHeight;
 
-    HomeUI home;
-    Node root;
+    readonly HomeUI home = new();
     readonly HomeRewardPanels rewards = new();
-    HomeShortcuts shortcuts;
 
     public void Build(World world)
     {
         SceneStart.EnsureManagers();
         var cam = SceneStart.AddMainCamera();
         CameraBackdrop.Create(cam, UiStyle.BackTop, UiStyle.BackBottom);
-        root = Canvas.Create("HomeCanvas").Node;
-        home = new HomeUI();
+        var root = Canvas.Create("HomeCanvas").Node;
 
         var path = LevelPath(root);
         PlayArea(root);
         TopBar(root);
-        shortcuts = HomePanels.Shortcuts(root);
+        var shortcuts = HomePanels.Shortcuts(root);
         var challenges = ChallengesPanel(root);
-        var bar = BottomBar(root, challenges);
+        var bar = BottomBar(root, challenges, shortcuts);
         rewards.daily = HomePanels.Daily(root, shortcuts.left);
         var sharing = HomePanels.Share(shortcuts.left);
         if (GameSettings.Dev) HomePanels.MissionsDemo(root, shortcuts.left, sharing, home);
@@ -55,7 +53,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
             path.animateScroller();
             home.openRatePanel();
         };
-        skinsButton.OnClick.AddListener(skins.openSkinsPanel);
+        skinsButton?.OnClick.AddListener(skins.openSkinsPanel);
         root.AddComponent(home);
         bar.ResetToHome();
     }
@@ -71,7 +69,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         play.Node.AddComponent(new scaleAnimation());
     }
 
-    Button skinsButton;
+    Button? skinsButton;
 
     void TopBar(Node parent)
     {
@@ -94,7 +92,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         ("ShopButton", "Shop"), ("ChallengesButton", "StarFull"), ("HomeButton", "Home"), ("WheelButton", "Wheel"), ("RewardsButton", "Gift"),
     };
 
-    Bottom_Home BottomBar(Node parent, Node challenges)
+    Bottom_Home BottomBar(Node parent, Node challenges, HomeShortcuts shortcuts)
     {
         // The panels lie under the bar, so its buttons stay in reach while one is open.
         var shop = rewards.shop = HomePanels.Shop(parent, out var shopIcon);
@@ -136,7 +134,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     }
 
     // Opening one bar panel puts away the others at once.
-    void CloseOthers(object keep)
+    void CloseOthers(object? keep)
     {
         rewards.HideAllExcept(keep);
         if (home.currPanel != null && home.currPanel.ActiveSelf)
