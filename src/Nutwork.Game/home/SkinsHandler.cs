@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -6,7 +7,7 @@ using Nutwork.Engine;
 /// </summary>
 public sealed class SkinsHandler : Component
 {
-    public Node skinsPanel;
+    public Node? skinsPanel;
     /// <summary>The marks on the six previews that show which skin is chosen.</summary>
     public Node[] chosenMarks = new Node[0];
 
@@ -16,13 +17,13 @@ public sealed class SkinsHandler : Component
     {
         SFXManager.instance?.Play(SoundType.Click);
         ShowChosen();
-        PanelPop.In(skinsPanel, 0.8f);
+        if (skinsPanel != null) PanelPop.In(skinsPanel, 0.8f);
     }
 
     public void closeSkinsPanel()
     {
         SFXManager.instance?.Play(SoundType.Click);
-        PanelPop.Out(skinsPanel);
+        if (skinsPanel != null) PanelPop.Out(skinsPanel);
     }
 
     /// <summary>Chooses a skin, kept within the six the board has.</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -8,13 +9,13 @@ public sealed class LevelCreationTest : Component
     public int currSkin;
     public static int level;
     public static int skin;
-    public Node levelParent;
+    public Node? levelParent;
     public List<NutComponents> nutList = new();
     public float xOffset, yOffset;
     public Vector2Int textureSize;
     public List<Color> colorList = new();
     /// <summary>A picture to show instead of the regular level <see cref="currlevel"/> (a file being drawn).</summary>
-    public Texture picture;
+    public Texture? picture;
 
     // Set by the stepping buttons, so the level they ask for outlives the reload instead of the scene's own.
     static bool stepRequested;
@@ -90,8 +91,8 @@ public sealed class LevelCreationTest : Component
                     nut.plusImg.SortingOrder = h + 3;
                 }
             }
-            var drawer = levelParent.GetComponent<BoardRenderer>() ?? levelParent.AddComponent(new BoardRenderer());
-            drawer.Show(nuts, xOffset * 0.75f, record.glyphOffset, record.glyphScale, _ => false);
+            var drawer = levelParent?.GetComponent<BoardRenderer>() ?? levelParent?.AddComponent(new BoardRenderer());
+            drawer?.Show(nuts, xOffset * 0.75f, record.glyphOffset, record.glyphScale, _ => false);
             var cam = World.MainCamera;
             if (cam != null) cam.OrthographicSize = 2 * record.xOffSet + record.xOffSet * (h < 1.2f * w ? w : h / 1.2f);
         }
