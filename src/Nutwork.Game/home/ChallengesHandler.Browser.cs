@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using Nutwork.Engine;
 using Brindlewick.CoinsWrapper;
@@ -9,13 +10,13 @@ using Brindlewick.CoinsWrapper;
 /// </summary>
 public sealed partial class ChallengesHandler
 {
-    public Prefab cellTemplate;
-    public Node extremeSection, nightmareSection;
+    public Prefab? cellTemplate;
+    public Node? extremeSection, nightmareSection;
     // "nightmre" is "nightmare" (the name keeps its spelling).
-    public Node extremeBtn, nightmreBtn;
-    public Node contentExtreme, contentNightmare;
-    public Sprite unlockedCellSprite;
-    public ScrollRect extremeContentScroller;
+    public Node? extremeBtn, nightmreBtn;
+    public Node? contentExtreme, contentNightmare;
+    public Sprite? unlockedCellSprite;
+    public ScrollRect? extremeContentScroller;
     public List<int> levelOrderExtremeList = new();
     public List<int> levelOrderNightMareList = new();
     public Color outlineClr = new(0.95f, 0.55f, 0.1f, 1f);
@@ -37,7 +38,7 @@ public sealed partial class ChallengesHandler
     static string StatusKey(int position) => string.Format(CultureInfo.InvariantCulture, "extremeCell{0}Status", position);
 
     /// <summary>Puts the order tables in place: the browser does at its creation, and tests with pictures of their own.</summary>
-    public static void SetOrderTables(IEnumerable<int> extremeOrder, IEnumerable<int> nightmareOrder)
+    public static void SetOrderTables(IEnumerable<int>? extremeOrder, IEnumerable<int>? nightmareOrder)
     {
         if (extremeOrder != null) LevelOrderExtreme = extremeOrder.ToArray();
         if (nightmareOrder != null) LevelOrderNightMare = nightmareOrder.ToArray();
@@ -75,9 +76,9 @@ public sealed partial class ChallengesHandler
         if (extremeContentScroller != null) extremeContentScroller.VerticalNormalizedPosition = 1f;
     }
 
-    CellChallengePanel MakeCell(Node parent, int position, string folder, int[] order)
+    CellChallengePanel? MakeCell(Node? parent, int position, string folder, int[] order)
     {
-        if (parent == null) return null;
+        if (parent == null || cellTemplate == null) return null;
         var node = cellTemplate.Instantiate(parent);
         var cell = node.GetComponent<CellChallengePanel>();
         if (cell == null) return null;

@@ -16,7 +16,7 @@ public static class PanelPop
     public static Node? ContentBox(Node? panel, int index = 0) =>
         panel != null && panel.ChildCount > index ? panel.GetChild(index) : null;
 
-    public static void In(Node panel, float dimAlpha)
+    public static void In(Node? panel, float dimAlpha)
     {
         if (panel == null) return;
         var bg = Dimmer(panel);
@@ -33,7 +33,7 @@ public static class PanelPop
         box.TweenScale(Vector3.One, 0.7f).SetEase(Ease.OutBack).SetRealTime();
     }
 
-    public static void Out(Node panel, Action? hidden = null)
+    public static void Out(Node? panel, Action? hidden = null)
     {
         if (panel == null) return;
         var bg = Dimmer(panel);
@@ -55,7 +55,7 @@ public static class PanelPop
     }
 
     /// <summary>Hides at once: dimmer clear, content box shrunk to nothing.</summary>
-    public static void Hide(Node panel, int contentIndex)
+    public static void Hide(Node? panel, int contentIndex)
     {
         if (panel == null) return;
         panel.SetActive(false);

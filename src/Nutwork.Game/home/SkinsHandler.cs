@@ -17,13 +17,13 @@ public sealed class SkinsHandler : Component
     {
         SFXManager.instance?.Play(SoundType.Click);
         ShowChosen();
-        if (skinsPanel != null) PanelPop.In(skinsPanel, 0.8f);
+        PanelPop.In(skinsPanel, 0.8f);
     }
 
     public void closeSkinsPanel()
     {
         SFXManager.instance?.Play(SoundType.Click);
-        if (skinsPanel != null) PanelPop.Out(skinsPanel);
+        PanelPop.Out(skinsPanel);
     }
 
     /// <summary>Chooses a skin, kept within the six the board has.</summary>
