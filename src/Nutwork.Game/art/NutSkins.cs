@@ -117,7 +117,7 @@ public static class NutSkins
         return skin;
     }
 
-    static Node MakeScrew(Node parent, Sprite head, Sprite headShine, Sprite plus, Sprite shaft, float down, Sprite[]? glyphs, float headSize)
+    static Node MakeScrew(Node? parent, Sprite head, Sprite headShine, Sprite plus, Sprite shaft, float down, Sprite[]? glyphs, float headSize)
     {
         var s = new Node("Screw", parent, childCapacity: 2, componentCapacity: 0);
         var headNode = new Node("Head", s, childCapacity: glyphs != null ? 3 : 2, componentCapacity: 1) { LocalPosition = new Vector3(0, down, 0) };

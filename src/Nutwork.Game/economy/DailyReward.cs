@@ -100,7 +100,7 @@ public sealed class DailyReward : Component
     /// <summary>Counts down to the next reward; the claim button waits for the next visit to the panel.</summary>
     public void StartCountdown()
     {
-        StopRoutine(countdown);
+        if (countdown != null) StopRoutine(countdown);
         var remaining = LastRewardTime.AddDays(1) - WallClock.Now;
         if (remaining > TimeSpan.Zero) countdown = StartRoutine(CountDown((long)remaining.TotalSeconds));
         else DisplayTime(-1);

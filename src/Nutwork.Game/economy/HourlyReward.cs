@@ -56,8 +56,8 @@ public sealed class HourlyReward : Component
 
     protected override void OnDisable()
     {
-        StopRoutine(hourlyCountdown);
-        StopRoutine(nextDayWatch);
+        if (hourlyCountdown != null) StopRoutine(hourlyCountdown);
+        if (nextDayWatch != null) StopRoutine(nextDayWatch);
         hourlyCountdown = nextDayWatch = null;
         hourlyRewardBtn?.Node.KillTweens();
         foreach (var b in rewardAdBtns) b?.Node.KillTweens();
@@ -67,7 +67,7 @@ public sealed class HourlyReward : Component
 
     public void updateHourlyRewardUI()
     {
-        StopRoutine(hourlyCountdown);
+        if (hourlyCountdown != null) StopRoutine(hourlyCountdown);
         hourlyCountdown = null;
         var collected = hourlyRewardCollectTime;
         if (collected.AddHours(1) > WallClock.Now && isRewardCollected(DailyRewardType.hourly))
@@ -131,7 +131,7 @@ public sealed class HourlyReward : Component
             return;
         }
         updateAdRewardBtns();
-        StopRoutine(nextDayWatch);
+        if (nextDayWatch != null) StopRoutine(nextDayWatch);
         nextDayWatch = StartRoutine(NextDayWatch());
     }
 

@@ -82,7 +82,7 @@ public sealed class GalleryPanel : PoppingPanel
         var cell = won != null
             ? Button(grid, "Picture" + slot, "RoundRect", Top, at, CellSize, () => view?.Show(won)).Node
             : Image(grid, "Locked" + slot, "RoundRect", Top, at, CellSize, UiStyle.Well).Node;
-        cell.GetComponent<Image>().Color = won != null ? UiStyle.Tile : UiStyle.Well;
+        Part<Image>(cell).Color = won != null ? UiStyle.Tile : UiStyle.Well;
         var texture = Thumbnail(picture, locked: won == null);
         var thumb = Rect(cell, "Thumb", Top, new Vector2(0, -84), new Vector2(148, 148));
         if (texture != null)

@@ -58,7 +58,7 @@ public sealed class GalleryPictureView : PoppingPanel
         var board = PictureArt.AsNuts(source, skin, CellFor(source));
         if (pictureBox == null) return;
         float k = MathF.Min(pictureBox.SizeDelta.X / board.Width, pictureBox.SizeDelta.Y / board.Height);
-        picture.Node.GetComponent<RectTransform>().SizeDelta = new Vector2(board.Width * k, board.Height * k);
+        UiKit.Part<RectTransform>(picture.Node).SizeDelta = new Vector2(board.Width * k, board.Height * k);
         picture.Texture = board;
         picture.Node.SetActive(true);
     }

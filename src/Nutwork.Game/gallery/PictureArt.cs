@@ -33,7 +33,7 @@ public static class PictureArt
                 }
             }
         }
-        else if (resources != null) t = resources.LoadTexture(picture.ResourcePath, cache: false, maxSide: MyGameManager.MaxLevelSide);
+        else if (resources != null && picture.ResourcePath is { } path) t = resources.LoadTexture(path, cache: false, maxSide: MyGameManager.MaxLevelSide);
         if (t != null) t.Filter = FilterMode.Point;
         return t;
     }
@@ -104,7 +104,7 @@ public static class PictureArt
     static List<(Color[] pixels, int size, bool tinted)> NutParts(NutComponents skin, int cell)
     {
         var probe = skin.nutPrefab.Instantiate(null);
-        var nut = probe.GetComponent<NutTemplate>();
+        var nut = UiKit.Part<NutTemplate>(probe);
         float spacing = MathF.Max(0.001f, skin.xOffSet);
         var list = new List<(Color[], int, bool)>();
         foreach (var (sprite, tinted) in new[] { (nut.nut.Sprite, true), (nut.nutShine.Sprite, false), (nut.screwBase?.Sprite, true), (nut.baseShine?.Sprite, false), (nut.plusImg?.Sprite, true) })

@@ -187,7 +187,7 @@ public sealed class KeyboardPlay : Component, IUpdatable
                 Color = UiStyle.Gold, RaycastTarget = false,
             });
         }
-        var r = frame.Node.GetComponent<RectTransform>();
+        var r = UiKit.Part<RectTransform>(frame.Node);
         frame.Node.SetParent(b.Node, false);
         r.Stretch();
         r.SizeDelta = new Vector2(24, 24);

@@ -12,6 +12,7 @@ public sealed class PanHandMotion : Component
     protected override void OnEnable()
     {
         var rect = this.rect ??= Node.GetComponent<RectTransform>();
+        if (rect == null) return;
         if (!started) { origin = rect.AnchoredPosition; started = true; }
         World.Tweens.KillTarget(this, false);
         rect.AnchoredPosition = origin;

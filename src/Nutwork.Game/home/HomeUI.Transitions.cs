@@ -34,7 +34,7 @@ public sealed partial class HomeUI
     public void OpenPanelWithSlideUpAndRotation(Node panel)
     {
         if (!Begin(panel, 0.75f, out var box, out _)) return;
-        var rt = box.GetComponent<RectTransform>();
+        var rt = UiKit.Part<RectTransform>(box);
         rt.AnchoredPosition = Below(panel);
         box.LocalEulerAngles = new Vector3(0, 0, -45);
         Slide(rt, Vector2.Zero, 0.5f, Ease.OutQuad);
@@ -46,13 +46,13 @@ public sealed partial class HomeUI
         var box = Closing(panel);
         if (box == null) return;
         box.TweenLocalRotate(new Vector3(0, 0, 45), 0.5f).SetEase(Ease.InQuad);
-        Slide(box.GetComponent<RectTransform>(), Below(panel), 0.75f, Ease.InQuad).OnComplete(() => panel.SetActive(false));
+        Slide(UiKit.Part<RectTransform>(box), Below(panel), 0.75f, Ease.InQuad).OnComplete(() => panel.SetActive(false));
     }
 
     public void OpenPanelWithBounceSlide(Node panel)
     {
         if (!Begin(panel, 0.5f, out var box, out _)) return;
-        var rt = box.GetComponent<RectTransform>();
+        var rt = UiKit.Part<RectTransform>(box);
         rt.AnchoredPosition = Left(panel);
         Slide(rt, Vector2.Zero, 0.5f, Ease.OutQuad);
     }
@@ -61,7 +61,7 @@ public sealed partial class HomeUI
     {
         var box = Closing(panel);
         if (box == null) return;
-        Slide(box.GetComponent<RectTransform>(), Left(panel), 0.5f, Ease.InQuad).OnComplete(() => panel.SetActive(false));
+        Slide(UiKit.Part<RectTransform>(box), Left(panel), 0.5f, Ease.InQuad).OnComplete(() => panel.SetActive(false));
     }
 
     public void OpenPanelWithFlipAndZoom(Node panel)
@@ -85,7 +85,7 @@ public sealed partial class HomeUI
     public void OpenPanelWithCurtainSlide(Node panel)
     {
         if (!Begin(panel, 0.6f, out var box, out _)) return;
-        var rt = box.GetComponent<RectTransform>();
+        var rt = UiKit.Part<RectTransform>(box);
         rt.AnchoredPosition = Below(panel);
         Slide(rt, Vector2.Zero, 0.6f, Ease.OutQuart);
     }
@@ -94,7 +94,7 @@ public sealed partial class HomeUI
     {
         var box = Closing(panel);
         if (box == null) return;
-        Slide(box.GetComponent<RectTransform>(), Below(panel), 0.6f, Ease.InQuart).OnComplete(() => panel.SetActive(false));
+        Slide(UiKit.Part<RectTransform>(box), Below(panel), 0.6f, Ease.InQuart).OnComplete(() => panel.SetActive(false));
     }
 
     public void OpenPanelWithPopAndWiggle(Node panel)

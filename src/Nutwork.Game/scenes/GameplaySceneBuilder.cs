@@ -50,7 +50,7 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         // Top bar: pause, home, level label, coins; the progress bar and the countdown below them.
         Button(root, "PauseButton", "Button", TopLeft, new Vector2(80, -85), new Vector2(120, 120), ui.openPausePanel, icon: "Settings");
         var home = Button(root, "HomeButton", "ButtonBlue", TopLeft, new Vector2(255, -85), new Vector2(200, 110), ui.GOHOME, label: "Home", fontSize: UiStyle.SmallSize);
-        gm.homeTextSettings = home.Node.Find("Label").GetComponent<Text>();
+        gm.homeTextSettings = Part<Text>(home.Node, "Label");
         // Under the pause button, left of the progress bar: a spin waiting at home.
         var spin = Button(root, "SpinWheelButton", "ButtonBlue", TopLeft, new Vector2(75, -228), new Vector2(110, 110), ui.HomeSpinActive, icon: "Wheel", iconSize: 84);
         topBar.Node.AddComponent(new SpinShortcut { button = spin.Node });

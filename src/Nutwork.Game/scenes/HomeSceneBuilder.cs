@@ -126,7 +126,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
             if (raised)
             {
                 iconNode.LocalScale = new Vector3(Bottom_Home.RaisedIconScale);
-                iconNode.GetComponent<RectTransform>().AnchoredPosition = new Vector2(0, Bottom_Home.IconLift);
+                Part<RectTransform>(iconNode).AnchoredPosition = new Vector2(0, Bottom_Home.IconLift);
             }
             bar.Bottom_btn[i] = b;
         }

@@ -19,7 +19,7 @@ public static class UiKit
     /// <summary>An interface picture from assets/UI, 9-sliced where slices.txt says so; null (logged) when missing.</summary>
     public static Sprite? Sprite(string name)
     {
-        var world = World.Current;
+        var world = World.Current ?? throw new InvalidOperationException("No world");
         var cache = world.Service<SpriteCache>();
         if (cache.Sprites.TryGetValue(name, out var s)) return s;
         var tex = world.Resources.LoadTexture("UI/" + name);
@@ -53,6 +53,14 @@ public static class UiKit
         RectTransform.Create(name, parent).Place(anchor, position, size, pivot);
 
     public static RectTransform Fill(Node parent, string name) => RectTransform.Create(name, parent).Stretch();
+
+    /// <summary>The component a builder has just put on <paramref name="node"/>; missing, it is the builder's fault, said at once.</summary>
+    public static T Part<T>(Node node) where T : class =>
+        node.GetComponent<T>() ?? throw new InvalidOperationException(node.Name + " has no " + typeof(T).Name);
+
+    /// <summary>The component on the child <paramref name="child"/> a builder has just made under <paramref name="node"/>.</summary>
+    public static T Part<T>(Node node, string child) where T : class =>
+        Part<T>(node.Find(child) ?? throw new InvalidOperationException(node.Name + " has no child " + child));
 
     public static Image Image(Node parent, string name, string? sprite, Vector2 anchor, Vector2 position, Vector2 size, Color? color = null, bool raycast = false)
     {

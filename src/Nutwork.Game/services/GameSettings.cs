@@ -144,7 +144,7 @@ public static class GameSettings
     // The damaged file goes to a dated copy of its own, and a fresh one with the defaults takes its place.
     static void MoveAside(string path, byte[] bytes, string why)
     {
-        string aside = DamagedCopies.Keep(path, bytes, "settings");
+        string? aside = DamagedCopies.Keep(path, bytes, "settings");
         if (aside == null)
         {
             Log.Warning($"{path} cannot be read ({why}) nor copied aside; it is left as it is, using the default settings");

@@ -178,7 +178,7 @@ public static class PinGrid
     /// <summary>A drawing of a line through the given pins, in one solid colour.</summary>
     public static LineDrawing Draw(Node linesParent, Prefab lineTemplate, Node pinParent, IReadOnlyList<int> pins, Color c)
     {
-        var line = lineTemplate.Instantiate(linesParent).GetComponent<LineDrawing>();
+        var line = UiKit.Part<LineDrawing>(lineTemplate.Instantiate(linesParent));
         line.SetSolidColor(c);
         line.positionCount = pins.Count;
         for (int i = 0; i < pins.Count; i++) line.SetPosition(i, pinParent.GetChild(pins[i]).Position);

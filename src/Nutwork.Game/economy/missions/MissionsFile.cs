@@ -66,7 +66,7 @@ namespace Brindlewick.MissionsWrapper
                 var list = Parse(System.Text.Encoding.UTF8.GetString(bytes), out var dropped);
                 if (dropped.Count > 0)
                 {
-                    string copy = DamagedCopies.Keep(path, bytes, "missions");
+                    string? copy = DamagedCopies.Keep(path, bytes, "missions");
                     foreach (var d in dropped) Log.Warning($"{path}: dropped {d}");
                     Log.Warning($"{path}: kept {list.objectives.Length} missions; " + (copy != null ? "the damaged file is copied to " + copy : "no copy of the damaged file could be made"));
                 }
@@ -74,7 +74,7 @@ namespace Brindlewick.MissionsWrapper
             }
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {
-                string aside = DamagedCopies.Keep(path, bytes, "missions");
+                string? aside = DamagedCopies.Keep(path, bytes, "missions");
                 if (aside != null)
                 {
                     try { File.Delete(path); } catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }
