@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -8,7 +9,7 @@ public static class GalleryPlay
 {
     public const string DailyCaption = "Picture of the day";
 
-    static MyPicture started;
+    static MyPicture? started;
     static PictureKey startedKey;
     static DateOnly? startedDay;
     static bool backToGallery;
@@ -44,7 +45,7 @@ public static class GalleryPlay
 
     static bool Start(PictureKey picture, World world, DateOnly? day, string caption)
     {
-        MyPicture p;
+        MyPicture? p;
         if (picture.IsOwn)
         {
             p = MyPictures.List().Find(m => m.Id == picture.OwnId);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -10,10 +11,10 @@ public static class WinRecords
 {
     public const string LabelName = "RecordText";
 
-    static string waitingSummary;
+    static string? waitingSummary;
 
     /// <summary>The line of the last win played outside the level path, once; null when there is none.</summary>
-    public static string TakeSummary()
+    public static string? TakeSummary()
     {
         var s = waitingSummary;
         waitingSummary = null;

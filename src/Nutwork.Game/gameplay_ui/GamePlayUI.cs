@@ -23,6 +23,7 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     public Node leaveNightmarePanel;
     public Node bottomBanner;
     /// <summary>Hidden while an end panel covers the board: the board's own controls, the perk buttons, the tutorial overlays.</summary>
+    // "toturials" is "tutorials" (the name keeps its spelling).
     public Node gamePlayThings, perksParent, toturialsParent;
     public ParticleEmitter clickParticle;
     /// <summary>The rate button of the first levels.</summary>

@@ -1,10 +1,11 @@
+#nullable enable
 using System.Text.Json;
 using Nutwork.Engine;
 
 /// <summary>The challenge order tables: a challenge's position in the browser to the number of its picture.</summary>
 public sealed partial class ChallengesHandler : Component
 {
-    static int[] extreme, nightmare;
+    static int[]? extreme, nightmare;
 
     public const string ExtremeOrderKey = "levelOrderExtremeList", NightmareOrderKey = "levelOrderNightMareList";
 
@@ -20,7 +21,7 @@ public sealed partial class ChallengesHandler : Component
     }
 
     /// <summary>An order table as the game's assets give it; empty (logged) when they cannot be read.</summary>
-    public static int[] LoadOrder(Resources resources, string key)
+    public static int[] LoadOrder(Resources? resources, string key)
     {
         try
         {

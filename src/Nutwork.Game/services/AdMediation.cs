@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections.Concurrent;
 using Nutwork.Engine;
 
@@ -13,7 +14,7 @@ public enum AdKind { Rewarded, Interstitial, AppOpen }
 public static class AdMediation
 {
     static readonly ConcurrentQueue<Action> mainThread = new();
-    static Action<AppState> appStateChanged;
+    static Action<AppState>? appStateChanged;
 
     public static bool IsInitialized { get; private set; }
     public static int AppOpenShown { get; private set; }
@@ -122,7 +123,7 @@ public static class AdMediation
         Show(AdKind.AppOpen, "App open", null);
     }
 
-    static void Show(AdKind kind, string label, Action<bool> onClosed)
+    static void Show(AdKind kind, string label, Action<bool>? onClosed)
     {
         var card = AdCard.Ensure();
         if (card == null)

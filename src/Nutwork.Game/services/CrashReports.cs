@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>Stand-in for the crash-report service: reported errors are appended to crash.log in the data folder.</summary>
@@ -16,7 +17,7 @@ public static class CrashReports
     /// Writes the error, its kind and its stack; <paramref name="where"/> says what was running, and
     /// <paramref name="message"/> is a line of the game's own that goes before the error.
     /// </summary>
-    public static void Report(Exception e, bool fatal = false, string where = null, string message = null)
+    public static void Report(Exception e, bool fatal = false, string? where = null, string? message = null)
     {
         if (e == null) return;
         lock (gate)

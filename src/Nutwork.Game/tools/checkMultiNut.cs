@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>Scans a run of level pictures and names those without a spare-nut marker.</summary>
@@ -7,7 +8,7 @@ public sealed class checkMultiNut : Component
     public int totalLevels;
     /// <summary>Where the pictures are, under assets/: the regular levels unless told otherwise.</summary>
     public string folder = "Levels/Regular/";
-    public Texture levelTexture;
+    public Texture? levelTexture;
     Color pixel;
 
     /// <summary>The picture numbers found without a marker by the last check.</summary>

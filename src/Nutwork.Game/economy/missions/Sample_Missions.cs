@@ -1,3 +1,4 @@
+#nullable enable
 using Brindlewick.MissionsWrapper;
 using Brindlewick.MissionsWrapper.HelperClasses;
 using Nutwork.Engine;
@@ -10,11 +11,11 @@ namespace Brindlewick.Samples
     /// </summary>
     public sealed class Sample_Missions : Component
     {
-        public static event Action OnUndo, OnExtraLane, OnSkip, OnLaneComplete, OnLevelComplete;
-        public static event Action<int> OnCoinsGet, OnCoinsUsed;
+        public static event Action? OnUndo, OnExtraLane, OnSkip, OnLaneComplete, OnLevelComplete;
+        public static event Action<int>? OnCoinsGet, OnCoinsUsed;
 
-        public MissionsManager _manager;
-        public Node _missionsPanel;
+        public MissionsManager? _manager;
+        public Node? _missionsPanel;
 
         protected override void Start() => _manager?.BeginInitialization();
 
