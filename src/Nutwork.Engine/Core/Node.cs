@@ -217,12 +217,6 @@ public sealed class Node
         return i < 0 ? -1 : i - compCount;
     }
 
-    /// <summary>Makes room for this many children in all, so adding them makes no array twice.</summary>
-    public void ReserveChildren(int capacity)
-    {
-        if (capacity > 0) Room(compCount + capacity);
-    }
-
     void AddChild(Node c)
     {
         int used = compCount + childCount;
