@@ -13,7 +13,7 @@ namespace Nutwork.Engine.Core;
 /// </remarks>
 public sealed class Node
 {
-    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8, SurvivesLoadsBit = 16, ChildrenChangedBit = 32;
+    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8, SurvivesLoadsBit = 16;
 
     public string Name;
     Node? parent;
@@ -48,14 +48,13 @@ public sealed class Node
         else
         {
             var w = world ?? parent?.World ?? World.Current ?? throw new InvalidOperationException("No world");
-            Full.World = w;
+            Extras.World = w;
             w.AddRoot(this);
             if (parent != null) SetParent(parent, false);
         }
     }
 
     NodeExtras Extras => extras ??= new NodeExtras();
-    FullNodeExtras Full => extras as FullNodeExtras ?? (FullNodeExtras)(extras = new FullNodeExtras(extras));
 
     bool Has(byte bit) => (flags & bit) != 0;
     void Set(byte bit, bool on) => flags = on ? (byte)(flags | bit) : (byte)(flags & ~bit);
@@ -68,7 +67,7 @@ public sealed class Node
             var n = this;
             while (n.parent != null) n = n.parent;
             // A root always keeps its world in its extras.
-            return ((FullNodeExtras)n.extras!).World!;
+            return n.extras!.World!;
         }
     }
 
@@ -121,23 +120,6 @@ public sealed class Node
         return arr;
     }
 
-    internal NodeExtras? CullState => extras;
-
-    /// <summary>
-    /// When above 0, everything under this node lies within this radius (in its own units) of it, so drawing
-    /// can skip the whole subtree when that circle is out of view. Large boards set it on every cell.
-    /// </summary>
-    public float CullRadius
-    {
-        get => extras?.CullRadius ?? 0f;
-        set
-        {
-            if (value == CullRadius) return;
-            Extras.CullRadius = value;
-            parent?.MarkChildrenChanged();
-        }
-    }
-
     /// <summary>A copy of the components in order.</summary>
     public IReadOnlyList<Component> Components
     {
@@ -170,7 +152,6 @@ public sealed class Node
         if (IsDestroyed || ActiveSelf == value) return;
         bool wasActive = ActiveInHierarchy;
         Set(ActiveSelfBit, value);
-        parent?.MarkChildrenChanged();
         RefreshActiveTree();
         bool nowActive = ActiveInHierarchy;
         if (wasActive != nowActive) PropagateActive(nowActive);
@@ -224,7 +205,6 @@ public sealed class Node
         if (arr == null || used == arr.Length) arr = Room(compCount + Math.Max(2, childCount * 2));
         arr[used] = c;
         childCount++;
-        flags |= ChildrenChangedBit;
     }
 
     void RemoveChild(Node c)
@@ -236,7 +216,6 @@ public sealed class Node
         int at = compCount + i, end = compCount + childCount;
         if (at < end) Array.Copy(arr, at + 1, arr, at, end - at);
         arr[end] = null;
-        flags |= ChildrenChangedBit;
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -275,11 +254,11 @@ public sealed class Node
         if (parent != null)
         {
             parent.AddChild(this);
-            if (extras is FullNodeExtras full) full.World = null;
+            if (extras != null) extras.World = null;
         }
         else
         {
-            Full.World = world;
+            Extras.World = world;
             world.AddRoot(this);
         }
         MarkDirty();
@@ -317,18 +296,18 @@ public sealed class Node
     /// <summary>Angles in degrees, applied z first, then x, then y.</summary>
     public Vector3 LocalEulerAngles
     {
-        get => extras is FullNodeExtras f ? f.Angles : Vector3.Zero;
+        get => extras?.Angles ?? Vector3.Zero;
         set { SetEuler(value); MarkDirty(); }
     }
 
-    // Most nodes never turn, so their angles stay out of the node and out of most extras too.
+    // Most nodes never turn, so their angles stay out of the node.
     void SetEuler(Vector3 e)
     {
-        if (extras is FullNodeExtras f) f.Angles = e;
-        else if (e != Vector3.Zero) Full.Angles = e;
+        if (extras != null) extras.Angles = e;
+        else if (e != Vector3.Zero) Extras.Angles = e;
     }
 
-    bool Turned => extras is FullNodeExtras f && f.Angles != Vector3.Zero;
+    bool Turned => extras != null && extras.Angles != Vector3.Zero;
 
     public Quaternion LocalRotation => QuaternionFromEuler(LocalEulerAngles);
 
@@ -377,25 +356,7 @@ public sealed class Node
         return Vector3.Transform(world, inv);
     }
 
-    void MarkDirty()
-    {
-        flags |= MovedBit;
-        if (parent != null) parent.flags |= ChildrenChangedBit;
-    }
-
-    void MarkChildrenChanged() => flags |= ChildrenChangedBit;
-
-    /// <summary>
-    /// True once after a child was added, removed, moved among the children, turned on or off, or changed its own
-    /// transform or cull radius: the draw walk asks a node with many children whether the ones it saw last time
-    /// still stand as they were.
-    /// </summary>
-    internal bool TakeChildrenChanged()
-    {
-        if ((flags & ChildrenChangedBit) == 0) return false;
-        flags &= unchecked((byte)~ChildrenChangedBit);
-        return true;
-    }
+    void MarkDirty() => flags |= MovedBit;
 
     /// <summary>
     /// True once after the node's own transform or parent changed; the draw walk asks, so a sprite whose node
@@ -514,7 +475,7 @@ public sealed class Node
         if (parent != null) parent.RemoveChild(this);
         else world.RemoveRoot(this);
         DestroyTree(world);
-        Full.World = world;
+        Extras.World = world;
         parent = null;
     }
 
@@ -547,37 +508,16 @@ public sealed class Node
     public override string ToString() => Name;
 }
 
-/// <summary>What few nodes need: kept out of <see cref="Node"/> so the many that do not pay nothing for it.</summary>
-internal class NodeExtras
+/// <summary>
+/// What few nodes need, made on first use: the tag, the world of a root (or of a node taken off its parent),
+/// and the angles of a node that was ever turned.
+/// </summary>
+internal sealed class NodeExtras
 {
     internal const string Untagged = "Untagged";
 
     public string Tag = Untagged;
-    public float CullRadius;
-    // The draw walk's last word on where the cull circle is: its world centre and how much the world matrix
-    // scales it, and the walk that tested it. Good only for the very next walk, if the node and its ancestors
-    // stayed put: a walk that skipped it (a hidden branch, no radius then) did not see it move. Not copied.
-    public float CullX, CullY, CullScale;
-    public int CullWalk;
-
-    public NodeExtras() { }
-
-    protected NodeExtras(NodeExtras? from)
-    {
-        if (from == null) return;
-        Tag = from.Tag; CullRadius = from.CullRadius;
-    }
-}
-
-/// <summary>
-/// What fewer nodes still need, so a tagged board cell does not carry it: the world of a root (or of a node
-/// taken off its parent), and the angles of a node that was ever turned.
-/// </summary>
-internal sealed class FullNodeExtras : NodeExtras
-{
     // null while the node has a parent, which knows the world.
     public World? World;
     public Vector3 Angles;
-
-    public FullNodeExtras(NodeExtras? from) : base(from) { }
 }
