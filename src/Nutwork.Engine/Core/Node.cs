@@ -1,15 +1,12 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Nutwork.Engine.Core;
 
 /// <summary>An object of the scene graph: identity, hierarchy, transform and components in one.</summary>
 /// <remarks>
-/// A board holds tens of thousands of nodes, so a node keeps only what nearly every node uses. Its components
-/// and children share one array, made with the first child or second component (a node with one component
-/// and no children keeps that component alone), and the tag, the cull radius, the x and y angles and the world
-/// of a root live in <see cref="NodeExtras"/>, made on first use.
-/// World matrices are worked out when asked for, not stored: the draw walk builds them on its way down.
+/// The tag, the angles and the world of a root live in <see cref="NodeExtras"/>, made on first use: most nodes
+/// need none of them. World matrices are worked out when asked for, not stored: the draw walk builds them on
+/// its way down.
 /// </remarks>
 public sealed class Node
 {
@@ -17,8 +14,8 @@ public sealed class Node
 
     public string Name;
     Node? parent;
-    // null; the one component of a node with no children; or one array: the components, then the children.
-    object? links;
+    Component[]? components;
+    Node[]? children;
     int childCount;
     ushort compCount;
     NodeExtras? extras;
@@ -32,7 +29,8 @@ public sealed class Node
     /// </summary>
     public Node(string name, Node? parent, int childCapacity, int componentCapacity) : this(name, parent)
     {
-        if (childCapacity > 0 || componentCapacity > 1) Room(Math.Max(0, componentCapacity) + Math.Max(0, childCapacity));
+        if (childCapacity > 0) children = new Node[childCapacity];
+        if (componentCapacity > 0) components = new Component[componentCapacity];
     }
 
     public Node(string name = "Node", Node? parent = null, World? world = null)
@@ -89,7 +87,7 @@ public sealed class Node
     }
 
     /// <summary>Child i without the range check, for the engine's own walks that count up to <see cref="ChildCount"/>.</summary>
-    internal Node Child(int i) => Unsafe.As<Node>(Unsafe.As<object[]>(links!)[compCount + i]);
+    internal Node Child(int i) => children![i];
 
     /// <summary>A copy of the children in order.</summary>
     public IReadOnlyList<Node> Children
@@ -101,23 +99,6 @@ public sealed class Node
             for (int i = 0; i < childCount; i++) copy[i] = Child(i);
             return copy;
         }
-    }
-
-    // The slot array, grown (or made) to hold this many components and children in all.
-    object[] Room(int capacity)
-    {
-        if (links is object[] arr)
-        {
-            if (arr.Length >= capacity) return arr;
-            Array.Resize(ref arr, capacity);
-        }
-        else
-        {
-            arr = new object[Math.Max(capacity, compCount)];
-            if (links != null) arr[0] = links;
-        }
-        links = arr;
-        return arr;
     }
 
     /// <summary>A copy of the components in order.</summary>
@@ -133,7 +114,7 @@ public sealed class Node
     }
 
     internal int ComponentCount => compCount;
-    internal Component ComponentAt(int i) => links is object[] arr ? Unsafe.As<Component>(arr[i]) : Unsafe.As<Component>(links!);
+    internal Component ComponentAt(int i) => components![i];
 
     // ---- activity ----
     public bool ActiveSelf => Has(ActiveSelfBit);
@@ -164,20 +145,20 @@ public sealed class Node
         if (compCount == 1) ComponentAt(0).OnHierarchyActiveChanged(nowActive);
         else if (compCount > 0)
         {
-            var links0 = links;
+            var before = components;
             int n = compCount;
             for (int i = 0; i < n; i++)
             {
-                if (links != links0 || compCount != n) { foreach (var c in Components) c.OnHierarchyActiveChanged(nowActive); break; }
+                if (components != before || compCount != n) { foreach (var c in Components) c.OnHierarchyActiveChanged(nowActive); break; }
                 ComponentAt(i).OnHierarchyActiveChanged(nowActive);
             }
         }
         if (childCount == 0) return;
-        var before = links;
+        var childrenBefore = children;
         int count = childCount;
         for (int i = 0; i < count; i++)
         {
-            if (links != before || childCount != count)
+            if (children != childrenBefore || childCount != count)
             {
                 foreach (var ch in Children)
                     if (ch.ActiveSelf) ch.PropagateActive(nowActive);
@@ -193,29 +174,23 @@ public sealed class Node
 
     int IndexOfChild(Node c)
     {
-        if (childCount == 0) return -1;
-        int i = Array.IndexOf((object[])links!, c, compCount, childCount);
-        return i < 0 ? -1 : i - compCount;
+        return childCount == 0 ? -1 : Array.IndexOf(children!, c, 0, childCount);
     }
 
     void AddChild(Node c)
     {
-        int used = compCount + childCount;
-        var arr = links as object[];
-        if (arr == null || used == arr.Length) arr = Room(compCount + Math.Max(2, childCount * 2));
-        arr[used] = c;
-        childCount++;
+        if (children == null || childCount == children.Length) Array.Resize(ref children, Math.Max(2, childCount * 2));
+        children[childCount++] = c;
     }
 
     void RemoveChild(Node c)
     {
         int i = IndexOfChild(c);
         if (i < 0) return;
-        var arr = (object?[])links!;
+        var arr = children!;
         childCount--;
-        int at = compCount + i, end = compCount + childCount;
-        if (at < end) Array.Copy(arr, at + 1, arr, at, end - at);
-        arr[end] = null;
+        if (i < childCount) Array.Copy(arr, i + 1, arr, i, childCount - i);
+        arr[childCount] = null!;
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -230,10 +205,9 @@ public sealed class Node
         p.AddChild(this);
         if (index < p.childCount - 1)
         {
-            var arr = (object[])p.links!;
-            int from = p.compCount + index;
-            Array.Copy(arr, from, arr, from + 1, p.childCount - 1 - index);
-            arr[from] = this;
+            var arr = p.children!;
+            Array.Copy(arr, index, arr, index + 1, p.childCount - 1 - index);
+            arr[index] = this;
         }
     }
 
@@ -419,25 +393,15 @@ public sealed class Node
 
     void AppendComponent(Component c)
     {
-        if (links == null) { links = c; compCount = 1; return; }
-        int used = compCount + childCount;
-        var arr = links as object[];
-        // Grows by one up to four components: a node rarely holds more, and each slot is paid on every copy of
-        // a template.
-        if (arr == null || used == arr.Length) arr = Room(used + (compCount < 4 ? 1 : compCount));
-        // The children move up one place to make room.
-        if (childCount > 0) Array.Copy(arr, compCount, arr, compCount + 1, childCount);
-        arr[compCount++] = c;
+        // Grows by one up to four components: a node rarely holds more.
+        if (components == null || compCount == components.Length) Array.Resize(ref components, compCount < 4 ? compCount + 1 : compCount * 2);
+        components[compCount++] = c;
     }
 
     public T? GetComponent<T>() where T : class
     {
-        if (links is object[] arr)
-        {
-            for (int i = 0; i < compCount; i++) if (arr[i] is T t) return t;
-            return null;
-        }
-        return links as T;
+        for (int i = 0; i < compCount; i++) if (components![i] is T t) return t;
+        return null;
     }
 
     public T? GetComponentInChildren<T>() where T : class
@@ -456,14 +420,13 @@ public sealed class Node
 
     internal void RemoveComponent(Component c)
     {
-        if (links == c) { links = null; compCount = 0; return; }
-        if (links is not object?[] arr) return;
+        if (compCount == 0) return;
+        var arr = components!;
         int i = Array.IndexOf(arr, c, 0, compCount);
         if (i < 0) return;
-        int end = compCount + childCount - 1;
-        if (i < end) Array.Copy(arr, i + 1, arr, i, end - i);
-        arr[end] = null;
         compCount--;
+        if (i < compCount) Array.Copy(arr, i + 1, arr, i, compCount - i);
+        arr[compCount] = null!;
     }
 
     // ---- destruction ----
@@ -490,7 +453,7 @@ public sealed class Node
         flags |= DestroyedBit;
         world.Tweens.KillTarget(this, false);
         // The children keep this node as their parent, so they still know their world.
-        if (childCount > 0) Array.Clear((object[])links!, compCount, childCount);
+        if (childCount > 0) Array.Clear(children!, 0, childCount);
         childCount = 0;
     }
 
