@@ -412,7 +412,7 @@ public class NodeStorageTests : WorldTest
     }
 
     [Fact]
-    public void Copies_of_a_template_land_in_order_and_each_starts()
+    public void Nodes_made_at_their_final_size_land_in_order_and_each_starts()
     {
         var host = NewHost();
         var parent = new Node("board");
@@ -425,8 +425,7 @@ public class NodeStorageTests : WorldTest
             n.AddComponent(new Starts());
             return n;
         });
-        var copies = template.Copies(parent, 5);
-        var made = Enumerable.Range(0, 5).Select(_ => copies.Next()).ToList();
+        var made = Enumerable.Range(0, 5).Select(_ => template.Instantiate(parent)).ToList();
         host.Step();
         Assert.Equal(6, parent.ChildCount);
         Assert.Equal(made, parent.Children.Skip(1));

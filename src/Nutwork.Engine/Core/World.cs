@@ -129,17 +129,6 @@ public sealed class World
         c.Join(this);
     }
 
-    /// <summary>How many components wait to start and how many each registry holds.</summary>
-    internal ListTally Tally() => new(toStart.Count, updatables.Count, colliders.Count);
-
-    /// <summary>Room for this many more in each list, made at once.</summary>
-    internal void Reserve(ListTally more)
-    {
-        ListShrink.Room(toStart, more.Starts);
-        updatables.Reserve(more.Updatables);
-        colliders.Reserve(more.Colliders);
-    }
-
     internal void Unregister(Component c)
     {
         c.Leave(this);
@@ -229,11 +218,4 @@ public sealed class World
         if (!services.TryGetValue(typeof(T), out var s)) services[typeof(T)] = s = new T();
         return (T)s;
     }
-}
-
-/// <summary>Counts of the world's lists that a template copy adds to.</summary>
-internal readonly record struct ListTally(int Starts, int Updatables, int Colliders)
-{
-    public ListTally Minus(ListTally o) => new(Starts - o.Starts, Updatables - o.Updatables, Colliders - o.Colliders);
-    public ListTally Times(int n) => new(Starts * n, Updatables * n, Colliders * n);
 }
