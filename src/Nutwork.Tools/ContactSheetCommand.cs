@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Tools;
@@ -47,7 +48,7 @@ public static class ContactSheetCommand
             int left = Gap + k % cols * (Thumb + Gap), top = Gap + k / cols * (Thumb + Label + Gap);
             var board = shown[k].Board;
             Raster.Scaled(sheet, board, left + (Thumb - board.Width) / 2, top + (Thumb - board.Height) / 2, 1);
-            Digits(sheet, left + 2, top + Thumb + 3, shown[k].Number.ToString(), 2, new Color32(235, 235, 235, 255));
+            Digits(sheet, left + 2, top + Thumb + 3, shown[k].Number.ToString(CultureInfo.InvariantCulture), 2, new Color32(235, 235, 235, 255));
         }
         return Pictures.Save(sheet, png, output, error) ? 0 : 1;
     }
