@@ -18,7 +18,7 @@ public static class ContactSheetCommand
         };
         var png = new Option<string>("--png") { Description = "the PNG to write", HelpName = "OUT", Required = true };
         var command = new Command("contact-sheet", "Draw every level of a set as a numbered board thumbnail on one PNG.") { set, minSide, png };
-        command.SetAction(r => Run(r.GetValue(set), r.GetValue(minSide), r.GetValue(png), Resources.FindAssets(),
+        command.SetAction(r => Run(r.GetRequiredValue(set), r.GetValue(minSide), r.GetRequiredValue(png), Resources.FindAssets(),
             r.InvocationConfiguration.Output, r.InvocationConfiguration.Error));
         return command;
     }

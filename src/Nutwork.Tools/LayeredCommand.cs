@@ -20,7 +20,7 @@ public static class LayeredCommand
         var outDir = new Option<string>("--out") { Description = "the folder to write the level file into", HelpName = "DIR", Required = true };
         var seed = new Option<int?>("--seed") { Description = "seed the empty nut and the shuffle, for repeatable files", HelpName = "N" };
         var command = new Command("layered", "Write a challenge picture as a JSON level description: palette, nuts and shuffled screws.") { level, set, outDir, seed };
-        command.SetAction(r => Run(r.GetValue(level), r.GetValue(set), r.GetValue(outDir), r.GetValue(seed), Resources.FindAssets(),
+        command.SetAction(r => Run(r.GetValue(level), r.GetRequiredValue(set), r.GetRequiredValue(outDir), r.GetValue(seed), Resources.FindAssets(),
             r.InvocationConfiguration.Output, r.InvocationConfiguration.Error));
         return command;
     }

@@ -27,7 +27,7 @@ public static class LayeredFilesCommand
         var input = new Argument<string>("FOLDER|FILE") { Description = "a layered template (a folder of layer pictures) or a level file written by layered" };
         var png = new Option<string>("--png") { Description = "also write what it holds as a picture", HelpName = "OUT" };
         var command = new Command("layered-read", "List the layers of a layered template, or check a level file, and draw it.") { input, png };
-        command.SetAction(r => RunRead(r.GetValue(input), r.GetValue(png), r.InvocationConfiguration.Output, r.InvocationConfiguration.Error));
+        command.SetAction(r => RunRead(r.GetRequiredValue(input), r.GetValue(png), r.InvocationConfiguration.Output, r.InvocationConfiguration.Error));
         return command;
     }
 

@@ -24,9 +24,9 @@ public static class PreviewCommand
         command.SetAction(r =>
         {
             var error = r.InvocationConfiguration.Error;
-            var texture = Pictures.Load(Pictures.PathOf(r.GetValue(picture), r.GetValue(set)), error);
+            var texture = Pictures.Load(Pictures.PathOf(r.GetRequiredValue(picture), r.GetRequiredValue(set)), error);
             if (texture == null) return 1;
-            return Pictures.Save(Draw(texture, r.GetValue(skin)), r.GetValue(png), r.InvocationConfiguration.Output, error) ? 0 : 1;
+            return Pictures.Save(Draw(texture, r.GetValue(skin)), r.GetRequiredValue(png), r.InvocationConfiguration.Output, error) ? 0 : 1;
         });
         return command;
     }
