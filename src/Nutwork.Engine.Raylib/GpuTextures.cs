@@ -1,7 +1,7 @@
 using Raylib_cs;
 using RlImage = Raylib_cs.Image;
 using RL = Raylib_cs.Raylib;
-using EngineTexture = Nutwork.Engine.Texture;
+using EngineTexture = Nutwork.Engine.Graphics.Texture;
 
 namespace Nutwork.Engine.Raylib;
 

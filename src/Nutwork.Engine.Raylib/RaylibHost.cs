@@ -3,6 +3,7 @@ using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
+using Color = Nutwork.Engine.Graphics.Color;
 
 namespace Nutwork.Engine.Raylib;
 
@@ -513,7 +514,7 @@ public sealed class RaylibHost : IDisposable
     }
 
     // Both edges of the quad on screen against the texels it shows (P0 bottom-left, P1 bottom-right, P3 top-left).
-    static bool DrawnAtHalfOrLess(in DrawCommand c, Nutwork.Engine.Texture t)
+    static bool DrawnAtHalfOrLess(in DrawCommand c, Nutwork.Engine.Graphics.Texture t)
     {
         float shownW = MathF.Abs(c.Uv1.X - c.Uv0.X) * t.Width, shownH = MathF.Abs(c.Uv3.Y - c.Uv0.Y) * t.Height;
         return Vector2.Distance(c.P0, c.P1) <= shownW * 0.5f && Vector2.Distance(c.P0, c.P3) <= shownH * 0.5f;

@@ -4,6 +4,7 @@ using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
+using Color = Nutwork.Engine.Graphics.Color;
 
 namespace Nutwork.Engine.Raylib;
 

@@ -185,13 +185,13 @@ public sealed class Monkey
         if (selected == null || selected.IsDestroyed || !selected.HasScrew)
         {
             // A screw that an empty nut of its colour is waiting for.
-            var wanted = gm.emptyNuts.Select(n => n.Node.Name).ToHashSet();
-            var movable = gm.unSolvedNuts.Where(n => n.HasScrew && wanted.Contains(n.Node.GetChild(1).Name)).ToList();
+            var wanted = gm.emptyNuts.Select(n => n.Name).ToHashSet();
+            var movable = gm.unSolvedNuts.Where(n => n.HasScrew && wanted.Contains(n.ScrewName)).ToList();
             IReadOnlyList<Nut> pool = movable.Count > 0 ? movable : gm.unSolvedNuts;
             return pool.Count > 0 ? pool[random.Next(pool.Count)] : RandomNut(gm);
         }
-        string colour = selected.Node.GetChild(1).Name;
-        var fits = gm.emptyNuts.Where(n => n.Node.Name == colour).ToList();
+        string colour = selected.ScrewName;
+        var fits = gm.emptyNuts.Where(n => n.Name == colour).ToList();
         if (fits.Count > 0 && random.Next(5) != 0) return fits[random.Next(fits.Count)];
         return gm.multiNuts.Count > 0 ? gm.multiNuts[random.Next(gm.multiNuts.Count)] : RandomNut(gm);
     }
@@ -199,7 +199,7 @@ public sealed class Monkey
     void TapNut(MyGameManager gm, Nut nut)
     {
         if (nut == null || nut.IsDestroyed) { lastAction = "a frame"; host.Step(); return; }
-        var at = host.WorldToScreen(nut.Node.Position);
+        var at = host.WorldToScreen(nut.Position);
         lastAction = $"a tap on nut ({nut.pos.x}, {nut.pos.y})";
         // Through the pointer when the nut is on screen, so the interface can take the press; else through the
         // nut's own press and release, which keep its rules (no taps while a perk moves screws).

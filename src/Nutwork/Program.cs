@@ -52,18 +52,18 @@ static int Run(string[] args)
     host.FocusChanged += focused =>
     {
         Log.Debug(focused ? "Window focused" : "Window lost focus");
-        AppInfo.RaiseFocus(focused);
-        AppInfo.RaisePause(!focused);
+        host.World.Signals.RaiseFocus(focused);
+        host.World.Signals.RaisePause(!focused);
     };
     host.MinimizedChanged += minimized =>
     {
         Log.Debug(minimized ? "Window minimised" : "Window restored");
-        AppInfo.RaiseMinimized(minimized);
+        host.World.Signals.RaiseMinimized(minimized);
     };
     // Closing is a pause as well; the pause saves. The window's size and place are kept for next time.
     host.Closing += () =>
     {
-        AppInfo.RaisePause(true);
+        host.World.Signals.RaisePause(true);
         if (!host.IsOpen) return;
         var p = host.Placement;
         WindowSettings.Save(AppInfo.DataPath, new WindowSettings.Window(p.Width, p.Height, p.X, p.Y, p.Fullscreen));

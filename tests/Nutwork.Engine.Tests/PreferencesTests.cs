@@ -138,7 +138,7 @@ public class PreferencesTests
     {
         using var dir = new TempFolder();
         using var log = new LogCapture(dir.Path);
-        PlayerNotices.Clear();
+        var world = new World(); // the game the notice is for
         // Unreadable even for root: a link that points at itself.
         File.CreateSymbolicLink(dir.File("prefs.json"), dir.File("prefs.json"));
 
@@ -153,7 +153,7 @@ public class PreferencesTests
         Assert.Equal(dir.File("prefs.json"), new FileInfo(dir.File("prefs.json")).LinkTarget);
         Assert.Equal(new[] { "prefs.json" }, Directory.GetFileSystemEntries(dir.Path).Select(Path.GetFileName));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("left as it is"));
-        Assert.True(PlayerNotices.TryTake(out var notice));
+        Assert.True(world.Notices.TryTake(out var notice));
         Assert.StartsWith("Progress cannot be saved: ", notice);
     }
 
@@ -269,7 +269,7 @@ public class PreferencesTests
         if (obstacle == "folder is a file") File.WriteAllText(blocker, "a file where the folder should be");
         else Directory.CreateDirectory(Path.Combine(blocker, "inside"));
         using var log = new LogCapture(folder);
-        PlayerNotices.Clear();
+        var world = new World();
 
         var store = new PreferenceStore(folder);
         store.SetInt("coin", 9);
@@ -279,9 +279,9 @@ public class PreferencesTests
         Assert.True(store.IsDirty);
         Assert.Equal(9, store.GetInt("coin", 0));
         Assert.Single(log.Lines, l => l.Text.Contains("cannot save"));
-        Assert.True(PlayerNotices.TryTake(out var notice));
+        Assert.True(world.Notices.TryTake(out var notice));
         Assert.Equal("Progress cannot be saved: " + reason, notice);
-        Assert.False(PlayerNotices.TryTake(out _));
+        Assert.False(world.Notices.TryTake(out _));
 
         // Once the obstacle is gone the next retry saves.
         if (File.Exists(blocker)) File.Delete(blocker); else Directory.Delete(blocker, true);

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// Gives back the array of a list that once held far more than it does now (a board that was left), and makes

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>An object of the scene graph: identity, hierarchy, transform and components in one.</summary>
 /// <remarks>
@@ -16,12 +16,12 @@ public sealed class Node
     const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8, SurvivesLoadsBit = 16, ChildrenChangedBit = 32;
 
     public string Name;
-    Node parent;
+    Node? parent;
     // null; the one component of a node with no children; or one array: the components, then the children.
-    object links;
+    object? links;
     int childCount;
     ushort compCount;
-    NodeExtras extras;
+    NodeExtras? extras;
     Vector3 localPosition;
     Vector3 localScale = Vector3.One;
     byte flags = ActiveSelfBit | ActiveTreeBit | MovedBit;
@@ -30,12 +30,12 @@ public sealed class Node
     /// A node whose child and component arrays are made at their final size up front: a template copied a
     /// thousand times says how many it will hold, so no array is made twice.
     /// </summary>
-    public Node(string name, Node parent, int childCapacity, int componentCapacity) : this(name, parent)
+    public Node(string name, Node? parent, int childCapacity, int componentCapacity) : this(name, parent)
     {
         if (childCapacity > 0 || componentCapacity > 1) Room(Math.Max(0, componentCapacity) + Math.Max(0, childCapacity));
     }
 
-    public Node(string name = "Node", Node parent = null, World world = null)
+    public Node(string name = "Node", Node? parent = null, World? world = null)
     {
         Name = name;
         if (parent != null && (world == null || parent.World == world))
@@ -67,7 +67,8 @@ public sealed class Node
         {
             var n = this;
             while (n.parent != null) n = n.parent;
-            return ((FullNodeExtras)n.extras).World;
+            // A root always keeps its world in its extras.
+            return ((FullNodeExtras)n.extras!).World!;
         }
     }
 
@@ -79,7 +80,7 @@ public sealed class Node
     public string Tag { get => extras?.Tag ?? NodeExtras.Untagged; set => Extras.Tag = value; }
 
     public bool IsDestroyed => Has(DestroyedBit);
-    public Node Parent => parent;
+    public Node? Parent => parent;
     public int ChildCount => childCount;
 
     public Node GetChild(int i)
@@ -89,7 +90,7 @@ public sealed class Node
     }
 
     /// <summary>Child i without the range check, for the engine's own walks that count up to <see cref="ChildCount"/>.</summary>
-    internal Node Child(int i) => Unsafe.As<Node>(Unsafe.As<object[]>(links)[compCount + i]);
+    internal Node Child(int i) => Unsafe.As<Node>(Unsafe.As<object[]>(links!)[compCount + i]);
 
     /// <summary>A copy of the children in order.</summary>
     public IReadOnlyList<Node> Children
@@ -120,7 +121,7 @@ public sealed class Node
         return arr;
     }
 
-    internal NodeExtras CullState => extras;
+    internal NodeExtras? CullState => extras;
 
     /// <summary>
     /// When above 0, everything under this node lies within this radius (in its own units) of it, so drawing
@@ -150,7 +151,7 @@ public sealed class Node
     }
 
     internal int ComponentCount => compCount;
-    internal Component ComponentAt(int i) => links is object[] arr ? Unsafe.As<Component>(arr[i]) : Unsafe.As<Component>(links);
+    internal Component ComponentAt(int i) => links is object[] arr ? Unsafe.As<Component>(arr[i]) : Unsafe.As<Component>(links!);
 
     // ---- activity ----
     public bool ActiveSelf => Has(ActiveSelfBit);
@@ -212,7 +213,7 @@ public sealed class Node
     int IndexOfChild(Node c)
     {
         if (childCount == 0) return -1;
-        int i = Array.IndexOf((object[])links, c, compCount, childCount);
+        int i = Array.IndexOf((object[])links!, c, compCount, childCount);
         return i < 0 ? -1 : i - compCount;
     }
 
@@ -236,7 +237,7 @@ public sealed class Node
     {
         int i = IndexOfChild(c);
         if (i < 0) return;
-        var arr = (object[])links;
+        var arr = (object?[])links!;
         childCount--;
         int at = compCount + i, end = compCount + childCount;
         if (at < end) Array.Copy(arr, at + 1, arr, at, end - at);
@@ -256,7 +257,7 @@ public sealed class Node
         p.AddChild(this);
         if (index < p.childCount - 1)
         {
-            var arr = (object[])p.links;
+            var arr = (object[])p.links!;
             int from = p.compCount + index;
             Array.Copy(arr, from, arr, from + 1, p.childCount - 1 - index);
             arr[from] = this;
@@ -309,7 +310,7 @@ public sealed class Node
 
     static float Div(float a, float b) => b == 0 ? 0 : a / b;
 
-    public Node Find(string name)
+    public Node? Find(string name)
     {
         for (int i = 0; i < childCount; i++) if (Child(i).Name == name) return Child(i);
         return null;
@@ -474,7 +475,7 @@ public sealed class Node
         arr[compCount++] = c;
     }
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         if (links is object[] arr)
         {
@@ -484,7 +485,7 @@ public sealed class Node
         return links as T;
     }
 
-    public T GetComponentInChildren<T>() where T : class
+    public T? GetComponentInChildren<T>() where T : class
     {
         var own = GetComponent<T>();
         if (own != null) return own;
@@ -501,7 +502,7 @@ public sealed class Node
     internal void RemoveComponent(Component c)
     {
         if (links == c) { links = null; compCount = 0; return; }
-        if (links is not object[] arr) return;
+        if (links is not object?[] arr) return;
         int i = Array.IndexOf(arr, c, 0, compCount);
         if (i < 0) return;
         int end = compCount + childCount - 1;
@@ -534,7 +535,7 @@ public sealed class Node
         flags |= DestroyedBit;
         world.Tweens.KillTarget(this, false);
         // The children keep this node as their parent, so they still know their world.
-        if (childCount > 0) Array.Clear((object[])links, compCount, childCount);
+        if (childCount > 0) Array.Clear((object[])links!, compCount, childCount);
         childCount = 0;
     }
 
@@ -567,7 +568,7 @@ internal class NodeExtras
 
     public NodeExtras() { }
 
-    protected NodeExtras(NodeExtras from)
+    protected NodeExtras(NodeExtras? from)
     {
         if (from == null) return;
         Tag = from.Tag; CullRadius = from.CullRadius;
@@ -580,8 +581,9 @@ internal class NodeExtras
 /// </summary>
 internal sealed class FullNodeExtras : NodeExtras
 {
-    public World World;
+    // null while the node has a parent, which knows the world.
+    public World? World;
     public Vector3 Angles;
 
-    public FullNodeExtras(NodeExtras from) : base(from) { }
+    public FullNodeExtras(NodeExtras? from) : base(from) { }
 }

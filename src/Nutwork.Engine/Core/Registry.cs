@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// The components of one kind in a world, in the order they joined. A destroyed member stays until the

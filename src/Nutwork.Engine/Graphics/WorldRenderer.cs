@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// Fills the draw list from the scene: visible sprites sorted by layer, order and creation, then the interface,
@@ -34,10 +34,10 @@ internal sealed class SpriteDrawState
 {
     struct Item
     {
-        public SpriteRenderer R;  // a sprite, or
-        public ParticleEmitter E; // particle Index of an emitter, or
-        public QuadSource Q;      // quad Index of a quad source
-        public Sprite S;          // the sprite the corners were worked out for
+        public SpriteRenderer? R;  // a sprite, or
+        public ParticleEmitter? E; // particle Index of an emitter, or
+        public QuadSource? Q;      // quad Index of a quad source
+        public Sprite? S;          // the sprite the corners were worked out for
         public int Index;
         public ulong Key;
         public Vector2 BL, BR, TR, TL;
@@ -50,7 +50,7 @@ internal sealed class SpriteDrawState
         public Node Node;
         public Matrix4x4 ParentWorld; // when known
         public bool ParentMoved, ParentWorldKnown, IsRoot;
-        public ChildGroup Group;      // the parent's, while it notes which of its children are seen
+        public ChildGroup? Group;     // the parent's, while it notes which of its children are seen
         public int ChildIndex;
     }
 
@@ -157,7 +157,7 @@ internal sealed class SpriteDrawState
             if (cull > 0f)
             {
                 // A cell that stayed put keeps its circle: a large board is thousands of cells tested every frame.
-                var circle = node.CullState;
+                var circle = node.CullState!; // a cull radius lives in the extras
                 if (moved || circle.CullWalk != walk - 1)
                 {
                     if (!known) { m = WorldOf(node, in v); known = true; }
@@ -279,7 +279,7 @@ internal sealed class SpriteDrawState
         it.Key = SortKey(layer, sortingOrder, false, q.Serial);
     }
 
-    void Push(ref int top, Node node, in Matrix4x4 parentWorld, bool parentMoved, bool parentWorldKnown, bool isRoot, ChildGroup group, int childIndex)
+    void Push(ref int top, Node node, in Matrix4x4 parentWorld, bool parentMoved, bool parentWorldKnown, bool isRoot, ChildGroup? group, int childIndex)
     {
         if (top == stack.Length) Array.Resize(ref stack, top * 2);
         ref var v = ref stack[top++];
@@ -348,7 +348,7 @@ internal sealed class SpriteDrawState
     public void Emit(World world, DrawList list, int from, int to)
     {
         if (to <= from) return;
-        var cam = world.MainCamera;
+        var cam = world.MainCamera!; // sprites are collected only when there is a camera
         var view = cam.ViewRect;
         // The camera's mapping, worked out once for all sprites.
         var centre = new Vector2(view.X + view.Width * 0.5f, view.Y + view.Height * 0.5f);
@@ -362,7 +362,7 @@ internal sealed class SpriteDrawState
             var s = it.S;
             var t = s?.Texture;
             float u0 = 0f, u1 = 1f, vTop = 0f, vBottom = 1f;
-            if (t != null) { u0 = s.U0; u1 = s.U1; vTop = s.VTop; vBottom = s.VBottom; }
+            if (t != null) { u0 = s!.U0; u1 = s.U1; vTop = s.VTop; vBottom = s.VBottom; }
             cmds.Add(new DrawCommand
             {
                 Kind = DrawKind.Quad,
@@ -374,7 +374,7 @@ internal sealed class SpriteDrawState
                 Uv0 = new Vector2(u0, vBottom), Uv1 = new Vector2(u1, vBottom),
                 Uv2 = new Vector2(u1, vTop), Uv3 = new Vector2(u0, vTop),
                 Tint = it.Tint,
-                Source = it.R != null ? it.R.Node.Name : it.E != null ? it.E.Node.Name : it.Q.QuadName(it.Index),
+                Source = it.R != null ? it.R.Node.Name : it.E != null ? it.E.Node.Name : it.Q!.QuadName(it.Index), // an item is a sprite, a particle or a quad
                 SortingLayer = (int)(keys[i] >> 61),
                 SortingOrder = it.R != null ? it.R.SortingOrder : it.E != null ? it.E.SortingOrder : it.Order,
             });

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Input;
 
 /// <summary>A tap area on a node: a box in the node's local space.</summary>
 public sealed class Collider : Component

@@ -91,18 +91,13 @@ public static class NutSkins
         skin.glyphScale = look.x * 0.38f;
         skin.nutPrefab = new Prefab("Nut", parent =>
         {
-            // Everything of a cell, a lifted screw and the glow included, stays within this circle. Its arrays are
-            // made at their final size: a place kept where the shine's node was (the screw stays the second
-            // child), its screw and, while the deal moves screws, a second screw; the collider and the nut.
-            // The body, shine and glyph are drawn by the board renderer from the nut's looks.
-            var n = new Node("Nut", parent, childCapacity: 3, componentCapacity: 2) { CullRadius = look.x * 1.3f };
-            n.AddComponent(new Collider { Size = new Vector2(look.x * 0.95f, look.y * 0.95f) });
+            // The skin's nut as one object: its looks, and its screw as the second child. The board reads it once
+            // and draws every cell from what it read; previews show it as it is.
+            var n = new Node("Nut", parent, childCapacity: 2, componentCapacity: 1);
             new Node("Shine", n, childCapacity: 0, componentCapacity: 0);
             var s = MakeScrew(n, head, headShine, plus, shaft, look.down, glyphs, headSize);
-            // At rest: drawn with the nut by the board renderer until it is first lifted.
-            s.SetActive(false);
             var headNode = s.GetChild(0);
-            n.AddComponent(new Nut
+            n.AddComponent(new NutTemplate
             {
                 nut = new NutLook { Sprite = body, SortingLayerName = "Default" },
                 nutShine = new NutLook { Sprite = shine, SortingLayerName = "Default", Color = BodyShine },

@@ -10,7 +10,7 @@ public static class SkinPreview
     {
         // The skin's art is read off a throwaway nut made from its template.
         var probe = skin.nutPrefab.Instantiate(null);
-        var nut = probe.GetComponent<Nut>();
+        var nut = probe.GetComponent<NutTemplate>();
         // The head's drawn size against the body's, from the sprites' world sizes.
         float head = nut.screwBase.Sprite.WorldSize.X / MathF.Max(0.001f, nut.nut.Sprite.WorldSize.X);
         var parts = new (Sprite sprite, Color color, float scale)[]

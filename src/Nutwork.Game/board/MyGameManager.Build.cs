@@ -24,7 +24,7 @@ public sealed partial class MyGameManager
     {
         try
         {
-            UseBoard(scene.Build(LevelTexture));
+            scene.Build(LevelTexture);
             solvedTexture.Apply();
             overview?.Show(solvedTexture);
         }

@@ -12,7 +12,7 @@ public sealed partial class MyGameManager
     public void SetCellState(Nut nut, string tag)
     {
         var state = NutTag.StateOf(tag);
-        if (state == CellState.Empty) DropScrewNode(nut);
+        if (state == CellState.Empty) nut.DropScrew();
         Board.SetCell(nut.Index, ScrewColourOn(nut), state);
     }
 
@@ -22,12 +22,7 @@ public sealed partial class MyGameManager
     /// <summary>Makes every nut hold the screw its cell holds, when nothing moves (after a deal or a restore).</summary>
     public void ShowScrews() => scene.ShowScrews();
 
-    static void DropScrewNode(Nut nut) => BoardScene.DropScrew(nut);
-
-    static int ScrewColourOn(Nut nut) => nut.HasScrew ? ColourIndex(nut.Node.GetChild(1).Name) : Cell.NoScrew;
-
-    /// <summary>A nut shows its colour's glyph unless it is a spare.</summary>
-    internal bool GlyphShows(int cell) => !Board.IsSpare(cell);
+    int ScrewColourOn(Nut nut) => nut.HasScrew ? Drawer.ScrewOf(nut.Index) : Cell.NoScrew;
 
     static int ColourIndex(string name) => int.Parse(name, NumberStyles.None, CultureInfo.InvariantCulture);
 }

@@ -12,14 +12,14 @@ public sealed partial class MyGameManager
             {
                 var E = emptyNuts[^1];
                 // Centred as far as the pan bounds allow: a corner nut must not leave the view half empty.
-                var centred = -E.Node.LocalPosition;
+                var centred = -E.LocalPosition;
                 levelParent.TweenMove(cameraHandler != null ? cameraHandler.WithinBounds(new System.Numerics.Vector2(centred.X, centred.Y)) : centred, 1.1f);
                 showNutGlow(E);
             }
             else if (Board.DropFirstUnsolved() is int dropped and >= 0)
             {
                 // The board gave up that screw so a nut is free again: it goes from the scene too.
-                DropScrewNode(allNuts[dropped]);
+                allNuts[dropped].DropScrew();
             }
         }
         catch (Exception e)

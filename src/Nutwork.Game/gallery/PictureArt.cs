@@ -103,7 +103,7 @@ public static class PictureArt
     static List<(Color[] pixels, int size, bool tinted)> NutParts(NutComponents skin, int cell)
     {
         var probe = skin.nutPrefab.Instantiate(null);
-        var nut = probe.GetComponent<Nut>();
+        var nut = probe.GetComponent<NutTemplate>();
         float spacing = MathF.Max(0.001f, skin.xOffSet);
         var list = new List<(Color[], int, bool)>();
         foreach (var (sprite, tinted) in new[] { (nut.nut.Sprite, true), (nut.nutShine.Sprite, false), (nut.screwBase?.Sprite, true), (nut.baseShine?.Sprite, false), (nut.plusImg?.Sprite, true) })

@@ -137,7 +137,7 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     string dealtBoard;
 
     static string BoardText(MyGameManager gm) =>
-        string.Join(",", gm.allNuts.Select(n => n.IsDestroyed ? "" : n.Node.Tag + ":" + (n.HasScrew ? n.Node.GetChild(1).Name : "")));
+        string.Join(",", gm.allNuts.Select(n => n.IsDestroyed ? "" : n.Tag + ":" + n.ScrewName));
 
     /// <summary>A Nightmare board with moves made, still in play: leaving throws those moves away.</summary>
     public bool LeavingLosesMoves()

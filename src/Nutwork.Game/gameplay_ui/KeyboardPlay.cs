@@ -107,7 +107,7 @@ public sealed class KeyboardPlay : Component, IUpdatable
         var pan = gm.cameraHandler;
         var cam = gm.mainCam ?? World.MainCamera;
         if (CursorNut == null || pan == null || !pan.Enabled || cam == null || gm.levelParent == null) return;
-        var vp = cam.WorldToViewport(CursorNut.Node.Position);
+        var vp = cam.WorldToViewport(CursorNut.Position);
         float dx = vp.X < 0.12f ? 0.12f - vp.X : vp.X > 0.88f ? 0.88f - vp.X : 0;
         float dy = vp.Y < 0.22f ? 0.22f - vp.Y : vp.Y > 0.78f ? 0.78f - vp.Y : 0;
         if (dx == 0 && dy == 0) return;
@@ -123,7 +123,7 @@ public sealed class KeyboardPlay : Component, IUpdatable
         if (CursorNut == null || CursorNut.IsDestroyed) { ShowCursor(false); return; }
         cursor ??= MakeCursor(board, World);
         ShowCursor(true);
-        var p = CursorNut.Node.Position;
+        var p = CursorNut.Position;
         cursor.Position = new Vector3(p.X, p.Y, p.Z);
     }
 

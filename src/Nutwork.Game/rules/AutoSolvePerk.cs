@@ -81,7 +81,7 @@ sealed class AutoSolvePerk
         // Screws parked in spares stay there until the completion effect sends them home.
         foreach (int c in plan.Landing) gm.allNuts[c].bringScrewHome();
         foreach (var n in gm.allNuts)
-            if (!n.IsDestroyed) gm.solvedTexture?.SetPixel(n.pos.x, n.pos.y, n.nut.Color);
+            if (!n.IsDestroyed) gm.solvedTexture?.SetPixel(n.pos.x, n.pos.y, gm.Drawer.Tint(n.Index));
         gm.solvedTexture?.Apply();
         gm.progressBar?.Sweep(1f, 0.9f, 0.95f, 0.7f, 0.45f);
         yield return new WaitSeconds(1.1f);
@@ -117,13 +117,8 @@ sealed class AutoSolvePerk
     {
         foreach (var (from, to, exchange) in plan.Steps)
         {
-            if (exchange) ExchangeScrewNodes(gm.allNuts[from], gm.allNuts[to]);
-            else
-            {
-                var screw = gm.allNuts[from].Node.GetChild(1);
-                Nut.Wake(screw);
-                screw.SetParent(gm.allNuts[to].Node, true);
-            }
+            if (exchange) Nut.ExchangeScrews(gm.allNuts[from], gm.allNuts[to]);
+            else gm.allNuts[from].HandScrewTo(gm.allNuts[to]);
         }
     }
 
@@ -148,12 +143,7 @@ sealed class AutoSolvePerk
     {
         var middle = gm.levelParent.Position;
         foreach (var n in nuts)
-            if (n.HasScrew)
-            {
-                var screw = n.Node.GetChild(1);
-                Nut.Wake(screw);
-                screw.TweenMove(middle, 0.6f);
-            }
+            n.WakeScrew()?.TweenMove(middle, 0.6f);
     }
 
     // The nut that was lifted when the perk began; the board has forgotten it by now.
@@ -163,18 +153,6 @@ sealed class AutoSolvePerk
         gm.Board.ClearSelection();
     }
 
-    internal static void ExchangeScrewNodes(Nut a, Nut b)
-    {
-        var screwA = a.Node.GetChild(1);
-        var screwB = b.Node.GetChild(1);
-        // Off their nuts until they are animated home: nodes of their own meanwhile.
-        Nut.Wake(screwA);
-        Nut.Wake(screwB);
-        screwB.SetParent(a.Node, true);
-        screwA.SetParent(b.Node, true);
-    }
-
-    /// <summary>The end guard's line goes to the error log and, with the error, to crash.log.</summary>
     public static void ReportAutoSolveError(Exception e)
     {
         string line = string.Format(CultureInfo.InvariantCulture, "Some error occur in auto solve level at {0}   {1}",

@@ -70,6 +70,6 @@ public sealed partial class MyGameManager
     internal void ExchangeScrews(Nut a, Nut b)
     {
         Board.Exchange(a.Index, b.Index);
-        AutoSolvePerk.ExchangeScrewNodes(a, b);
+        Nut.ExchangeScrews(a, b);
     }
 }

@@ -170,7 +170,7 @@ public sealed class PerkUnlock : Component
             if (multiNutBox != null)
             {
                 var cam = GM.mainCam ?? World.MainCamera;
-                if (cam != null) UiKit.PlaceOverScreenPoint(multiNutBox, cam.WorldToScreen(presentedSpare.Node.Position));
+                if (cam != null) UiKit.PlaceOverScreenPoint(multiNutBox, cam.WorldToScreen(presentedSpare.Position));
                 // Its caption stays in the middle of the screen, wherever the spare is.
                 var caption = multiNutBox.Node.Find("SpareHint")?.GetComponent<RectTransform>();
                 if (caption != null) caption.AnchoredPosition = new Vector2(-multiNutBox.AnchoredPosition.X, caption.AnchoredPosition.Y);

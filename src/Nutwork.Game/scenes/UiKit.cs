@@ -25,7 +25,7 @@ public static class UiKit
         {
             cache.Slices ??= LoadSlices(world);
             cache.Slices.TryGetValue(name, out var border);
-            s = Nutwork.Engine.Sprite.Whole(tex, 100f, border);
+            s = Nutwork.Engine.Graphics.Sprite.Whole(tex, 100f, border);
         }
         cache.Sprites[name] = s;
         return s;

@@ -14,7 +14,6 @@ public static class AdMediation
 {
     static readonly ConcurrentQueue<Action> mainThread = new();
     static Action<AppState> appStateChanged;
-    static bool focusHooked;
 
     public static bool IsInitialized { get; private set; }
     public static int AppOpenShown { get; private set; }
@@ -63,12 +62,11 @@ public static class AdMediation
     public static void Initialize(Action onInitialized)
     {
         IsInitialized = true;
-        if (!focusHooked)
-        {
-            focusHooked = true;
-            AppInfo.FocusChanged += OnFocus;
-            AppInfo.MinimizedChanged += OnMinimized;
-        }
+        // The window's signals are the current world's: hooked once in each.
+        AppInfo.FocusChanged -= OnFocus;
+        AppInfo.FocusChanged += OnFocus;
+        AppInfo.MinimizedChanged -= OnMinimized;
+        AppInfo.MinimizedChanged += OnMinimized;
         if (onInitialized != null) RunOnMainThread(onInitialized);
         AdCard.Ensure();
     }
