@@ -32,7 +32,7 @@ public static class PreviewCommand
     }
 
     /// <summary>The board preview of a picture in a skin, drawn as the game's camera would frame it.</summary>
-    public static Texture Draw(Texture picture, int skin, string assets = null)
+    public static Texture Draw(Texture picture, int skin, string? assets = null)
     {
         var world = new World(assetsRoot: assets);
         world.MakeCurrent();
