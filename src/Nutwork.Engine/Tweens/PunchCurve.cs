@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>The shape of a punch, for code that animates many things from one clock instead of a tween each.</summary>
 public static class PunchCurve

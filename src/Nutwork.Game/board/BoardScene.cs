@@ -198,6 +198,28 @@ sealed class BoardScene
         t.Apply();
     }
 
+    // ---- the find button ----
+
+    /// <summary>
+    /// Slides the board to the last empty nut (as far as the pan bounds allow) and marks it; with none left the
+    /// board gives up a screw so that a nut is free again, and it goes from the scene too.
+    /// </summary>
+    public void FocusEmptyNut()
+    {
+        if (gm.emptyNuts.Count > 0)
+        {
+            var E = gm.emptyNuts[^1];
+            // Centred as far as the pan bounds allow: a corner nut must not leave the view half empty.
+            var centred = -E.LocalPosition;
+            gm.levelParent.TweenMove(gm.cameraHandler != null ? gm.cameraHandler.WithinBounds(new Vector2(centred.X, centred.Y)) : centred, 1.1f);
+            gm.showNutGlow(E);
+        }
+        else if (gm.Board.DropFirstUnsolved() is int dropped and >= 0)
+        {
+            gm.allNuts[dropped].DropScrew();
+        }
+    }
+
     // ---- the intro and the completion ----
 
     /// <summary>The intro: nuts grow from the board's centre outwards; those out of view are full size at once.</summary>
@@ -210,8 +232,31 @@ sealed class BoardScene
         gm.Drawer.Grow(gm.modelStartPos, gm.xOffset, gm.startAnimDelay, near);
     }
 
+    // A second completion (an auto-solve's error path) must not count the win twice.
+    bool winRecorded;
+
+    /// <summary>The completion routine: the win recorded at once, the board settled and rippled, the win panel opened.</summary>
+    public IEnumerator CompletionRoutine()
+    {
+        // The first level's settling is its own; the win is recorded (and the level moved on) before it runs.
+        bool firstLevel = GlobalValues.Level == 0;
+        if (!winRecorded)
+        {
+            GamePlayUI.RecordWin();
+            // The player's records are kept with the win, not when its panel shows.
+            if (gm.gamePlayUI != null) WinRecords.Keep(gm.gamePlayUI);
+        }
+        winRecorded = true;
+        gm.hideDeadLockPanel();
+        gm.panningToturial?.SetActive(false);
+        yield return Completion(firstLevel);
+        Log.Debug("total empty nuts =  " + gm.emptyNuts.Count);
+        gm.CountWinPanelRequest();
+        gm.gamePlayUI?.showWinPanel(gm.unsolvedCountAtStart);
+    }
+
     /// <summary>The completion: settle the last screws, ripple the picture, open the win sequence.</summary>
-    public IEnumerator Completion(bool firstLevel)
+    IEnumerator Completion(bool firstLevel)
     {
         bool ripple = true;
         if (firstLevel)

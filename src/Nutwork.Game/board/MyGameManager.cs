@@ -5,8 +5,9 @@ using Nutwork.Model;
 /// <summary>
 /// The board controller, one per gameplay scene. It owns the level's <see cref="Nutwork.Model.Board"/>, which
 /// decides every rule, turns taps and perks into its operations, and turns its changes into motion and sound
-/// through the board scene (board/BoardScene.cs). Its partial files: the board half here in board/, the rules
-/// around the board (deadlock, spares, perks, ad breaks, rewards, fail) in rules/.
+/// through the board scene (BoardScene.cs) and the board renderer. Its files, all here: the fields and the
+/// lifecycle (this one), the board half (MyGameManager.Board.cs), the rules half (MyGameManager.Rules.cs), the
+/// saved challenge boards (MyGameManager.Records.cs) and the player's tallies (MyGameManager.Tally.cs).
 /// </summary>
 public sealed partial class MyGameManager : Component
 {

@@ -14,6 +14,63 @@ sealed class AutoSolvePerk
 
     public AutoSolvePerk(MyGameManager gm) => this.gm = gm;
 
+    int FullSolveLimit => gm.nutToSolve + 5;
+
+    /// <summary>The auto-solve button: one from the stock, or an advertisement for one when the stock is out.</summary>
+    public void Clicked()
+    {
+        if (gm.gameOver || gm.isPerkActive) return;
+        if (GlobalValues.AutoSovleCount <= 0)
+        {
+            gm.watchAdToGetReward(RewardType.solveLevel);
+            return;
+        }
+        gm.autoSolveLevel();
+        GlobalValues.AutoSovleCount -= 1;
+        gm.RefreshPerkCounts();
+    }
+
+    /// <summary>Fixes ten nuts, or finishes the level when few are left.</summary>
+    public void Begin()
+    {
+        MyGameManager.SendLevelEvent(":Perk:Auto Solve:");
+        gm.CountPerk();
+        gm.isPerkActive = true;
+        gm.hideDeadLockPanel();
+        gm.disableAllPerks();
+        if (gm.unSolvedNuts.Count > FullSolveLimit)
+        {
+            gm.partialSolveLevel();
+            return;
+        }
+        if (gm.homeTextSettings != null) gm.homeTextSettings.Value = "Home";
+        gm.gameOver = true;
+        // The level can only end in completion now: its countdown stops.
+        gm.timerController?.StopAllRoutines();
+        gm.solveLevel();
+    }
+
+    public Routine StartPartial() => gm.StartRoutine(Guarded(PartialSolveRoutine(), e =>
+    {
+        ReportAutoSolveError(e);
+        gm.cameraHandler?.updateValues(new Vector2(gm.textureSize.x, gm.textureSize.y));
+        // The level goes on, so the perks must not stay locked.
+        gm.isPerkActive = false;
+        gm.enableAllPerks();
+    }));
+
+    public Routine StartFull() => gm.StartRoutine(Guarded(FullSolveRoutine(), e =>
+    {
+        ReportAutoSolveError(e);
+        try { gm.playLevelCompleteEffect(); }
+        catch (Exception again)
+        {
+            Log.Error(again.Message);
+            CrashReports.Report(again);
+            gm.gamePlayUI?.loadHome();
+        }
+    }));
+
     public IEnumerator PartialSolveRoutine()
     {
         if (StartWholeBoardView()) yield return new WaitSeconds(0.85f);
