@@ -1,3 +1,4 @@
+using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Nutwork.Engine;
 
@@ -93,7 +94,7 @@ static class GameplayScene
     /// <summary>Bytes allocated a frame, idle and between taps, by a tap and its parts, and by moves that take screws home.</summary>
     public static int Probe(string[] args)
     {
-        int level = args.Length > 1 ? int.Parse(args[1]) : 42;
+        int level = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 42;
         var (host, gm) = Open(level);
         long Measure(Action a)
         {

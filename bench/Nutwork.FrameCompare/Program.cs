@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 using Nutwork.Engine.Raylib;
@@ -40,7 +41,7 @@ if (args.Length > 0 && args[0] == "--cold-start")
 int level = 42, board = 0, blocks = 10, framesPerBlock = 60, tapEvery = 0;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
-    int v = int.Parse(args[i + 1]);
+    int v = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
     switch (args[i])
     {
         case "--level": level = v; break;

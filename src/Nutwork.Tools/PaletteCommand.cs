@@ -19,7 +19,7 @@ public static class PaletteCommand
         {
             var output = r.InvocationConfiguration.Output;
             var error = r.InvocationConfiguration.Error;
-            var path = Pictures.PathOf(r.GetValue(picture), r.GetValue(set));
+            var path = Pictures.PathOf(r.GetRequiredValue(picture), r.GetRequiredValue(set));
             var texture = Pictures.Load(path, error);
             if (texture == null) return 1;
             var viewer = Analyse(texture);

@@ -16,11 +16,11 @@ static int Run(string[] args)
     // The audio device opens only once a window is known to be possible.
     var display = new DisplayAnswer();
     // A thread of its own, not the pool: starting the pool costs this thread milliseconds before the window.
-    Launch ready = null;
-    System.Runtime.ExceptionServices.ExceptionDispatchInfo failure = null;
+    Launch? prepared = null;
+    System.Runtime.ExceptionServices.ExceptionDispatchInfo? failure = null;
     var worker = new Thread(() =>
     {
-        try { ready = Prepare(args, display); }
+        try { prepared = Prepare(args, display); }
         catch (Exception e) { failure = System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e); }
     }) { Name = "Start-up" };
     worker.Start();
@@ -28,15 +28,17 @@ static int Run(string[] args)
     else RaylibHost.OpenEarly(displayChecked: display.Tell);
     worker.Join();
     failure?.Throw();
+    var ready = prepared ?? throw new InvalidOperationException("start-up ended without a result");
     if (ready.ExitCode is int exitCode)
     {
         if (ready.Notice != null) RaylibHost.ShowEarly(ready.Notice, ready.Options?.SmokeFrames);
         RaylibHost.CloseEarly();
         return exitCode;
     }
-    var (o, script, world) = (ready.Options, ready.Script, ready.World);
-    using var signals = ready.Signals; // before the host, so it still listens while the host saves
-    using var host = ready.Host;
+    var game = ready.Game;
+    var (o, script, world) = (game.Options, game.Script, game.World);
+    using var signals = game.Signals; // before the host, so it still listens while the host saves
+    using var host = game.Host;
     try { host.OpenWindow(); }
     catch (DisplayUnavailableException e)
     {
@@ -157,17 +159,17 @@ static Launch Prepare(string[] args, DisplayAnswer display)
         Environment.SetEnvironmentVariable("NUTWORK_DATA_DIR", dir);
     }
     // Before anything is written to the folder: a second game there would save over the first one's progress.
-    switch (DataFolderLock.TakeForThisProcess(AppInfo.DataPath, out string lockProblem))
+    switch (DataFolderLock.TakeForThisProcess(AppInfo.DataPath, out string? lockProblem))
     {
         case DataFolderLock.Outcome.HeldElsewhere:
             Console.Error.WriteLine(DataFolderLock.AlreadyRunning + " (" + AppInfo.DataPath + ")");
             return Launch.Exit(0) with { Options = o, Notice = DataFolderLock.AlreadyRunning };
         case DataFolderLock.Outcome.Unavailable:
-            Log.Warning(lockProblem);
+            if (lockProblem != null) Log.Warning(lockProblem);
             break;
     }
 
-    InputScript script = null;
+    InputScript? script = null;
     if (o.Script != null)
     {
         try { script = InputScript.Load(o.Script); }
@@ -259,9 +261,15 @@ sealed class DisplayAnswer
 }
 
 /// <summary>What start-up prepared off the window's thread, or the exit code of a run that ends there.</summary>
-sealed record Launch(int? ExitCode, Options Options, InputScript Script, World World, RaylibHost Host, QuitSignals Signals, string Notice = null)
+sealed record Launch(int? ExitCode, Options? Options, InputScript? Script, World? World, RaylibHost? Host, QuitSignals? Signals, string? Notice = null)
 {
     public static Launch Exit(int code) => new(code, null, null, null, null, null);
+
+    /// <summary>What a run that goes on to the window has; a run that ends at start-up has none of it.</summary>
+    public (Options Options, InputScript? Script, World World, RaylibHost Host, QuitSignals Signals) Game =>
+        ExitCode == null && Options != null && World != null && Host != null && Signals != null
+            ? (Options, Script, World, Host, Signals)
+            : throw new InvalidOperationException("this run ended at start-up");
 }
 
 /// <summary>
