@@ -54,7 +54,7 @@ public static class LayeredCommand
     }
 
     /// <summary>The conversion of the level-files component; the same seed gives the same file.</summary>
-    public static LevelDetailsJSON Convert(Texture picture, int? seed)
+    public static LevelDetailsJSON? Convert(Texture picture, int? seed)
     {
         var world = new World(seed);
         var handler = new Node("Level files", world: world).AddComponent(new JsonHandler { shuffleSeed = seed, log = null });

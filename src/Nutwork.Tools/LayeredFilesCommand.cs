@@ -53,7 +53,7 @@ public static class LayeredFilesCommand
         Texture picture;
         if (Directory.Exists(input))
         {
-            List<(string file, Texture layer)> layers;
+            List<(string file, Texture? layer)> layers;
             try { layers = JsonHandler.Layers(input); }
             catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
             {
@@ -62,7 +62,7 @@ public static class LayeredFilesCommand
             }
             if (!layers.Exists(l => l.layer != null)) { error.WriteLine($"{input} holds no layer pictures"); return 1; }
             foreach (var line in JsonHandler.LayerLines(layers)) output.WriteLine(line);
-            picture = Stack(layers.Where(l => l.layer != null).Select(l => l.layer).ToList());
+            picture = Stack(layers.Select(l => l.layer).OfType<Texture>().ToList());
         }
         else
         {

@@ -60,7 +60,7 @@ public class DrawListTests : WorldTest
         Assert.Equal(new[] { "sprite-2", "quad-3", "quad-1" }, list.Commands.Take(list.WorldCount).Select(c => c.Source));
 
         source.Node.SetActive(false);
-        Assert.DoesNotContain(host.Draw().Commands, c => c.Source.StartsWith("quad"));
+        Assert.DoesNotContain(host.Draw().Commands, c => c.Source.StartsWith("quad", StringComparison.Ordinal));
     }
 
     [Fact]

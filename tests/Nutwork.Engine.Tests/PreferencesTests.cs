@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Nutwork.Engine;
 
@@ -111,7 +112,7 @@ public class PreferencesTests
 
     static string Describe(PreferenceStore store, params string[] keys) =>
         string.Join(" ", keys.Where(store.HasKey).Select(k =>
-            k + "=" + (store.GetInt(k, int.MinValue) is var i && i != int.MinValue ? i.ToString()
+            k + "=" + (store.GetInt(k, int.MinValue) is var i && i != int.MinValue ? i.ToString(CultureInfo.InvariantCulture)
                 : !float.IsNaN(store.GetFloat(k, float.NaN)) ? store.GetFloat(k, 0).ToString(System.Globalization.CultureInfo.InvariantCulture)
                 : store.GetString(k, "?"))));
 

@@ -38,7 +38,7 @@ sealed class ChallengeBoardRestore
             DealChallengeAfresh();
             return;
         }
-        var record = gm.Board.ReadRecord(details, out string problem);
+        var record = gm.Board.ReadRecord(details, out string? problem);
         if (record == null)
         {
             Log.Warning($"The saved {GlobalValues.levelType} board {MyGameManager.CurrentPictureNumber} is unreadable ({problem}); dealing it afresh");

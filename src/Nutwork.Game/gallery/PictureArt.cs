@@ -107,7 +107,7 @@ public static class PictureArt
         var nut = UiKit.Part<NutTemplate>(probe);
         float spacing = MathF.Max(0.001f, skin.xOffSet);
         var list = new List<(Color[], int, bool)>();
-        foreach (var (sprite, tinted) in new[] { (nut.nut.Sprite, true), (nut.nutShine.Sprite, false), (nut.screwBase?.Sprite, true), (nut.baseShine?.Sprite, false), (nut.plusImg?.Sprite, true) })
+        foreach (var (sprite, tinted) in new[] { (nut.nut?.Sprite, true), (nut.nutShine?.Sprite, false), (nut.screwBase?.Sprite, true), (nut.baseShine?.Sprite, false), (nut.plusImg?.Sprite, true) })
         {
             if (sprite?.Texture == null) continue;
             int size = Math.Clamp((int)MathF.Round(cell * sprite.WorldSize.X / spacing), 1, cell);

@@ -27,7 +27,7 @@ public sealed class GetImageColors : Component
     /// <summary>The neighbouring palette pairs that are alike, lower brightness first.</summary>
     public readonly List<(Color Darker, Color Brighter)> similarPairs = new();
     /// <summary>Where the lines go; the command-line tools print their own report instead.</summary>
-    public Action<string> log = Log.Debug;
+    public Action<string>? log = Log.Debug;
 
     public const float ShownSide = 900f;
 

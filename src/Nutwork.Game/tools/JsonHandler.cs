@@ -30,7 +30,7 @@ public sealed class JsonHandler : Component
     public LevelType lvlType;
     /// <summary>Seeds the shuffle; without it every conversion deals differently.</summary>
     public int? shuffleSeed;
-    public Action<string> log = Log.Debug;
+    public Action<string>? log = Log.Debug;
 
     /// <summary>Where both commands write: "Extreme\0" in the data folder, the backslash read as this platform's separator.</summary>
     public static string OutputPath => Path.Combine(AppInfo.DataPath, "Extreme", "0");

@@ -15,7 +15,7 @@ public sealed class checkMultiNut : Component
     public readonly List<int> levelsWithoutMarker = new();
     /// <summary>The picture the last check stopped at because it could not be read; -1 when it read them all.</summary>
     public int failedAt = -1;
-    public Action<string> log = Log.Debug;
+    public Action<string>? log = Log.Debug;
 
     public void checkMultiNutCount()
     {

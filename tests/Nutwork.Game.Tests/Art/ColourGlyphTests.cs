@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
@@ -72,12 +73,12 @@ public class ColourGlyphTests
             {
                 var body = n.glyph;
                 Assert.Same(atlas, body.Sprite.Texture);
-                Assert.Equal("Glyph" + ColourGlyphs.For(int.Parse(n.Name)), body.Sprite.Name);
+                Assert.Equal("Glyph" + ColourGlyphs.For(int.Parse(n.Name, CultureInfo.InvariantCulture)), body.Sprite.Name);
                 Assert.Equal(n.nutShine.SortingOrder, body.SortingOrder);
                 if (!n.HasScrew) continue;
                 var screw = n.WakeScrew().GetComponent<ScrewGlyph>();
                 Assert.Same(atlas, screw.mark.Sprite.Texture);
-                Assert.Equal("Glyph" + ColourGlyphs.For(int.Parse(screw.Name)), screw.mark.Sprite.Name);
+                Assert.Equal("Glyph" + ColourGlyphs.For(int.Parse(screw.Name, CultureInfo.InvariantCulture)), screw.mark.Sprite.Name);
                 Assert.Equal(n.ScrewName, screw.Name);
             }
             // four colours, four different glyphs

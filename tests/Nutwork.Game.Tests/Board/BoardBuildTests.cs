@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -131,7 +132,7 @@ public class BoardBuildTests
         var n = f.NutAt(1, 0); // layer = x + h - y = 3
         Assert.Equal(6, n.nut.SortingOrder);
         Assert.Equal(7, n.nutShine.SortingOrder);
-        Assert.Equal(f.GM.colorList[int.Parse(n.Name)], n.nut.Color);
+        Assert.Equal(f.GM.colorList[int.Parse(n.Name, CultureInfo.InvariantCulture)], n.nut.Color);
     }
 
     [Fact]

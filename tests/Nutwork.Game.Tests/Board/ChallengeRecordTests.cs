@@ -54,7 +54,7 @@ public class ChallengeRecordTests
         // Screws keep the colour of their name, drawn at rest and once they move.
         foreach (var n in gm.allNuts.Where(n => n.HasScrew))
         {
-            var colour = gm.colorList[int.Parse(n.ScrewName)];
+            var colour = gm.colorList[int.Parse(n.ScrewName, CultureInfo.InvariantCulture)];
             Assert.Equal(colour, gm.Drawer.ScrewTint(gm.Drawer.ScrewOf(n.Index)));
             n.WakeScrew();
             Assert.Equal(colour, n.cylinder.Color);
@@ -62,9 +62,9 @@ public class ChallengeRecordTests
         // Restored in scan order.
         Assert.Equal(Cells(gm, NutTag.Unsolve), gm.unSolvedNuts.Select(n => gm.allNuts.IndexOf(n)));
         Assert.Equal(Cells(gm, NutTag.Empty), gm.emptyNuts.Select(n => gm.allNuts.IndexOf(n)));
-        Assert.Equal(int.Parse(record.Split('@')[0]), gm.unsolvedCountAtStart);
+        Assert.Equal(int.Parse(record.Split('@')[0], CultureInfo.InvariantCulture), gm.unsolvedCountAtStart);
         // The countdown resumes from the stored time, and never below its three minutes.
-        Assert.Equal(Math.Max(180, int.Parse(record.Split('@')[1])), gm.timerController.timeLeft);
+        Assert.Equal(Math.Max(180, int.Parse(record.Split('@')[1], CultureInfo.InvariantCulture)), gm.timerController.timeLeft);
         // Restoring does not overwrite the record; saving writes back the same start count and cells.
         Assert.Equal(record, Stored());
         gm.saveChallengeLevelDetails();
@@ -115,7 +115,7 @@ public class ChallengeRecordTests
         Assert.NotEqual(record, saved);
         Assert.NotNull(ChallengeRecord.Read(saved, new[] { 0, 0, -1, 2, 3, -1 }, out _));
         Assert.Equal(0f, GlobalValues.getChallengeSolveAmount(LevelType.Extreme, Picture));
-        Assert.Equal(gm.unSolvedNuts.Count.ToString(), saved.Split('@')[0]);
+        Assert.Equal(gm.unSolvedNuts.Count.ToString(CultureInfo.InvariantCulture), saved.Split('@')[0]);
     }
 
     [Fact]

@@ -47,8 +47,11 @@ public sealed class MyPicturesTests : IDisposable
         MyPictures.Import(source, 16, out _);
         using (var p = System.Diagnostics.Process.Start("mkfifo", Path.Combine(MyPictures.Folder, "stuck.png"))) p.WaitForExit();
         var listing = Task.Run(MyPictures.List);
+        // A bounded wait is what this test is about; and an await could resume on a thread where another test's game is current.
+#pragma warning disable xUnit1031
         Assert.True(listing.Wait(TimeSpan.FromMinutes(1)), "the listing blocked");
         Assert.Equal("drawn-by-me", Assert.Single(listing.Result).Title);
+#pragma warning restore xUnit1031
     }
 
     [Fact]

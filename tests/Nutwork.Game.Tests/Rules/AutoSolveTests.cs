@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -91,7 +92,7 @@ public class AutoSolveTests
         Assert.Equal((NutTag.Solve, NutTag.Solve), (a.Tag, b.Tag));
         Assert.Equal((a.Name, b.Name), (Screw(a), Screw(b)));
         Assert.Equal(14, gm.unSolvedNuts.Count);
-        Assert.All(gm.unSolvedNuts, n => Assert.Equal(f.IndexOf('B').ToString(), Screw(n)));
+        Assert.All(gm.unSolvedNuts, n => Assert.Equal(f.IndexOf('B').ToString(CultureInfo.InvariantCulture), Screw(n)));
     }
 
     [Theory]

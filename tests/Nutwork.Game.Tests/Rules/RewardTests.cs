@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
@@ -80,7 +81,7 @@ public class RewardTests : IDisposable
         Assert.Equal((0, 0, 0), (GlobalValues.HintCount, GlobalValues.swapCount, GlobalValues.AutoSovleCount));
         switch (perk)
         {
-            case "hint": Assert.Equal(f.IndexOf('R').ToString(), Screw(2, 1)); break;
+            case "hint": Assert.Equal(f.IndexOf('R').ToString(CultureInfo.InvariantCulture), Screw(2, 1)); break;
             case "swap": Assert.Equal((NutTag.Solve, NutTag.Solve), (f.NutAt(0, 0).Tag, f.NutAt(0, 1).Tag)); break;
             default: Assert.True(gm.gameOver); break;
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
@@ -132,7 +133,7 @@ public class ChallengeFlowTests : IDisposable
 
         Assert.NotEqual(dealt.Split('@')[2], onDisk.Split('@')[2]);
         Assert.Equal(now.Split('@')[2], onDisk.Split('@')[2]);
-        Assert.InRange(int.Parse(onDisk.Split('@')[1]) - int.Parse(now.Split('@')[1]), 0, 2);
+        Assert.InRange(int.Parse(onDisk.Split('@')[1], CultureInfo.InvariantCulture) - int.Parse(now.Split('@')[1], CultureInfo.InvariantCulture), 0, 2);
     }
 
     [Fact]

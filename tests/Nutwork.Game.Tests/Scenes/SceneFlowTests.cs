@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
@@ -32,7 +33,7 @@ public class SceneFlowTests : IDisposable
         var host = Boot(GameBoot.LoadingScene);
         host.Advance(1.5f);
         Assert.Equal(GameBoot.LoadingScene, host.World.Scenes.ActiveIndex);
-        Assert.Contains(host.Texts(), t => t.EndsWith("%"));
+        Assert.Contains(host.Texts(), t => t.EndsWith("%", StringComparison.Ordinal));
         host.Advance(0.7f);
         Assert.Equal(expected, host.World.Scenes.ActiveIndex);
     }
@@ -84,7 +85,7 @@ public class SceneFlowTests : IDisposable
             for (int i = 0; i < 20 && !gm.IsLoaded; i++) host.Step();
             Assert.True(gm.IsLoaded);
             Assert.Equal(level, gm.LoadedPictureNumber);
-            Assert.Contains("Level " + (level + 1).ToString("00"), host.Texts());
+            Assert.Contains("Level " + (level + 1).ToString("00", CultureInfo.InvariantCulture), host.Texts());
             host.Advance(2f); // the intro ripple
             Assert.Single(gm.emptyNuts);
             // Level index 2 introduces the hint: the player closes its dialogue first.
