@@ -39,6 +39,43 @@ public class DrawListTests : WorldTest
         public override string QuadName(int index) => List[index].name;
     }
 
+    // A still frame hands on the world commands of the one before; each kind of change shows in the next frame.
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a sprite moved")]
+    [InlineData("a tint changed")]
+    [InlineData("an order changed")]
+    [InlineData("a quad moved")]
+    [InlineData("the camera moved")]
+    [InlineData("a sprite hidden")]
+    public void A_still_frame_keeps_its_world_commands_and_any_change_is_drawn_at_once(string change)
+    {
+        var (host, s) = Scene();
+        var left = Quad("left", new Vector3(-1, 0, 0), s, "Default", 1);
+        Quad("right", new Vector3(1, 0, 0), s, "Default", 2);
+        var source = new Node("board").AddComponent(new Squares { Sprite = s });
+        source.List.Add(("quad", new Vector2(0, 2), 0, 0));
+        host.Draw();
+        var before = host.Draw().Commands.Take(host.DrawList.WorldCount).ToList();
+        switch (change)
+        {
+            case "a sprite moved": left.Node.LocalPosition = new Vector3(-2, 0, 0); break;
+            case "a tint changed": left.Color = Color.Red; break;
+            case "an order changed": left.SortingOrder = 3; break;
+            case "a quad moved": source.List[0] = ("quad", new Vector2(0, -2), 0, 0); break;
+            case "the camera moved": host.World.MainCamera.Node.LocalPosition = new Vector3(0.5f, 0, -10); break;
+            case "a sprite hidden": left.Node.SetActive(false); break;
+        }
+        var list = host.Draw();
+        var after = list.Commands.Take(list.WorldCount).ToList();
+        // What a fresh list would hold: the same scene drawn from nothing.
+        var fresh = new DrawList();
+        WorldRenderer.Collect(host.World, fresh);
+        var expected = fresh.Commands.Take(fresh.WorldCount).ToList();
+        Assert.Equal(expected.Select(c => (c.Source, c.P0, c.P2, c.Tint, c.SortingOrder)), after.Select(c => (c.Source, c.P0, c.P2, c.Tint, c.SortingOrder)));
+        Assert.Equal(change == "nothing", before.Select(c => (c.Source, c.P0, c.P2, c.Tint, c.SortingOrder)).SequenceEqual(after.Select(c => (c.Source, c.P0, c.P2, c.Tint, c.SortingOrder))));
+    }
+
     [Fact]
     public void A_quad_source_sorts_its_quads_among_the_sprites_and_one_of_an_inactive_node_draws_nothing()
     {

@@ -10,16 +10,25 @@ public static class WorldRenderer
 {
     public static void Collect(World world, DrawList list)
     {
-        list.Clear();
         var cam = world.MainCamera;
-        list.Background = cam?.Background ?? Color.Black;
         var state = world.SpriteDraw;
         int overUi = 0;
         if (cam != null) overUi = state.Collect(world, cam);
         else state.Forget();
         int n = state.Count;
-        state.Emit(world, list, 0, n - overUi);
-        list.WorldCount = list.Commands.Count;
+        if (cam != null && state.CanKeepWorld(world, list, n - overUi))
+        {
+            // The same sprites in the same places as the frame before: its world commands stand as they are.
+            list.Commands.RemoveRange(list.WorldCount, list.Commands.Count - list.WorldCount);
+        }
+        else
+        {
+            list.Clear();
+            state.Emit(world, list, 0, n - overUi);
+            list.WorldCount = list.Commands.Count;
+            state.NoteWorldEmitted(world, list);
+        }
+        list.Background = cam?.Background ?? Color.Black;
         UiDraw.Collect(world, list);
         state.Emit(world, list, n - overUi, n);
     }
@@ -61,9 +70,39 @@ internal sealed class SpriteDrawState
 
     public int Count => count;
 
+    // Whether this frame's sprites are last frame's exactly (same things, corners, tints and keys), and where the
+    // world commands of the last emit went, with the camera mapping they were made with.
+    bool sameAsLastFrame;
+    DrawList? emittedTo;
+    RectF emittedView;
+    int emittedWidth, emittedHeight, emittedCount = -1;
+
+    /// <summary>Last frame's world commands in this list still show this frame's sprites.</summary>
+    public bool CanKeepWorld(World world, DrawList list, int worldItems) =>
+        sameAsLastFrame && ReferenceEquals(list, emittedTo) && emittedCount == worldItems && list.WorldCount == worldItems
+        && list.Commands.Count >= worldItems && world.MainCamera is { } cam && SameView(cam.ViewRect, emittedView)
+        && world.ScreenWidth == emittedWidth && world.ScreenHeight == emittedHeight;
+
+    public void NoteWorldEmitted(World world, DrawList list)
+    {
+        emittedTo = list;
+        emittedCount = list.WorldCount;
+        emittedView = world.MainCamera?.ViewRect ?? default;
+        emittedWidth = world.ScreenWidth;
+        emittedHeight = world.ScreenHeight;
+    }
+
+    static bool SameView(RectF a, RectF b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+    static bool SameItem(in Item a, in Item b) =>
+        ReferenceEquals(a.R, b.R) && ReferenceEquals(a.E, b.E) && ReferenceEquals(a.Q, b.Q) && ReferenceEquals(a.S, b.S)
+        && a.Index == b.Index && a.Key == b.Key && a.Order == b.Order && a.Tint == b.Tint
+        && a.BL == b.BL && a.BR == b.BR && a.TR == b.TR && a.TL == b.TL;
+
     /// <summary>Nothing carries over to the next frame (no camera this frame).</summary>
     public void Forget()
     {
+        sameAsLastFrame = false;
         count = 0;
         lastCount = 0;
     }
@@ -172,6 +211,9 @@ internal sealed class SpriteDrawState
             q.CollectQuads(new QuadSink(this, q), view);
         }
         sameItems &= !quadsDiffer;
+        bool same = sameItems && count == lastCount;
+        for (int k = 0; same && k < count; k++) same = SameItem(in items[k], in last[k]);
+        sameAsLastFrame = same;
         quadsDiffer = false;
         // The last frame's references go, so a destroyed board is not kept alive by them.
         Array.Clear(last, 0, lastCount);
