@@ -4,11 +4,11 @@ namespace Nutwork.Engine;
 
 /// <summary>
 /// One-line messages the player must see (progress that cannot be saved). The engine may post
-/// them before any screen exists, so they wait here until the game takes and shows them.
+/// them before any screen exists, so they wait in the current game session until the game takes and shows them.
 /// </summary>
 public static class PlayerNotices
 {
-    static readonly ConcurrentQueue<string> pending = new();
+    static ConcurrentQueue<string> pending => GameSession.Current.Notices;
 
     /// <summary>Raised on the posting thread after a message is queued.</summary>
     public static event Action<string> Posted;

@@ -6,11 +6,22 @@ public static class CrashReports
     public const string FileName = "crash.log";
     static readonly object gate = new();
 
+    // Per game: the services start-up of each game switches its own collection on.
+    internal sealed class Switches
+    {
+        public volatile bool collectionEnabled;
+        public volatile bool uncaughtAsFatal;
+        public int reportedCount;
+    }
+
+    /// <summary>The current game's switches; the services start-up takes them before its check runs off the main thread.</summary>
+    internal static Switches Current => GameSession.Current.Get<Switches>();
+
     /// <summary>Whether collection is switched on; the services start-up switches it on once its check passes.</summary>
-    public static volatile bool collectionEnabled;
+    public static bool collectionEnabled { get => Current.collectionEnabled; set => Current.collectionEnabled = value; }
     /// <summary>Uncaught exceptions are written as FATAL once the start-up asks for it.</summary>
-    public static volatile bool uncaughtAsFatal;
-    public static int ReportedCount { get; private set; }
+    public static bool uncaughtAsFatal { get => Current.uncaughtAsFatal; set => Current.uncaughtAsFatal = value; }
+    public static int ReportedCount => Current.reportedCount;
 
     /// <summary>
     /// Writes the error, its kind and its stack; <paramref name="where"/> says what was running, and
@@ -19,12 +30,14 @@ public static class CrashReports
     public static void Report(Exception e, bool fatal = false, string where = null, string message = null)
     {
         if (e == null) return;
+        var switches = Current;
+        string folder = AppInfo.DataPath;
         lock (gate)
         {
-            ReportedCount++;
+            switches.reportedCount++;
             try
             {
-                string path = Path.Combine(AppInfo.DataPath, FileName);
+                string path = Path.Combine(folder, FileName);
                 string context = where == null ? "" : " in " + where;
                 OutsideFile.Refuse(path);
                 string line = message == null ? "" : " " + message + " |";

@@ -46,7 +46,8 @@ public sealed class MyPicturesTests : IDisposable
         if (!OperatingSystem.IsLinux()) return;
         MyPictures.Import(source, 16, out _);
         using (var p = System.Diagnostics.Process.Start("mkfifo", Path.Combine(MyPictures.Folder, "stuck.png"))) p.WaitForExit();
-        var listing = Task.Run(MyPictures.List);
+        var session = GameSession.Current;
+        var listing = Task.Run(() => { session.MakeCurrent(); return MyPictures.List(); });
         Assert.True(listing.Wait(TimeSpan.FromMinutes(1)), "the listing blocked");
         Assert.Equal("drawn-by-me", Assert.Single(listing.Result).Title);
     }

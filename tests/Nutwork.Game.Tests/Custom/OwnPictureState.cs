@@ -6,9 +6,6 @@ namespace Nutwork.Game.Tests;
 sealed class OwnPictureState : IDisposable
 {
     public readonly FreshGameState State = new();
-    readonly string previousData = AppInfo.DataPath;
-
-    public OwnPictureState() => AppInfo.OverrideDataPath(State.Folder);
 
     public string Folder => State.Folder;
 
@@ -18,7 +15,6 @@ sealed class OwnPictureState : IDisposable
         MyGameManager.instance = null;
         MyPictures.Stop();
         PlayerNotices.Clear();
-        AppInfo.OverrideDataPath(previousData);
         State.Dispose();
     }
 }

@@ -12,11 +12,9 @@ sealed class ServicesFixture : IDisposable
     public readonly FreshGameState State = new();
     public readonly HeadlessHost Host;
     public readonly List<(LogLevel level, string line)> LogLines = new();
-    readonly string previousDataPath = AppInfo.DataPath;
 
     public ServicesFixture(bool managers = true)
     {
-        AppInfo.OverrideDataPath(State.Folder);
         ResetProcess();
         Log.Sink += OnLog;
         Host = new HeadlessHost(seed: 3);
@@ -59,7 +57,6 @@ sealed class ServicesFixture : IDisposable
     {
         Log.Sink -= OnLog;
         ResetProcess();
-        AppInfo.OverrideDataPath(previousDataPath);
         State.Dispose();
     }
 }
