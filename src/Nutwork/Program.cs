@@ -178,12 +178,14 @@ static Launch Prepare(string[] args, DisplayAnswer display)
         }
     }
 
+    World world = null;
     AppDomain.CurrentDomain.UnhandledException += (_, e) =>
     {
         Log.Error("Uncaught exception: " + e.ExceptionObject);
-        if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex);
+        // Any thread may raise it: it counts for the game's session.
+        if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex, world?.Session);
     };
-    var world = new World(o.Seed);
+    world = new World(o.Seed);
     // The sounds and the cover's pictures are read beside the rest of this; the first scene's build takes them.
     SFXManager.StartReadingSounds(world.Resources);
     LoadingSceneBuilder.StartReadingPictures(world);
@@ -222,7 +224,11 @@ static void PrepareGame(Options o, World world)
 {
     Prefs.Open(); // the data folder's prefs.json; until now an in-memory store answered
     GameSettings.Load(AppInfo.DataPath);
-    if (o.Ads != null) GameSettings.TryParseAds(o.Ads, out GameSettings.Ads);
+    if (o.Ads != null)
+    {
+        GameSettings.TryParseAds(o.Ads, out var ads);
+        GameSettings.Ads = ads;
+    }
     if (o.AdSeconds is int adSeconds) GameSettings.AdSeconds = adSeconds;
     if (o.StoreUrl != null) GameSettings.StoreUrl = o.StoreUrl;
     if (o.ClockOffsetHours is double offset) GameSettings.ClockOffsetHours = offset;

@@ -47,8 +47,15 @@ public static class CrashReports
         }
     }
 
-    /// <summary>An exception nothing caught: fatal once the start-up has said so.</summary>
-    public static void ReportUncaught(Exception e) => Report(e, fatal: uncaughtAsFatal, where: "uncaught");
+    /// <summary>
+    /// An exception nothing caught: fatal once the start-up has said so. Raised on a thread that works for no game,
+    /// it counts for <paramref name="game"/> when one is given.
+    /// </summary>
+    public static void ReportUncaught(Exception e, GameSession game = null)
+    {
+        if (game != null && GameSession.Current != game) game.MakeCurrent();
+        Report(e, fatal: uncaughtAsFatal, where: "uncaught");
+    }
 
     /// <summary>Reports only when collection is on, as some callers require.</summary>
     public static void ReportIfCollecting(Exception e)
