@@ -47,20 +47,24 @@ static int Run(string[] args)
 
     // ---- Application wiring: the one place where the host meets the application's services ----
     // Losing the window's focus is the desktop's pause: listeners hear it and the preferences are saved.
+    // The signals go to the window's game, whatever the thread last worked for.
     host.FocusChanged += focused =>
     {
+        host.World.MakeCurrent();
         Log.Debug(focused ? "Window focused" : "Window lost focus");
         AppInfo.RaiseFocus(focused);
         AppInfo.RaisePause(!focused);
     };
     host.MinimizedChanged += minimized =>
     {
+        host.World.MakeCurrent();
         Log.Debug(minimized ? "Window minimised" : "Window restored");
         AppInfo.RaiseMinimized(minimized);
     };
     // Closing is a pause as well; the pause saves. The window's size and place are kept for next time.
     host.Closing += () =>
     {
+        host.World.MakeCurrent();
         AppInfo.RaisePause(true);
         if (!host.IsOpen) return;
         var p = host.Placement;

@@ -71,27 +71,21 @@ public class GlobalValuesTests
     public void Challenge_records_use_the_type_name_and_picture_number()
     {
         using var state = new FreshGameState();
-        var debug = new List<string>();
-        void capture(LogLevel level, string text) { if (level == LogLevel.Debug) debug.Add(text); }
-        Log.Sink += capture;
-        try
-        {
-            Assert.Equal("", GlobalValues.getChallengeDetails(LevelType.Nightmare, 12));
-            Assert.Equal(0f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 12));
+        using var log = new ThisTestsLog();
+        Assert.Equal("", GlobalValues.getChallengeDetails(LevelType.Nightmare, 12));
+        Assert.Equal(0f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 12));
 
-            Prefs.SetString("Nightmare12", "2@300@0,1");
-            Prefs.SetFloat("Nightmare12solveAmount", 0.5f);
-            Assert.Equal("2@300@0,1", GlobalValues.getChallengeDetails(LevelType.Nightmare, 12));
-            Assert.Equal(0.5f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 12));
-            // Same number, other family: its own record.
-            Assert.Equal("", GlobalValues.getChallengeDetails(LevelType.Extreme, 12));
+        Prefs.SetString("Nightmare12", "2@300@0,1");
+        Prefs.SetFloat("Nightmare12solveAmount", 0.5f);
+        Assert.Equal("2@300@0,1", GlobalValues.getChallengeDetails(LevelType.Nightmare, 12));
+        Assert.Equal(0.5f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 12));
+        // Same number, other family: its own record.
+        Assert.Equal("", GlobalValues.getChallengeDetails(LevelType.Extreme, 12));
 
-            GlobalValues.setChallengeLevelDetails(LevelType.Extreme, 7, 0.25f, "1@200@3,4");
-            Assert.Equal(0.25f, Prefs.GetFloat("Extreme7solveAmount", -1f));
-            Assert.Equal("1@200@3,4", Prefs.GetString("Extreme7", "none"));
-            Assert.Contains("percentage is being save for level Extreme 7 = 0.25", debug);
-        }
-        finally { Log.Sink -= capture; }
+        GlobalValues.setChallengeLevelDetails(LevelType.Extreme, 7, 0.25f, "1@200@3,4");
+        Assert.Equal(0.25f, Prefs.GetFloat("Extreme7solveAmount", -1f));
+        Assert.Equal("1@200@3,4", Prefs.GetString("Extreme7", "none"));
+        Assert.Contains((LogLevel.Debug, "percentage is being save for level Extreme 7 = 0.25"), log.Lines);
     }
 
     [Fact]

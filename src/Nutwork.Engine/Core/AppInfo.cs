@@ -183,19 +183,35 @@ public static class AppInfo
 
     public static void RequestQuit() => quitRequested = true;
 
-    public static event Action<bool> FocusChanged;
-    public static event Action<bool> PauseChanged;
+    // The window's signals go to the game current where they are raised (the window's), and its listeners only:
+    // a listener joins the game current where it subscribes.
+    public static event Action<bool> FocusChanged
+    {
+        add => GameSession.Current.FocusChanged += value;
+        remove => GameSession.Current.FocusChanged -= value;
+    }
+
+    public static event Action<bool> PauseChanged
+    {
+        add => GameSession.Current.PauseChanged += value;
+        remove => GameSession.Current.PauseChanged -= value;
+    }
+
     /// <summary>The window was minimised (true) or restored (false).</summary>
-    public static event Action<bool> MinimizedChanged;
+    public static event Action<bool> MinimizedChanged
+    {
+        add => GameSession.Current.MinimizedChanged += value;
+        remove => GameSession.Current.MinimizedChanged -= value;
+    }
 
-    public static void RaiseFocus(bool focused) => FocusChanged?.Invoke(focused);
+    public static void RaiseFocus(bool focused) => GameSession.Current.FocusChanged?.Invoke(focused);
 
-    public static void RaiseMinimized(bool minimized) => MinimizedChanged?.Invoke(minimized);
+    public static void RaiseMinimized(bool minimized) => GameSession.Current.MinimizedChanged?.Invoke(minimized);
 
     /// <summary>Tells listeners, then saves the preferences on pause: what they wrote is on disk too.</summary>
     public static void RaisePause(bool paused)
     {
-        PauseChanged?.Invoke(paused);
+        GameSession.Current.PauseChanged?.Invoke(paused);
         if (paused) Prefs.Save();
     }
 }

@@ -4,7 +4,8 @@ namespace Nutwork.Engine;
 
 /// <summary>
 /// One game's state that outlives its scenes and its worlds: the preference store, the data folder, the
-/// notices waiting for the player, and the game's own values (see <see cref="Get{T}"/>). The program runs one;
+/// notices waiting for the player, the listeners of the window's focus and pause, and the game's own values
+/// (see <see cref="Get{T}"/>). The program runs one;
 /// each test runs its own, so games on different threads never see each other.
 /// </summary>
 public sealed class GameSession
@@ -63,6 +64,8 @@ public sealed class GameSession
     }
 
     internal readonly ConcurrentQueue<string> Notices = new();
+    // Listeners of the window's signals (see AppInfo).
+    internal Action<bool> FocusChanged, PauseChanged, MinimizedChanged;
 
     readonly Dictionary<Type, object> values = new();
 

@@ -22,12 +22,10 @@ public static class AdMediation
         public double lastAppOpenAt = double.NegativeInfinity;
         public double awaySince = double.NaN;
         public bool minimisedWhileAway, returnWelcomed;
+        public bool focusHooked;
     }
 
     static PerGame Game => GameSession.Current.Get<PerGame>();
-
-    // The window's focus signals are the process's: hooked once, each goes to the game current where it is raised.
-    static bool focusHooked;
 
     public static bool IsInitialized { get => Game.IsInitialized; private set => Game.IsInitialized = value; }
     public static int AppOpenShown { get => Game.AppOpenShown; private set => Game.AppOpenShown = value; }
@@ -77,9 +75,9 @@ public static class AdMediation
     public static void Initialize(Action onInitialized)
     {
         IsInitialized = true;
-        if (!focusHooked)
+        if (!Game.focusHooked)
         {
-            focusHooked = true;
+            Game.focusHooked = true;
             AppInfo.FocusChanged += OnFocus;
             AppInfo.MinimizedChanged += OnMinimized;
         }

@@ -95,8 +95,7 @@ public sealed class MyPicturesTests : IDisposable
             stuck.Set();
 
             drop.Reader = (path, cells) => PictureFile.Read(path, cells);
-            host.World.Input.DropFile(source);
-            for (int i = 0; i < 200 && MyPictures.Playing == null; i++) { host.Step(); Thread.Sleep(5); }
+            DroppedFileRead.Drop(host, source);
             Assert.Equal("drawn-by-me", MyPictures.Playing?.Title);
             Assert.Single(told);
         }

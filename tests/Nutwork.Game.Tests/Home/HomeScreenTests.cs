@@ -87,10 +87,8 @@ public class HomeScreenTests
     [Fact]
     public void Ordinary_events_at_home_are_logged_as_information_and_never_as_errors()
     {
-        var lines = new List<(LogLevel level, string text)>();
-        void Listen(LogLevel level, string text) { lock (lines) lines.Add((level, text)); }
-        Log.Sink += Listen;
-        try
+        var log = new ThisTestsLog();
+        using (log)
         {
             using (new HomeFixture().Open(level: 0, afterStartUp: false)) { }
             using var f = new HomeFixture().Open(level: 10);
@@ -99,11 +97,11 @@ public class HomeScreenTests
             f.Get<DailyReward>().ClaimDailyReward();
             f.Host.Advance(1f);
         }
-        finally { Log.Sink -= Listen; }
+        var lines = log.Lines;
         Assert.Contains((LogLevel.Info, "Level Started"), lines);
         Assert.Contains((LogLevel.Info, "Swap the Sprite Successfully"), lines);
         Assert.Contains((LogLevel.Info, "Close Daily Reward Panel"), lines);
-        Assert.Contains(lines, l => l.level == LogLevel.Info && l.text.EndsWith(" Coins Added"));
+        Assert.Contains(lines, l => l.level == LogLevel.Info && l.line.EndsWith(" Coins Added"));
         Assert.DoesNotContain(lines, l => l.level == LogLevel.Error);
     }
 

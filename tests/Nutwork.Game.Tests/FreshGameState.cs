@@ -1,9 +1,6 @@
 using System.Runtime.CompilerServices;
 using Nutwork.Engine;
 
-// GlobalValues is static over Prefs.Store: tests of the game must not share it at the same time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Nutwork.Game.Tests;
 
 static class GameTestDataFolder
