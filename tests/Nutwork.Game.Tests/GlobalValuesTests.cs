@@ -122,4 +122,31 @@ public class GlobalValuesTests
         Assert.Equal(0, GlobalValues.sessionLevelCount);
         Assert.Equal(0, GlobalValues.lastRatePanelLvl);
     }
+
+    // Two games at once, as the tests run: neither sees the other's values, settings or managers.
+    [Fact]
+    public async Task Two_games_on_two_threads_keep_their_own_values_settings_and_managers()
+    {
+        var both = new Barrier(2);
+        (int coins, LevelType type, int adSeconds, bool ownToast) Play(int n)
+        {
+            using var state = new FreshGameState();
+            var host = new HeadlessHost(seed: n);
+            Toast.Create();
+            var toast = Toast.instance;
+            GlobalValues.Coins = 100 * n;
+            GlobalValues.levelType = n == 1 ? LevelType.Extreme : LevelType.Nightmare;
+            GameSettings.AdSeconds = n;
+            both.SignalAndWait();
+            host.Step(5);
+            both.SignalAndWait();
+            return (GlobalValues.Coins, GlobalValues.levelType, GameSettings.AdSeconds,
+                Toast.instance == toast && toast.World == host.World);
+        }
+        var first = Task.Factory.StartNew(() => Play(1), TaskCreationOptions.LongRunning);
+        var second = Task.Factory.StartNew(() => Play(2), TaskCreationOptions.LongRunning);
+        var played = await Task.WhenAll(first, second).WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal((100, LevelType.Extreme, 1, true), played[0]);
+        Assert.Equal((200, LevelType.Nightmare, 2, true), played[1]);
+    }
 }

@@ -23,7 +23,12 @@ public sealed class World
     /// The game this world belongs to: its preferences, data folder and per-game values. A world joins the session
     /// current where it is made, so a test's or the program's state set before the world exists carries into it.
     /// </summary>
-    public GameSession Session { get; set; }
+    public GameSession Session
+    {
+        get => session;
+        set => session = value ?? new GameSession();
+    }
+    GameSession session;
 
     public readonly GameTime Time = new();
     public readonly GameRandom Random;
