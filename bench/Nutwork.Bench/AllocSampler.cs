@@ -14,7 +14,7 @@ sealed class AllocSampler : EventListener
 
     protected override void OnEventWritten(EventWrittenEventArgs e)
     {
-        if (!On || e.EventName == null || !e.EventName.StartsWith("GCAllocationTick")) return;
+        if (!On || e.EventName == null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal)) return;
         int i = e.PayloadNames.IndexOf("TypeName");
         var name = i >= 0 ? e.Payload[i]?.ToString() ?? "?" : "?";
         lock (Types) Types[name] = Types.GetValueOrDefault(name) + 1;

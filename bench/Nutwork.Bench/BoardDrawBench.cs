@@ -25,7 +25,7 @@ public class BoardDrawBench
         Prefs.Store = new PreferenceStore();
         gm = BoardProbe.NewScene(out world);
         BoardProbe.BuildAndDeal(gm, BoardProbe.Picture(Size));
-        foreach (var n in gm.allNuts) n.Node.LocalScale = Vector3.One; // past the intro
+        gm.Drawer.ShowAtFullSize(); // past the intro
         var cam = world.MainCamera;
         cam.OrthographicSize = WholeBoard ? Size * gm.yOffset * 0.55f : 40f;
         world.Step(1f / 60f);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -40,7 +41,7 @@ static class BoardProbe
     public static int Run(string[] args)
     {
         Prefs.Store = new PreferenceStore();
-        int runs = args.Length > 1 ? int.Parse(args[1]) : 60;
+        int runs = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 60;
         foreach (int size in new[] { 64, 128 })
         {
             var picture = Picture(size);
@@ -85,7 +86,7 @@ static class BoardProbe
             }
             times.Sort();
             double P(double q) => times[Math.Min(times.Count - 1, (int)Math.Ceiling(q * times.Count) - 1)];
-            if (Environment.GetEnvironmentVariable("PROBE_TRACE") == "1") Console.WriteLine("  " + string.Join(" ", trace.Select(t => t.ToString("F1"))));
+            if (Environment.GetEnvironmentVariable("PROBE_TRACE") == "1") Console.WriteLine("  " + string.Join(" ", trace.Select(t => t.ToString("F1", CultureInfo.InvariantCulture))));
             Console.WriteLine($"  build + deal: median {P(0.5):F1} ms, p95 {P(0.95):F1} ms, max {times[^1]:F1} ms; collections a build {gcTotal / (double)runs:F2} (gen 2: {gen2 / (double)runs:F2})");
             Console.WriteLine($"  a build allocates {allocated / (double)runs / 1e6:F2} MB ({allocated / (double)runs / (size * size):F0} B a nut); collector pause {pauseMs / runs:F2} ms a build");
             ModelProbe.Print(size, runs);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using BenchmarkDotNet.Attributes;
 using Nutwork.Engine;
 
@@ -82,7 +83,7 @@ static class GameplayScene
         return (host, gm);
     }
 
-    internal static void TapNut(HeadlessHost host, Nut nut) => host.TapWorld(nut.Node.Position);
+    internal static void TapNut(HeadlessHost host, Nut nut) => host.TapWorld(nut.Position);
 
     internal static void Close()
     {
@@ -93,7 +94,7 @@ static class GameplayScene
     /// <summary>Bytes allocated a frame, idle and between taps, by a tap and its parts, and by moves that take screws home.</summary>
     public static int Probe(string[] args)
     {
-        int level = args.Length > 1 ? int.Parse(args[1]) : 42;
+        int level = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 42;
         var (host, gm) = Open(level);
         long Measure(Action a)
         {
@@ -154,7 +155,7 @@ static class GameplayScene
         Console.WriteLine("taps once settled, each: " + string.Join(" ", perTap));
         {
             // A tap's parts: the press, the release, and the screw's lift and lower by themselves.
-            var at = host.WorldToScreen(nut.Node.Position);
+            var at = host.WorldToScreen(nut.Position);
             long press = 0, release = 0, lift = 0, lower = 0;
             for (int t = 0; t < 20; t++)
             {
@@ -177,8 +178,8 @@ static class GameplayScene
                 Nut empty = null, from = null;
                 foreach (var e in gm.allNuts)
                 {
-                    if (e.IsDestroyed || e.Node.Tag != NutTag.Empty || e.HasScrew) continue;
-                    from = gm.allNuts.FirstOrDefault(n => n != e && n.HasScrew && n.Node.Tag != NutTag.Empty && n.Node.GetChild(1).Name == e.Node.Name);
+                    if (e.IsDestroyed || e.Tag != NutTag.Empty || e.HasScrew) continue;
+                    from = gm.allNuts.FirstOrDefault(n => n != e && n.HasScrew && n.Tag != NutTag.Empty && n.ScrewName == e.Name);
                     if (from != null) { empty = e; break; }
                 }
                 if (empty == null) break;

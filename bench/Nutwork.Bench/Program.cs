@@ -1,3 +1,4 @@
+using System.Globalization;
 using BenchmarkDotNet.Running;
 using Nutwork.Engine;
 
@@ -6,7 +7,7 @@ AppInfo.OverrideDataPath(Path.Combine(Path.GetTempPath(), "nutwork-bench-data"))
 
 // "fuzz-records [count]" runs the saved-board reader over random and damaged records instead of the benchmarks.
 if (args.Length > 0 && args[0] == "fuzz-records")
-    return RecordFuzz.Run(args.Length > 1 ? int.Parse(args[1]) : 1_000_000);
+    return RecordFuzz.Run(args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1_000_000);
 
 // "board-probe [runs]" prints memory per nut and build + deal times with their 95th percentile.
 if (args.Length > 0 && args[0] == "sizes") return SizeProbe.Run();

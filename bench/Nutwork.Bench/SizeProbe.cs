@@ -17,7 +17,7 @@ static class SizeProbe
         Console.WriteLine("leaf+SR " + Per(() => new Node("x", holder).AddComponent(new SpriteRenderer())));
         Console.WriteLine("SR " + Per(() => new SpriteRenderer()));
         Console.WriteLine("Collider " + Per(() => new Collider()));
-        Console.WriteLine("Nut " + Per(() => new Nut()));
+        Console.WriteLine("Nut " + Per(() => new Nut(null, 0, 0, 0)));
         var skins = NutSkins.Build(w.Resources);
         var lp = new Node("lp");
         Console.WriteLine("nut prefab " + Per(() => skins[0].nutPrefab.Instantiate(lp), 2000));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 using Nutwork.Engine.Raylib;
@@ -10,7 +11,8 @@ using RlColor = Raylib_cs.Color;
 // gameplay scene is recorded, the plain loop replays it, and the two take turns in one window so both meet the
 // same machine. Prints the median frame of each and their ratio.
 //
-//   xvfb-run -a dotnet run -c Release --project bench/Nutwork.FrameCompare -- [--level N | --board SIZE] [--blocks B] [--frames F]
+//   xvfb-run -a dotnet run -c Release --project bench/Nutwork.FrameCompare -- [--level N | --board SIZE] [--blocks B] [--frames F] [--tap-every T]
+// With --tap-every the game's frames play a tap every T frames: a lift, then a move of that screw where one helps.
 // "--cold-start" only opens a plain Raylib window, draws one frame and says how long that took from the process's
 // start: the yardstick for the game's own "First frame" line (--frame-stats). "--cold-start draw" also draws one
 // rectangle in that frame: a first draw readies the GPU's shaders, which a cleared frame never asks for, and a
@@ -36,16 +38,17 @@ if (args.Length > 0 && args[0] == "--cold-start")
     return 0;
 }
 
-int level = 42, board = 0, blocks = 10, framesPerBlock = 60;
+int level = 42, board = 0, blocks = 10, framesPerBlock = 60, tapEvery = 0;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
-    int v = int.Parse(args[i + 1]);
+    int v = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
     switch (args[i])
     {
         case "--level": level = v; break;
         case "--board": board = v; break;
         case "--blocks": blocks = v; break;
         case "--frames": framesPerBlock = v; break;
+        case "--tap-every": tapEvery = v; break;
         default: Console.Error.WriteLine("unknown option " + args[i]); return 1;
     }
 }
@@ -70,7 +73,7 @@ var recorded = host.DrawList.Commands.ToArray();
 var background = host.DrawList.Background;
 var box = host.Picture;
 using var plain = new PlainReplay(recorded, background, box);
-Console.WriteLine($"{(board > 0 ? $"dealt {board} x {board} board" : $"level index {level}")}: {recorded.Count(c => c.Kind == DrawKind.Quad)} quads, {recorded.Count(c => c.Kind == DrawKind.Text)} texts a frame");
+Console.WriteLine($"{(board > 0 ? $"dealt {board} x {board} board" : $"level index {level}")}{(tapEvery > 0 ? $", a tap every {tapEvery} frames" : ", idle")}: {recorded.Count(c => c.Kind == DrawKind.Quad)} quads, {recorded.Count(c => c.Kind == DrawKind.Text)} texts a frame");
 
 // Where the game's frame goes: input and step, the draw list, then drawing and the swap.
 var phase = new Stopwatch();
@@ -83,12 +86,29 @@ host.Collect = (w, l) =>
     WorldRenderer.Collect(w, l);
     collectMs += phase.Elapsed.TotalMilliseconds;
 };
+// The player's taps, through the board's own entry: lift a screw that can go home, then send it there.
+int gameFrames = 0, pendingInto = -1, fallback = 0;
+void Tap()
+{
+    var gm = MyGameManager.instance;
+    if (gm == null || gm.gameOver || gm.allNuts.Count == 0) return;
+    if (pendingInto >= 0) { gm.handleNutClick(gm.allNuts[pendingInto]); pendingInto = -1; return; }
+    var (from, into) = gm.Board.HelpfulMove();
+    if (from >= 0) { gm.handleNutClick(gm.allNuts[from]); pendingInto = into; return; }
+    gm.handleNutClick(gm.allNuts[fallback++ % gm.allNuts.Count]);
+}
 var game = new List<double>();
 var raw = new List<double>();
 var clock = new Stopwatch();
 for (int b = 0; b < blocks; b++)
 {
-    for (int f = 0; f < framesPerBlock; f++) { clock.Restart(); host.RunFrame(); game.Add(clock.Elapsed.TotalMilliseconds); }
+    for (int f = 0; f < framesPerBlock; f++)
+    {
+        clock.Restart();
+        if (tapEvery > 0 && gameFrames++ % tapEvery == 0) Tap();
+        host.RunFrame();
+        game.Add(clock.Elapsed.TotalMilliseconds);
+    }
     for (int f = 0; f < framesPerBlock; f++) { clock.Restart(); plain.Frame(); raw.Add(clock.Elapsed.TotalMilliseconds); }
 }
 double Median(List<double> l) { var s = l.OrderBy(x => x).ToArray(); return s[s.Length / 2]; }
@@ -108,11 +128,11 @@ sealed class PlainReplay : IDisposable
     readonly DrawCommand[] commands;
     readonly RlColor background;
     readonly Letterbox box;
-    readonly Dictionary<Nutwork.Engine.Texture, Texture2D> textures = new();
+    readonly Dictionary<Nutwork.Engine.Graphics.Texture, Texture2D> textures = new();
     readonly Dictionary<int, Font> fonts = new();
     readonly string[][] lines;
 
-    public PlainReplay(DrawCommand[] commands, Nutwork.Engine.Color background, Letterbox box)
+    public PlainReplay(DrawCommand[] commands, Nutwork.Engine.Graphics.Color background, Letterbox box)
     {
         this.commands = commands;
         this.box = box;
@@ -135,7 +155,7 @@ sealed class PlainReplay : IDisposable
         }
     }
 
-    static unsafe Texture2D Upload(Nutwork.Engine.Texture t)
+    static unsafe Texture2D Upload(Nutwork.Engine.Graphics.Texture t)
     {
         var rgba = t.ToTopDownRgba();
         fixed (byte* p = rgba)
@@ -150,7 +170,7 @@ sealed class PlainReplay : IDisposable
         }
     }
 
-    static RlColor Rl(Nutwork.Engine.Color c) { var b = c.ToColor32(); return new RlColor(b.r, b.g, b.b, b.a); }
+    static RlColor Rl(Nutwork.Engine.Graphics.Color c) { var b = c.ToColor32(); return new RlColor(b.r, b.g, b.b, b.a); }
 
     public void Frame()
     {
@@ -238,7 +258,7 @@ static class Overlay
         Directory.CreateDirectory(regular);
         foreach (var file in Directory.EnumerateFiles(Path.Combine(assets, "Levels", "Regular")))
             if (Path.GetFileName(file) != level + ".png") Link(file, Path.Combine(regular, Path.GetFileName(file)));
-        var picture = new Nutwork.Engine.Texture(size, size);
+        var picture = new Nutwork.Engine.Graphics.Texture(size, size);
         var rng = new Random(3);
         // Colours of the game's own palette steps, in bands, so the deal mixes a dozen colours.
         var palette = Enumerable.Range(0, 12).Select(i => new Color32((byte)(25.5f * (i % 10) + 0.5f), (byte)(255 - 25.5f * (i % 6)), (byte)(51 * (i % 5)), 255)).ToArray();

@@ -17,7 +17,7 @@ public static class Generator
     {
         var files = new ConcurrentDictionary<string, byte[]>();
         var jobs = new List<Action>();
-        List<LevelPic> regular = null, extreme = null, nightmare = null;
+        List<LevelPic> regular = [], extreme = [], nightmare = [];
         jobs.Add(() =>
         {
             regular = Levels.Regular();

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Nutwork.Content;
 using Nutwork.Content.Pixel;
 
-string outDir = null, sheet = null;
+string? outDir = null, sheet = null;
 bool list = false, pages = false;
 for (int i = 0; i < args.Length; i++)
 {

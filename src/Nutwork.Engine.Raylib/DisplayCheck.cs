@@ -11,7 +11,7 @@ public static class DisplayCheck
     public const string Packages = "libx11-6 libgl1 libglx-mesa0 libgl1-mesa-dri";
 
     /// <summary>Null when a window can open, else a message that says what is missing and how to get it.</summary>
-    public static string FindProblem()
+    public static string? FindProblem()
     {
         SkipComposeTable();
         return Check();
@@ -32,12 +32,12 @@ public static class DisplayCheck
             ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(name, value, 0);
     }
 
-    static string Check()
+    static string? Check()
     {
         if (!OperatingSystem.IsLinux()) return null;
 
-        string display = Environment.GetEnvironmentVariable("DISPLAY");
-        string wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
+        string? display = Environment.GetEnvironmentVariable("DISPLAY");
+        string? wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");
         if (string.IsNullOrEmpty(display))
         {
             string why = string.IsNullOrEmpty(wayland)

@@ -1,7 +1,7 @@
 using Raylib_cs;
 using RlImage = Raylib_cs.Image;
 using RL = Raylib_cs.Raylib;
-using EngineTexture = Nutwork.Engine.Texture;
+using EngineTexture = Nutwork.Engine.Graphics.Texture;
 
 namespace Nutwork.Engine.Raylib;
 
@@ -40,14 +40,14 @@ internal sealed class GpuTextures : IDisposable
     /// bytes on the way to the first frame, and better drawn than every other texel of the whole. Drawn larger
     /// later, the whole picture replaces it.
     /// </summary>
-    public unsafe uint Id(EngineTexture t, bool halfWillDo = false)
+    public unsafe uint Id(EngineTexture? t, bool halfWillDo = false)
     {
         if (t == null) return Rlgl.GetTextureIdDefault();
         // Refused once: drawn plain until its pixels change, with no new message every frame.
         if (t.HostHandle == Refused && t.HostVersion == t.Version) return Rlgl.GetTextureIdDefault();
         var h = t.HostHandle as Handle;
         bool changed = h == null || t.HostVersion != t.Version;
-        if (changed || (h.Half && !halfWillDo))
+        if (h == null || changed || (h.Half && !halfWillDo))
         {
             bool half = changed && halfWillDo && t.IsFullScreenArt;
             int w = half ? t.HalfWidth : t.Width, ht = half ? t.HalfHeight : t.Height;

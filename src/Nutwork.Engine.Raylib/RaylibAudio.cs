@@ -14,7 +14,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
     /// <summary>What a clip becomes on the device, kept on <see cref="AudioClip.HostHandle"/>.</summary>
     sealed class ClipData
     {
-        public AudioClip Clip;
+        public required AudioClip Clip;
         public Sound Sound;
         public bool SoundValid;
         // Raylib's WAV stream reads these bytes for as long as a music stream of the clip lives.
@@ -24,7 +24,7 @@ public sealed class RaylibAudio : IAudioBackend, IDisposable
 
     sealed class Voice
     {
-        public AudioClip Clip;
+        public AudioClip? Clip;
         public Sound Alias;
         public bool HasAlias;
         public Music Music;

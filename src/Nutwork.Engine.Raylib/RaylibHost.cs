@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
+using Color = Nutwork.Engine.Graphics.Color;
 
 namespace Nutwork.Engine.Raylib;
 
@@ -19,7 +21,7 @@ public sealed class HostOptions
     /// <summary>False keeps the game silent without asking for a device.</summary>
     public bool Audio = true;
     /// <summary>A .ttf or .otf file; null looks for DejaVu Sans Bold.</summary>
-    public string FontPath;
+    public string? FontPath;
     /// <summary>Raylib's own log lines at this level and above reach the console.</summary>
     public TraceLogLevel RaylibLogLevel = TraceLogLevel.Warning;
 }
@@ -39,27 +41,31 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Fills the draw list each frame; tools may wrap it to draw extra commands.</summary>
     public Action<World, DrawList> Collect = WorldRenderer.Collect;
     /// <summary>Polled each frame; true closes the window as if the player had.</summary>
-    public Func<bool> QuitWhen;
+    public Func<bool>? QuitWhen;
 
     /// <summary>Before the input is read and the world steps: scripts inject input here.</summary>
-    public event Action<RaylibHost> BeforeStep;
+    public event Action<RaylibHost>? BeforeStep;
     /// <summary>After everything is drawn, before the frame is shown: the place for <see cref="SaveScreenshot"/>.</summary>
-    public event Action<RaylibHost> FrameDrawn;
-    public event Action<bool> FocusChanged;
+    public event Action<RaylibHost>? FrameDrawn;
+    public event Action<bool>? FocusChanged;
     /// <summary>The window was minimised (true) or restored from it (false).</summary>
-    public event Action<bool> MinimizedChanged;
+    public event Action<bool>? MinimizedChanged;
     /// <summary>Once, before the window and the audio device close.</summary>
-    public event Action Closing;
+    public event Action? Closing;
 
     public bool IsOpen { get; private set; }
     public long Frame { get; private set; }
     public Letterbox Picture { get; private set; }
     public bool IsAudioLive => audio is RaylibAudio;
-    public string FontPath => text?.HasTrueType == true ? text.FontPath : null;
+    /// <summary>The TrueType font the text is drawn with; null while drawn with Raylib's own.</summary>
+    public string? FontPath => text?.HasTrueType == true ? text.FontPath : null;
 
-    GpuTextures textures;
-    TextRenderer text;
-    IAudioBackend audio;
+    // Made as the window opens; frames run only after that.
+    GpuTextures? textures;
+    TextRenderer? text;
+    IAudioBackend? audio;
+    GpuTextures Textures => textures ?? throw new InvalidOperationException("the window is not open");
+    TextRenderer Text => text ?? throw new InvalidOperationException("the window is not open");
     bool quit, focused = true, minimized, inFrameDrawn, closed;
     Vector2? injectedPointer;
     bool injectedDown;
@@ -68,19 +74,19 @@ public sealed class RaylibHost : IDisposable
     readonly Stack<Rectangle> clips = new();
     readonly List<string> pendingShots = new();
 
-    public RaylibHost(World world, HostOptions options = null)
+    public RaylibHost(World world, HostOptions? options = null)
     {
         World = world ?? throw new ArgumentNullException(nameof(world));
         Options = options ?? new HostOptions();
     }
 
     bool windowOpen;
-    Task<TextRenderer> fontTask;
-    Task<IAudioBackend> audioTask;
+    Task<TextRenderer>? fontTask;
+    Task<IAudioBackend>? audioTask;
 
     // A window opened hidden by OpenEarly, waiting for the host that adopts it.
     static bool earlyWindow;
-    static string earlyTitle;
+    static string? earlyTitle;
     static (int Width, int Height) earlySize;
 
     /// <summary>
@@ -90,7 +96,7 @@ public sealed class RaylibHost : IDisposable
     /// not be known yet. False when no window can open; the host's own opening then says why.
     /// <paramref name="displayChecked"/> hears the display check's answer as soon as it is known, before the window opens.
     /// </summary>
-    public static bool OpenEarly(Action<bool> displayChecked = null, string title = "Nutwork", TraceLogLevel logLevel = TraceLogLevel.Warning)
+    public static bool OpenEarly(Action<bool>? displayChecked = null, string title = "Nutwork", TraceLogLevel logLevel = TraceLogLevel.Warning)
     {
         bool usable = earlyWindow || DisplayCheck.FindProblem() == null;
         displayChecked?.Invoke(usable);
@@ -141,6 +147,7 @@ public sealed class RaylibHost : IDisposable
     }
 
     /// <summary>Starts reading the font and opening the audio device on workers; any thread, before <see cref="OpenWindow"/>.</summary>
+    [MemberNotNull(nameof(fontTask))]
     public void StartDevices()
     {
         fontTask ??= Task.Run(() => new TextRenderer(Options.FontPath) { LogLevel = Options.RaylibLogLevel });
@@ -229,8 +236,8 @@ public sealed class RaylibHost : IDisposable
         if (IsOpen) return;
         OpenWindow();
         IsOpen = true;
-        World.MeasureText = text.Measure;
-        World.Audio = audio;
+        World.MeasureText = Text.Measure;
+        World.Audio = TakeAudio();
         Picture = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
         World.SetScreenSize(Picture.Width, Picture.Height);
         ShowBackground();
@@ -267,7 +274,7 @@ public sealed class RaylibHost : IDisposable
         if (quit || RL.WindowShouldClose() || (QuitWhen?.Invoke() ?? false)) return false;
 
         var box = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight());
-        if (box.Width != Picture.Width || box.Height != Picture.Height) text.Clear();
+        if (box.Width != Picture.Width || box.Height != Picture.Height) Text.Clear();
         Picture = box;
         World.SetScreenSize(box.Width, box.Height);
 
@@ -300,7 +307,7 @@ public sealed class RaylibHost : IDisposable
         }
         finally { inFrameDrawn = false; }
         RL.EndDrawing();
-        textures.Sweep();
+        Textures.Sweep();
         // The icon's pictures are read once the first picture is up: start-up does not wait for them.
         if (Frame == 0) SetIcon();
         Frame++;
@@ -469,7 +476,7 @@ public sealed class RaylibHost : IDisposable
             switch (c.Kind)
             {
                 case DrawKind.Quad: DrawQuad(in c, offset); break;
-                case DrawKind.Text: EndQuads(); text.Draw(in c, offset); break;
+                case DrawKind.Text: EndQuads(); Text.Draw(in c, offset); break;
                 case DrawKind.ClipBegin: EndQuads(); PushClip(c.Rect, offset); break;
                 case DrawKind.ClipEnd: EndQuads(); PopClip(); break;
             }
@@ -487,7 +494,7 @@ public sealed class RaylibHost : IDisposable
     void DrawQuad(in DrawCommand c, Vector2 o)
     {
         if (c.Tint.a <= 0f) return;
-        uint id = textures.Id(c.Texture, c.Texture is { IsFullScreenArt: true } art && DrawnAtHalfOrLess(in c, art));
+        uint id = Textures.Id(c.Texture, c.Texture is { IsFullScreenArt: true } art && DrawnAtHalfOrLess(in c, art));
         if (!quadsOpen || id != openTexture)
         {
             EndQuads();
@@ -507,7 +514,7 @@ public sealed class RaylibHost : IDisposable
     }
 
     // Both edges of the quad on screen against the texels it shows (P0 bottom-left, P1 bottom-right, P3 top-left).
-    static bool DrawnAtHalfOrLess(in DrawCommand c, Nutwork.Engine.Texture t)
+    static bool DrawnAtHalfOrLess(in DrawCommand c, Nutwork.Engine.Graphics.Texture t)
     {
         float shownW = MathF.Abs(c.Uv1.X - c.Uv0.X) * t.Width, shownH = MathF.Abs(c.Uv3.Y - c.Uv0.Y) * t.Height;
         return Vector2.Distance(c.P0, c.P1) <= shownW * 0.5f && Vector2.Distance(c.P0, c.P3) <= shownH * 0.5f;

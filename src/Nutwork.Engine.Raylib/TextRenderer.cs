@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
+using Color = Nutwork.Engine.Graphics.Color;
 
 namespace Nutwork.Engine.Raylib;
 
@@ -21,21 +23,24 @@ internal sealed class TextRenderer : IDisposable
     // The largest fonts with many scripts stay below this.
     const long MaxFontBytes = 64 << 20;
 
-    readonly byte[] fontData;
-    readonly byte[] lettersData;
-    readonly string fontType;
+    // The font check takes TrueType outlines only.
+    const string TrueType = ".ttf";
+
+    readonly byte[]? fontData;
+    readonly byte[]? lettersData;
     readonly Dictionary<int, Font> bySize = new();
     readonly List<int> order = new();
     readonly int[] codepoints = BuildCodepoints();
     bool warnedFallback;
 
-    public string FontPath { get; }
+    public string? FontPath { get; }
+    [MemberNotNullWhen(true, nameof(fontData))]
     public bool HasTrueType => fontData != null;
 
     /// <summary>The host's Raylib log level, put back after a font is packed.</summary>
     public TraceLogLevel LogLevel = TraceLogLevel.Warning;
 
-    public TextRenderer(string fontPath = null)
+    public TextRenderer(string? fontPath = null)
     {
         FontPath = fontPath ?? FindFont();
         if (FontPath != null)
@@ -48,7 +53,6 @@ internal sealed class TextRenderer : IDisposable
                 else
                 {
                     fontData = bytes;
-                    fontType = ".ttf"; // the check takes TrueType outlines only
                     Log.Debug("Font " + FontPath);
                 }
             }
@@ -59,7 +63,7 @@ internal sealed class TextRenderer : IDisposable
     }
 
     // Optional: without it those texts take the regular face.
-    byte[] ReadLetters()
+    byte[]? ReadLetters()
     {
         try
         {
@@ -70,7 +74,7 @@ internal sealed class TextRenderer : IDisposable
         catch (Exception) { return null; }
     }
 
-    static string FindFont()
+    static string? FindFont()
     {
         if (OperatingSystem.IsWindows())
             return FirstIn(WindowsFonts, Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
@@ -87,6 +91,7 @@ internal sealed class TextRenderer : IDisposable
                 RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
             };
             using var p = Process.Start(psi);
+            if (p == null) return null;
             string file = p.StandardOutput.ReadToEnd().Trim();
             if (!p.WaitForExit(3000)) { try { p.Kill(); } catch (Exception) { } return null; }
             string ext = Path.GetExtension(file).ToLowerInvariant();
@@ -102,7 +107,7 @@ internal sealed class TextRenderer : IDisposable
     internal static readonly string[] MacFonts = { "DejaVuSans-Bold.ttf", "Arial Bold.ttf", "Verdana Bold.ttf", "Tahoma Bold.ttf" };
 
     /// <summary>The first of <paramref name="names"/> found in any of <paramref name="folders"/>, the names' order first.</summary>
-    internal static string FirstIn(string[] names, params string[] folders)
+    internal static string? FirstIn(string[] names, params string[] folders)
     {
         foreach (var name in names)
             foreach (var folder in folders)
@@ -138,13 +143,13 @@ internal sealed class TextRenderer : IDisposable
         int px = Math.Clamp((int)MathF.Round(size), 1, MaxLoadSize);
         if (fontData == null) { spacing = size / 10f; return RL.GetFontDefault(); }
         spacing = 0;
-        bool letters = face == TextFace.DistinctLetters && lettersData != null;
+        var letters = face == TextFace.DistinctLetters ? lettersData : null;
         // One cache for both faces: the other face's sizes sit above every regular size.
-        int key = letters ? px + MaxLoadSize + 1 : px;
+        int key = letters != null ? px + MaxLoadSize + 1 : px;
         if (bySize.TryGetValue(key, out var font)) return font;
         // Raylib warns once per wide Latin-1 glyph at every size it packs; those lines say nothing useful.
         RL.SetTraceLogLevel(TraceLogLevel.Error);
-        font = RL.LoadFontFromMemory(fontType, letters ? lettersData : fontData, px, codepoints, codepoints.Length);
+        font = RL.LoadFontFromMemory(TrueType, letters ?? fontData, px, codepoints, codepoints.Length);
         RL.SetTraceLogLevel(LogLevel);
         if (!RL.IsFontValid(font))
         {

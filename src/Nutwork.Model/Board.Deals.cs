@@ -91,7 +91,7 @@ public sealed partial class Board
         UnsolvedAtStart = Unsolved.Count;
     }
 
-    List<List<int>> dealtGroups;
+    List<List<int>>? dealtGroups;
 
     /// <summary>
     /// The ordinary cells by colour: in palette order, or as the colour-group deal left them (the largest first,

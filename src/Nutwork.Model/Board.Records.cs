@@ -30,7 +30,7 @@ public sealed partial class Board
     }
 
     /// <summary>Reads a record for this board; null, with the reason, when it cannot be read whole.</summary>
-    public ChallengeRecord ReadRecord(string details, out string problem) => ChallengeRecord.Read(details, RecordColours(), out problem);
+    public ChallengeRecord? ReadRecord(string details, out string? problem) => ChallengeRecord.Read(details, RecordColours(), out problem);
 
     /// <summary>Applies a record read for this board: every cell takes the state and screw it had.</summary>
     public void Restore(ChallengeRecord record)

@@ -42,7 +42,7 @@ public sealed partial class Board
     /// <summary>Screws moved from one cell into another by taps since the board was dealt.</summary>
     public int MoveCount { get; private set; }
     /// <summary>Told the cell after each change of its screw or state.</summary>
-    public event Action<int> CellChanged;
+    public event Action<int>? CellChanged;
 
     /// <summary>
     /// Builds the board from the palette index of every pixel in scan order (-1 where the pixel is transparent).

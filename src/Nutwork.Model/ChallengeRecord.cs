@@ -67,7 +67,7 @@ public sealed class ChallengeRecord
     /// naming that nut's own colour), every screw is a colour the board has, and no colour has more screws
     /// than nuts, and the start count fits the board. Otherwise the reason is returned and nothing is read.
     /// </summary>
-    public static ChallengeRecord Read(string details, IReadOnlyList<int> nutColours, out string problem)
+    public static ChallengeRecord? Read(string details, IReadOnlyList<int> nutColours, out string? problem)
     {
         problem = null;
         if (HoldsNoBoard(details)) { problem = "no saved board"; return null; }
@@ -120,7 +120,7 @@ public sealed class ChallengeRecord
         return new ChallengeRecord(start, seconds, cells);
     }
 
-    static ChallengeRecord Fail(out string problem, string why)
+    static ChallengeRecord? Fail(out string? problem, string why)
     {
         problem = why;
         return null;

@@ -10,7 +10,7 @@ public static class CheckMarkersCommand
     {
         var set = Pictures.SetOption("Regular");
         var command = new Command("check-markers", "List the levels of a set that have no spare-nut marker.") { set };
-        command.SetAction(r => Run(r.GetValue(set), Resources.FindAssets(), r.InvocationConfiguration.Output, r.InvocationConfiguration.Error));
+        command.SetAction(r => Run(r.GetRequiredValue(set), Resources.FindAssets(), r.InvocationConfiguration.Output, r.InvocationConfiguration.Error));
         return command;
     }
 

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Tools;
@@ -17,7 +18,7 @@ public static class ContactSheetCommand
         };
         var png = new Option<string>("--png") { Description = "the PNG to write", HelpName = "OUT", Required = true };
         var command = new Command("contact-sheet", "Draw every level of a set as a numbered board thumbnail on one PNG.") { set, minSide, png };
-        command.SetAction(r => Run(r.GetValue(set), r.GetValue(minSide), r.GetValue(png), Resources.FindAssets(),
+        command.SetAction(r => Run(r.GetRequiredValue(set), r.GetValue(minSide), r.GetRequiredValue(png), Resources.FindAssets(),
             r.InvocationConfiguration.Output, r.InvocationConfiguration.Error));
         return command;
     }
@@ -47,7 +48,7 @@ public static class ContactSheetCommand
             int left = Gap + k % cols * (Thumb + Gap), top = Gap + k / cols * (Thumb + Label + Gap);
             var board = shown[k].Board;
             Raster.Scaled(sheet, board, left + (Thumb - board.Width) / 2, top + (Thumb - board.Height) / 2, 1);
-            Digits(sheet, left + 2, top + Thumb + 3, shown[k].Number.ToString(), 2, new Color32(235, 235, 235, 255));
+            Digits(sheet, left + 2, top + Thumb + 3, shown[k].Number.ToString(CultureInfo.InvariantCulture), 2, new Color32(235, 235, 235, 255));
         }
         return Pictures.Save(sheet, png, output, error) ? 0 : 1;
     }

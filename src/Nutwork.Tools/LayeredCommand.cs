@@ -20,7 +20,7 @@ public static class LayeredCommand
         var outDir = new Option<string>("--out") { Description = "the folder to write the level file into", HelpName = "DIR", Required = true };
         var seed = new Option<int?>("--seed") { Description = "seed the empty nut and the shuffle, for repeatable files", HelpName = "N" };
         var command = new Command("layered", "Write a challenge picture as a JSON level description: palette, nuts and shuffled screws.") { level, set, outDir, seed };
-        command.SetAction(r => Run(r.GetValue(level), r.GetValue(set), r.GetValue(outDir), r.GetValue(seed), Resources.FindAssets(),
+        command.SetAction(r => Run(r.GetValue(level), r.GetRequiredValue(set), r.GetRequiredValue(outDir), r.GetValue(seed), Resources.FindAssets(),
             r.InvocationConfiguration.Output, r.InvocationConfiguration.Error));
         return command;
     }
@@ -46,14 +46,15 @@ public static class LayeredCommand
         }
         // What a reader of the file gets must be the picture's board.
         var back = JsonSerializer.Deserialize(File.ReadAllText(file), GameJson.Default.LevelDetailsJSON);
-        if (BoardProblem(picture, back) is string problem) { error.WriteLine($"{file} does not read back to the picture's board: {problem}"); return 1; }
+        var problem = BoardProblem(picture, back);
+        if (back == null || problem != null) { error.WriteLine($"{file} does not read back to the picture's board: {problem}"); return 1; }
         int nuts = back.NutDetails.Sum(col => col.Count(k => k >= 0)), screws = back.ChildsDetails.Sum(col => col.Count(k => k >= 0));
         output.WriteLine($"Wrote {Path.GetFullPath(file)}: {back.lvlColors.Count} colours, {nuts} nuts, {screws} screws");
         return 0;
     }
 
     /// <summary>The conversion of the level-files component; the same seed gives the same file.</summary>
-    public static LevelDetailsJSON Convert(Texture picture, int? seed)
+    public static LevelDetailsJSON? Convert(Texture picture, int? seed)
     {
         var world = new World(seed);
         var handler = new Node("Level files", world: world).AddComponent(new JsonHandler { shuffleSeed = seed, log = null });
@@ -61,7 +62,7 @@ public static class LayeredCommand
     }
 
     /// <summary>Why a level description is not the board a picture makes, or null when it is.</summary>
-    public static string BoardProblem(Texture picture, LevelDetailsJSON level)
+    public static string? BoardProblem(Texture picture, LevelDetailsJSON? level)
     {
         if (level?.NutDetails == null || level.ChildsDetails == null || level.lvlColors == null) return "a part is missing";
         if (level.NutDetails.Count != picture.Width || level.ChildsDetails.Count != picture.Width) return "the columns do not match the picture";

@@ -27,11 +27,11 @@ public static class LayeredFilesCommand
         var input = new Argument<string>("FOLDER|FILE") { Description = "a layered template (a folder of layer pictures) or a level file written by layered" };
         var png = new Option<string>("--png") { Description = "also write what it holds as a picture", HelpName = "OUT" };
         var command = new Command("layered-read", "List the layers of a layered template, or check a level file, and draw it.") { input, png };
-        command.SetAction(r => RunRead(r.GetValue(input), r.GetValue(png), r.InvocationConfiguration.Output, r.InvocationConfiguration.Error));
+        command.SetAction(r => RunRead(r.GetRequiredValue(input), r.GetValue(png), r.InvocationConfiguration.Output, r.InvocationConfiguration.Error));
         return command;
     }
 
-    public static int RunSave(string file, TextWriter output, TextWriter error)
+    public static int RunSave(string? file, TextWriter output, TextWriter error)
     {
         file ??= JsonHandler.OutputPath;
         try
@@ -48,12 +48,12 @@ public static class LayeredFilesCommand
         return 0;
     }
 
-    public static int RunRead(string input, string png, TextWriter output, TextWriter error)
+    public static int RunRead(string input, string? png, TextWriter output, TextWriter error)
     {
         Texture picture;
         if (Directory.Exists(input))
         {
-            List<(string file, Texture layer)> layers;
+            List<(string file, Texture? layer)> layers;
             try { layers = JsonHandler.Layers(input); }
             catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
             {
@@ -62,19 +62,20 @@ public static class LayeredFilesCommand
             }
             if (!layers.Exists(l => l.layer != null)) { error.WriteLine($"{input} holds no layer pictures"); return 1; }
             foreach (var line in JsonHandler.LayerLines(layers)) output.WriteLine(line);
-            picture = Stack(layers.Where(l => l.layer != null).Select(l => l.layer).ToList());
+            picture = Stack(layers.Select(l => l.layer).OfType<Texture>().ToList());
         }
         else
         {
             if (!File.Exists(input)) { error.WriteLine($"No layered template or level file at {input}"); return 1; }
-            LevelDetailsJSON level;
+            LevelDetailsJSON? level;
             try { level = JsonSerializer.Deserialize(File.ReadAllText(input), GameJson.Default.LevelDetailsJSON); }
             catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
             {
                 error.WriteLine($"{input} is not a level file: {e.Message}");
                 return 1;
             }
-            if (Problem(level) is string problem) { error.WriteLine($"{input} is damaged: {problem}"); return 1; }
+            var problem = Problem(level);
+            if (level == null || problem != null) { error.WriteLine($"{input} is damaged: {problem}"); return 1; }
             picture = Draw(level);
             int nuts = level.NutDetails.Sum(c => c.Count(k => k >= 0)), screws = level.ChildsDetails.Sum(c => c.Count(k => k >= 0));
             output.WriteLine($"{input}: {picture.Width} x {picture.Height}, {level.lvlColors.Count} colours, {nuts} nuts, {screws} screws");
@@ -84,7 +85,7 @@ public static class LayeredFilesCommand
     }
 
     /// <summary>Why a level file cannot be a board: ragged grids, indices outside the palette, a screw with no nut.</summary>
-    public static string Problem(LevelDetailsJSON level)
+    public static string? Problem(LevelDetailsJSON? level)
     {
         if (level?.lvlColors == null || level.NutDetails == null || level.ChildsDetails == null) return "a part is missing";
         int w = level.NutDetails.Count;

@@ -20,13 +20,15 @@ public sealed class Monkey
 
     readonly int seed;
     readonly Random random;
-    readonly string assets;
+    readonly string? assets;
     readonly TextWriter output;
-    HeadlessHost host;
+    // The game being played; there is one only while Run runs.
+    HeadlessHost? host;
+    HeadlessHost Host => host ?? throw new InvalidOperationException("the monkey is not running");
     readonly List<string> violations = new();
     readonly List<string> errors = new();
     readonly List<(LevelType Type, int Number)> levels = new();
-    readonly List<Button> buttons = new();
+    readonly List<RectTransform> buttons = new();
     long step;
     int won;
     bool solving;
@@ -34,9 +36,9 @@ public sealed class Monkey
     string level = "";
 
     /// <summary>Called before each check (tests break the board on purpose through it).</summary>
-    public Action<MyGameManager, long> BeforeCheck;
+    public Action<MyGameManager, long>? BeforeCheck;
 
-    public Monkey(int seed, TextWriter output = null, string assets = null)
+    public Monkey(int seed, TextWriter? output = null, string? assets = null)
     {
         this.seed = seed;
         random = new Random(seed);
@@ -86,7 +88,7 @@ public sealed class Monkey
         return new Result(step, visited, won, clock.Elapsed.TotalSeconds, violations, errors);
     }
 
-    string crashLog;
+    string? crashLog;
     int reported;
 
     // Each crash report is one header line in crash.log, then its stack.
@@ -111,15 +113,15 @@ public sealed class Monkey
 
     void PlayLevel((LevelType Type, int Number) which, long limit)
     {
-        var world = host.World;
+        var world = Host.World;
         GlobalValues.levelType = which.Type;
         if (which.Type == LevelType.Regular) GlobalValues.Level = which.Number;
         else GlobalValues.currChallengeLevel = which.Number;
         level = which.Type == LevelType.Regular ? "level " + which.Number : which.Type + " " + (which.Number + 1);
         world.Scenes.LoadScene(GameBoot.GameplayScene);
-        host.Step();
+        Host.Step();
         var gm = MyGameManager.instance;
-        for (int i = 0; i < 30 && gm != null && !gm.IsLoaded; i++) host.Step();
+        for (int i = 0; i < 30 && gm != null && !gm.IsLoaded; i++) Host.Step();
         if (gm == null || !gm.IsLoaded) { Violation("the board did not finish loading"); return; }
 
         int screws = BoardInvariants.CountScrews(gm);
@@ -166,42 +168,42 @@ public sealed class Monkey
         if (solving && random.Next(10) < 8) TapNut(gm, UsefulNut(gm));
         else if (roll < 45) TapNut(gm, RandomNut(gm));
         else if (roll < 70) TapNut(gm, UsefulNut(gm));
-        else if (roll < 75) { var p = RandomPoint(); lastAction = $"a tap at {p.X}, {p.Y}"; host.Tap(p); }
+        else if (roll < 75) { var p = RandomPoint(); lastAction = $"a tap at {p.X}, {p.Y}"; Host.Tap(p); }
         else if (roll < 81) Drag();
-        else if (roll < 84) { lastAction = "the back key"; host.Back(); }
+        else if (roll < 84) { lastAction = "the back key"; Host.Back(); }
         else if (roll < 96) PressButton();
-        else { lastAction = "a wait"; host.Advance((float)(0.2 + random.NextDouble() * 0.8)); } // let slides and panels finish
+        else { lastAction = "a wait"; Host.Advance((float)(0.2 + random.NextDouble() * 0.8)); } // let slides and panels finish
     }
 
-    Nut RandomNut(MyGameManager gm) => gm.allNuts.Count == 0 ? null : gm.allNuts[random.Next(gm.allNuts.Count)];
+    Nut? RandomNut(MyGameManager gm) => gm.allNuts.Count == 0 ? null : gm.allNuts[random.Next(gm.allNuts.Count)];
 
     // A tap that is likely to do something: the screw of an unsolved nut, then a nut that takes it.
-    Nut UsefulNut(MyGameManager gm)
+    Nut? UsefulNut(MyGameManager gm)
     {
         var selected = gm.prevSelectedNut;
         if (selected == null || selected.IsDestroyed || !selected.HasScrew)
         {
             // A screw that an empty nut of its colour is waiting for.
-            var wanted = gm.emptyNuts.Select(n => n.Node.Name).ToHashSet();
-            var movable = gm.unSolvedNuts.Where(n => n.HasScrew && wanted.Contains(n.Node.GetChild(1).Name)).ToList();
+            var wanted = gm.emptyNuts.Select(n => n.Name).ToHashSet();
+            var movable = gm.unSolvedNuts.Where(n => n.HasScrew && wanted.Contains(n.ScrewName)).ToList();
             IReadOnlyList<Nut> pool = movable.Count > 0 ? movable : gm.unSolvedNuts;
             return pool.Count > 0 ? pool[random.Next(pool.Count)] : RandomNut(gm);
         }
-        string colour = selected.Node.GetChild(1).Name;
-        var fits = gm.emptyNuts.Where(n => n.Node.Name == colour).ToList();
+        string colour = selected.ScrewName;
+        var fits = gm.emptyNuts.Where(n => n.Name == colour).ToList();
         if (fits.Count > 0 && random.Next(5) != 0) return fits[random.Next(fits.Count)];
         return gm.multiNuts.Count > 0 ? gm.multiNuts[random.Next(gm.multiNuts.Count)] : RandomNut(gm);
     }
 
-    void TapNut(MyGameManager gm, Nut nut)
+    void TapNut(MyGameManager gm, Nut? nut)
     {
-        if (nut == null || nut.IsDestroyed) { lastAction = "a frame"; host.Step(); return; }
-        var at = host.WorldToScreen(nut.Node.Position);
+        if (nut == null || nut.IsDestroyed) { lastAction = "a frame"; Host.Step(); return; }
+        var at = Host.WorldToScreen(nut.Position);
         lastAction = $"a tap on nut ({nut.pos.x}, {nut.pos.y})";
         // Through the pointer when the nut is on screen, so the interface can take the press; else through the
         // nut's own press and release, which keep its rules (no taps while a perk moves screws).
-        if (at.X >= 0 && at.X < 1080 && at.Y >= 0 && at.Y < 1920 && random.Next(4) != 0) host.Tap(at);
-        else { nut.OnPointerPress(); nut.OnPointerRelease(); host.Step(); }
+        if (at.X >= 0 && at.X < 1080 && at.Y >= 0 && at.Y < 1920 && random.Next(4) != 0) Host.Tap(at);
+        else { nut.OnPointerPress(); nut.OnPointerRelease(); Host.Step(); }
     }
 
     Vector2 RandomPoint() => new(random.Next(1080), random.Next(1920));
@@ -210,28 +212,27 @@ public sealed class Monkey
     {
         var at = RandomPoint();
         lastAction = $"a drag from {at.X}, {at.Y}";
-        host.Press(at);
+        Host.Press(at);
         int moves = random.Next(2, 7);
         var delta = new Vector2(random.Next(-300, 301), random.Next(-300, 301)) / moves;
-        for (int i = 0; i < moves; i++) { at += delta; host.Move(at); }
-        host.Release(at);
+        for (int i = 0; i < moves; i++) { at += delta; Host.Move(at); }
+        Host.Release(at);
     }
 
     void PressButton()
     {
         buttons.Clear();
         var found = new List<Button>();
-        foreach (var root in host.World.Roots)
+        foreach (var root in Host.World.Roots)
         {
             found.Clear();
             root.GetComponentsInChildren(found);
             foreach (var b in found)
-                if (!b.IsDestroyed && b.Interactable && b.Node.ActiveInHierarchy && b.Node.GetComponent<RectTransform>() != null) buttons.Add(b);
+                if (!b.IsDestroyed && b.Interactable && b.Node.ActiveInHierarchy && b.Node.GetComponent<RectTransform>() is { } area) buttons.Add(area);
         }
-        if (buttons.Count == 0) { lastAction = "a frame"; host.Step(); return; }
+        if (buttons.Count == 0) { lastAction = "a frame"; Host.Step(); return; }
         var button = buttons[random.Next(buttons.Count)];
         lastAction = $"the button {button.Node.Name}";
-        var rect = button.Node.GetComponent<RectTransform>();
-        host.Tap(rect.ScreenCenter);
+        Host.Tap(button.ScreenCenter);
     }
 }

@@ -19,7 +19,7 @@ public static class PaletteCommand
         {
             var output = r.InvocationConfiguration.Output;
             var error = r.InvocationConfiguration.Error;
-            var path = Pictures.PathOf(r.GetValue(picture), r.GetValue(set));
+            var path = Pictures.PathOf(r.GetRequiredValue(picture), r.GetRequiredValue(set));
             var texture = Pictures.Load(path, error);
             if (texture == null) return 1;
             var viewer = Analyse(texture);
@@ -74,7 +74,7 @@ public static class PaletteCommand
     /// <summary>The viewer's screen as a picture: the marked copy 900 px on its longer side, the swatches, the similar pairs.</summary>
     public static Texture ViewerPicture(GetImageColors viewer)
     {
-        var marked = viewer.renderTExture;
+        var marked = viewer.renderTExture ?? throw new InvalidOperationException("the colour viewer has not drawn its picture");
         float scale = GetImageColors.ShownSide / Math.Max(marked.Width, marked.Height);
         int width = (int)GetImageColors.ShownSide + 2 * Margin;
         int perRow = (width - 2 * Margin + Gap) / (Swatch + Gap);

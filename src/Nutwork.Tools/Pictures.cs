@@ -35,7 +35,7 @@ public static class Pictures
     }
 
     /// <summary>The path a FILE|LEVEL argument names: a number is a level of <paramref name="set"/>.</summary>
-    public static string PathOf(string fileOrLevel, string set, string assets = null)
+    public static string PathOf(string fileOrLevel, string set, string? assets = null)
     {
         if (int.TryParse(fileOrLevel, out int n) && n >= 0 && !File.Exists(fileOrLevel))
             return Path.Combine(assets ?? Resources.FindAssets(), Folder(set), n + ".png");
@@ -43,7 +43,7 @@ public static class Pictures
     }
 
     /// <summary>Reads a picture; null, with the reason on standard error, when it is missing or unreadable.</summary>
-    public static Texture Load(string path, TextWriter error)
+    public static Texture? Load(string path, TextWriter error)
     {
         if (!File.Exists(path)) { error.WriteLine($"No picture at {path}"); return null; }
         try { return Texture.LoadPng(path); }
@@ -55,8 +55,8 @@ public static class Pictures
     {
         try
         {
-            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
-            Directory.CreateDirectory(dir);
+            // No folder above a root path: there is nothing to make.
+            if (Path.GetDirectoryName(Path.GetFullPath(path)) is string dir) Directory.CreateDirectory(dir);
             File.WriteAllBytes(path, picture.EncodeToPng());
             output.WriteLine("Wrote " + Path.GetFullPath(path));
             return true;

@@ -78,7 +78,7 @@ public static class PinPicturesCommand
         command.SetAction(r =>
         {
             for (int i = 0; i < Drawings.Length; i++)
-                if (!Pictures.Save(Draw(Drawings[i]), Path.Combine(r.GetValue(outDir), (i + 1) + ".png"), r.InvocationConfiguration.Output, r.InvocationConfiguration.Error))
+                if (!Pictures.Save(Draw(Drawings[i]), Path.Combine(r.GetRequiredValue(outDir), (i + 1) + ".png"), r.InvocationConfiguration.Output, r.InvocationConfiguration.Error))
                     return 1;
             return 0;
         });

@@ -24,15 +24,15 @@ public static class PreviewCommand
         command.SetAction(r =>
         {
             var error = r.InvocationConfiguration.Error;
-            var texture = Pictures.Load(Pictures.PathOf(r.GetValue(picture), r.GetValue(set)), error);
+            var texture = Pictures.Load(Pictures.PathOf(r.GetRequiredValue(picture), r.GetRequiredValue(set)), error);
             if (texture == null) return 1;
-            return Pictures.Save(Draw(texture, r.GetValue(skin)), r.GetValue(png), r.InvocationConfiguration.Output, error) ? 0 : 1;
+            return Pictures.Save(Draw(texture, r.GetValue(skin)), r.GetRequiredValue(png), r.InvocationConfiguration.Output, error) ? 0 : 1;
         });
         return command;
     }
 
     /// <summary>The board preview of a picture in a skin, drawn as the game's camera would frame it.</summary>
-    public static Texture Draw(Texture picture, int skin, string assets = null)
+    public static Texture Draw(Texture picture, int skin, string? assets = null)
     {
         var world = new World(assetsRoot: assets);
         world.MakeCurrent();

@@ -13,6 +13,7 @@ public sealed class InputScript
 {
     public const int ClickHoldFrames = 3;
 
+    // Path is the file or key name of "shot", "drop" and "key", empty for the others.
     readonly record struct Command(string Verb, float[] Args, string Path, int Line);
 
     readonly List<Command> commands;
@@ -33,7 +34,7 @@ public sealed class InputScript
         {
             string line = lines[n].Trim();
             if (line.Length == 0 || line.StartsWith('#')) continue;
-            var parts = line.Split((char[])null, StringSplitOptions.RemoveEmptyEntries);
+            var parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             string verb = parts[0].ToLowerInvariant();
             string where = $"{name} line {n + 1}";
             float[] Numbers(int count)
@@ -47,11 +48,11 @@ public sealed class InputScript
             }
             switch (verb)
             {
-                case "wait": list.Add(new Command(verb, Numbers(1), null, n + 1)); break;
-                case "click": list.Add(new Command(verb, Numbers(2), null, n + 1)); break;
-                case "wheel": list.Add(new Command(verb, Numbers(3), null, n + 1)); break;
-                case "drag": list.Add(new Command(verb, Numbers(5), null, n + 1)); break;
-                case "back": case "quit": Numbers(0); list.Add(new Command(verb, Array.Empty<float>(), null, n + 1)); break;
+                case "wait": list.Add(new Command(verb, Numbers(1), "", n + 1)); break;
+                case "click": list.Add(new Command(verb, Numbers(2), "", n + 1)); break;
+                case "wheel": list.Add(new Command(verb, Numbers(3), "", n + 1)); break;
+                case "drag": list.Add(new Command(verb, Numbers(5), "", n + 1)); break;
+                case "back": case "quit": Numbers(0); list.Add(new Command(verb, Array.Empty<float>(), "", n + 1)); break;
                 case "shot": case "drop":
                     if (parts.Length < 2) throw new FormatException($"{where}: \"{verb}\" needs a file name");
                     list.Add(new Command(verb, Array.Empty<float>(), line.Substring(parts[0].Length).Trim(), n + 1));

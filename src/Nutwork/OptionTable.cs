@@ -16,7 +16,7 @@ public sealed class OptionTable<T> where T : new()
     readonly string intro, outro;
     readonly List<(string Left, string Help)> rows = [];
     readonly List<Action<ParseResult, T>> apply = [];
-    readonly List<Func<T, string>> checks = [];
+    readonly List<Func<T, string?>> checks = [];
     readonly HelpOption help = new();
 
     public OptionTable(string intro, string outro)
@@ -37,7 +37,7 @@ public sealed class OptionTable<T> where T : new()
     /// As above, with a check of the parsed value: <paramref name="complaint"/> returns what is wrong with it, or null.
     /// It runs as the option's validator, after the text has parsed.
     /// </summary>
-    public OptionTable<T> Value<V>(string name, string valueName, string helpText, Func<string, V> parse, Func<V, string> complaint, Action<T, V> set)
+    public OptionTable<T> Value<V>(string name, string valueName, string helpText, Func<string, V> parse, Func<V, string?>? complaint, Action<T, V> set)
     {
         var option = new Option<V>(name)
         {
@@ -65,7 +65,7 @@ public sealed class OptionTable<T> where T : new()
             });
         root.Options.Add(option);
         rows.Add((name + " " + valueName, helpText));
-        apply.Add((r, o) => { if (r.GetResult(option) != null) set(o, r.GetValue(option)); });
+        apply.Add((r, o) => { if (r.GetResult(option) != null && r.GetValue(option) is V value) set(o, value); });
         return this;
     }
 
@@ -107,7 +107,7 @@ public sealed class OptionTable<T> where T : new()
     }
 
     /// <summary>A rule between options: returns the complaint, or null when the options agree.</summary>
-    public OptionTable<T> Check(Func<T, string> complaint)
+    public OptionTable<T> Check(Func<T, string?> complaint)
     {
         checks.Add(complaint);
         return this;

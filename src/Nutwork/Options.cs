@@ -4,25 +4,25 @@ namespace Nutwork;
 public sealed class Options
 {
     public int? SmokeFrames;
-    public string Screenshot;
+    public string? Screenshot;
     /// <summary>A build index ("2") or a scene's name ("Home1").</summary>
     public string Scene = "0";
     public int Width = 540, Height = 960;
-    public string DataDir;
+    public string? DataDir;
     public int? Seed;
-    public string Script;
-    public string CheckNotFlat;
+    public string? Script;
+    public string? CheckNotFlat;
     public bool LogInput;
     public bool Silent;
     public bool FrameStats;
     public bool Help;
-    public string Ads;
+    public string? Ads;
     public int? AdSeconds;
-    public string StoreUrl;
+    public string? StoreUrl;
     public double? ClockOffsetHours;
     public int? Level;
     public bool Dev;
-    public string Picture;
+    public string? Picture;
     public int? PictureCells;
     public bool Glyphs;
 

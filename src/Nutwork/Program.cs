@@ -16,11 +16,11 @@ static int Run(string[] args)
     // The audio device opens only once a window is known to be possible.
     var display = new DisplayAnswer();
     // A thread of its own, not the pool: starting the pool costs this thread milliseconds before the window.
-    Launch ready = null;
-    System.Runtime.ExceptionServices.ExceptionDispatchInfo failure = null;
+    Launch? prepared = null;
+    System.Runtime.ExceptionServices.ExceptionDispatchInfo? failure = null;
     var worker = new Thread(() =>
     {
-        try { ready = Prepare(args, display); }
+        try { prepared = Prepare(args, display); }
         catch (Exception e) { failure = System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e); }
     }) { Name = "Start-up" };
     worker.Start();
@@ -28,15 +28,17 @@ static int Run(string[] args)
     else RaylibHost.OpenEarly(displayChecked: display.Tell);
     worker.Join();
     failure?.Throw();
+    var ready = prepared ?? throw new InvalidOperationException("start-up ended without a result");
     if (ready.ExitCode is int exitCode)
     {
         if (ready.Notice != null) RaylibHost.ShowEarly(ready.Notice, ready.Options?.SmokeFrames);
         RaylibHost.CloseEarly();
         return exitCode;
     }
-    var (o, script, world) = (ready.Options, ready.Script, ready.World);
-    using var signals = ready.Signals; // before the host, so it still listens while the host saves
-    using var host = ready.Host;
+    var game = ready.Game;
+    var (o, script, world) = (game.Options, game.Script, game.World);
+    using var signals = game.Signals; // before the host, so it still listens while the host saves
+    using var host = game.Host;
     try { host.OpenWindow(); }
     catch (DisplayUnavailableException e)
     {
@@ -52,20 +54,20 @@ static int Run(string[] args)
     {
         host.World.MakeCurrent();
         Log.Debug(focused ? "Window focused" : "Window lost focus");
-        AppInfo.RaiseFocus(focused);
-        AppInfo.RaisePause(!focused);
+        host.World.Signals.RaiseFocus(focused);
+        host.World.Signals.RaisePause(!focused);
     };
     host.MinimizedChanged += minimized =>
     {
         host.World.MakeCurrent();
         Log.Debug(minimized ? "Window minimised" : "Window restored");
-        AppInfo.RaiseMinimized(minimized);
+        host.World.Signals.RaiseMinimized(minimized);
     };
     // Closing is a pause as well; the pause saves. The window's size and place are kept for next time.
     host.Closing += () =>
     {
         host.World.MakeCurrent();
-        AppInfo.RaisePause(true);
+        host.World.Signals.RaisePause(true);
         if (!host.IsOpen) return;
         var p = host.Placement;
         WindowSettings.Save(AppInfo.DataPath, new WindowSettings.Window(p.Width, p.Height, p.X, p.Y, p.Fullscreen));
@@ -161,17 +163,17 @@ static Launch Prepare(string[] args, DisplayAnswer display)
         Environment.SetEnvironmentVariable("NUTWORK_DATA_DIR", dir);
     }
     // Before anything is written to the folder: a second game there would save over the first one's progress.
-    switch (DataFolderLock.TakeForThisProcess(AppInfo.DataPath, out string lockProblem))
+    switch (DataFolderLock.TakeForThisProcess(AppInfo.DataPath, out string? lockProblem))
     {
         case DataFolderLock.Outcome.HeldElsewhere:
             Console.Error.WriteLine(DataFolderLock.AlreadyRunning + " (" + AppInfo.DataPath + ")");
             return Launch.Exit(0) with { Options = o, Notice = DataFolderLock.AlreadyRunning };
         case DataFolderLock.Outcome.Unavailable:
-            Log.Warning(lockProblem);
+            if (lockProblem != null) Log.Warning(lockProblem);
             break;
     }
 
-    InputScript script = null;
+    InputScript? script = null;
     if (o.Script != null)
     {
         try { script = InputScript.Load(o.Script); }
@@ -182,7 +184,7 @@ static Launch Prepare(string[] args, DisplayAnswer display)
         }
     }
 
-    World world = null;
+    World? world = null;
     AppDomain.CurrentDomain.UnhandledException += (_, e) =>
     {
         Log.Error("Uncaught exception: " + e.ExceptionObject);
@@ -269,9 +271,15 @@ sealed class DisplayAnswer
 }
 
 /// <summary>What start-up prepared off the window's thread, or the exit code of a run that ends there.</summary>
-sealed record Launch(int? ExitCode, Options Options, InputScript Script, World World, RaylibHost Host, QuitSignals Signals, string Notice = null)
+sealed record Launch(int? ExitCode, Options? Options, InputScript? Script, World? World, RaylibHost? Host, QuitSignals? Signals, string? Notice = null)
 {
     public static Launch Exit(int code) => new(code, null, null, null, null, null);
+
+    /// <summary>What a run that goes on to the window has; a run that ends at start-up has none of it.</summary>
+    public (Options Options, InputScript? Script, World World, RaylibHost Host, QuitSignals Signals) Game =>
+        ExitCode == null && Options != null && World != null && Host != null && Signals != null
+            ? (Options, Script, World, Host, Signals)
+            : throw new InvalidOperationException("this run ended at start-up");
 }
 
 /// <summary>

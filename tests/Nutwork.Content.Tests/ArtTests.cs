@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Content;
 using Nutwork.Content.Art;
 
@@ -37,7 +38,7 @@ public class ArtTests
         {
             var f = line.Split(' ');
             var (w, h, _) = PngIO.Load(Assets.Path_("UI", f[0] + ".png"));
-            int l = int.Parse(f[1]), b = int.Parse(f[2]), r = int.Parse(f[3]), t = int.Parse(f[4]);
+            int l = int.Parse(f[1], CultureInfo.InvariantCulture), b = int.Parse(f[2], CultureInfo.InvariantCulture), r = int.Parse(f[3], CultureInfo.InvariantCulture), t = int.Parse(f[4], CultureInfo.InvariantCulture);
             Assert.True(l + r < w && b + t < h, $"{f[0]} borders do not fit {w}x{h}");
         }
         var (ww, wh, _) = PngIO.Load(Assets.Path_("UI", "Wheel.png"));

@@ -26,13 +26,13 @@ public class LargePictureTests
         field.Fill(0, 0, 24, 24, Rgba.FromBins(2, 7, 2));
         for (int k = 0; k < 24; k++) field[k, k] = Rgba.FromBins(k % 11, 3, 9);
         faults = Faults(field);
-        Assert.Contains(faults, f => f.StartsWith("(2,7,2) covers"));
-        Assert.DoesNotContain(faults, f => f.StartsWith("row") || f.StartsWith("column"));
+        Assert.Contains(faults, f => f.StartsWith("(2,7,2) covers", StringComparison.Ordinal));
+        Assert.DoesNotContain(faults, f => f.StartsWith("row", StringComparison.Ordinal) || f.StartsWith("column", StringComparison.Ordinal));
         Assert.Contains("9 colours", Faults(Stripes(9)));
         Assert.DoesNotContain(Faults(Stripes(10)), f => f.Contains(" colours"));
         var crowded = new Pic(40, 40);
         for (int y = 0; y < 40; y++) for (int x = 0; x < 40; x++) crowded[x, y] = Rgba.FromBins(x % 10, y % 10, (x / 10 + y / 10) % 10);
-        Assert.Contains(Faults(crowded), f => f.EndsWith($"more than the {LargeCast.MaxColours} marks a picture may use"));
+        Assert.Contains(Faults(crowded), f => f.EndsWith($"more than the {LargeCast.MaxColours} marks a picture may use", StringComparison.Ordinal));
         // every colour of a board, the spare-nut marker too, needs a colour-blind mark of its own
         Assert.True(LargeCast.MaxColours + 1 <= ColourGlyphs.Count);
         Assert.Contains("no spot for a spare-nut marker", Faults(crowded));
@@ -111,7 +111,7 @@ public class LargePictureTests
 
     static readonly Lazy<Library> Made = new(() => new Library(Levels.Regular(), Levels.Extreme(), Levels.Nightmare()));
 
-    static string SubjectOf(LevelPic l) => l.Recipe.StartsWith("large ") ? l.Recipe["large ".Length..].Split(';')[0] : null;
+    static string SubjectOf(LevelPic l) => l.Recipe.StartsWith("large ", StringComparison.Ordinal) ? l.Recipe["large ".Length..].Split(';')[0] : null;
 
     [Fact]
     public void Each_subject_goes_to_one_large_level_and_the_sets_get_their_share()

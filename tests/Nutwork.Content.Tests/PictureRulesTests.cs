@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Nutwork.Content;
 
@@ -41,7 +42,7 @@ public class PictureRulesTests
             int key = ColorRules.RoundedKey(r, g, b, a);
             groups[key] = groups.GetValueOrDefault(key) + 1;
         }
-        return new Info(folder, int.Parse(Path.GetFileNameWithoutExtension(file)), w, h, opaque, markers, groups, colours);
+        return new Info(folder, int.Parse(Path.GetFileNameWithoutExtension(file), CultureInfo.InvariantCulture), w, h, opaque, markers, groups, colours);
     }
 
     static bool Pans(Info i) => i.W > 14 || i.H > 15.4;

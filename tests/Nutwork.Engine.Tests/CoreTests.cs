@@ -412,7 +412,7 @@ public class NodeStorageTests : WorldTest
     }
 
     [Fact]
-    public void Copies_of_a_template_land_in_order_and_each_starts()
+    public void Nodes_made_at_their_final_size_land_in_order_and_each_starts()
     {
         var host = NewHost();
         var parent = new Node("board");
@@ -425,12 +425,59 @@ public class NodeStorageTests : WorldTest
             n.AddComponent(new Starts());
             return n;
         });
-        var copies = template.Copies(parent, 5);
-        var made = Enumerable.Range(0, 5).Select(_ => copies.Next()).ToList();
+        var made = Enumerable.Range(0, 5).Select(_ => template.Instantiate(parent)).ToList();
         host.Step();
         Assert.Equal(6, parent.ChildCount);
         Assert.Equal(made, parent.Children.Skip(1));
         Assert.All(made, n => Assert.True(n.GetComponent<Starts>().RanStart));
         Assert.All(made, n => Assert.NotNull(n.GetChild(0).GetComponent<Collider>()));
+    }
+}
+
+public class PerWorldStateTests : WorldTest
+{
+    [Fact]
+    public void A_notice_waits_in_the_world_that_was_current_when_it_was_posted()
+    {
+        var first = NewHost();
+        var second = NewHost();
+
+        first.World.MakeCurrent();
+        PlayerNotices.Post("Progress cannot be saved: disk full");
+        second.World.MakeCurrent();
+        Assert.False(PlayerNotices.TryTake(out _));
+
+        first.World.MakeCurrent();
+        Assert.True(PlayerNotices.TryTake(out var notice));
+        Assert.Equal("Progress cannot be saved: disk full", notice);
+        Assert.False(first.World.Notices.TryTake(out _));
+    }
+
+    [Fact]
+    public void Focus_and_pause_reach_only_the_listeners_of_the_world_they_are_raised_for()
+    {
+        var listening = NewHost();
+        var other = NewHost();
+        var heard = new List<string>();
+        listening.World.MakeCurrent();
+        Action<bool> onFocus = f => heard.Add("focus " + f), onPause = p => heard.Add("pause " + p);
+        AppInfo.FocusChanged += onFocus;
+        AppInfo.PauseChanged += onPause;
+
+        other.World.MakeCurrent();
+        AppInfo.RaiseFocus(false);
+        AppInfo.RaisePause(false);
+        other.World.Signals.RaiseMinimized(true);
+        Assert.Empty(heard);
+
+        listening.World.MakeCurrent();
+        AppInfo.RaiseFocus(true);
+        other.World.Signals.RaisePause(false);
+        listening.World.Signals.RaisePause(false);
+        Assert.Equal(new[] { "focus True", "pause False" }, heard);
+
+        AppInfo.FocusChanged -= onFocus;
+        AppInfo.RaiseFocus(false);
+        Assert.Equal(2, heard.Count);
     }
 }

@@ -60,7 +60,7 @@ public class DrawListTests : WorldTest
         Assert.Equal(new[] { "sprite-2", "quad-3", "quad-1" }, list.Commands.Take(list.WorldCount).Select(c => c.Source));
 
         source.Node.SetActive(false);
-        Assert.DoesNotContain(host.Draw().Commands, c => c.Source.StartsWith("quad"));
+        Assert.DoesNotContain(host.Draw().Commands, c => c.Source.StartsWith("quad", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -83,19 +83,19 @@ public class DrawListTests : WorldTest
     }
 
     [Fact]
-    public void Out_of_view_cull_groups_inactive_branches_and_flat_sprites_are_not_drawn()
+    public void Out_of_view_sprites_inactive_branches_and_flat_sprites_are_not_drawn()
     {
         var (host, s) = Scene();
-        var near = new Node("near-cell") { LocalPosition = new Vector3(4.8f, 0, 0), CullRadius = 1f };
-        Quad("near", Vector3.Zero, s, parent: near);
-        var far = new Node("far-cell") { LocalPosition = new Vector3(20, 0, 0), CullRadius = 1f };
+        var near = new Node("near-holder") { LocalPosition = new Vector3(5.4f, 0, 0) };
+        Quad("near", Vector3.Zero, s, parent: near); // its left edge is just in view
+        var far = new Node("far-holder") { LocalPosition = new Vector3(20, 0, 0) };
         Quad("far", Vector3.Zero, s, parent: far);
         var hidden = new Node("hidden");
         Quad("under-hidden", Vector3.Zero, s, parent: hidden);
         hidden.SetActive(false);
         Quad("flat", Vector3.Zero, s).Node.LocalScale = new Vector3(1, 0, 1);
-        var scaledFar = new Node("scaled-far") { LocalPosition = new Vector3(9, 0, 0), LocalScale = new Vector3(10, 10, 1), CullRadius = 0.5f };
-        Quad("reaches-in", Vector3.Zero, s, parent: scaledFar); // a big cell whose edge comes into view
+        var scaledFar = new Node("scaled-far") { LocalPosition = new Vector3(9, 0, 0), LocalScale = new Vector3(10, 10, 1) };
+        Quad("reaches-in", Vector3.Zero, s, parent: scaledFar); // a big sprite whose edge comes into view
         var drawn = host.Draw().Commands.Select(c => c.Source).ToArray();
         Assert.Equal(new[] { "near", "reaches-in" }, drawn);
 
@@ -141,8 +141,8 @@ public class DrawListTests : WorldTest
         Assert.Equal(change == "order raised" ? new[] { "b", "a" } : new[] { "a", "b" }, list.Commands.Select(c => c.Source));
     }
 
-    // A board of many culled cells: a still frame visits only the cells it saw in view last time, and keeps their
-    // circles. Whatever changes must show as a first frame of the same scene would draw it.
+    // A parent of many children, most out of view: still frames keep their corners and order, and whatever
+    // changes must show as a first frame of the same scene would draw it.
     [Theory]
     [InlineData("a cell moves into view")]
     [InlineData("a cell moves out of view")]
@@ -153,9 +153,8 @@ public class DrawListTests : WorldTest
     [InlineData("the board moves")]
     [InlineData("the camera zooms out")]
     [InlineData("a cell's sprite moves inside it")]
-    [InlineData("a cell without its radius meanwhile")]
     [InlineData("the board hidden meanwhile")]
-    public void A_still_board_skips_what_it_cannot_see_and_shows_every_change(string change)
+    public void A_still_row_of_many_children_shows_every_change(string change)
     {
         var (host, s) = Scene();
         var holder = new Node("holder");
@@ -163,7 +162,7 @@ public class DrawListTests : WorldTest
         var cells = new List<Node>();
         for (int i = 0; i < 40; i++)
         {
-            var cell = new Node("cell" + i, board) { LocalPosition = new Vector3(i - 20, 0, 0), CullRadius = 0.8f };
+            var cell = new Node("cell" + i, board) { LocalPosition = new Vector3(i - 20, 0, 0) };
             Quad("q" + i, Vector3.Zero, s, parent: cell);
             cells.Add(cell);
         }
@@ -179,19 +178,11 @@ public class DrawListTests : WorldTest
             case "a hidden cell is shown": cells[22].SetActive(true); break;
             case "a cell in view is destroyed": cells[19].Destroy(); break;
             case "a cell is added in view":
-                Quad("late", Vector3.Zero, s, parent: new Node("late-cell", board) { LocalPosition = new Vector3(0, -2, 0), CullRadius = 0.8f });
+                Quad("late", Vector3.Zero, s, parent: new Node("late-cell", board) { LocalPosition = new Vector3(0, -2, 0) });
                 break;
             case "the board moves": board.LocalPosition = new Vector3(-6.5f, 0, 0); break;
             case "the camera zooms out": host.World.MainCamera.OrthographicSize = 12; break;
             case "a cell's sprite moves inside it": cells[18].GetChild(0).LocalPosition = new Vector3(0, 0.5f, 0); break;
-            case "a cell without its radius meanwhile":
-                // Without a radius the cell is not tested, so its circle is not kept up while the board moves.
-                cells[1].CullRadius = 0;
-                host.Draw();
-                board.LocalPosition = new Vector3(19, 0, 0);
-                host.Draw();
-                cells[1].CullRadius = 0.8f;
-                break;
             case "the board hidden meanwhile":
                 holder.SetActive(false);
                 host.Draw();
@@ -214,7 +205,7 @@ public class DrawListTests : WorldTest
         into.World.MakeCurrent();
         void Copy(Node n, Node parent)
         {
-            var c = new Node(n.Name, parent, into.World) { LocalPosition = n.LocalPosition, LocalScale = n.LocalScale, LocalEulerAngles = n.LocalEulerAngles, CullRadius = n.CullRadius };
+            var c = new Node(n.Name, parent, into.World) { LocalPosition = n.LocalPosition, LocalScale = n.LocalScale, LocalEulerAngles = n.LocalEulerAngles };
             c.SetActive(n.ActiveSelf);
             if (n.GetComponent<Camera>() is Camera cam) { c.Tag = n.Tag; c.AddComponent(new Camera { OrthographicSize = cam.OrthographicSize }); }
             if (n.GetComponent<SpriteRenderer>() is SpriteRenderer r)

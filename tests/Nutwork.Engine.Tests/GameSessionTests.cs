@@ -60,7 +60,6 @@ public class GameSessionTests
     {
         var session = GameSession.Begin();
         Prefs.SetString("picture", "mine");
-        PlayerNotices.Post("saved elsewhere");
         string seen = await Task.Run(() =>
         {
             session.MakeCurrent();
@@ -70,9 +69,8 @@ public class GameSessionTests
 
         // After the wait this may be another thread: say which game it works for.
         GameSession.Begin();
-        Assert.False(PlayerNotices.TryTake(out _));
+        Assert.Equal("", Prefs.GetString("picture"));
         session.MakeCurrent();
-        Assert.True(PlayerNotices.TryTake(out var notice));
-        Assert.Equal("saved elsewhere", notice);
+        Assert.Equal("mine", Prefs.GetString("picture"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Nutwork.Engine;
 
@@ -111,7 +112,7 @@ public class PreferencesTests
 
     static string Describe(PreferenceStore store, params string[] keys) =>
         string.Join(" ", keys.Where(store.HasKey).Select(k =>
-            k + "=" + (store.GetInt(k, int.MinValue) is var i && i != int.MinValue ? i.ToString()
+            k + "=" + (store.GetInt(k, int.MinValue) is var i && i != int.MinValue ? i.ToString(CultureInfo.InvariantCulture)
                 : !float.IsNaN(store.GetFloat(k, float.NaN)) ? store.GetFloat(k, 0).ToString(System.Globalization.CultureInfo.InvariantCulture)
                 : store.GetString(k, "?"))));
 
@@ -138,7 +139,7 @@ public class PreferencesTests
     {
         using var dir = new TempFolder();
         using var log = new LogCapture(dir.Path);
-        PlayerNotices.Clear();
+        var world = new World(); // the game the notice is for
         // Unreadable even for root: a link that points at itself.
         File.CreateSymbolicLink(dir.File("prefs.json"), dir.File("prefs.json"));
 
@@ -153,7 +154,7 @@ public class PreferencesTests
         Assert.Equal(dir.File("prefs.json"), new FileInfo(dir.File("prefs.json")).LinkTarget);
         Assert.Equal(new[] { "prefs.json" }, Directory.GetFileSystemEntries(dir.Path).Select(Path.GetFileName));
         Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("left as it is"));
-        Assert.True(PlayerNotices.TryTake(out var notice));
+        Assert.True(world.Notices.TryTake(out var notice));
         Assert.StartsWith("Progress cannot be saved: ", notice);
     }
 
@@ -269,7 +270,7 @@ public class PreferencesTests
         if (obstacle == "folder is a file") File.WriteAllText(blocker, "a file where the folder should be");
         else Directory.CreateDirectory(Path.Combine(blocker, "inside"));
         using var log = new LogCapture(folder);
-        PlayerNotices.Clear();
+        var world = new World();
 
         var store = new PreferenceStore(folder);
         store.SetInt("coin", 9);
@@ -279,9 +280,9 @@ public class PreferencesTests
         Assert.True(store.IsDirty);
         Assert.Equal(9, store.GetInt("coin", 0));
         Assert.Single(log.Lines, l => l.Text.Contains("cannot save"));
-        Assert.True(PlayerNotices.TryTake(out var notice));
+        Assert.True(world.Notices.TryTake(out var notice));
         Assert.Equal("Progress cannot be saved: " + reason, notice);
-        Assert.False(PlayerNotices.TryTake(out _));
+        Assert.False(world.Notices.TryTake(out _));
 
         // Once the obstacle is gone the next retry saves.
         if (File.Exists(blocker)) File.Delete(blocker); else Directory.Delete(blocker, true);

@@ -25,13 +25,13 @@ public class MonkeyTests
     {
         var monkey = new Monkey(seed: 5);
         long broken = -1;
-        // A tag changed behind the lists' back, at one step of the play.
+        // A screw shown in another colour than its cell holds, at one step of the play.
         monkey.BeforeCheck = (gm, step) =>
         {
             if (broken >= 0 || step < 400) return;
-            var n = gm.allNuts.FirstOrDefault(x => x.Node.Tag == NutTag.Solve || x.Node.Tag == NutTag.Unsolve);
+            var n = gm.allNuts.FirstOrDefault(x => x.Tag == NutTag.Solve || x.Tag == NutTag.Unsolve);
             if (n == null) return;
-            n.Node.Tag = n.Node.Tag == NutTag.Solve ? NutTag.Unsolve : NutTag.Solve;
+            gm.Drawer.SetScrew(n.Index, (gm.Board.ScrewOf(n.Index) + 1) % gm.colorList.Count);
             broken = step;
         };
         var result = monkey.Run(1000);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -38,7 +39,7 @@ public class PinEditorTests
         for (int n = 0; n < 6; n++)
         {
             var pin = editor.pinParent.GetChild(n);
-            Assert.Equal(n.ToString(), pin.Name);
+            Assert.Equal(n.ToString(CultureInfo.InvariantCulture), pin.Name);
             Assert.Equal(new Vector3(0.2f * (n / 2), 0.2f * (n % 2), 0), pin.Position - origin);
         }
     }

@@ -44,11 +44,12 @@ public class PreviewTests
         });
         world.Step(1f / 60f);
 
-        var nuts = Enumerable.Range(0, board.ChildCount).Select(i => board.GetChild(i).GetComponent<Nut>()).ToList();
-        Assert.Equal(["0", "0", "1", "2"], nuts.Select(n => n.Node.Name));
-        Assert.Equal(["0", "0", "1", "2"], nuts.Select(n => n.screwBase.Node.Parent.Name));
-        Assert.Equal([2, 2, 1, 1], nuts.Select(n => n.nut.SortingOrder)); // h - y
-        Assert.Equal(MyGameManager.roundOffColor(new Color(51 / 255f, 26 / 255f, 0)), nuts[3].cylinder.Color); // the marker is drawn as it is
+        var drawer = preview.Drawer;
+        var cells = Enumerable.Range(0, drawer.Count).ToList();
+        Assert.Equal([0, 0, 1, 2], cells.Select(drawer.ColourOf));
+        Assert.Equal([0, 0, 1, 2], cells.Select(drawer.ScrewOf));
+        Assert.Equal([2, 2, 1, 1], cells.Select(drawer.BodyOrder)); // h - y
+        Assert.Equal(MyGameManager.roundOffColor(new Color(51 / 255f, 26 / 255f, 0)), drawer.ScrewTint(drawer.ScrewOf(3))); // the marker is drawn as it is
         Assert.Equal(3, preview.colorList.Count);
     }
 }

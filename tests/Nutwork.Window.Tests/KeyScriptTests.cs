@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Nutwork.Window.Tests;
 
 /// <summary>The script commands and options for keyboard play and the player's own pictures.</summary>
@@ -31,6 +33,6 @@ public class KeyScriptTests
         var args = new[] { "--picture", "cat.png", "--cells", cells, "--glyphs" };
         if (!ok) { Assert.Throws<FormatException>(() => Options.Parse(args)); return; }
         var o = Options.Parse(args);
-        Assert.Equal(("cat.png", int.Parse(cells), true), (o.Picture, o.PictureCells, o.Glyphs));
+        Assert.Equal(("cat.png", int.Parse(cells, CultureInfo.InvariantCulture), true), (o.Picture, o.PictureCells, o.Glyphs));
     }
 }

@@ -37,7 +37,7 @@ public sealed class Canvas
     public Canvas(int w, int h) { W = w; H = h; _px = new float[w * h * 4]; }
 
     /// <summary>Draws a shape: coverage from the distance (one pixel of smoothing), colour from the paint, composited over.</summary>
-    public void Fill(Sdf shape, Paint paint, float softness = 1f, Func<Vector2, bool> clip = null)
+    public void Fill(Sdf shape, Paint paint, float softness = 1f, Func<Vector2, bool>? clip = null)
     {
         Parallel.For(0, H, y =>
         {

@@ -186,7 +186,7 @@ public static class Levels
         return p;
     }
 
-    static Pic Parade(Rng rng, Planner pl, string kind, int W, int H, int count, List<string> log)
+    static Pic? Parade(Rng rng, Planner pl, string kind, int W, int H, int count, List<string> log)
     {
         var p = new Pic(W, H);
         int ground = Scenes.Paint(p, kind, rng);

@@ -18,7 +18,7 @@ public sealed class Motif
     public Motif(string name, string category, Place place, bool recolour, string grid)
     {
         Name = name; Category = category; Place = place; Recolour = recolour;
-        var rows = grid.Split((char[])null, StringSplitOptions.RemoveEmptyEntries);
+        var rows = grid.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         W = rows.Max(r => r.Length);
         H = rows.Length;
         Rows = rows.Select(r => r.PadRight(W, '.')).ToArray();

@@ -62,7 +62,7 @@ public static class Scenes
         }
     }
 
-    static void Sprinkle(Pic p, Rng rng, int y0, int y1, int count, Rgba[] colours, Func<int, int, bool> ok = null)
+    static void Sprinkle(Pic p, Rng rng, int y0, int y1, int count, Rgba[] colours, Func<int, int, bool>? ok = null)
     {
         for (int i = 0; i < count * 4 && count > 0; i++)
         {

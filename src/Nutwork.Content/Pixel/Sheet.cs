@@ -42,7 +42,7 @@ public static class Sheet
         {
             var lp = pics[k];
             int cx = (k % columns) * cell, cy = (k / columns) * (cell + labelH);
-            string prefix = lp.Folder == "Regular" ? "" : lp.Folder.StartsWith("Extreme") ? "E" : "N";
+            string prefix = lp.Folder == "Regular" ? "" : lp.Folder.StartsWith("Extreme", StringComparison.Ordinal) ? "E" : "N";
             Text(img, iw, cx + 6, cy + 4, $"{prefix}{lp.Number} {lp.Pic.W}x{lp.Pic.H}", 2, (230, 230, 230));
             var p = lp.Pic;
             int sc = Math.Max(1, Math.Min(16, box / Math.Max(p.W, p.H)));

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Audio;
 
 /// <summary>A sound held as 16-bit samples (interleaved when stereo).</summary>
 public sealed class AudioClip
@@ -8,7 +8,7 @@ public sealed class AudioClip
     public string Name = "";
     public readonly short[] Samples;
     public readonly int Channels, SampleRate;
-    public object HostHandle;
+    public object? HostHandle;
 
     public AudioClip(short[] samples, int channels, int sampleRate)
     {

@@ -1,9 +1,9 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Audio;
 
 /// <summary>One voice: a clip with volume, loop and mute; playing again restarts it.</summary>
 public sealed class AudioSource : Component
 {
-    public AudioClip Clip;
+    public AudioClip? Clip;
     float volume = 1f;
     bool loop, mute;
     /// <summary>How many times Play was called; tests read it.</summary>

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Audio;
 
 /// <summary>Plays clips for the sources; the host supplies a real one, or this silent one stands in.</summary>
 public interface IAudioBackend

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Audio;
 
 /// <summary>No device: keeps time so that playing state behaves as if the sound were heard.</summary>
 public sealed class SilentAudio : IAudioBackend

@@ -1,7 +1,8 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>The application's identity, data folder, and the host's quit, focus and pause signals.</summary>
 public static class AppInfo
@@ -9,13 +10,13 @@ public static class AppInfo
     public static string ProductName => "Nutwork";
     public static string Identifier => "com.brindlewick.nutwork";
 
-    static string version;
+    static string? version;
     /// <summary>Informational version of the program without build metadata ("1.2.0", not "1.2.0+3f2a..."), else "1.0.0".</summary>
     public static string Version => version ??= ReadVersion();
 
     static string ReadVersion()
     {
-        string v = Assembly.GetEntryAssembly()?
+        string? v = Assembly.GetEntryAssembly()?
             .GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
         if (string.IsNullOrWhiteSpace(v)) return "1.0.0";
         int plus = v.IndexOf('+');
@@ -23,7 +24,7 @@ public static class AppInfo
     }
 
     static readonly object pathGate = new();
-    static string dataPath;
+    static string? dataPath;
 
     /// <summary>
     /// The data folder of the current game: its session's (<see cref="GameSession.DataPath"/>), which is the
@@ -40,7 +41,8 @@ public static class AppInfo
     {
         get
         {
-            string path, problem;
+            string path;
+            string? problem;
             lock (pathGate)
             {
                 if (dataPath != null) return dataPath;
@@ -56,9 +58,9 @@ public static class AppInfo
     }
 
     /// <summary>Points the process's data folder somewhere else (tests); null goes back to the environment's choice.</summary>
-    public static void OverrideDataPath(string path)
+    public static void OverrideDataPath(string? path)
     {
-        string problem = null;
+        string? problem = null;
         lock (pathGate)
         {
             if (path == null) dataPath = null;
@@ -82,11 +84,11 @@ public static class AppInfo
     /// The data folder for these settings, created; <paramref name="problem"/> says what had to give way.
     /// <paramref name="appData"/> is Windows' roaming application data folder.
     /// </summary>
-    internal static string Resolve(string dataDir, string xdg, string home, out string problem,
-        DataConvention convention = DataConvention.Xdg, string appData = null)
+    internal static string Resolve(string? dataDir, string? xdg, string? home, out string? problem,
+        DataConvention convention = DataConvention.Xdg, string? appData = null)
     {
         problem = null;
-        string path = dataDir;
+        string? path = dataDir;
         if (string.IsNullOrEmpty(path))
         {
             // Only absolute folders count; a relative one would land in the working folder.
@@ -101,20 +103,20 @@ public static class AppInfo
             };
         }
         path = Path.GetFullPath(path);
-        string cannot = TryCreate(path);
+        string? cannot = TryCreate(path);
         if (cannot == null) return path;
 
         // Somewhere writable beats losing every save.
         string fallback = UserTempFolder();
-        string second = TryCreate(fallback);
+        string? second = TryCreate(fallback);
         problem = (problem == null ? "" : problem + "; ") + cannot + "; using " + fallback + (second == null ? "" : " (" + second + ")");
         return fallback;
     }
 
-    static bool IsAbsolute(string folder) => !string.IsNullOrEmpty(folder) && Path.IsPathFullyQualified(folder);
+    static bool IsAbsolute([NotNullWhen(true)] string? folder) => !string.IsNullOrEmpty(folder) && Path.IsPathFullyQualified(folder);
 
     /// <summary>False (with the reason) when HOME is unset, relative or missing.</summary>
-    static bool HomeIsUsable(string home, out string problem)
+    static bool HomeIsUsable([NotNullWhen(true)] string? home, out string? problem)
     {
         problem = null;
         if (!string.IsNullOrEmpty(home) && Path.IsPathFullyQualified(home) && Directory.Exists(home)) return true;
@@ -129,7 +131,7 @@ public static class AppInfo
         return Path.Combine(Path.GetTempPath(), string.IsNullOrEmpty(user) ? ProductName : ProductName + "-" + user);
     }
 
-    static string TryCreate(string path)
+    static string? TryCreate(string path)
     {
         try { Directory.CreateDirectory(path); return null; }
         catch (Exception e) { return "cannot create the data folder " + path + ": " + e.Message; }
@@ -183,35 +185,36 @@ public static class AppInfo
 
     public static void RequestQuit() => quitRequested = true;
 
-    // The window's signals go to the game current where they are raised (the window's), and its listeners only:
-    // a listener joins the game current where it subscribes.
-    public static event Action<bool> FocusChanged
+    // The window's signals belong to a game: these reach the thread's current world (World.Signals).
+    public static event Action<bool>? FocusChanged
     {
-        add => GameSession.Current.FocusChanged += value;
-        remove => GameSession.Current.FocusChanged -= value;
+        add => CurrentSignals.FocusChanged += value;
+        remove { if (World.Current is { } w) w.Signals.FocusChanged -= value; }
     }
 
-    public static event Action<bool> PauseChanged
+    public static event Action<bool>? PauseChanged
     {
-        add => GameSession.Current.PauseChanged += value;
-        remove => GameSession.Current.PauseChanged -= value;
+        add => CurrentSignals.PauseChanged += value;
+        remove { if (World.Current is { } w) w.Signals.PauseChanged -= value; }
     }
 
     /// <summary>The window was minimised (true) or restored (false).</summary>
-    public static event Action<bool> MinimizedChanged
+    public static event Action<bool>? MinimizedChanged
     {
-        add => GameSession.Current.MinimizedChanged += value;
-        remove => GameSession.Current.MinimizedChanged -= value;
+        add => CurrentSignals.MinimizedChanged += value;
+        remove { if (World.Current is { } w) w.Signals.MinimizedChanged -= value; }
     }
 
-    public static void RaiseFocus(bool focused) => GameSession.Current.FocusChanged?.Invoke(focused);
+    static HostSignals CurrentSignals => World.Current?.Signals ?? throw new InvalidOperationException("No world");
 
-    public static void RaiseMinimized(bool minimized) => GameSession.Current.MinimizedChanged?.Invoke(minimized);
+    public static void RaiseFocus(bool focused) => World.Current?.Signals.RaiseFocus(focused);
 
-    /// <summary>Tells listeners, then saves the preferences on pause: what they wrote is on disk too.</summary>
+    public static void RaiseMinimized(bool minimized) => World.Current?.Signals.RaiseMinimized(minimized);
+
+    /// <summary>Tells the current world's listeners, then saves the preferences on pause.</summary>
     public static void RaisePause(bool paused)
     {
-        GameSession.Current.PauseChanged?.Invoke(paused);
-        if (paused) Prefs.Save();
+        if (World.Current is { } w) w.Signals.RaisePause(paused);
+        else if (paused) Prefs.Save();
     }
 }

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// Behaviour attached to a node. Lifecycle: Awake, OnEnable, Start (just before the first frame it is
@@ -9,7 +9,8 @@ namespace Nutwork.Engine;
 /// </summary>
 public abstract class Component
 {
-    public Node Node { get; private set; }
+    // Set by AddComponent before any of the component's own calls run.
+    public Node Node { get; private set; } = null!;
     public World World => Node.World;
     public GameTime Time => Node.World.Time;
 
@@ -152,5 +153,5 @@ public abstract class Component
         action();
     }
 
-    public T GetComponent<T>() where T : class => Node.GetComponent<T>();
+    public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
 }

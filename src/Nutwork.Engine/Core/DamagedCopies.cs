@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// Dated copies of damaged files beside them ("prefs.json.corrupt-20270102-163000"), never overwritten, so every
@@ -12,11 +12,12 @@ public static class DamagedCopies
     public const string Suffix = ".corrupt-";
 
     /// <summary>The copy's path, or null (logged under <paramref name="owner"/>) when none could be made.</summary>
-    public static string Keep(string path, byte[] bytes, string owner)
+    public static string? Keep(string path, byte[] bytes, string owner)
     {
         try
         {
-            string folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            // A full path always has a folder, unless it is a root.
+            string folder = Path.GetDirectoryName(Path.GetFullPath(path)) ?? Path.GetFullPath(path);
             foreach (var old in Directory.EnumerateFiles(folder, Path.GetFileName(path) + Suffix + "*"))
             {
                 try

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// One game per data folder. Two games saving into the same files would each write their own progress over the
@@ -21,7 +21,7 @@ public sealed class DataFolderLock : IDisposable
     /// <see cref="Outcome.Unavailable"/> (with the reason) when the lock file cannot be made at all, and the game
     /// then runs unguarded rather than not at all.
     /// </summary>
-    public static Outcome TryTake(string folder, out DataFolderLock taken, out string problem)
+    public static Outcome TryTake(string folder, out DataFolderLock? taken, out string? problem)
     {
         taken = null;
         problem = null;
@@ -43,10 +43,10 @@ public sealed class DataFolderLock : IDisposable
     }
 
     // The process's own lock: never let go of by the game, the system does it at the end.
-    static DataFolderLock held;
+    static DataFolderLock? held;
 
     /// <summary><see cref="TryTake"/> for the game's run: the lock is kept until the process ends.</summary>
-    public static Outcome TakeForThisProcess(string folder, out string problem)
+    public static Outcome TakeForThisProcess(string folder, out string? problem)
     {
         var outcome = TryTake(folder, out var taken, out problem);
         if (taken != null) held = taken;

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>The one source of randomness; tests seed it.</summary>
 public sealed class GameRandom

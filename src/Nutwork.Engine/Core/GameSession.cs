@@ -1,17 +1,17 @@
-using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
-/// One game's state that outlives its scenes and its worlds: the preference store, the data folder, the
-/// notices waiting for the player, the listeners of the window's focus and pause, and the game's own values
-/// (see <see cref="Get{T}"/>). The program runs one;
+/// One game's state that outlives its scenes and its worlds: the preference store, the data folder and the
+/// game's own values (see <see cref="Get{T}"/>). The player's notices and the window's signals belong to the
+/// world (<see cref="World.Notices"/>, <see cref="World.Signals"/>). The program runs one;
 /// each test runs its own, so games on different threads never see each other.
 /// </summary>
 public sealed class GameSession
 {
     // The session of a thread with no world: the next world made on that thread joins it.
-    [ThreadStatic] static GameSession ofThread;
+    [ThreadStatic] static GameSession? ofThread;
 
     /// <summary>
     /// The session of the current world; with no world current, this thread's own (made on first use), which the
@@ -39,18 +39,20 @@ public sealed class GameSession
     PreferenceStore preferences = new();
 
     /// <summary>The game's preferences; until a folder-backed store is given, an in-memory one answers.</summary>
+    [AllowNull]
     public PreferenceStore Preferences
     {
         get => preferences;
         set => preferences = value ?? new PreferenceStore();
     }
 
-    string dataPath;
+    string? dataPath;
 
     /// <summary>
     /// This game's data folder: the process's (<see cref="AppInfo.ProcessDataPath"/>) unless one is given, which
     /// is created at once; null goes back to the process's.
     /// </summary>
+    [AllowNull]
     public string DataPath
     {
         get => dataPath ?? AppInfo.ProcessDataPath;
@@ -62,10 +64,6 @@ public sealed class GameSession
             catch (Exception e) { Log.Warning("cannot create the data folder " + dataPath + ": " + e.Message); }
         }
     }
-
-    internal readonly ConcurrentQueue<string> Notices = new();
-    // Listeners of the window's signals (see AppInfo).
-    internal Action<bool> FocusChanged, PauseChanged, MinimizedChanged;
 
     readonly Dictionary<Type, object> values = new();
 

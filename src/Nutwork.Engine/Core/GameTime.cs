@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>The frame clock, advanced by the host once per frame and handed to everything that runs.</summary>
 public sealed class GameTime

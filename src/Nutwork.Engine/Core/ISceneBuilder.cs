@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>A scene is a builder: it creates the scene's objects when the scene loads.</summary>
 public interface ISceneBuilder

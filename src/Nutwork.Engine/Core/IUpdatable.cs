@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// A component that is called once per frame while it is enabled and active, after its start.

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// Console plus log.txt in the data folder. The file opens on the first line;
@@ -13,11 +13,11 @@ public static class Log
 
     // Finalizers and the analytics continuation may log off the main thread.
     static readonly object gate = new();
-    static StreamWriter file;
+    static StreamWriter? file;
     static bool fileTried;
 
     /// <summary>Every line, with its level, before it is written. For tests and in-game consoles.</summary>
-    public static event Action<LogLevel, string> Sink;
+    public static event Action<LogLevel, string>? Sink;
 
     /// <summary>Lines reach only <see cref="Sink"/>: for long headless runs that would drown the console and the file.</summary>
     public static bool SinkOnly { get; set; }
@@ -28,7 +28,7 @@ public static class Log
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Exception(Exception exception, string context = null)
+    public static void Exception(Exception? exception, string? context = null)
     {
         string text = exception?.ToString() ?? "(null exception)";
         Write(LogLevel.Error, context == null ? text : context + ": " + text);
@@ -90,7 +90,7 @@ public static class Log
 
     static bool IsUnprintable(char c) => char.IsControl(c) && c != '\n' && c != '\r' && c != '\t';
 
-    static StreamWriter OpenFile()
+    static StreamWriter? OpenFile()
     {
         if (file != null || fileTried) return file;
         fileTried = true;

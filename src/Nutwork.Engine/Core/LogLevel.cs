@@ -1,3 +1,3 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 public enum LogLevel { Debug, Info, Warning, Error }

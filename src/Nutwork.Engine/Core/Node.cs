@@ -1,27 +1,24 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>An object of the scene graph: identity, hierarchy, transform and components in one.</summary>
 /// <remarks>
-/// A board holds tens of thousands of nodes, so a node keeps only what nearly every node uses. Its components
-/// and children share one array, made with the first child or second component (a node with one component
-/// and no children keeps that component alone), and the tag, the cull radius, the x and y angles and the world
-/// of a root live in <see cref="NodeExtras"/>, made on first use.
-/// World matrices are worked out when asked for, not stored: the draw walk builds them on its way down.
+/// The tag, the angles and the world of a root live in <see cref="NodeExtras"/>, made on first use: most nodes
+/// need none of them. World matrices are worked out when asked for, not stored: the draw walk builds them on
+/// its way down.
 /// </remarks>
 public sealed class Node
 {
-    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8, SurvivesLoadsBit = 16, ChildrenChangedBit = 32;
+    const byte ActiveSelfBit = 1, ActiveTreeBit = 2, DestroyedBit = 4, MovedBit = 8, SurvivesLoadsBit = 16;
 
     public string Name;
-    Node parent;
-    // null; the one component of a node with no children; or one array: the components, then the children.
-    object links;
+    Node? parent;
+    Component[]? components;
+    Node[]? children;
     int childCount;
     ushort compCount;
-    NodeExtras extras;
+    NodeExtras? extras;
     Vector3 localPosition;
     Vector3 localScale = Vector3.One;
     byte flags = ActiveSelfBit | ActiveTreeBit | MovedBit;
@@ -30,12 +27,13 @@ public sealed class Node
     /// A node whose child and component arrays are made at their final size up front: a template copied a
     /// thousand times says how many it will hold, so no array is made twice.
     /// </summary>
-    public Node(string name, Node parent, int childCapacity, int componentCapacity) : this(name, parent)
+    public Node(string name, Node? parent, int childCapacity, int componentCapacity) : this(name, parent)
     {
-        if (childCapacity > 0 || componentCapacity > 1) Room(Math.Max(0, componentCapacity) + Math.Max(0, childCapacity));
+        if (childCapacity > 0) children = new Node[childCapacity];
+        if (componentCapacity > 0) components = new Component[componentCapacity];
     }
 
-    public Node(string name = "Node", Node parent = null, World world = null)
+    public Node(string name = "Node", Node? parent = null, World? world = null)
     {
         Name = name;
         if (parent != null && (world == null || parent.World == world))
@@ -48,14 +46,13 @@ public sealed class Node
         else
         {
             var w = world ?? parent?.World ?? World.Current ?? throw new InvalidOperationException("No world");
-            Full.World = w;
+            Extras.World = w;
             w.AddRoot(this);
             if (parent != null) SetParent(parent, false);
         }
     }
 
     NodeExtras Extras => extras ??= new NodeExtras();
-    FullNodeExtras Full => extras as FullNodeExtras ?? (FullNodeExtras)(extras = new FullNodeExtras(extras));
 
     bool Has(byte bit) => (flags & bit) != 0;
     void Set(byte bit, bool on) => flags = on ? (byte)(flags | bit) : (byte)(flags & ~bit);
@@ -67,7 +64,8 @@ public sealed class Node
         {
             var n = this;
             while (n.parent != null) n = n.parent;
-            return ((FullNodeExtras)n.extras).World;
+            // A root always keeps its world in its extras.
+            return n.extras!.World!;
         }
     }
 
@@ -79,7 +77,7 @@ public sealed class Node
     public string Tag { get => extras?.Tag ?? NodeExtras.Untagged; set => Extras.Tag = value; }
 
     public bool IsDestroyed => Has(DestroyedBit);
-    public Node Parent => parent;
+    public Node? Parent => parent;
     public int ChildCount => childCount;
 
     public Node GetChild(int i)
@@ -89,7 +87,7 @@ public sealed class Node
     }
 
     /// <summary>Child i without the range check, for the engine's own walks that count up to <see cref="ChildCount"/>.</summary>
-    internal Node Child(int i) => Unsafe.As<Node>(Unsafe.As<object[]>(links)[compCount + i]);
+    internal Node Child(int i) => children![i];
 
     /// <summary>A copy of the children in order.</summary>
     public IReadOnlyList<Node> Children
@@ -100,40 +98,6 @@ public sealed class Node
             var copy = new Node[childCount];
             for (int i = 0; i < childCount; i++) copy[i] = Child(i);
             return copy;
-        }
-    }
-
-    // The slot array, grown (or made) to hold this many components and children in all.
-    object[] Room(int capacity)
-    {
-        if (links is object[] arr)
-        {
-            if (arr.Length >= capacity) return arr;
-            Array.Resize(ref arr, capacity);
-        }
-        else
-        {
-            arr = new object[Math.Max(capacity, compCount)];
-            if (links != null) arr[0] = links;
-        }
-        links = arr;
-        return arr;
-    }
-
-    internal NodeExtras CullState => extras;
-
-    /// <summary>
-    /// When above 0, everything under this node lies within this radius (in its own units) of it, so drawing
-    /// can skip the whole subtree when that circle is out of view. Large boards set it on every cell.
-    /// </summary>
-    public float CullRadius
-    {
-        get => extras?.CullRadius ?? 0f;
-        set
-        {
-            if (value == CullRadius) return;
-            Extras.CullRadius = value;
-            parent?.MarkChildrenChanged();
         }
     }
 
@@ -150,7 +114,7 @@ public sealed class Node
     }
 
     internal int ComponentCount => compCount;
-    internal Component ComponentAt(int i) => links is object[] arr ? Unsafe.As<Component>(arr[i]) : Unsafe.As<Component>(links);
+    internal Component ComponentAt(int i) => components![i];
 
     // ---- activity ----
     public bool ActiveSelf => Has(ActiveSelfBit);
@@ -169,7 +133,6 @@ public sealed class Node
         if (IsDestroyed || ActiveSelf == value) return;
         bool wasActive = ActiveInHierarchy;
         Set(ActiveSelfBit, value);
-        parent?.MarkChildrenChanged();
         RefreshActiveTree();
         bool nowActive = ActiveInHierarchy;
         if (wasActive != nowActive) PropagateActive(nowActive);
@@ -182,20 +145,20 @@ public sealed class Node
         if (compCount == 1) ComponentAt(0).OnHierarchyActiveChanged(nowActive);
         else if (compCount > 0)
         {
-            var links0 = links;
+            var before = components;
             int n = compCount;
             for (int i = 0; i < n; i++)
             {
-                if (links != links0 || compCount != n) { foreach (var c in Components) c.OnHierarchyActiveChanged(nowActive); break; }
+                if (components != before || compCount != n) { foreach (var c in Components) c.OnHierarchyActiveChanged(nowActive); break; }
                 ComponentAt(i).OnHierarchyActiveChanged(nowActive);
             }
         }
         if (childCount == 0) return;
-        var before = links;
+        var childrenBefore = children;
         int count = childCount;
         for (int i = 0; i < count; i++)
         {
-            if (links != before || childCount != count)
+            if (children != childrenBefore || childCount != count)
             {
                 foreach (var ch in Children)
                     if (ch.ActiveSelf) ch.PropagateActive(nowActive);
@@ -211,37 +174,23 @@ public sealed class Node
 
     int IndexOfChild(Node c)
     {
-        if (childCount == 0) return -1;
-        int i = Array.IndexOf((object[])links, c, compCount, childCount);
-        return i < 0 ? -1 : i - compCount;
-    }
-
-    /// <summary>Makes room for this many children in all, so adding them makes no array twice.</summary>
-    public void ReserveChildren(int capacity)
-    {
-        if (capacity > 0) Room(compCount + capacity);
+        return childCount == 0 ? -1 : Array.IndexOf(children!, c, 0, childCount);
     }
 
     void AddChild(Node c)
     {
-        int used = compCount + childCount;
-        var arr = links as object[];
-        if (arr == null || used == arr.Length) arr = Room(compCount + Math.Max(2, childCount * 2));
-        arr[used] = c;
-        childCount++;
-        flags |= ChildrenChangedBit;
+        if (children == null || childCount == children.Length) Array.Resize(ref children, Math.Max(2, childCount * 2));
+        children[childCount++] = c;
     }
 
     void RemoveChild(Node c)
     {
         int i = IndexOfChild(c);
         if (i < 0) return;
-        var arr = (object[])links;
+        var arr = children!;
         childCount--;
-        int at = compCount + i, end = compCount + childCount;
-        if (at < end) Array.Copy(arr, at + 1, arr, at, end - at);
-        arr[end] = null;
-        flags |= ChildrenChangedBit;
+        if (i < childCount) Array.Copy(arr, i + 1, arr, i, childCount - i);
+        arr[childCount] = null!;
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
@@ -256,10 +205,9 @@ public sealed class Node
         p.AddChild(this);
         if (index < p.childCount - 1)
         {
-            var arr = (object[])p.links;
-            int from = p.compCount + index;
-            Array.Copy(arr, from, arr, from + 1, p.childCount - 1 - index);
-            arr[from] = this;
+            var arr = p.children!;
+            Array.Copy(arr, index, arr, index + 1, p.childCount - 1 - index);
+            arr[index] = this;
         }
     }
 
@@ -280,11 +228,11 @@ public sealed class Node
         if (parent != null)
         {
             parent.AddChild(this);
-            if (extras is FullNodeExtras full) full.World = null;
+            if (extras != null) extras.World = null;
         }
         else
         {
-            Full.World = world;
+            Extras.World = world;
             world.AddRoot(this);
         }
         MarkDirty();
@@ -309,7 +257,7 @@ public sealed class Node
 
     static float Div(float a, float b) => b == 0 ? 0 : a / b;
 
-    public Node Find(string name)
+    public Node? Find(string name)
     {
         for (int i = 0; i < childCount; i++) if (Child(i).Name == name) return Child(i);
         return null;
@@ -322,18 +270,18 @@ public sealed class Node
     /// <summary>Angles in degrees, applied z first, then x, then y.</summary>
     public Vector3 LocalEulerAngles
     {
-        get => extras is FullNodeExtras f ? f.Angles : Vector3.Zero;
+        get => extras?.Angles ?? Vector3.Zero;
         set { SetEuler(value); MarkDirty(); }
     }
 
-    // Most nodes never turn, so their angles stay out of the node and out of most extras too.
+    // Most nodes never turn, so their angles stay out of the node.
     void SetEuler(Vector3 e)
     {
-        if (extras is FullNodeExtras f) f.Angles = e;
-        else if (e != Vector3.Zero) Full.Angles = e;
+        if (extras != null) extras.Angles = e;
+        else if (e != Vector3.Zero) Extras.Angles = e;
     }
 
-    bool Turned => extras is FullNodeExtras f && f.Angles != Vector3.Zero;
+    bool Turned => extras != null && extras.Angles != Vector3.Zero;
 
     public Quaternion LocalRotation => QuaternionFromEuler(LocalEulerAngles);
 
@@ -382,25 +330,7 @@ public sealed class Node
         return Vector3.Transform(world, inv);
     }
 
-    void MarkDirty()
-    {
-        flags |= MovedBit;
-        if (parent != null) parent.flags |= ChildrenChangedBit;
-    }
-
-    void MarkChildrenChanged() => flags |= ChildrenChangedBit;
-
-    /// <summary>
-    /// True once after a child was added, removed, moved among the children, turned on or off, or changed its own
-    /// transform or cull radius: the draw walk asks a node with many children whether the ones it saw last time
-    /// still stand as they were.
-    /// </summary>
-    internal bool TakeChildrenChanged()
-    {
-        if ((flags & ChildrenChangedBit) == 0) return false;
-        flags &= unchecked((byte)~ChildrenChangedBit);
-        return true;
-    }
+    void MarkDirty() => flags |= MovedBit;
 
     /// <summary>
     /// True once after the node's own transform or parent changed; the draw walk asks, so a sprite whose node
@@ -463,28 +393,18 @@ public sealed class Node
 
     void AppendComponent(Component c)
     {
-        if (links == null) { links = c; compCount = 1; return; }
-        int used = compCount + childCount;
-        var arr = links as object[];
-        // Grows by one up to four components: a node rarely holds more, and each slot is paid on every copy of
-        // a template.
-        if (arr == null || used == arr.Length) arr = Room(used + (compCount < 4 ? 1 : compCount));
-        // The children move up one place to make room.
-        if (childCount > 0) Array.Copy(arr, compCount, arr, compCount + 1, childCount);
-        arr[compCount++] = c;
+        // Grows by one up to four components: a node rarely holds more.
+        if (components == null || compCount == components.Length) Array.Resize(ref components, compCount < 4 ? compCount + 1 : compCount * 2);
+        components[compCount++] = c;
     }
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
-        if (links is object[] arr)
-        {
-            for (int i = 0; i < compCount; i++) if (arr[i] is T t) return t;
-            return null;
-        }
-        return links as T;
+        for (int i = 0; i < compCount; i++) if (components![i] is T t) return t;
+        return null;
     }
 
-    public T GetComponentInChildren<T>() where T : class
+    public T? GetComponentInChildren<T>() where T : class
     {
         var own = GetComponent<T>();
         if (own != null) return own;
@@ -500,14 +420,13 @@ public sealed class Node
 
     internal void RemoveComponent(Component c)
     {
-        if (links == c) { links = null; compCount = 0; return; }
-        if (links is not object[] arr) return;
+        if (compCount == 0) return;
+        var arr = components!;
         int i = Array.IndexOf(arr, c, 0, compCount);
         if (i < 0) return;
-        int end = compCount + childCount - 1;
-        if (i < end) Array.Copy(arr, i + 1, arr, i, end - i);
-        arr[end] = null;
         compCount--;
+        if (i < compCount) Array.Copy(arr, i + 1, arr, i, compCount - i);
+        arr[compCount] = null!;
     }
 
     // ---- destruction ----
@@ -519,7 +438,7 @@ public sealed class Node
         if (parent != null) parent.RemoveChild(this);
         else world.RemoveRoot(this);
         DestroyTree(world);
-        Full.World = world;
+        Extras.World = world;
         parent = null;
     }
 
@@ -534,7 +453,7 @@ public sealed class Node
         flags |= DestroyedBit;
         world.Tweens.KillTarget(this, false);
         // The children keep this node as their parent, so they still know their world.
-        if (childCount > 0) Array.Clear((object[])links, compCount, childCount);
+        if (childCount > 0) Array.Clear(children!, 0, childCount);
         childCount = 0;
     }
 
@@ -552,36 +471,16 @@ public sealed class Node
     public override string ToString() => Name;
 }
 
-/// <summary>What few nodes need: kept out of <see cref="Node"/> so the many that do not pay nothing for it.</summary>
-internal class NodeExtras
+/// <summary>
+/// What few nodes need, made on first use: the tag, the world of a root (or of a node taken off its parent),
+/// and the angles of a node that was ever turned.
+/// </summary>
+internal sealed class NodeExtras
 {
     internal const string Untagged = "Untagged";
 
     public string Tag = Untagged;
-    public float CullRadius;
-    // The draw walk's last word on where the cull circle is: its world centre and how much the world matrix
-    // scales it, and the walk that tested it. Good only for the very next walk, if the node and its ancestors
-    // stayed put: a walk that skipped it (a hidden branch, no radius then) did not see it move. Not copied.
-    public float CullX, CullY, CullScale;
-    public int CullWalk;
-
-    public NodeExtras() { }
-
-    protected NodeExtras(NodeExtras from)
-    {
-        if (from == null) return;
-        Tag = from.Tag; CullRadius = from.CullRadius;
-    }
-}
-
-/// <summary>
-/// What fewer nodes still need, so a tagged board cell does not carry it: the world of a root (or of a node
-/// taken off its parent), and the angles of a node that was ever turned.
-/// </summary>
-internal sealed class FullNodeExtras : NodeExtras
-{
-    public World World;
+    // null while the node has a parent, which knows the world.
+    public World? World;
     public Vector3 Angles;
-
-    public FullNodeExtras(NodeExtras from) : base(from) { }
 }

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>A file that was not read: not a regular file, or larger than its reader allows. The file is left as it is.</summary>
 public sealed class RefusedFileException(string path, string reason) : IOException(path + " " + reason)
@@ -44,7 +44,7 @@ public static class OutsideFile
     }
 
     /// <summary>Why the path may not be opened (null when it is a regular file or there is nothing there).</summary>
-    public static string Problem(string path) => KindOf(path) switch
+    public static string? Problem(string path) => KindOf(path) switch
     {
         Kind.Regular or Kind.Missing => null,
         Kind.Directory => "is a folder",

@@ -1,28 +1,25 @@
-using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
-/// One-line messages the player must see (progress that cannot be saved). The engine may post
-/// them before any screen exists, so they wait in the current game session until the game takes and shows them.
+/// The notices of the thread's current world (<see cref="World.Notices"/>), for code with no world at hand.
+/// A notice posted where no world is current has no game to show it and is only logged.
 /// </summary>
 public static class PlayerNotices
 {
-    static ConcurrentQueue<string> pending => GameSession.Current.Notices;
-
-    /// <summary>Raised on the posting thread after a message is queued.</summary>
-    public static event Action<string> Posted;
-
     public static void Post(string message)
     {
-        if (string.IsNullOrEmpty(message)) return;
-        pending.Enqueue(message);
-        try { Posted?.Invoke(message); }
-        catch (Exception e) { Log.Error("notice listener failed: " + e.Message); }
+        if (World.Current is { } world) world.Notices.Post(message);
+        else if (!string.IsNullOrEmpty(message)) Log.Warning("a notice with no game to show it: " + message);
     }
 
-    public static bool TryTake(out string message) => pending.TryDequeue(out message);
+    public static bool TryTake([MaybeNullWhen(false)] out string message)
+    {
+        message = null;
+        return World.Current is { } world && world.Notices.TryTake(out message);
+    }
 
-    /// <summary>Drops every waiting message (tests).</summary>
-    public static void Clear() { while (pending.TryDequeue(out _)) { } }
+    /// <summary>Drops every waiting message of the current world (tests).</summary>
+    public static void Clear() => World.Current?.Notices.Clear();
 }

@@ -1,7 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// Int, float and string values per key, answered from memory. A folder-backed store keeps
@@ -27,20 +28,24 @@ public sealed class PreferenceStore
     readonly List<(string Name, string Json)> otherSections = new();
     // Keys whose value came from the file, not from this run: a change of their type is told about.
     readonly HashSet<string> fromFile = new(StringComparer.Ordinal);
-    HashSet<string> toldMismatch;
+    HashSet<string>? toldMismatch;
 
     double sinceSave;
     bool failing;
 
     /// <summary>Folder of prefs.json; null for a store that lives in memory only.</summary>
-    public string Folder { get; }
-    public string FilePath { get; }
+    public string? Folder { get; }
+    public string? FilePath { get; }
     public bool IsDirty { get; private set; }
     /// <summary>True when prefs.json exists but could not be read: this store never writes over it.</summary>
     public bool KeepsFileUntouched { get; private set; }
     /// <summary>Where the damaged file's copy went, when the last load found damage.</summary>
-    public string DamagedCopy { get; private set; }
+    public string? DamagedCopy { get; private set; }
     internal int SaveCount { get; private set; }
+
+    // The folder and the file are set together, by the constructor that opens a folder.
+    [MemberNotNullWhen(true, nameof(Folder), nameof(FilePath))]
+    bool OnDisk => Folder != null && FilePath != null;
 
     /// <summary>A store that never touches the disk.</summary>
     public PreferenceStore() { }
@@ -63,7 +68,7 @@ public sealed class PreferenceStore
         key == null ? defaultValue : floats.TryGetValue(key, out float v) ? v : Elsewhere(key, "float", defaultValue);
 
     public string GetString(string key, string defaultValue = "") =>
-        key == null ? defaultValue : strings.TryGetValue(key, out string v) ? v : Elsewhere(key, "string", defaultValue);
+        key == null ? defaultValue : strings.TryGetValue(key, out var v) ? v : Elsewhere(key, "string", defaultValue);
 
     // A value the file holds under another type (a hand edit) reads as the default; said once.
     T Elsewhere<T>(string key, string asked, T defaultValue)
@@ -105,7 +110,7 @@ public sealed class PreferenceStore
     {
         if (!CheckKey(key)) return;
         value ??= "";
-        if (strings.TryGetValue(key, out string old) && old == value) return;
+        if (strings.TryGetValue(key, out var old) && old == value) return;
         KeepBeforeRetyping(key, strings, "a string");
         ints.Remove(key);
         floats.Remove(key);
@@ -136,11 +141,11 @@ public sealed class PreferenceStore
     /// </summary>
     void KeepBeforeRetyping<T>(string key, Dictionary<string, T> into, string asType)
     {
-        if (fromFile.Count == 0 || !fromFile.Remove(key) || into.ContainsKey(key) || !HasKey(key) || Folder == null) return;
+        if (fromFile.Count == 0 || !fromFile.Remove(key) || into.ContainsKey(key) || !HasKey(key) || !OnDisk) return;
         string was = TypeOf(key) + " " + Describe(key);
         var buffer = new System.Buffers.ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true })) WriteJson(json);
-        string copy = DamagedCopies.Keep(FilePath, buffer.WrittenSpan.ToArray(), "preferences");
+        string? copy = DamagedCopies.Keep(FilePath, buffer.WrittenSpan.ToArray(), "preferences");
         Log.Error($"preferences: {FilePath}: \"{key}\" was stored as {was} and is now written as {asType}; " +
                   (copy != null ? "the file as it was is copied to " + copy : "no copy of the file could be made"));
     }
@@ -172,7 +177,7 @@ public sealed class PreferenceStore
     public bool Save()
     {
         if (!IsDirty) return true;
-        if (Folder == null) { IsDirty = false; return true; }
+        if (!OnDisk) { IsDirty = false; return true; }
         if (KeepsFileUntouched) return false;
         sinceSave = 0;
 
@@ -265,6 +270,7 @@ public sealed class PreferenceStore
 
     void Load()
     {
+        if (!OnDisk) return;
         string temp = FilePath + TempSuffix;
         if (File.Exists(temp))
         {
@@ -323,7 +329,8 @@ public sealed class PreferenceStore
             if (reader.TokenType != JsonTokenType.StartObject) { damage.Add("the file is not a JSON object"); return; }
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                string section = reader.GetString();
+                // A property name always reads as text.
+                string section = reader.GetString() ?? "";
                 reader.Read();
                 if (section is not ("ints" or "floats" or "strings"))
                 {
@@ -341,9 +348,9 @@ public sealed class PreferenceStore
                 }
                 while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
-                    string key = reader.GetString();
+                    string key = reader.GetString() ?? "";
                     reader.Read();
-                    string bad = ReadEntry(section, key, ref reader);
+                    string? bad = ReadEntry(section, key, ref reader);
                     if (bad != null) damage.Add("dropped " + bad);
                 }
             }
@@ -357,7 +364,7 @@ public sealed class PreferenceStore
     }
 
     /// <summary>Stores one entry; returns what is wrong with it, or null.</summary>
-    string ReadEntry(string section, string key, ref Utf8JsonReader reader)
+    string? ReadEntry(string section, string key, ref Utf8JsonReader reader)
     {
         var token = reader.TokenType;
         if (token is JsonTokenType.StartObject or JsonTokenType.StartArray)
@@ -378,7 +385,7 @@ public sealed class PreferenceStore
                 { SetLoaded(key, floats, f); return null; }
                 return "float \"" + key + "\" (" + Shown(ref reader) + " is not a number)";
             default:
-                if (token == JsonTokenType.String) { SetLoaded(key, strings, reader.GetString()); return null; }
+                if (token == JsonTokenType.String) { SetLoaded(key, strings, reader.GetString() ?? ""); return null; }
                 return "string \"" + key + "\" (" + Shown(ref reader) + " is not text)";
         }
     }
@@ -413,6 +420,7 @@ public sealed class PreferenceStore
 public static class Prefs
 {
     /// <summary>The current session's store; setting null gives it a fresh in-memory one.</summary>
+    [AllowNull]
     public static PreferenceStore Store
     {
         get => GameSession.Current.Preferences;
@@ -420,7 +428,7 @@ public static class Prefs
     }
 
     /// <summary>Saves the current store, then opens the one in <paramref name="folder"/> (default: the session's data folder).</summary>
-    public static PreferenceStore Open(string folder = null)
+    public static PreferenceStore Open(string? folder = null)
     {
         var session = GameSession.Current;
         session.Preferences.Save();

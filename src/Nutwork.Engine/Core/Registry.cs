@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// The components of one kind in a world, in the order they joined. A destroyed member stays until the
@@ -13,7 +13,6 @@ internal sealed class Registry<T> where T : Component
     public List<T>.Enumerator GetEnumerator() => items.GetEnumerator();
 
     public void Add(T c) => items.Add(c);
-    public void Reserve(int more) => ListShrink.Room(items, more);
     public void Remove(T c) => items.Remove(c);
     public void Compact()
     {

@@ -1,4 +1,6 @@
-namespace Nutwork.Engine;
+using System.Diagnostics.CodeAnalysis;
+
+namespace Nutwork.Engine.Core;
 
 /// <summary>The game's own files under assets/, loaded by path without extension ("Levels/Regular/3").</summary>
 public sealed class Resources
@@ -8,10 +10,10 @@ public sealed class Resources
     readonly Dictionary<string, Texture> textures = new();
     readonly Dictionary<string, AudioClip> clips = new();
     // Pictures being decoded on a worker; the dictionary itself is touched by one thread at a time.
-    readonly Dictionary<string, Task<Texture>> prefetched = new();
-    readonly Dictionary<string, Task<AudioClip>> prefetchedClips = new();
+    readonly Dictionary<string, Task<Texture?>> prefetched = new();
+    readonly Dictionary<string, Task<AudioClip?>> prefetchedClips = new();
 
-    internal Resources(World world, string root)
+    internal Resources(World world, string? root)
     {
         this.world = world;
         Root = root ?? FindAssets();
@@ -54,7 +56,7 @@ public sealed class Resources
     /// A picture, or null (with a log line) when it is missing, unreadable, or has a side over
     /// <paramref name="maxSide"/> pixels (refused before decoding).
     /// </summary>
-    public Texture LoadTexture(string relative, bool cache = true, int maxSide = Texture.MaxSide)
+    public Texture? LoadTexture(string relative, bool cache = true, int maxSide = Texture.MaxSide)
     {
         if (cache && textures.TryGetValue(relative, out var t)) return t;
         if (prefetched.Remove(relative, out var decoding) || TakeEarly(relative, out decoding))
@@ -79,7 +81,7 @@ public sealed class Resources
         catch (Exception e) { world.ReportException(e, "unreadable picture " + relative); return null; }
     }
 
-    public AudioClip LoadClip(string relative)
+    public AudioClip? LoadClip(string relative)
     {
         if (clips.TryGetValue(relative, out var c)) return c;
         if (prefetchedClips.Remove(relative, out var reading))
@@ -128,12 +130,12 @@ public sealed class Resources
             if (clips.ContainsKey(relative) || prefetchedClips.ContainsKey(relative)) continue;
             string path;
             try { path = PathOf(relative, ".wav"); } catch (ArgumentException) { continue; }
-            prefetchedClips[relative] = Task.Run(() => File.Exists(path) ? AudioClip.LoadWav(ReadLimited(path)) : null);
+            prefetchedClips[relative] = Task.Run<AudioClip?>(() => File.Exists(path) ? AudioClip.LoadWav(ReadLimited(path)) : null);
         }
     }
 
     // Pictures whose decoding started before any world existed, by full path.
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<Texture>> early = new();
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Task<Texture?>> early = new();
 
     /// <summary>
     /// Starts decoding a picture of the default assets folder before the program has a world (the first thing
@@ -148,16 +150,16 @@ public sealed class Resources
     }
 
     // A decoding PrefetchEarly started for this picture, if the assets folder is the one it started in.
-    bool TakeEarly(string relative, out Task<Texture> decoding)
+    bool TakeEarly(string relative, [NotNullWhen(true)] out Task<Texture?>? decoding)
     {
         decoding = null;
         if (early.IsEmpty) return false;
         try { return early.TryRemove(PathOf(relative, ".png"), out decoding); } catch (ArgumentException) { return false; }
     }
 
-    static Task<Texture> Decode(string path) => Task.Run(() => File.Exists(path) ? Texture.LoadPng(ReadLimited(path), Texture.MaxSide, forUpload: true) : null);
+    static Task<Texture?> Decode(string path) => Task.Run<Texture?>(() => File.Exists(path) ? Texture.LoadPng(ReadLimited(path), Texture.MaxSide, forUpload: true) : null);
 
-    public string LoadText(string relative, string ext = ".txt")
+    public string? LoadText(string relative, string ext = ".txt")
     {
         try
         {

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>Handle of a running routine; stopping it ends the routine where it stands.</summary>
 public sealed class Routine
@@ -9,8 +9,8 @@ public sealed class Routine
     internal readonly Stack<IEnumerator> Stack = new();
     internal float Remaining;
     internal WaitKind Wait;
-    internal Routine Awaited;
-    internal Func<bool> Condition;
+    internal Routine? Awaited;
+    internal Func<bool>? Condition;
     internal long ReadyFrame;
     public bool IsDone { get; internal set; }
 

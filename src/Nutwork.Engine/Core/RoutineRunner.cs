@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 public sealed class RoutineRunner
 {
@@ -40,7 +40,7 @@ public sealed class RoutineRunner
                 case WaitKind.NextFrame: ready = true; break;
                 case WaitKind.GameTime: r.Remaining -= dt; ready = r.Remaining <= 0f; break;
                 case WaitKind.RealTime: r.Remaining -= unscaledDt; ready = r.Remaining <= 0f; break;
-                case WaitKind.Routine: ready = r.Awaited.IsDone; break;
+                case WaitKind.Routine: ready = r.Awaited?.IsDone ?? true; break;
                 case WaitKind.Condition: ready = SafeCheck(r); break;
                 default: ready = false; break;
             }
@@ -62,7 +62,7 @@ public sealed class RoutineRunner
 
     bool SafeCheck(Routine r)
     {
-        try { return r.Condition(); }
+        try { return r.Condition?.Invoke() ?? true; }
         catch (Exception e) { r.IsDone = true; world.ReportException(e, "routine condition"); return false; }
     }
 

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 public sealed class SceneManager
 {
@@ -11,7 +11,7 @@ public sealed class SceneManager
     public int ActiveIndex { get; private set; } = -1;
     public string ActiveName => ActiveIndex >= 0 && byIndex.TryGetValue(ActiveIndex, out var s) ? s.name : "";
     public bool LoadPending => pending.HasValue;
-    public event Action<int> SceneLoaded;
+    public event Action<int>? SceneLoaded;
 
     /// <summary>Whether a scene load collects the old scene's garbage between destroying it and building the new one.</summary>
     public bool CollectOnLoad { get; set; } = true;

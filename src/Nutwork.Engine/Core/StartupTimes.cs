@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// Milestones of start-up, in milliseconds since the process started, with the code compiled so far:
@@ -13,7 +13,7 @@ public static class StartupTimes
     // have the runtime compile code on that path.
     sealed class Milestone
     {
-        public string What;
+        public string What = "";
         public long Timestamp;
         public long Compiled;
         public int Collections;
@@ -53,7 +53,7 @@ public static class StartupTimes
 
     static IEnumerable<Milestone> Taken() => marks.Take(Math.Min(Volatile.Read(ref count), marks.Length)).Where(m => m != null);
 
-    static Milestone Find(string what) => Taken().LastOrDefault(m => m.What == what);
+    static Milestone? Find(string what) => Taken().LastOrDefault(m => m.What == what);
 
     static bool startRead;
     static DateTime processStart;

@@ -1,3 +1,3 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 internal enum WaitKind { NextFrame, GameTime, RealTime, EndOfFrame, Routine, Condition }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Core;
 
 /// <summary>
 /// One running game: the scene graph, the clock, scenes, routines, tweens, input, audio and drawing.
@@ -8,13 +8,13 @@ namespace Nutwork.Engine;
 /// </summary>
 public sealed class World
 {
-    [ThreadStatic] static World current;
+    [ThreadStatic] static World? current;
     /// <summary>
     /// The world of this thread: the one that stepped last, or was made current. A <c>new Node(...)</c> without a
     /// parent or world joins it, which is how scene builders and game code create objects. Code that has a node
     /// or component at hand uses its world instead.
     /// </summary>
-    public static World Current => current;
+    public static World? Current => current;
 
     /// <summary>No world is current on this thread any more (a new game begins, see <see cref="GameSession.Begin"/>).</summary>
     internal static void ForgetCurrent() => current = null;
@@ -23,12 +23,13 @@ public sealed class World
     /// The game this world belongs to: its preferences, data folder and per-game values. A world joins the session
     /// current where it is made, so a test's or the program's state set before the world exists carries into it.
     /// </summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
     public GameSession Session
     {
         get => session;
         set => session = value ?? new GameSession();
     }
-    GameSession session;
+    GameSession session = null!; // set first thing in the constructor
 
     public readonly GameTime Time = new();
     public readonly GameRandom Random;
@@ -39,6 +40,10 @@ public sealed class World
     public readonly EventSystem EventSystem;
     public readonly Resources Resources;
     public IAudioBackend Audio { get; set; } = new SilentAudio();
+    /// <summary>Messages the player must see, waiting for the game to show them.</summary>
+    public readonly PlayerNoticeQueue Notices = new();
+    /// <summary>The window's focus, pause and minimising, as the host reports them.</summary>
+    public readonly HostSignals Signals = new();
     /// <summary>Size in pixels of the game's picture (the letterboxed area of the window).</summary>
     public int ScreenWidth { get; private set; } = 1080;
     public int ScreenHeight { get; private set; } = 1920;
@@ -61,9 +66,9 @@ public sealed class World
     /// Every exception the engine catches (component calls, routines, timed calls, tween callbacks, click and
     /// pointer handlers, particle arrivals, scene builds, unreadable resources) is logged and raised here.
     /// </summary>
-    public event Action<Exception, string> ExceptionReported;
+    public event Action<Exception, string>? ExceptionReported;
 
-    public World(int? seed = null, string assetsRoot = null)
+    public World(int? seed = null, string? assetsRoot = null)
     {
         Session = GameSession.Current;
         current = this;
@@ -83,11 +88,11 @@ public sealed class World
         ScreenHeight = Math.Max(1, h);
     }
 
-    public Camera MainCamera
+    public Camera? MainCamera
     {
         get
         {
-            Camera first = null;
+            Camera? first = null;
             foreach (var c in cameras)
             {
                 if (!c.IsActiveAndEnabled) continue;
@@ -104,13 +109,13 @@ public sealed class World
     internal int RootIndex(Node n) => roots.IndexOf(n);
     public IReadOnlyList<Node> Roots => roots;
 
-    public Node FindByName(string name)
+    public Node? FindByName(string name)
     {
         foreach (var r in roots) { var f = FindIn(r, name); if (f != null) return f; }
         return null;
     }
 
-    static Node FindIn(Node n, string name)
+    static Node? FindIn(Node n, string name)
     {
         if (n.Name == name) return n;
         for (int i = 0; i < n.ChildCount; i++) { var f = FindIn(n.GetChild(i), name); if (f != null) return f; }
@@ -118,7 +123,7 @@ public sealed class World
     }
 
     /// <summary>The first component of a type in the scene, roots in order, each tree depth first.</summary>
-    public T FindComponent<T>() where T : class
+    public T? FindComponent<T>() where T : class
     {
         foreach (var r in roots) { var f = r.GetComponentInChildren<T>(); if (f != null) return f; }
         return null;
@@ -138,17 +143,6 @@ public sealed class World
         else c.MarkStarted();
         if (c is IUpdatable) updatables.Add(c);
         c.Join(this);
-    }
-
-    /// <summary>How many components wait to start and how many each registry holds.</summary>
-    internal ListTally Tally() => new(toStart.Count, updatables.Count, colliders.Count);
-
-    /// <summary>Room for this many more in each list, made at once.</summary>
-    internal void Reserve(ListTally more)
-    {
-        ListShrink.Room(toStart, more.Starts);
-        updatables.Reserve(more.Updatables);
-        colliders.Reserve(more.Colliders);
     }
 
     internal void Unregister(Component c)
@@ -240,11 +234,4 @@ public sealed class World
         if (!services.TryGetValue(typeof(T), out var s)) services[typeof(T)] = s = new T();
         return (T)s;
     }
-}
-
-/// <summary>Counts of the world's lists that a template copy adds to.</summary>
-internal readonly record struct ListTally(int Starts, int Updatables, int Colliders)
-{
-    public ListTally Minus(ListTally o) => new(Starts - o.Starts, Updatables - o.Updatables, Colliders - o.Colliders);
-    public ListTally Times(int n) => new(Starts * n, Updatables * n, Colliders * n);
 }

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>A colour with float channels 0..1.</summary>
 public struct Color : IEquatable<Color>
@@ -23,7 +23,7 @@ public struct Color : IEquatable<Color>
     static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
     public bool Equals(Color o) => r == o.r && g == o.g && b == o.b && a == o.a;
-    public override bool Equals(object o) => o is Color c && Equals(c);
+    public override bool Equals(object? o) => o is Color c && Equals(c);
     public static bool operator ==(Color x, Color y) => x.Equals(y);
     public static bool operator !=(Color x, Color y) => !x.Equals(y);
 

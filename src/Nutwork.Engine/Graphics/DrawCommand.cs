@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// One thing for the host to draw, in screen pixels of the game picture (origin top-left, y down).
@@ -14,7 +14,7 @@ public struct DrawCommand
 {
     public DrawKind Kind;
     byte align, face;
-    public Texture Texture;        // null draws a plain colour
+    public Texture? Texture;        // null draws a plain colour
     public Vector2 P0, P1, P2, P3; // corners: bottom-left, bottom-right, top-right, top-left
     public Vector2 Uv0, Uv1, Uv2, Uv3;
     public Color Tint;

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>What one frame draws, in order: world sprites sorted, then the interface.</summary>
 public sealed class DrawList

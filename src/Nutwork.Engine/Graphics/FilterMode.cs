@@ -1,3 +1,3 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 public enum FilterMode { Point, Bilinear }

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// Checks a TrueType file before the host's font reader (stb_truetype in Raylib) sees it. That reader trusts every offset
@@ -11,7 +11,7 @@ namespace Nutwork.Engine;
 internal static class FontFile
 {
     /// <summary>Null when Raylib can safely load <paramref name="codepoints"/> up to <paramref name="maxPixelSize"/>, else why not.</summary>
-    public static string Problem(byte[] data, IReadOnlyList<int> codepoints, int maxPixelSize)
+    public static string? Problem(byte[] data, IReadOnlyList<int> codepoints, int maxPixelSize)
     {
         if (data == null || data.Length < 12) return "too short to be a font";
         try { return new Reader(data).Check(codepoints, maxPixelSize); }
@@ -47,7 +47,7 @@ internal static class FontFile
         Table Need(string name) =>
             tables.TryGetValue(name, out var t) ? t : throw new Damaged($"table '{name.Trim()}' is missing");
 
-        public string Check(IReadOnlyList<int> codepoints, int maxPixelSize)
+        public string? Check(IReadOnlyList<int> codepoints, int maxPixelSize)
         {
             var file = new Table("file", 0, data.Length);
             long tag = U32(file, 0);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// A small particle emitter in world space. Particles start at the node, fly out in a cone around the
@@ -19,7 +19,7 @@ public sealed class ParticleEmitter : Component
     }
 
     /// <summary>Null draws a plain white square.</summary>
-    public Sprite Sprite;
+    public Sprite? Sprite;
     public Color StartColor = Color.White;
     /// <summary>Multiplies the start colour, from the first to the second over each particle's life.</summary>
     public Color ColorOverLifeStart = Color.White, ColorOverLifeEnd = new(1, 1, 1, 0);
@@ -41,11 +41,11 @@ public sealed class ParticleEmitter : Component
     public int MaxParticles = 1000;
     public int SortingOrder;
     /// <summary>Particles fly to this node and die there; null lets them live out their lifetime.</summary>
-    public Node PullTarget;
+    public Node? PullTarget;
     /// <summary>How hard the target pulls: how fast a particle turns to it and speeds up.</summary>
     public float PullStrength = 8f;
     /// <summary>Raised once for each particle that reaches the pull target.</summary>
-    public event Action OnParticleArrived;
+    public event Action? OnParticleArrived;
 
     // A pulled particle that has not arrived after this long is given up on (the target ran away).
     const float PullTimeout = 10f;
@@ -135,7 +135,7 @@ public sealed class ParticleEmitter : Component
 
         bool pulled = PullTarget != null && !PullTarget.IsDestroyed && PullStrength > 0f;
         var target = Vector2.Zero;
-        if (pulled) { var tp = PullTarget.Position; target = new Vector2(tp.X, tp.Y); }
+        if (pulled && PullTarget != null) { var tp = PullTarget.Position; target = new Vector2(tp.X, tp.Y); }
         float turn = pulled ? 1f - MathF.Exp(-PullStrength * dt) : 0f;
         int arrived = 0;
 

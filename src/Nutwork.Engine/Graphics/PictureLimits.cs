@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// Checks of a picture file made before the general decoder sees it, for the two ways a small file can cost far
@@ -14,7 +14,7 @@ public static class PictureLimits
     public const int MaxJpegScans = 100;
 
     /// <summary>What is wrong with the file, or null when it is neither a PNG nor a JPEG or is within both limits.</summary>
-    public static string Problem(byte[] file) =>
+    public static string? Problem(byte[] file) =>
         file.AsSpan().StartsWith(PngSignature) ? PngProblem(file)
         : file.Length >= 3 && file[0] == 0xFF && file[1] == 0xD8 && file[2] == 0xFF ? JpegProblem(file)
         : null;
@@ -22,7 +22,7 @@ public static class PictureLimits
     static ReadOnlySpan<byte> PngSignature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary>Inflates the pixel data into nothing, stopping one byte past the size the header allows.</summary>
-    static string PngProblem(byte[] file)
+    static string? PngProblem(byte[] file)
     {
         long allowed = -1;
         var compressed = new MemoryStream();
@@ -71,7 +71,7 @@ public static class PictureLimits
     }
 
     /// <summary>Counts the scans by walking the markers; the entropy-coded data between them is skipped.</summary>
-    static string JpegProblem(byte[] file)
+    static string? JpegProblem(byte[] file)
     {
         int scans = 0;
         for (int pos = 2; pos + 4 <= file.Length;)

@@ -3,7 +3,7 @@ using System.IO.Compression;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// The quick way through the pictures the game ships: 8-bit grey, grey and alpha, RGB, RGBA or palette, not
@@ -19,7 +19,7 @@ internal static class PngReader
     /// The picture, or null when the general decoder should read it. <paramref name="forUpload"/>: it is going to
     /// the GPU, so a large one keeps a top-down copy made here, off the window's thread (see Texture.KeepUploadCopy).
     /// </summary>
-    public static Texture TryRead(byte[] data, bool forUpload = false)
+    public static Texture? TryRead(byte[] data, bool forUpload = false)
     {
         try { return Read(data, forUpload); }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException or IndexOutOfRangeException or ArgumentException or OverflowException)
@@ -28,12 +28,12 @@ internal static class PngReader
         }
     }
 
-    static Texture Read(byte[] data, bool forUpload)
+    static Texture? Read(byte[] data, bool forUpload)
     {
         var file = data.AsSpan();
         if (file.Length < 8 || !file[..8].SequenceEqual(Signature)) return null;
         int w = 0, h = 0, channels = 0;
-        Color32[] palette = null;
+        Color32[]? palette = null;
         var compressed = new List<(int Start, int Length)>();
         int compressedBytes = 0;
         bool ended = false, transparencyKey = false;
@@ -81,7 +81,7 @@ internal static class PngReader
         int bytesPerPixel = Math.Max(1, channels);
         int stride = checked(w * bytesPerPixel);
         var t = new Texture(w, h);
-        byte[] joined = compressed.Count == 1 ? null : new byte[compressedBytes];
+        byte[]? joined = compressed.Count == 1 ? null : new byte[compressedBytes];
         if (joined != null)
         {
             int at = 0;
@@ -204,7 +204,7 @@ internal static class PngReader
 
     static Vector128<short> Widen(uint pixel) => Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte()).AsInt16();
 
-    static unsafe void Expand(ReadOnlySpan<byte> row, Span<Color32> pixels, int channels, Color32[] palette)
+    static unsafe void Expand(ReadOnlySpan<byte> row, Span<Color32> pixels, int channels, Color32[]? palette)
     {
         int n = pixels.Length;
         fixed (byte* src = row)
@@ -225,6 +225,8 @@ internal static class PngReader
                     for (int x = 0; x < n; x++) dst[x] = new Color32(src[x], src[x], src[x], 255);
                     break;
                 default:
+                    // Read refuses a palette picture without its palette.
+                    if (palette == null) break;
                     for (int x = 0; x < n; x++) dst[x] = palette[src[x]];
                     break;
             }

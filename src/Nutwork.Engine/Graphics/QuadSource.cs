@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// A component that lists its own quads for the sprite pass each frame, sorted with the scene's sprites by

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// Requests for a picture of the screen. Game code asks; the host writes the file once the frame is

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>A rectangle of a texture with a pivot; pixels-per-unit sets its size in the world.</summary>
 public sealed class Sprite

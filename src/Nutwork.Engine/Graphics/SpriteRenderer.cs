@@ -1,11 +1,11 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>Draws a sprite at its node in the world, tinted, sorted by layer, order and creation.</summary>
 public sealed class SpriteRenderer : Component
 {
-    public Sprite Sprite;
+    public Sprite? Sprite;
     public Color Color = Color.White;
 
     /// <summary>
@@ -34,9 +34,10 @@ public sealed class SpriteRenderer : Component
     /// <summary>The sprite's corners in world space: bottom-left, bottom-right, top-right, top-left.</summary>
     public void WorldCorners(out Vector2 bl, out Vector2 br, out Vector2 tr, out Vector2 tl)
     {
-        var s = Sprite;
-        var size = s.WorldSize;
-        float x0 = -s.Pivot.X * size.X, y0 = -s.Pivot.Y * size.Y;
+        // Without a sprite the corners meet at the node's origin.
+        var size = Sprite?.WorldSize ?? Vector2.Zero;
+        var pivot = Sprite?.Pivot ?? Vector2.Zero;
+        float x0 = -pivot.X * size.X, y0 = -pivot.Y * size.Y;
         float x1 = x0 + size.X, y1 = y0 + size.Y;
         var m = Node.WorldMatrix;
         bl = Tx(m, x0, y0); br = Tx(m, x1, y0); tr = Tx(m, x1, y1); tl = Tx(m, x0, y1);

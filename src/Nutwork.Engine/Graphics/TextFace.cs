@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// Which letter shapes a text is drawn with. <see cref="DistinctLetters"/> is for words the player must read

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>Measures a range of a text in pixels; a struct, so wrapping a text each frame allocates nothing.</summary>
 public interface ITextMeasure

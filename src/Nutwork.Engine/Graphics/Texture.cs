@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using StbImageSharp;
 using StbImageWriteSharp;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// A picture held on the CPU. Pixel (0, 0) is the bottom-left corner, rows go upwards.
@@ -17,7 +17,7 @@ public sealed class Texture
     /// <summary>Grows with every Apply; the host re-uploads when it changes.</summary>
     public int Version { get; private set; }
     /// <summary>The host's handle for the uploaded picture.</summary>
-    public object HostHandle;
+    public object? HostHandle;
     public int HostVersion = -1;
 
     public Texture(int width, int height)
@@ -47,12 +47,12 @@ public sealed class Texture
     // half-size copy likewise (see CopyTopDownHalfRgba), for full-screen art drawn at half its size or less.
     struct KeptCopy
     {
-        byte[] bytes;
+        byte[]? bytes;
         int version;
 
         public void Keep(byte[] b, int v) => (bytes, version) = (b, v);
 
-        public byte[] Take(int current)
+        public byte[]? Take(int current)
         {
             var copy = version == current ? bytes : null;
             bytes = null;
@@ -65,11 +65,11 @@ public sealed class Texture
     internal void KeepUploadCopy(byte[] topDownRgba) => uploadCopy.Keep(topDownRgba, Version);
 
     /// <summary>The top-down copy a decoder made of the current pixels, or null; either way it is gone after this.</summary>
-    internal byte[] TakeUploadCopy() => uploadCopy.Take(Version);
+    internal byte[]? TakeUploadCopy() => uploadCopy.Take(Version);
 
     internal void KeepHalfCopy(byte[] topDownHalfRgba) => halfCopy.Keep(topDownHalfRgba, Version);
 
-    internal byte[] TakeHalfCopy() => halfCopy.Take(Version);
+    internal byte[]? TakeHalfCopy() => halfCopy.Take(Version);
 
     public int HalfWidth => Width / 2;
     public int HalfHeight => Height / 2;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Graphics;
 
 /// <summary>
 /// Fills the draw list from the scene: visible sprites sorted by layer, order and creation, then the interface,
@@ -34,10 +34,10 @@ internal sealed class SpriteDrawState
 {
     struct Item
     {
-        public SpriteRenderer R;  // a sprite, or
-        public ParticleEmitter E; // particle Index of an emitter, or
-        public QuadSource Q;      // quad Index of a quad source
-        public Sprite S;          // the sprite the corners were worked out for
+        public SpriteRenderer? R;  // a sprite, or
+        public ParticleEmitter? E; // particle Index of an emitter, or
+        public QuadSource? Q;      // quad Index of a quad source
+        public Sprite? S;          // the sprite the corners were worked out for
         public int Index;
         public ulong Key;
         public Vector2 BL, BR, TR, TL;
@@ -50,38 +50,13 @@ internal sealed class SpriteDrawState
         public Node Node;
         public Matrix4x4 ParentWorld; // when known
         public bool ParentMoved, ParentWorldKnown, IsRoot;
-        public ChildGroup Group;      // the parent's, while it notes which of its children are seen
-        public int ChildIndex;
     }
-
-    // A node with many children (a board's cells) and the children this walk saw: active and, for a culled
-    // cell, in view. While the node, its children's own transforms, cull radii, activity and number and the view
-    // all stay as they were, the next walk visits only these and skips the cells out of view without touching them.
-    sealed class ChildGroup
-    {
-        public int Walk = -1;
-        public RectF View;
-        public int Children;
-        public int[] Seen = new int[64];
-        public int SeenCount;
-
-        public void Note(int child)
-        {
-            if (SeenCount == Seen.Length) Array.Resize(ref Seen, Seen.Length * 2);
-            Seen[SeenCount++] = child;
-        }
-    }
-
-    const int GroupChildren = 32;
-    readonly Dictionary<Node, ChildGroup> groups = new(ReferenceEqualityComparer.Instance);
-    readonly List<Node> goneGroups = new();
 
     Item[] items = new Item[256], last = new Item[256];
     // The sorted order: keys and the walk position of each; last frame's is where this frame's sort starts.
     ulong[] keys = new ulong[256], lastKeys = new ulong[256];
     int[] order = new int[256], lastOrder = new int[256];
     int count, lastCount;
-    int walk; // counts the walks, for the cull circles kept in the nodes
     Visit[] stack = new Visit[64];
 
     public int Count => count;
@@ -91,11 +66,7 @@ internal sealed class SpriteDrawState
     {
         count = 0;
         lastCount = 0;
-        walk++; // nothing kept from before the gap is trusted after it
-        groups.Clear();
     }
-
-    static bool SameView(RectF a, RectF b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
 
     // Layer, order, then sprites before particles (at the same layer and order particles draw on top), then creation.
     internal static ulong SortKey(int layer, int sortingOrder, bool particle, int serial)
@@ -105,12 +76,6 @@ internal sealed class SpriteDrawState
         long o = Math.Clamp(sortingOrder + OrderBias, 0L, (1L << OrderBits) - 1);
         return ((ulong)Math.Clamp(layer, 0, 7) << 61) | ((ulong)o << 40) | (particle ? 1UL << 39 : 0UL) | (uint)serial;
     }
-
-    static float MatrixScale(in Matrix4x4 m) =>
-        MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
-
-    static bool CircleInView(float x, float y, float r, RectF view) =>
-        x + r >= view.X && x - r <= view.XMax && y + r >= view.Y && y - r <= view.YMax;
 
     static void Corners(Sprite s, in Matrix4x4 m, out Vector2 bl, out Vector2 br, out Vector2 tr, out Vector2 tl)
     {
@@ -126,7 +91,6 @@ internal sealed class SpriteDrawState
     /// <summary>Walks the scene and sorts what the camera sees; returns how many of them are on the "UI" layer.</summary>
     public int Collect(World world, Camera cam)
     {
-        walk++;
         (items, last) = (last, items);
         (order, lastOrder) = (lastOrder, order);
         (keys, lastKeys) = (lastKeys, keys);
@@ -135,44 +99,21 @@ internal sealed class SpriteDrawState
         bool sameItems = true;
         var view = cam.ViewRect;
 
-        // Walk the scene from its roots: inactive branches and cull groups out of view are skipped whole,
-        // so a large board costs little for the cells off screen.
+        // Walk the scene from its roots: inactive branches are skipped whole.
         int top = 0;
         var roots = world.roots;
-        for (int i = roots.Count - 1; i >= 0; i--) Push(ref top, roots[i], default, false, true, true, null, 0);
+        for (int i = roots.Count - 1; i >= 0; i--) Push(ref top, roots[i], default, false, true, true);
         while (top > 0)
         {
             ref var v = ref stack[--top];
             var node = v.Node;
             if (!node.ActiveSelf || node.IsDestroyed) continue;
             bool moved = node.TakeMoved() | v.ParentMoved;
-            var seenBy = v.Group;
-            int childIndex = v.ChildIndex;
-            // A world matrix is made only where it is needed: for a cull circle that moved, for corners that
-            // changed, and for a node with many children (a board) so they need not each work it out from the root.
-            float cull = node.CullRadius;
+            // A world matrix is made only where it is needed: for corners that changed, and for a node with
+            // several children so they need not each work it out from the root.
             bool known = false;
             Matrix4x4 m = default;
             if (moved || node.ChildCount > 2) { m = WorldOf(node, in v); known = true; }
-            if (cull > 0f)
-            {
-                // A cell that stayed put keeps its circle: a large board is thousands of cells tested every frame.
-                var circle = node.CullState;
-                if (moved || circle.CullWalk != walk - 1)
-                {
-                    if (!known) { m = WorldOf(node, in v); known = true; }
-                    circle.CullX = m.M41;
-                    circle.CullY = m.M42;
-                    circle.CullScale = MatrixScale(m);
-                }
-                circle.CullWalk = walk;
-                if (!CircleInView(circle.CullX, circle.CullY, cull * circle.CullScale, view))
-                {
-                    // Out of view: next time it shows, its sprites work out their corners afresh.
-                    continue;
-                }
-            }
-            seenBy?.Note(childIndex);
             int nc = node.ComponentCount;
             for (int ci = 0; ci < nc; ci++)
             {
@@ -203,32 +144,8 @@ internal sealed class SpriteDrawState
                 count++;
             }
             // v is overwritten by the pushes below: nothing of it is read after this.
-            int children = node.ChildCount;
-            if (children < GroupChildren)
-            {
-                for (int c = children - 1; c >= 0; c--) Push(ref top, node.Child(c), m, moved, known, false, null, 0);
-                continue;
-            }
-            bool childrenChanged = node.TakeChildrenChanged();
-            if (!groups.TryGetValue(node, out var group)) groups.Add(node, group = new ChildGroup());
-            if (!moved && !childrenChanged && group.Walk == walk - 1 && group.Children == children && SameView(group.View, view))
-            {
-                // The same children in view as last time: those only.
-                for (int i = group.SeenCount - 1; i >= 0; i--) Push(ref top, node.Child(group.Seen[i]), m, false, known, false, null, 0);
-            }
-            else
-            {
-                group.SeenCount = 0;
-                group.Children = children;
-                group.View = view;
-                for (int c = children - 1; c >= 0; c--) Push(ref top, node.Child(c), m, moved, known, false, group, c);
-            }
-            group.Walk = walk;
+            for (int c = node.ChildCount - 1; c >= 0; c--) Push(ref top, node.Child(c), m, moved, known, false);
         }
-        // Groups of nodes this walk did not reach (gone, hidden, out of view) are dropped: they would hold a board.
-        foreach (var (groupNode, group) in groups) if (group.Walk != walk) goneGroups.Add(groupNode);
-        foreach (var gone in goneGroups) groups.Remove(gone);
-        goneGroups.Clear();
 
         foreach (var e in world.emitters)
         {
@@ -279,12 +196,11 @@ internal sealed class SpriteDrawState
         it.Key = SortKey(layer, sortingOrder, false, q.Serial);
     }
 
-    void Push(ref int top, Node node, in Matrix4x4 parentWorld, bool parentMoved, bool parentWorldKnown, bool isRoot, ChildGroup group, int childIndex)
+    void Push(ref int top, Node node, in Matrix4x4 parentWorld, bool parentMoved, bool parentWorldKnown, bool isRoot)
     {
         if (top == stack.Length) Array.Resize(ref stack, top * 2);
         ref var v = ref stack[top++];
         v.Node = node; v.ParentMoved = parentMoved; v.ParentWorldKnown = parentWorldKnown; v.IsRoot = isRoot;
-        v.Group = group; v.ChildIndex = childIndex;
         if (parentWorldKnown) v.ParentWorld = parentWorld;
     }
 
@@ -348,7 +264,7 @@ internal sealed class SpriteDrawState
     public void Emit(World world, DrawList list, int from, int to)
     {
         if (to <= from) return;
-        var cam = world.MainCamera;
+        var cam = world.MainCamera!; // sprites are collected only when there is a camera
         var view = cam.ViewRect;
         // The camera's mapping, worked out once for all sprites.
         var centre = new Vector2(view.X + view.Width * 0.5f, view.Y + view.Height * 0.5f);
@@ -362,7 +278,7 @@ internal sealed class SpriteDrawState
             var s = it.S;
             var t = s?.Texture;
             float u0 = 0f, u1 = 1f, vTop = 0f, vBottom = 1f;
-            if (t != null) { u0 = s.U0; u1 = s.U1; vTop = s.VTop; vBottom = s.VBottom; }
+            if (t != null) { u0 = s!.U0; u1 = s.U1; vTop = s.VTop; vBottom = s.VBottom; }
             cmds.Add(new DrawCommand
             {
                 Kind = DrawKind.Quad,
@@ -374,7 +290,7 @@ internal sealed class SpriteDrawState
                 Uv0 = new Vector2(u0, vBottom), Uv1 = new Vector2(u1, vBottom),
                 Uv2 = new Vector2(u1, vTop), Uv3 = new Vector2(u0, vTop),
                 Tint = it.Tint,
-                Source = it.R != null ? it.R.Node.Name : it.E != null ? it.E.Node.Name : it.Q.QuadName(it.Index),
+                Source = it.R != null ? it.R.Node.Name : it.E != null ? it.E.Node.Name : it.Q!.QuadName(it.Index), // an item is a sprite, a particle or a quad
                 SortingLayer = (int)(keys[i] >> 61),
                 SortingOrder = it.R != null ? it.R.SortingOrder : it.E != null ? it.E.SortingOrder : it.Order,
             });

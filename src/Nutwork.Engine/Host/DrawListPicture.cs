@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Host;
 
 /// <summary>
 /// Paints a draw list into a picture on the CPU, for screenshots without a window: textured and plain

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Host;
 
 /// <summary>Runs a world without a window: the test moves the clock in fixed frames and plays the pointer.</summary>
 public sealed class HeadlessHost
@@ -11,7 +11,7 @@ public sealed class HeadlessHost
     /// <summary>Every exception the world reported, in order. A test that expects none checks that this stays empty.</summary>
     public readonly List<(string Where, Exception Error)> Reports = new();
 
-    public HeadlessHost(int? seed = 1, int width = 1080, int height = 1920, string assetsRoot = null)
+    public HeadlessHost(int? seed = 1, int width = 1080, int height = 1920, string? assetsRoot = null)
     {
         World = new World(seed, assetsRoot);
         World.SetScreenSize(width, height);

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Host;
 
 /// <summary>Interface helpers for tests on the headless host.</summary>
 public static class HeadlessUi
@@ -28,7 +28,7 @@ public static class HeadlessUi
     }
 
     /// <summary>The first drawn text component whose value contains the given text, or null.</summary>
-    public static Text FindUiText(this HeadlessHost host, string contains)
+    public static Text? FindUiText(this HeadlessHost host, string contains)
     {
         host.Draw();
         foreach (var t in host.World.Ui.Texts)

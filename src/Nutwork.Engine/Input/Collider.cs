@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Input;
 
 /// <summary>A tap area on a node: a box in the node's local space.</summary>
 public sealed class Collider : Component
@@ -10,8 +10,8 @@ public sealed class Collider : Component
 
     public Vector2 Size = Vector2.One;
     public Vector2 Offset;
-    /// <summary>A circle of diameter Size.X instead of the box (kept in the spare byte: a board has a collider a cell).</summary>
-    public bool Circle { get => aux != 0; set => aux = value ? (byte)1 : (byte)0; }
+    /// <summary>A circle of diameter Size.X instead of the box.</summary>
+    public bool Circle;
 
     public bool Contains(Vector3 world)
     {

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Input;
 
 /// <summary>
 /// Routes the pointer: to the interface first (a pressed control becomes the selection for that press),
@@ -9,12 +9,12 @@ namespace Nutwork.Engine;
 public sealed class EventSystem
 {
     readonly World world;
-    Collider pressedCollider;
+    Collider? pressedCollider;
 
     internal EventSystem(World w) => world = w;
 
     /// <summary>The interface control that holds the current press, or null.</summary>
-    public object Selected { get; set; }
+    public object? Selected { get; set; }
     public bool HasSelection => Selected != null;
 
     /// <summary>
@@ -54,12 +54,12 @@ public sealed class EventSystem
         if (input.ScrollWheel != 0) UiInput.Scroll(world, pos, input.ScrollWheel);
     }
 
-    Collider TopColliderAt(Vector2 screen)
+    Collider? TopColliderAt(Vector2 screen)
     {
         var cam = world.MainCamera;
         if (cam == null) return null;
         var p = cam.ScreenToWorld(screen);
-        Collider best = null;
+        Collider? best = null;
         int bestOrder = int.MinValue;
         foreach (var c in world.colliders)
         {

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Input;
 
 /// <summary>Receives the press that began on its node's collider, and the release of that press wherever it ends.</summary>
 public interface IPointerHandler

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Input;
 
 /// <summary>The pointer and the back key this frame; the host fills it before each step.</summary>
 public sealed class InputState

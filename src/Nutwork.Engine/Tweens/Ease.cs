@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>How a tween's progress is shaped between its start (0) and its end (1).</summary>
 public enum Ease

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>How a value tween blends one kind of value. Implemented by small structs, so the blend costs no call through an interface.</summary>
 public interface ILerp<T>

@@ -1,3 +1,3 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 internal enum NodeProperty : byte { Position, PositionY, LocalPosition, LocalX, LocalY, LocalScale, LocalScaleY, LocalEuler }

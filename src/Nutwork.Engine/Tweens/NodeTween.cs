@@ -1,11 +1,12 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>A node's transform property; no delegates, so the many node tweens cost one call each a frame.</summary>
 internal sealed class NodeTween : Tween
 {
-    Node node;
+    // Let go of while the tween waits among the runner's spares.
+    Node? node;
     NodeProperty part;
     Vector3 end;
     Vector3 from, to;
@@ -16,7 +17,7 @@ internal sealed class NodeTween : Tween
     }
 
     /// <summary>This object as a new tween (a recycled one): the same as the constructor makes.</summary>
-    internal void Reuse(Node newNode, NodeProperty property, Vector3 newEnd, float duration)
+    internal void Reuse(Node? newNode, NodeProperty property, Vector3 newEnd, float duration)
     {
         ResetAsNew(duration);
         node = newNode; part = property; end = newEnd;
@@ -25,6 +26,7 @@ internal sealed class NodeTween : Tween
 
     internal override void Capture()
     {
+        if (node == null) return;
         from = part switch
         {
             NodeProperty.Position => node.Position,
@@ -41,6 +43,7 @@ internal sealed class NodeTween : Tween
 
     internal override void Render(long loop, double local, bool finished)
     {
+        if (node == null) return;
         var v = from + (to - from) * Progress(loop, local);
         switch (part)
         {

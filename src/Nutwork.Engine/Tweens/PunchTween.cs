@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>Adds a punch to the scale or position and springs back to where it was.</summary>
 internal sealed class PunchTween : Tween

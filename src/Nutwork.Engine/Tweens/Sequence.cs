@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>
 /// Tweens and callbacks laid out on one timeline. The tweens added here are driven by the sequence
@@ -64,16 +64,16 @@ public sealed class Sequence : Tween
         duration = (float)end;
     }
 
-    bool Adopt(Tween t)
+    bool Adopt(Tween? t)
     {
-        string why = null;
-        if (t == null) why = "no tween";
-        else if (t.state != State.Running) why = "the tween has already ended";
+        if (t == null) return Refused("no tween");
+        string? why = null;
+        if (t.state != State.Running) why = "the tween has already ended";
         else if (t.parent != null) why = "the tween is already in a sequence";
         else
-            for (Tween p = this; p != null; p = p.parent)
+            for (Tween? p = this; p != null; p = p.parent)
                 if (p == t) { why = "a sequence cannot hold itself"; break; }
-        if (why != null) { Log.Warning("Sequence: not added: " + why); return false; }
+        if (why != null) return Refused(why);
 
         t.runner?.Adopted(t);
         t.parent = this;
@@ -84,6 +84,12 @@ public sealed class Sequence : Tween
         }
         if (!t.started) { t.position = 0; t.visited = false; }
         return true;
+    }
+
+    static bool Refused(string why)
+    {
+        Log.Warning("Sequence: not added: " + why);
+        return false;
     }
 
     internal override void Capture()

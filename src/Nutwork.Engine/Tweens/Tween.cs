@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>
 /// Handle of one running animation. It stays this tween's handle for good: handles are never reused (unless the
@@ -13,13 +13,13 @@ public abstract class Tween
 
     internal enum State : byte { Running, Completed, Killed }
 
-    internal TweenRunner runner;
-    internal Sequence parent;
-    internal object target;
+    internal TweenRunner? runner;
+    internal Sequence? parent;
+    internal object? target;
     /// <summary>Which value of the target it drives ("localScale", "alpha", ...); what a replacing tween compares.</summary>
-    internal string property;
-    internal Node targetNode;
-    internal Component targetComponent;
+    internal string? property;
+    internal Node? targetNode;
+    internal Component? targetComponent;
 
     internal Ease ease = DefaultEase;
     internal float delay;
@@ -27,9 +27,9 @@ public abstract class Tween
     internal int loops = 1;
     internal LoopType loopType;
     internal bool realTime, relative, paused;
-    internal Action onUpdate, onComplete, onKill;
+    internal Action? onUpdate, onComplete, onKill;
     // The same, told which tween it was: one delegate made once serves every tween of a kind, garbage-free.
-    internal Action<Tween> onCompleteOf, onKillOf;
+    internal Action<Tween>? onCompleteOf, onKillOf;
 
     // Seconds since the tween began, its delay included. Double so that endless loops keep their precision.
     internal double position;
@@ -71,8 +71,8 @@ public abstract class Tween
     }
     /// <summary>Length of one loop, without the delay.</summary>
     public float Duration => duration;
-    public object Target => target;
-    public string Property => property;
+    public object? Target => target;
+    public string? Property => property;
     public float Delay => delay;
 
     /// <summary>Delay plus every loop; an endless tween counts one loop.</summary>
@@ -81,7 +81,7 @@ public abstract class Tween
     internal bool TargetGone =>
         (targetNode != null && targetNode.IsDestroyed) || (targetComponent != null && targetComponent.IsDestroyed);
 
-    internal void AssignTarget(object t)
+    internal void AssignTarget(object? t)
     {
         target = t;
         targetNode = t as Node;
@@ -261,14 +261,14 @@ public abstract class Tween
         Call(onKillOf);
     }
 
-    void Call(Action<Tween> a)
+    void Call(Action<Tween>? a)
     {
         if (a == null) return;
         try { a(this); }
         catch (Exception e) { ReportCallback(e); }
     }
 
-    internal void Call(Action a)
+    internal void Call(Action? a)
     {
         if (a == null) return;
         try { a(); }
@@ -283,7 +283,7 @@ public abstract class Tween
 
     internal static Tween Inert()
     {
-        var t = new ValueTween<float, Lerps.OfFloat>(0f, null, 0f, 0f);
+        var t = new ValueTween<float, Lerps.OfFloat>(0f, static _ => { }, 0f, 0f);
         t.state = State.Killed;
         return t;
     }

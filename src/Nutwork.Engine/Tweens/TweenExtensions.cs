@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>Fluent settings of every tween, and tweens of nodes, sprites and cameras with their target set.</summary>
 public static class TweenExtensions

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>
 /// Plays the world's tweens once a frame, after the updates and routines. Tweens are also kept per target,
@@ -63,7 +63,7 @@ public sealed class TweenRunner
         t.runner = this;
         active.Add(t);
         live++;
-        if (t.target != null) Group(t);
+        if (t.target != null) Group(t, t.target);
         return t;
     }
 
@@ -85,7 +85,7 @@ public sealed class TweenRunner
     }
 
     // The target's tweens of one property (or of any when null), but the one spared.
-    int Kill(object target, string property, Tween spared, bool complete)
+    int Kill(object? target, string? property, Tween? spared, bool complete)
     {
         if (target == null || !byTarget.TryGetValue(target, out var group)) return 0;
         // A snapshot: callbacks of the killed tweens may start or kill tweens of this same target.
@@ -185,20 +185,20 @@ public sealed class TweenRunner
         t.runner = this;
     }
 
-    internal void Retarget(Tween t, object target)
+    internal void Retarget(Tween t, object? target)
     {
         bool grouped = t.runner == this && t.parent == null && t.state == Tween.State.Running;
         if (grouped) Ungroup(t);
         t.AssignTarget(target);
-        if (grouped && target != null) Group(t);
+        if (grouped && target != null) Group(t, target);
     }
 
-    void Group(Tween t)
+    void Group(Tween t, object target)
     {
-        if (!byTarget.TryGetValue(t.target, out var group))
+        if (!byTarget.TryGetValue(target, out var group))
         {
             group = spareLists.Count > 0 ? spareLists.Pop() : new List<Tween>(4);
-            byTarget.Add(t.target, group);
+            byTarget.Add(target, group);
         }
         group.Add(t);
     }

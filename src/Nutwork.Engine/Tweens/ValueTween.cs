@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.Tweens;
 
 /// <summary>
 /// A value read from a getter (or given as the start) and moved to an end, written through a setter. All the
@@ -6,8 +6,9 @@ namespace Nutwork.Engine;
 /// </summary>
 internal sealed class ValueTween<T, TLerp> : Tween where TLerp : struct, ILerp<T>
 {
-    Func<T> get;
-    Action<T> set;
+    // Both let go of while the tween waits among the runner's spares.
+    Func<T>? get;
+    Action<T>? set;
     T end;
     bool fixedStart;
     T from, to;
@@ -15,29 +16,30 @@ internal sealed class ValueTween<T, TLerp> : Tween where TLerp : struct, ILerp<T
     internal ValueTween(Func<T> get, Action<T> set, T end, float duration) : base(duration)
     {
         this.get = get; this.set = set; this.end = end;
+        from = to = end;
     }
 
     /// <summary>From a given start rather than the getter's value.</summary>
     internal ValueTween(T start, Action<T> set, T end, float duration) : base(duration)
     {
-        this.set = set; this.end = end; from = start; fixedStart = true;
+        this.set = set; this.end = end; from = start; to = end; fixedStart = true;
     }
 
     /// <summary>This object as a new getter-to-end tween (a recycled one): the same as the constructor makes.</summary>
-    internal void Reuse(Func<T> newGet, Action<T> newSet, T newEnd, float duration)
+    internal void Reuse(Func<T>? newGet, Action<T>? newSet, T newEnd, float duration)
     {
         ResetAsNew(duration);
         get = newGet; set = newSet; end = newEnd;
         fixedStart = false;
-        from = to = default;
+        from = to = newEnd;
     }
 
     internal override void Capture()
     {
-        if (!fixedStart) from = get();
+        if (!fixedStart && get != null) from = get();
         to = relative ? default(TLerp).Add(from, end) : end;
     }
 
     internal override void Render(long loop, double local, bool finished) =>
-        set(default(TLerp).Lerp(from, to, Progress(loop, local)));
+        set?.Invoke(default(TLerp).Lerp(from, to, Progress(loop, local)));
 }

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// A control that fires <see cref="OnClick"/> when a press that began on it is released over it.
@@ -14,12 +14,12 @@ public sealed class Button : Component
     public Color PressedTint = new(0.78f, 0.78f, 0.78f, 1f);
     public Color DisabledTint = new(0.78f, 0.78f, 0.78f, 0.5f);
 
-    Graphic target;
+    Graphic? target;
     bool targetSet;
     internal bool pressed;
 
     /// <summary>The graphic that shows the button's look; by default the graphic on its own node.</summary>
-    public Graphic TargetGraphic
+    public Graphic? TargetGraphic
     {
         get
         {
@@ -29,7 +29,7 @@ public sealed class Button : Component
         set { targetSet = true; Bind(value); }
     }
 
-    void Bind(Graphic g)
+    void Bind(Graphic? g)
     {
         if (target != null && target.tintSource == this) target.tintSource = null;
         target = g;

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// Root of an interface tree, laid out at a reference resolution and scaled to the screen by matching
@@ -19,7 +19,8 @@ public sealed class Canvas : Component
     internal Matrix4x4 inverseFrame = Matrix4x4.Identity;
     internal bool identityFrame = true;
 
-    public RectTransform RectTransform { get; private set; }
+    // Set in Awake, inside AddComponent.
+    public RectTransform RectTransform { get; private set; } = null!;
 
     /// <summary>Screen pixels per reference unit.</summary>
     public float Scale => UiLayout.ScaleFor(World, this);
@@ -40,7 +41,7 @@ public sealed class Canvas : Component
     protected override void Awake() => RectTransform = Node.GetComponent<RectTransform>() ?? Node.AddComponent<RectTransform>();
 
     /// <summary>A new root node holding a canvas.</summary>
-    public static Canvas Create(string name, int sortOrder = 0, World world = null)
+    public static Canvas Create(string name, int sortOrder = 0, World? world = null)
     {
         var n = new Node(name, null, world);
         var c = n.AddComponent<Canvas>();

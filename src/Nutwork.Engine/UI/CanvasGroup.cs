@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// Opacity and input switches for a whole subtree. Alphas of nested groups multiply; a group that is

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>Something drawn in an interface rectangle. A raycast target takes presses over its rectangle.</summary>
 public abstract class Graphic : Component
@@ -8,11 +8,11 @@ public abstract class Graphic : Component
     public Color Color { get; set; } = Color.White;
     public bool RaycastTarget { get; set; } = true;
 
-    RectTransform rect;
+    RectTransform? rect;
     public RectTransform RectTransform => rect ??= Node.GetComponent<RectTransform>() ?? Node.AddComponent<RectTransform>();
 
     /// <summary>Set by a button whose look this graphic shows.</summary>
-    internal Button tintSource;
+    internal Button? tintSource;
     bool failed;
 
     protected override void Awake()
@@ -37,7 +37,7 @@ public abstract class Graphic : Component
         }
     }
 
-    protected void AddQuad(DrawList list, Texture tex, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl,
+    protected void AddQuad(DrawList list, Texture? tex, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl,
         Vector2 uvBl, Vector2 uvBr, Vector2 uvTr, Vector2 uvTl, Color color, int sortOrder)
     {
         var r = RectTransform;

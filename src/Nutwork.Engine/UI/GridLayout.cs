@@ -1,6 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// Places the active children of its node in cells, row by row from the start corner, each layout pass.
@@ -34,7 +35,7 @@ public sealed class GridLayout : Component
         return n;
     }
 
-    static bool IsCell(Node ch, out RectTransform rt)
+    static bool IsCell(Node ch, [NotNullWhen(true)] out RectTransform? rt)
     {
         rt = null;
         if (!ch.ActiveSelf) return false;

@@ -1,13 +1,13 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>A sprite (or a plain colour) in a rectangle: stretched, 9-sliced or partly filled.</summary>
 public sealed class Image : Graphic
 {
     float fillAmount = 1f;
 
-    public Sprite Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
     public ImageType Type { get; set; } = ImageType.Simple;
     public FillMethod FillMethod { get; set; } = FillMethod.Radial360;
     public FillOrigin FillOrigin { get; set; } = FillOrigin.Bottom;
@@ -50,8 +50,8 @@ public sealed class Image : Graphic
         SpriteUv(out float u0, out float u1, out float vb, out float vt);
         switch (Type)
         {
-            case ImageType.Sliced when tex != null && Sprite.HasBorder:
-                EmitSliced(list, tex, color, sortOrder, u0, u1, vb, vt);
+            case ImageType.Sliced when tex != null && Sprite is { HasBorder: true } sliced:
+                EmitSliced(list, sliced, tex, color, sortOrder, u0, u1, vb, vt);
                 break;
             case ImageType.Filled:
                 EmitFilled(list, tex, color, sortOrder, DrawRect(), u0, u1, vb, vt);
@@ -65,7 +65,7 @@ public sealed class Image : Graphic
         }
     }
 
-    void EmitRect(DrawList list, Texture tex, Color c, int order, float x0, float y0, float x1, float y1,
+    void EmitRect(DrawList list, Texture? tex, Color c, int order, float x0, float y0, float x1, float y1,
         float u0, float v0, float u1, float v1)
     {
         if (x1 <= x0 || y1 <= y0) return;
@@ -73,10 +73,9 @@ public sealed class Image : Graphic
             new(u0, v0), new(u1, v0), new(u1, v1), new(u0, v1), c, order);
     }
 
-    void EmitSliced(DrawList list, Texture tex, Color c, int order, float u0, float u1, float vb, float vt)
+    void EmitSliced(DrawList list, Sprite s, Texture tex, Color c, int order, float u0, float u1, float vb, float vt)
     {
         var r = RectTransform.LocalRectNoRefresh;
-        var s = Sprite;
         float unitsPerTexel = 100f / (s.PixelsPerUnit * MathF.Max(1e-4f, PixelsPerUnitMultiplier));
         var b = s.Border * unitsPerTexel; // left, bottom, right, top
         // A rectangle narrower than its borders shrinks them proportionally.
@@ -95,7 +94,7 @@ public sealed class Image : Graphic
             }
     }
 
-    void EmitFilled(DrawList list, Texture tex, Color c, int order, RectF r, float u0, float u1, float vb, float vt)
+    void EmitFilled(DrawList list, Texture? tex, Color c, int order, RectF r, float u0, float u1, float vb, float vt)
     {
         float f = fillAmount;
         if (f <= 0f || r.Width <= 0 || r.Height <= 0) return;
@@ -121,7 +120,7 @@ public sealed class Image : Graphic
     // Radial fill: the rectangle is cut into four quadrants around its centre; each quadrant is one quad,
     // and the quadrant where the sweep ends is cut along the sweep's ray (a quad with two corners merged
     // when the ray ends before the quadrant's corner).
-    void EmitRadial(DrawList list, Texture tex, Color c, int order, RectF r, float f, float u0, float u1, float vb, float vt)
+    void EmitRadial(DrawList list, Texture? tex, Color c, int order, RectF r, float f, float u0, float u1, float vb, float vt)
     {
         var centre = new Vector2(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f);
         var half = new Vector2(r.Width * 0.5f, r.Height * 0.5f);
@@ -167,7 +166,7 @@ public sealed class Image : Graphic
     }
 
     // Four points relative to the centre, emitted with counter-clockwise winding (y up).
-    void EmitPoly(DrawList list, Texture tex, Color c, int order, RectF r, Vector2 centre,
+    void EmitPoly(DrawList list, Texture? tex, Color c, int order, RectF r, Vector2 centre,
         Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float u0, float u1, float vb, float vt, bool reverse)
     {
         if (reverse) (p1, p3) = (p3, p1);

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>Left, right, top and bottom insets in reference units.</summary>
 public struct Insets

@@ -1,9 +1,9 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>A texture in a rectangle, showing the part given by a uv rectangle (0..1, origin bottom-left; may run past 1 to repeat).</summary>
 public sealed class RawImage : Graphic
 {
-    public Texture Texture { get; set; }
+    public Texture? Texture { get; set; }
     public RectF UvRect { get; set; } = new(0, 0, 1, 1);
 
     internal override void Emit(DrawList list, Color color, int sortOrder)

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// The rectangle of an interface node, in reference units (y up) of its parent's rectangle.
@@ -20,12 +20,12 @@ public sealed class RectTransform : Component
 
     // Results of the last layout, in the node's own space (origin at the pivot).
     internal Vector2 rectMin, rectSize;
-    internal Canvas canvas;
+    internal Canvas? canvas;
     // Screen mapping: screen = sOrigin + x * sAx + y * sAy for a local point (x, y).
     internal Vector2 sOrigin, sAx, sAy;
     Vector3 lastWritten;
     bool hasWritten;
-    internal ScrollRect clipOwner;
+    internal ScrollRect? clipOwner;
 
     public Vector2 AnchorMin { get => anchorMin; set => anchorMin = value; }
     public Vector2 AnchorMax { get => anchorMax; set => anchorMax = value; }
@@ -152,7 +152,7 @@ public sealed class RectTransform : Component
 
     // ---- layout ----
 
-    internal RectTransform ParentRect
+    internal RectTransform? ParentRect
     {
         get
         {
@@ -193,7 +193,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>Places the node in its parent's rectangle (parent space: origin at the parent's pivot).</summary>
-    internal void Compute(Vector2 pMin, Vector2 pSize, Canvas owner)
+    internal void Compute(Vector2 pMin, Vector2 pSize, Canvas? owner)
     {
         canvas = owner;
         var grid = Node.GetComponent<GridLayout>();

@@ -1,3 +1,3 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 public enum ScrollMovement : byte { Unrestricted, Elastic, Clamped }

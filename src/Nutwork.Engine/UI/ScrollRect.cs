@@ -1,6 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// Moves its content inside a viewport with the pointer (after a drag past the threshold) and the wheel,
@@ -9,9 +10,9 @@ namespace Nutwork.Engine;
 /// </summary>
 public sealed class ScrollRect : Component, IUpdatable
 {
-    public RectTransform Content;
+    public RectTransform? Content;
     /// <summary>The clipping window; its own rectangle when not set.</summary>
-    public RectTransform Viewport;
+    public RectTransform? Viewport;
     public bool Horizontal = true;
     public bool Vertical = true;
     public ScrollMovement MovementType = ScrollMovement.Elastic;
@@ -30,7 +31,8 @@ public sealed class ScrollRect : Component, IUpdatable
 
     public bool IsDragging => dragging;
 
-    public RectTransform ViewportRect => Viewport != null && !Viewport.IsDestroyed ? Viewport : Node.GetComponent<RectTransform>();
+    public RectTransform ViewportRect => Viewport != null && !Viewport.IsDestroyed ? Viewport
+        : Node.GetComponent<RectTransform>() ?? Node.AddComponent<RectTransform>();
 
     protected override void Awake() { if (Node.GetComponent<RectTransform>() == null) Node.AddComponent<RectTransform>(); }
     protected override void OnDisable() { dragging = false; Velocity = Vector2.Zero; hasPrev = false; }
@@ -73,6 +75,7 @@ public sealed class ScrollRect : Component, IUpdatable
     static void Set(ref Vector2 v, int axis, float value) { if (axis == 0) v.X = value; else v.Y = value; }
 
     /// <summary>Viewport and content bounds in the viewport's own space.</summary>
+    [MemberNotNullWhen(true, nameof(Content))]
     bool Bounds(out Vector2 vMin, out Vector2 vMax, out Vector2 cMin, out Vector2 cMax)
     {
         vMin = vMax = cMin = cMax = default;
@@ -90,11 +93,11 @@ public sealed class ScrollRect : Component, IUpdatable
     }
 
     /// <summary>How far the content must move to sit inside its limits after moving by delta.</summary>
-    Vector2 Offset(Vector2 delta, Vector2 vMin, Vector2 vMax, Vector2 cMin, Vector2 cMax)
+    Vector2 Offset(RectTransform content, Vector2 delta, Vector2 vMin, Vector2 vMax, Vector2 cMin, Vector2 cMax)
     {
         var off = Vector2.Zero;
         if (MovementType == ScrollMovement.Unrestricted) return off;
-        var pivot = Content.Pivot;
+        var pivot = content.Pivot;
         for (int axis = 0; axis < 2; axis++)
         {
             if (axis == 0 ? !Horizontal : !Vertical) continue;
@@ -136,7 +139,7 @@ public sealed class ScrollRect : Component, IUpdatable
         if (!Horizontal) pos.X = current.X;
         if (!Vertical) pos.Y = current.Y;
         if (!Bounds(out var vMin, out var vMax, out var cMin, out var cMax)) return;
-        var off = Offset(pos - current, vMin, vMax, cMin, cMax);
+        var off = Offset(Content, pos - current, vMin, vMax, cMin, cMax);
         pos += off;
         if (MovementType == ScrollMovement.Elastic)
         {
@@ -157,7 +160,7 @@ public sealed class ScrollRect : Component, IUpdatable
         else if (Horizontal) pos.X += wheel * ScrollSensitivity;
         else return;
         if (MovementType != ScrollMovement.Unrestricted && Bounds(out var vMin, out var vMax, out var cMin, out var cMax))
-            pos += Offset(pos - current, vMin, vMax, cMin, cMax);
+            pos += Offset(Content, pos - current, vMin, vMax, cMin, cMax);
         Velocity = Vector2.Zero;
         if (pos != current) Content.AnchoredPosition = pos;
     }
@@ -172,7 +175,7 @@ public sealed class ScrollRect : Component, IUpdatable
         var current = Content.AnchoredPosition;
         if (!dragging)
         {
-            var off = Offset(Vector2.Zero, vMin, vMax, cMin, cMax);
+            var off = Offset(Content, Vector2.Zero, vMin, vMax, cMin, cMax);
             if (off != Vector2.Zero || Velocity != Vector2.Zero)
             {
                 var pos = current;
@@ -199,7 +202,7 @@ public sealed class ScrollRect : Component, IUpdatable
                     Set(ref pos, axis, x);
                 }
                 if (MovementType == ScrollMovement.Clamped)
-                    pos += Offset(pos - current, vMin, vMax, cMin, cMax);
+                    pos += Offset(Content, pos - current, vMin, vMax, cMin, cMax);
                 if (pos != current) { Content.AnchoredPosition = pos; current = pos; }
             }
         }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// A line of text in a rectangle. Sizes are reference units and become pixels on the canvas's scale
@@ -24,7 +24,7 @@ public sealed class Text : Graphic
     public float MinFontSize { get; set; } = 10f;
 
     // Measuring goes to the host's font; keep the last answer while nothing changed.
-    string fitText; float fitSize, fitW, fitH, fitResult;
+    string? fitText; float fitSize, fitW, fitH, fitResult;
 
     float ComputePixelSize(out RectF screen)
     {

@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>Appends the interface to the draw list: canvases in sort order, each tree parent before children.</summary>
 internal static class UiDraw

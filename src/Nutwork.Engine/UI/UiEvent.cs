@@ -1,4 +1,4 @@
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>Listeners of an interface event; one that throws is reported and the others still run.</summary>
 public sealed class UiEvent

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// The pointer in the interface: a press goes to the topmost raycast target; the button above it (if
@@ -16,7 +16,7 @@ public static class UiInput
     public static bool IsPointerOverUi(World w) => w.Ui.OverUi;
 
     /// <summary>The topmost raycast-target graphic at a screen point now, or null.</summary>
-    public static Graphic RaycastAt(World w, Vector2 screen) => UiLayout.Raycast(UiLayout.Run(w), screen);
+    public static Graphic? RaycastAt(World w, Vector2 screen) => UiLayout.Raycast(UiLayout.Run(w), screen);
 
     internal static void PointerDown(World w, Vector2 p)
     {
@@ -61,7 +61,7 @@ public static class UiInput
         var hit = RaycastAt(w, p);
         if (hit == null) return;
         Find(hit, out var over, out _);
-        if (over == b) b.OnClick.Invoke();
+        if (b != null && over == b) b.OnClick.Invoke();
     }
 
     internal static void Scroll(World w, Vector2 p, float wheel)
@@ -80,7 +80,7 @@ public static class UiInput
     }
 
     // The nearest button and the nearest enabled scroll view from the hit node up to its canvas.
-    static void Find(Graphic hit, out Button button, out ScrollRect scroll)
+    static void Find(Graphic hit, out Button? button, out ScrollRect? scroll)
     {
         button = null; scroll = null;
         bool buttonDone = false;

@@ -1,17 +1,17 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>Top-down layout of every canvas: each rectangle from its parent's, before drawing and raycasting.</summary>
 internal static class UiLayout
 {
-    internal static float ScaleFor(World w, Canvas c = null)
+    internal static float ScaleFor(World w, Canvas? c = null)
     {
         float refH = c != null && c.ReferenceResolution.Y > 0 ? c.ReferenceResolution.Y : 1920f;
         return w.ScreenHeight / refH;
     }
 
-    internal static Vector2 ScreenUnits(World w, Canvas c)
+    internal static Vector2 ScreenUnits(World w, Canvas? c)
     {
         float s = ScaleFor(w, c);
         return new Vector2(w.ScreenWidth / s, w.ScreenHeight / s);
@@ -81,14 +81,14 @@ internal static class UiLayout
     // ---- raycast ----
 
     /// <summary>The topmost raycast-target graphic under a screen point, or null. Layout must be current.</summary>
-    internal static Graphic Raycast(ReadOnlySpan<Canvas> canvases, Vector2 p)
+    internal static Graphic? Raycast(ReadOnlySpan<Canvas> canvases, Vector2 p)
     {
-        Graphic best = null;
+        Graphic? best = null;
         foreach (var c in canvases) Hit(c.RectTransform, p, ref best);
         return best;
     }
 
-    static void Hit(RectTransform rt, Vector2 p, ref Graphic best)
+    static void Hit(RectTransform rt, Vector2 p, ref Graphic? best)
     {
         var node = rt.Node;
         var group = node.GetComponent<CanvasGroup>();

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>
 /// Particles that live in an interface rectangle and draw with the interface, so they can fly over
@@ -20,7 +20,7 @@ public sealed class UiParticles : Graphic, IUpdatable
     }
 
     /// <summary>Null draws a plain square of the graphic's colour.</summary>
-    public Sprite Sprite;
+    public Sprite? Sprite;
     public float SizeStart = 56f, SizeEnd = 40f;
     /// <summary>Life of a particle without a pull target; a pulled particle lives until it arrives.</summary>
     public float Lifetime = 1f;
@@ -30,7 +30,7 @@ public sealed class UiParticles : Graphic, IUpdatable
     /// <summary>How fast the first outward speed dies away, per second.</summary>
     public float Damping = 3f;
     /// <summary>Flies to the centre of this rectangle; null lets particles live out their lifetime.</summary>
-    public RectTransform PullTarget;
+    public RectTransform? PullTarget;
     /// <summary>Seconds of spreading before the pull starts, so a burst reads as a burst.</summary>
     public float PullDelay = 0.3f;
     /// <summary>Shortest and longest flight to the target, in seconds; each particle picks its own.</summary>
@@ -38,7 +38,7 @@ public sealed class UiParticles : Graphic, IUpdatable
     /// <summary>Runs at time scale 0 too: rewards often land while the game is paused.</summary>
     public bool UseRealTime = true;
     public int MaxParticles = 2000;
-    public event Action OnParticleArrived;
+    public event Action? OnParticleArrived;
 
     Particle[] particles = Array.Empty<Particle>();
     int count;
@@ -94,9 +94,9 @@ public sealed class UiParticles : Graphic, IUpdatable
         float dt = UseRealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
         if (count == 0 || !(dt > 0f)) return;
 
-        bool pulled = PullTarget != null && !PullTarget.IsDestroyed && PullTarget.Node.ActiveInHierarchy;
+        var pull = PullTarget;
         var target = Vector2.Zero;
-        if (pulled) pulled = RectTransform.ScreenToLocal(PullTarget.ScreenCenter, out target);
+        bool pulled = pull != null && !pull.IsDestroyed && pull.Node.ActiveInHierarchy && RectTransform.ScreenToLocal(pull.ScreenCenter, out target);
         float damp = MathF.Exp(-Damping * dt);
         int arrived = 0;
 
@@ -146,12 +146,12 @@ public sealed class UiParticles : Graphic, IUpdatable
 
     internal override void Emit(DrawList list, Color color, int sortOrder)
     {
-        var tex = Sprite?.Texture;
+        var s = Sprite;
+        var tex = s?.Texture;
         float u0 = 0, u1 = 1, vb = 1, vt = 0;
         float aspect = 1f;
-        if (tex != null)
+        if (s != null && tex != null)
         {
-            var s = Sprite;
             u0 = s.Rect.X / tex.Width; u1 = s.Rect.XMax / tex.Width;
             vt = 1f - s.Rect.YMax / tex.Height; vb = 1f - s.Rect.Y / tex.Height;
             if (s.Rect.Width > 0) aspect = s.Rect.Height / s.Rect.Width;

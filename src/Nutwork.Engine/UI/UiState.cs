@@ -1,13 +1,13 @@
 using System.Numerics;
 
-namespace Nutwork.Engine;
+namespace Nutwork.Engine.UI;
 
 /// <summary>The interface's state in one world: the press in progress, the canvases in draw order, the texts drawn last.</summary>
 internal sealed class UiState
 {
     // The press in progress.
-    internal Button Button;
-    internal ScrollRect Scroll;
+    internal Button? Button;
+    internal ScrollRect? Scroll;
     internal Vector2 PressPos;
     internal bool Dragging, Cancelled, OverUi;
 

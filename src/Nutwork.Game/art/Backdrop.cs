@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using Nutwork.Engine;
@@ -5,8 +6,8 @@ using Nutwork.Engine;
 /// <summary>The soft gradient behind the board; it follows the camera and always covers its view.</summary>
 public sealed class CameraBackdrop : Component
 {
-    public Camera cam;
-    SpriteRenderer r;
+    public Camera? cam;
+    SpriteRenderer? r;
 
     public static CameraBackdrop Create(Camera cam, Color top, Color bottom)
     {

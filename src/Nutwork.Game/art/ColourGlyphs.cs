@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Content.Art;
 using Nutwork.Engine;
@@ -41,25 +42,25 @@ public static class ColourGlyphs
     public static int For(int colourIndex) => ((colourIndex % Count) + Count) % Count;
 
     // ---- drawing ----
-    const float C = Inner / 2f, R = 15f;
+    const float Mid = Inner / 2f, GlyphRadius = 15f;
 
-    static Sdf Shape(int shape, float r = R) => shape switch
+    static Sdf Shape(int shape, float r = GlyphRadius) => shape switch
     {
-        0 => S.Circle(C, C, r),
-        1 => S.Union(S.Box(C - r * 0.55f, C, r * 0.3f, r * 1.05f, 1f), S.Box(C + r * 0.55f, C, r * 0.3f, r * 1.05f, 1f)),
-        2 => S.Rounded(S.Polygon(new[] { new Vector2(C, C - r), new Vector2(C + r, C + r * 0.8f), new Vector2(C - r, C + r * 0.8f) }), 1f),
-        3 => S.Rounded(S.Polygon(S.Regular(C, C, r * 1.1f, 4, 0)), 1f),
-        12 => S.Box(C, C, r * 0.9f, r * 0.9f, 1f), // a square: drawn hollow only, solid it reads as a disc
-        4 => S.Union(S.Box(C, C, r * 1.15f, r * 0.34f, 1f), S.Box(C, C, r * 0.34f, r * 1.15f, 1f)),
-        5 => S.Rounded(S.Polygon(S.StarPoints(C, C, r * 1.15f, r * 0.48f, 5, -90)), 0.8f),
-        6 => S.Rounded(S.Polygon(new[] { new Vector2(C - r, C - r * 0.8f), new Vector2(C + r, C - r * 0.8f), new Vector2(C, C + r) }), 1f),
-        7 => S.Rotate(S.Union(S.Box(C, C, r * 1.15f, r * 0.34f, 1f), S.Box(C, C, r * 0.34f, r * 1.15f, 1f)), C, C, 45),
-        8 => S.Union(S.Box(C, C - r * 0.55f, r * 1.05f, r * 0.3f, 1f), S.Box(C, C + r * 0.55f, r * 1.05f, r * 0.3f, 1f)),
-        9 => S.Union(S.Circle(C - r * 0.48f, C - r * 0.3f, r * 0.55f), S.Circle(C + r * 0.48f, C - r * 0.3f, r * 0.55f),
-                     S.Polygon(new[] { new Vector2(C - r * 0.98f, C - r * 0.12f), new Vector2(C + r * 0.98f, C - r * 0.12f), new Vector2(C, C + r) })),
-        10 => S.Union(S.Polygon(new[] { new Vector2(C - r, C - r), new Vector2(C + r, C - r), new Vector2(C, C) }),
-                      S.Polygon(new[] { new Vector2(C - r, C + r), new Vector2(C + r, C + r), new Vector2(C, C) })),
-        11 => S.Subtract(S.Circle(C, C, r), S.Circle(C + r * 0.55f, C - r * 0.25f, r * 0.82f)),
+        0 => S.Circle(Mid, Mid, r),
+        1 => S.Union(S.Box(Mid - r * 0.55f, Mid, r * 0.3f, r * 1.05f, 1f), S.Box(Mid + r * 0.55f, Mid, r * 0.3f, r * 1.05f, 1f)),
+        2 => S.Rounded(S.Polygon(new[] { new Vector2(Mid, Mid - r), new Vector2(Mid + r, Mid + r * 0.8f), new Vector2(Mid - r, Mid + r * 0.8f) }), 1f),
+        3 => S.Rounded(S.Polygon(S.Regular(Mid, Mid, r * 1.1f, 4, 0)), 1f),
+        12 => S.Box(Mid, Mid, r * 0.9f, r * 0.9f, 1f), // a square: drawn hollow only, solid it reads as a disc
+        4 => S.Union(S.Box(Mid, Mid, r * 1.15f, r * 0.34f, 1f), S.Box(Mid, Mid, r * 0.34f, r * 1.15f, 1f)),
+        5 => S.Rounded(S.Polygon(S.StarPoints(Mid, Mid, r * 1.15f, r * 0.48f, 5, -90)), 0.8f),
+        6 => S.Rounded(S.Polygon(new[] { new Vector2(Mid - r, Mid - r * 0.8f), new Vector2(Mid + r, Mid - r * 0.8f), new Vector2(Mid, Mid + r) }), 1f),
+        7 => S.Rotate(S.Union(S.Box(Mid, Mid, r * 1.15f, r * 0.34f, 1f), S.Box(Mid, Mid, r * 0.34f, r * 1.15f, 1f)), Mid, Mid, 45),
+        8 => S.Union(S.Box(Mid, Mid - r * 0.55f, r * 1.05f, r * 0.3f, 1f), S.Box(Mid, Mid + r * 0.55f, r * 1.05f, r * 0.3f, 1f)),
+        9 => S.Union(S.Circle(Mid - r * 0.48f, Mid - r * 0.3f, r * 0.55f), S.Circle(Mid + r * 0.48f, Mid - r * 0.3f, r * 0.55f),
+                     S.Polygon(new[] { new Vector2(Mid - r * 0.98f, Mid - r * 0.12f), new Vector2(Mid + r * 0.98f, Mid - r * 0.12f), new Vector2(Mid, Mid + r) })),
+        10 => S.Union(S.Polygon(new[] { new Vector2(Mid - r, Mid - r), new Vector2(Mid + r, Mid - r), new Vector2(Mid, Mid) }),
+                      S.Polygon(new[] { new Vector2(Mid - r, Mid + r), new Vector2(Mid + r, Mid + r), new Vector2(Mid, Mid) })),
+        11 => S.Subtract(S.Circle(Mid, Mid, r), S.Circle(Mid + r * 0.55f, Mid - r * 0.25f, r * 0.82f)),
         _ => throw new ArgumentOutOfRangeException(nameof(shape)),
     };
 
@@ -92,7 +93,7 @@ public static class ColourGlyphs
         var boxes = new List<Sdf>();
         for (int y = 0; y < 7; y++)
             for (int x = 0; x < 5; x++)
-                if (rows[y][x] == '#') boxes.Add(S.Box(C + (x - 2) * px, C + (y - 3) * px, px * 0.55f, px * 0.55f, 0.8f));
+                if (rows[y][x] == '#') boxes.Add(S.Box(Mid + (x - 2) * px, Mid + (y - 3) * px, px * 0.55f, px * 0.55f, 0.8f));
         return S.Union(boxes.ToArray());
     }
 
@@ -116,7 +117,7 @@ public static class ColourGlyphs
         return c;
     }
 
-    static byte[] strip; // drawn once a process: the same for every skin
+    static byte[]? strip; // drawn once a process: the same for every skin
 
     static byte[] Strip()
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Content.Art;
 using Nutwork.Engine;
@@ -7,7 +8,7 @@ using ArtCanvas = Nutwork.Content.Art.Canvas;
 public static class CursorArt
 {
     const int Size = 64;
-    static Texture texture;
+    static Texture? texture;
 
     public static Sprite Sprite(float worldSize)
     {

@@ -1,11 +1,13 @@
+#nullable enable
+using System.Globalization;
 using Nutwork.Engine;
 
 /// <summary>The glyph of a screw's colour on its head; it follows the screw's name, which a restored record may change.</summary>
 public sealed class ScrewGlyph : Component, IUpdatable
 {
-    public SpriteRenderer mark, turn;
-    public Sprite[] glyphs;
-    string shown;
+    public SpriteRenderer? mark, turn;
+    public Sprite[]? glyphs;
+    string? shown;
 
     public void Update() => Show();
 
@@ -15,9 +17,9 @@ public sealed class ScrewGlyph : Component, IUpdatable
         if (!ReferenceEquals(shown, Node.Name))
         {
             shown = Node.Name;
-            mark.Sprite = int.TryParse(shown, out int index) ? glyphs[ColourGlyphs.For(index)] : null;
+            mark?.Sprite = glyphs != null && int.TryParse(shown, NumberStyles.None, CultureInfo.InvariantCulture, out int index) ? glyphs[ColourGlyphs.For(index)] : null;
         }
         // Over the head's turning part, which rises in the draw order while the screw is lifted.
-        mark.SortingOrder = turn.SortingOrder + 1;
+        if (mark != null && turn != null) mark.SortingOrder = turn.SortingOrder + 1;
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -18,7 +19,7 @@ public static class NutSkins
     static readonly Color Shine = Color.White.WithAlpha(ShineStrength), BodyShine = Color.White.WithAlpha(BodyShineStrength);
     const int Cell = 132, Inner = 128, Pad = 2;
 
-    enum C { Body, BodyShine, ScrewBase, BaseShine, Plus, Cylinder, SpareLocked, SpareUnlocked, Glow }
+    enum AtlasCell { Body, BodyShine, ScrewBase, BaseShine, Plus, Cylinder, SpareLocked, SpareUnlocked, Glow }
 
     // Per skin: spacing, screw heights, whether the whole head turns, head size as a share of the spacing.
     static readonly (float x, float y, float up, float down, bool rotateBase, float head)[] Looks =
@@ -47,7 +48,7 @@ public static class NutSkins
         return FallbackAtlas();
     }
 
-    static Sprite CellSprite(Texture atlas, C cell, float worldSize, Vector2 pivot)
+    static Sprite CellSprite(Texture atlas, AtlasCell cell, float worldSize, Vector2 pivot)
     {
         int i = (int)cell, col = i % 3, rowFromTop = i / 3;
         var rect = new RectF(col * Cell + Pad, (2 - rowFromTop) * Cell + Pad, Inner, Inner);
@@ -60,20 +61,20 @@ public static class NutSkins
     static NutComponents BuildSkin(int index, Texture atlas)
     {
         var look = Looks[index];
-        Sprite[] glyphs = null;
+        Sprite[]? glyphs = null;
         if (ColourGlyphs.Enabled)
         {
             var both = withGlyphs.GetValue(atlas, a => { var r = ColourGlyphs.Append(a); return Tuple.Create(r.atlas, r.glyphs); });
             (atlas, glyphs) = (both.Item1, both.Item2);
         }
         var center = new Vector2(0.5f, 0.5f);
-        var body = CellSprite(atlas, C.Body, look.x * 0.97f, center);
-        var shine = CellSprite(atlas, C.BodyShine, look.x * 0.97f, center);
+        var body = CellSprite(atlas, AtlasCell.Body, look.x * 0.97f, center);
+        var shine = CellSprite(atlas, AtlasCell.BodyShine, look.x * 0.97f, center);
         float headSize = look.x * look.head;
-        var head = CellSprite(atlas, C.ScrewBase, headSize, center);
-        var headShine = CellSprite(atlas, C.BaseShine, headSize, center);
-        var plus = CellSprite(atlas, C.Plus, headSize, center);
-        var shaft = CellSprite(atlas, C.Cylinder, 7f, new Vector2(0.5f, 0f));
+        var head = CellSprite(atlas, AtlasCell.ScrewBase, headSize, center);
+        var headShine = CellSprite(atlas, AtlasCell.BaseShine, headSize, center);
+        var plus = CellSprite(atlas, AtlasCell.Plus, headSize, center);
+        var shaft = CellSprite(atlas, AtlasCell.Cylinder, 7f, new Vector2(0.5f, 0f));
         var skin = new NutComponents
         {
             name = "Skin" + index,
@@ -81,28 +82,23 @@ public static class NutSkins
             yOffSet = look.y,
             screwUpOffSet = look.up,
             screwDownOffSet = look.down,
-            multiNut = CellSprite(atlas, C.SpareUnlocked, look.x * 0.97f, center),
-            multiNutLocked = CellSprite(atlas, C.SpareLocked, look.x * 0.97f, center),
-            multiNutAd = CellSprite(atlas, C.SpareLocked, look.x * 0.97f, center),
-            glowSprite = CellSprite(atlas, C.Glow, look.x * 1.3f, center),
+            multiNut = CellSprite(atlas, AtlasCell.SpareUnlocked, look.x * 0.97f, center),
+            multiNutLocked = CellSprite(atlas, AtlasCell.SpareLocked, look.x * 0.97f, center),
+            multiNutAd = CellSprite(atlas, AtlasCell.SpareLocked, look.x * 0.97f, center),
+            glowSprite = CellSprite(atlas, AtlasCell.Glow, look.x * 1.3f, center),
         };
         skin.screwPrefab = new Prefab("Screw", parent => MakeScrew(parent, head, headShine, plus, shaft, look.down, glyphs, headSize));
         skin.glyphOffset = new Vector2(look.x * 0.25f, -look.y * 0.25f);
         skin.glyphScale = look.x * 0.38f;
         skin.nutPrefab = new Prefab("Nut", parent =>
         {
-            // Everything of a cell, a lifted screw and the glow included, stays within this circle. Its arrays are
-            // made at their final size: a place kept where the shine's node was (the screw stays the second
-            // child), its screw and, while the deal moves screws, a second screw; the collider and the nut.
-            // The body, shine and glyph are drawn by the board renderer from the nut's looks.
-            var n = new Node("Nut", parent, childCapacity: 3, componentCapacity: 2) { CullRadius = look.x * 1.3f };
-            n.AddComponent(new Collider { Size = new Vector2(look.x * 0.95f, look.y * 0.95f) });
+            // The skin's nut as one object: its looks, and its screw as the second child. The board reads it once
+            // and draws every cell from what it read; previews show it as it is.
+            var n = new Node("Nut", parent, childCapacity: 2, componentCapacity: 1);
             new Node("Shine", n, childCapacity: 0, componentCapacity: 0);
             var s = MakeScrew(n, head, headShine, plus, shaft, look.down, glyphs, headSize);
-            // At rest: drawn with the nut by the board renderer until it is first lifted.
-            s.SetActive(false);
             var headNode = s.GetChild(0);
-            n.AddComponent(new Nut
+            n.AddComponent(new NutTemplate
             {
                 nut = new NutLook { Sprite = body, SortingLayerName = "Default" },
                 nutShine = new NutLook { Sprite = shine, SortingLayerName = "Default", Color = BodyShine },
@@ -121,7 +117,7 @@ public static class NutSkins
         return skin;
     }
 
-    static Node MakeScrew(Node parent, Sprite head, Sprite headShine, Sprite plus, Sprite shaft, float down, Sprite[] glyphs, float headSize)
+    static Node MakeScrew(Node? parent, Sprite head, Sprite headShine, Sprite plus, Sprite shaft, float down, Sprite[]? glyphs, float headSize)
     {
         var s = new Node("Screw", parent, childCapacity: 2, componentCapacity: 0);
         var headNode = new Node("Head", s, childCapacity: glyphs != null ? 3 : 2, componentCapacity: 1) { LocalPosition = new Vector3(0, down, 0) };
@@ -155,13 +151,13 @@ public static class NutSkins
                 }
         }
         var white = new Color32(235, 235, 235, 255);
-        Disc((int)C.Body, 22, 60, white);
-        Disc((int)C.ScrewBase, 0, 60, white);
-        Disc((int)C.Plus, 0, 14, new Color32(200, 200, 200, 255));
-        Disc((int)C.SpareLocked, 22, 60, new Color32(120, 120, 130, 255));
-        Disc((int)C.SpareUnlocked, 22, 60, new Color32(250, 210, 90, 255));
-        Disc((int)C.Glow, 52, 62, new Color32(255, 255, 255, 200));
-        int sc = (int)C.Cylinder, scol = sc % 3, srow = 2 - sc / 3;
+        Disc((int)AtlasCell.Body, 22, 60, white);
+        Disc((int)AtlasCell.ScrewBase, 0, 60, white);
+        Disc((int)AtlasCell.Plus, 0, 14, new Color32(200, 200, 200, 255));
+        Disc((int)AtlasCell.SpareLocked, 22, 60, new Color32(120, 120, 130, 255));
+        Disc((int)AtlasCell.SpareUnlocked, 22, 60, new Color32(250, 210, 90, 255));
+        Disc((int)AtlasCell.Glow, 52, 62, new Color32(255, 255, 255, 200));
+        int sc = (int)AtlasCell.Cylinder, scol = sc % 3, srow = 2 - sc / 3;
         for (int y = srow * Cell + Pad; y < srow * Cell + Pad + Inner; y++)
             for (int x = scol * Cell + 46; x < scol * Cell + 86; x++) t.SetPixel32(x, y, (y / 8) % 2 == 0 ? white : new Color32(190, 190, 190, 255));
         t.Apply();

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -10,16 +11,16 @@ public static class SkinPreview
     {
         // The skin's art is read off a throwaway nut made from its template.
         var probe = skin.nutPrefab.Instantiate(null);
-        var nut = probe.GetComponent<Nut>();
+        var nut = UiKit.Part<NutTemplate>(probe);
         // The head's drawn size against the body's, from the sprites' world sizes.
-        float head = nut.screwBase.Sprite.WorldSize.X / MathF.Max(0.001f, nut.nut.Sprite.WorldSize.X);
-        var parts = new (Sprite sprite, Color color, float scale)[]
+        float head = (nut.screwBase?.Sprite?.WorldSize.X ?? 0f) / MathF.Max(0.001f, nut.nut?.Sprite?.WorldSize.X ?? 0f);
+        var parts = new (Sprite? sprite, Color color, float scale)[]
         {
-            (nut.nut.Sprite, Body, 1f),
-            (nut.nutShine.Sprite, nut.nutShine.Color, 1f),
-            (nut.screwBase.Sprite, Screw, head),
-            (nut.baseShine.Sprite, nut.baseShine.Color, head),
-            (nut.plusImg.Sprite, Screw, head),
+            (nut.nut?.Sprite, Body, 1f),
+            (nut.nutShine?.Sprite, nut.nutShine?.Color ?? Color.White, 1f),
+            (nut.screwBase?.Sprite, Screw, head),
+            (nut.baseShine?.Sprite, nut.baseShine?.Color ?? Color.White, head),
+            (nut.plusImg?.Sprite, Screw, head),
         };
         probe.Destroy();
         var holder = UiKit.Rect(parent, "Preview", UiKit.Center, position, new Vector2(size, size));

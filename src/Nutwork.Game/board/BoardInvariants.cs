@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 using Nutwork.Model;
 
@@ -36,14 +37,14 @@ public static class BoardInvariants
             else if (i < board.Count) CheckCell(gm, nut, problems);
         }
 
-        // Nothing but nuts under the board, so no screw can stand loose.
+        // Nothing but screws in motion and the pool's resting ones under the board, so no screw can stand loose.
         if (gm.levelParent != null)
             for (int i = 0; i < gm.levelParent.ChildCount; i++)
             {
                 var child = gm.levelParent.GetChild(i);
-                var nut = child.GetComponent<Nut>();
-                if (nut == null) problems.Add($"'{child.Name}' stands on the board outside any nut");
-                else if (!nuts.Contains(nut)) problems.Add($"nut {Where(nut)} is on the board but not in allNuts");
+                var owner = ScrewPool.OwnerOf(child);
+                if (owner == null && child.ActiveSelf) problems.Add($"'{child.Name}' stands on the board outside any nut");
+                else if (owner != null && owner.ScrewNode != child) problems.Add($"a screw node moves for nut {Where(owner)}, which does not hold it");
             }
         foreach (var spare in gm.multiNuts)
             if (!board.IsSpare(spare.Index)) problems.Add($"nut {Where(spare)} is in multiNuts but is no spare");
@@ -64,24 +65,24 @@ public static class BoardInvariants
 
     static void CheckCell(MyGameManager gm, Nut nut, List<string> problems)
     {
-        var node = nut.Node;
         var cell = gm.Board[nut.Index];
-        if (node.ChildCount > 2) problems.Add($"nut {Where(nut)} has {node.ChildCount} children, more than its body and one screw");
-        Node screw = nut.HasScrew ? node.GetChild(1) : null;
-        if (screw != null && (screw.ChildCount != 2 || !int.TryParse(screw.Name, out int colour) || colour < 0 || colour >= gm.colorList.Count))
-            problems.Add($"nut {Where(nut)} holds '{screw.Name}', which is not a screw");
+        var screw = nut.ScrewNode;
+        if (screw != null && (screw.ChildCount != 2 || screw.Name != nut.ScrewName))
+            problems.Add($"nut {Where(nut)} moves '{screw.Name}' for its screw {nut.ScrewName}");
+        if (screw != null && !screw.ActiveSelf) problems.Add($"the screw of {Where(nut)} is moving but its node sleeps");
         // A screw in motion is a node the scene draws; drawn with its nut, it would show at rest.
-        if (screw != null && !screw.ActiveSelf && (nut.IsScrewLifted || nut.IsScrewArriving))
+        if (screw == null && (nut.IsScrewLifted || nut.IsScrewArriving))
             problems.Add($"the screw of {Where(nut)} is lifted or arriving but drawn at rest with its nut");
+        if (nut.HasScrew != (screw != null || nut.IsScrewResting)) problems.Add($"nut {Where(nut)} is neither resting nor moving its screw");
         string shows = NutTag.Of(cell.State);
-        if (node.Tag != shows) problems.Add($"nut {Where(nut)} is tagged {node.Tag} but its cell is {shows}");
-        if (node.Name != Nut.IndexName(cell.Colour)) problems.Add($"nut {Where(nut)} shows colour {node.Name} for a cell of colour {cell.Colour}");
-        string held = cell.HasScrew ? Nut.IndexName(cell.Screw) : null;
-        if (screw?.Name != held)
-            problems.Add($"nut {Where(nut)} is tagged {node.Tag} and shows {Holding(screw)} but its cell holds {(held == null ? "no screw" : "screw " + held)}");
+        if (nut.Tag != shows) problems.Add($"nut {Where(nut)} is tagged {nut.Tag} but its cell is {shows}");
+        if (nut.Name != Nut.IndexName(cell.Colour)) problems.Add($"nut {Where(nut)} shows colour {nut.Name} for a cell of colour {cell.Colour}");
+        string? held = cell.HasScrew ? Nut.IndexName(cell.Screw) : null;
+        if (nut.ScrewName != held)
+            problems.Add($"nut {Where(nut)} is tagged {nut.Tag} and shows {Holding(nut.ScrewName)} but its cell holds {(held == null ? "no screw" : "screw " + held)}");
     }
 
-    static string Holding(Node screw) => screw == null ? "no screw" : "screw " + screw.Name;
+    static string Holding(string screw) => screw == null ? "no screw" : "screw " + screw;
 
-    static string Where(Nut n) => $"({n.pos.x}, {n.pos.y}) colour {n.Node.Name}";
+    static string Where(Nut n) => $"({n.pos.x}, {n.pos.y}) colour {n.Name}";
 }

@@ -1,10 +1,11 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using Nutwork.Engine;
 using Nutwork.Model;
 
 /// <summary>
-/// The board on screen: one nut node per cell of the board, the screws they hold, the overview picture, and the
+/// The board on screen: the cells the board renderer draws, the screws they show, the overview picture, and the
 /// board's motions (the intro, a move's slide, the completion's settling and ripple). It decides nothing: the
 /// board controller's model does, and this shows it.
 /// </summary>
@@ -18,8 +19,11 @@ sealed class BoardScene
 
     // ---- building ----
 
-    /// <summary>The model of the picture and one nut per cell, laid out on the skin's grid under the board root.</summary>
-    public Board Build(Texture picture)
+    /// <summary>
+    /// The model of the picture, taken by the board controller, and one nut per cell laid out on the skin's grid,
+    /// drawn by the board renderer on the board root.
+    /// </summary>
+    public void Build(Texture picture)
     {
         var skin = Skin;
         float dx = gm.xOffset = skin.xOffSet;
@@ -46,8 +50,11 @@ sealed class BoardScene
             sparesKeepScrews: GlobalValues.levelType != LevelType.Regular);
         var nuts = gm.allNuts = new(cells);
         gm.multiNuts = new();
-        var copies = skin.nutPrefab.Copies(gm.levelParent, cells);
+        gm.UseBoard(board);
 
+        var art = skin.Art;
+        var drawer = gm.Drawer;
+        drawer.Show(art, cells, palette);
         for (int y = 0, i = 0; y < h; y++)
         {
             for (int x = 0; x < w; x++, i++)
@@ -58,28 +65,21 @@ sealed class BoardScene
                     overview.SetPixel(x, y, new Color(0, 0, 0, 0));
                     continue;
                 }
-                var node = copies.Next();
-                node.LocalScale = Vector3.Zero;
-                node.LocalPosition = new Vector3(startX + dx * x, startY + gm.yOffset * y, 0);
-                var nut = node.GetComponent<Nut>();
-                nut.pos = new Vector2Int(x, y);
-                nut.GMref = gm;
-                nut.Index = nuts.Count;
+                int cell = nuts.Count;
+                var nut = new Nut(gm, cell, x, y);
                 nuts.Add(nut);
+                drawer.Place(cell, new Vector2(startX + dx * x, startY + gm.yOffset * y));
                 if (markers[k])
                 {
                     gm.multiNuts.Add(nut);
-                    node.Tag = NutTag.MultiAd;
-                    nut.nutShine.Shown = false;
-                    nut.nut.Sprite = gm.multiImgAd ?? nut.nut.Sprite;
-                    if (!board.HasScrew(nut.Index)) node.GetChild(1).Destroy();
+                    drawer.SetShineShown(cell, false);
+                    drawer.SetBodySprite(cell, gm.multiImgAd ?? art.Body);
                 }
+                drawer.SetScrew(cell, board.ScrewOf(cell));
                 nut.setInitialValues(x + h - y, palette[k], k);
             }
         }
-        var drawer = gm.levelParent.GetComponent<BoardRenderer>() ?? gm.levelParent.AddComponent(new BoardRenderer());
-        drawer.Show(nuts, dx * 0.75f, skin.glyphOffset, skin.glyphScale, gm.GlyphShows);
-        return board;
+        gm.Taps.Lay(new Vector2(startX, startY), new Vector2(dx, gm.yOffset), w, h);
     }
 
     /// <summary>
@@ -112,7 +112,7 @@ sealed class BoardScene
         return indices;
     }
 
-    [ThreadStatic] static int[] colourScratch;
+    [ThreadStatic] static int[]? colourScratch;
 
     // -n / 2 with the quotient truncated toward zero.
     static int Half(int n) => -n / 2;
@@ -120,35 +120,13 @@ sealed class BoardScene
     // ---- screws ----
 
     /// <summary>
-    /// Makes every nut hold the screw its cell holds: a screw the cell no longer has goes, one of another colour
-    /// is repainted, a missing one is made from the skin's screw. Used after a deal or a restore, when nothing moves.
+    /// Makes every nut show the screw its cell holds: a screw the cell no longer has goes, one of another colour
+    /// is repainted, a missing one is made. Used after a deal or a restore, when nothing moves.
     /// </summary>
     public void ShowScrews()
     {
         var board = gm.Board;
-        for (int i = 0; i < gm.allNuts.Count; i++)
-        {
-            var nut = gm.allNuts[i];
-            int want = board.ScrewOf(i);
-            if (want == Cell.NoScrew) { DropScrew(nut); continue; }
-            if (!nut.HasScrew) NewScrew(nut, want);
-            else if (nut.Node.GetChild(1).Name != Nut.IndexName(want)) nut.changeScrewColor(gm.colorList[want], want);
-        }
-    }
-
-    // A screw made for a nut that has none, at rest and screwed in.
-    Node NewScrew(Nut nut, int colour)
-    {
-        var s = Skin.screwPrefab.Instantiate(nut.Node);
-        Nut.PaintScrewNode(s, gm.colorList[colour], colour);
-        s.LocalPosition = Vector3.Zero;
-        Nut.Rest(s);
-        return s;
-    }
-
-    public static void DropScrew(Nut nut)
-    {
-        if (nut.HasScrew) nut.Node.GetChild(1).Destroy();
+        for (int i = 0; i < gm.allNuts.Count; i++) gm.allNuts[i].ShowScrew(board.ScrewOf(i));
     }
 
     /// <summary>What a tap did, shown with the screws' lift, lower and slide. True when a screw moved.</summary>
@@ -156,7 +134,8 @@ sealed class BoardScene
     {
         if (tap.Outcome == TapOutcome.Ignored) return false;
         var T = gm.allNuts[tap.To];
-        var S = tap.From >= 0 ? gm.allNuts[tap.From] : null;
+        // Every outcome but a lift and a lower has a source: the nut that was lifted.
+        var S = tap.From >= 0 ? gm.allNuts[tap.From] : T;
         switch (tap.Outcome)
         {
             case TapOutcome.Lifted:
@@ -189,7 +168,7 @@ sealed class BoardScene
             PaintCell(to, done: true);
         }
         if (tap.SourceEmptied) PaintCell(from, done: false);
-        from.Node.GetChild(1).SetParent(to.Node, true);
+        from.HandScrewTo(to);
         to.bringScrewHome();
     }
 
@@ -200,7 +179,8 @@ sealed class BoardScene
     {
         var t = gm.solvedTexture;
         if (t == null) return;
-        t.SetPixel(n.pos.x, n.pos.y, done ? n.nut.Color : gm.GreyOf(n.nut.Color));
+        var tint = gm.Drawer.Tint(n.Index);
+        t.SetPixel(n.pos.x, n.pos.y, done ? tint : gm.GreyOf(tint));
         t.Apply();
     }
 
@@ -208,13 +188,38 @@ sealed class BoardScene
     public void PaintOverview()
     {
         var t = gm.solvedTexture;
-        foreach (var n in gm.allNuts)
+        if (t == null) return;
+        var board = gm.Board;
+        var drawer = gm.Drawer;
+        for (int i = 0; i < board.Count; i++)
         {
-            if (n.IsDestroyed) continue;
-            bool done = gm.Board.StateOf(n.Index) is not (CellState.Unsolved or CellState.Empty);
-            t.SetPixel(n.pos.x, n.pos.y, done ? n.nut.Color : gm.GreyOf(n.nut.Color));
+            bool done = board.StateOf(i) is not (CellState.Unsolved or CellState.Empty);
+            var tint = drawer.Tint(i);
+            t.SetPixel(board.X(i), board.Y(i), done ? tint : gm.GreyOf(tint));
         }
-        t?.Apply();
+        t.Apply();
+    }
+
+    // ---- the find button ----
+
+    /// <summary>
+    /// Slides the board to the last empty nut (as far as the pan bounds allow) and marks it; with none left the
+    /// board gives up a screw so that a nut is free again, and it goes from the scene too.
+    /// </summary>
+    public void FocusEmptyNut()
+    {
+        if (gm.emptyNuts.Count > 0)
+        {
+            var E = gm.emptyNuts[^1];
+            // Centred as far as the pan bounds allow: a corner nut must not leave the view half empty.
+            var centred = -E.LocalPosition;
+            gm.levelParent.TweenMove(gm.cameraHandler != null ? gm.cameraHandler.WithinBounds(new Vector2(centred.X, centred.Y)) : centred, 1.1f);
+            gm.showNutGlow(E);
+        }
+        else if (gm.Board.DropFirstUnsolved() is int dropped and >= 0)
+        {
+            gm.allNuts[dropped].DropScrew();
+        }
     }
 
     // ---- the intro and the completion ----
@@ -222,23 +227,38 @@ sealed class BoardScene
     /// <summary>The intro: nuts grow from the board's centre outwards; those out of view are full size at once.</summary>
     public void Intro()
     {
-        var root = gm.levelParent;
-        for (int i = 0; i < root.ChildCount; i++)
+        var cam = gm.mainCam ?? gm.World.MainCamera;
+        var view = cam?.ViewRect ?? default;
+        // What the camera shows with a fifth of its size to spare on every side.
+        var near = new RectF(view.X - view.Width * 0.2f, view.Y - view.Height * 0.2f, view.Width * 1.4f, view.Height * 1.4f);
+        gm.Drawer.Grow(gm.modelStartPos, gm.xOffset, gm.startAnimDelay, near);
+    }
+
+    // A second completion (an auto-solve's error path) must not count the win twice.
+    bool winRecorded;
+
+    /// <summary>The completion routine: the win recorded at once, the board settled and rippled, the win panel opened.</summary>
+    public IEnumerator CompletionRoutine()
+    {
+        // The first level's settling is its own; the win is recorded (and the level moved on) before it runs.
+        bool firstLevel = GlobalValues.Level == 0;
+        if (!winRecorded)
         {
-            var nut = root.GetChild(i);
-            var p = nut.Position;
-            if (nut.ChildCount > 1) nut.GetChild(1).LocalScale = Vector3.One;
-            if (gm.IsObjectInCameraView(p))
-            {
-                float delay = Vector2.Distance(gm.modelStartPos, new Vector2(p.X, p.Y)) / gm.xOffset * gm.startAnimDelay;
-                nut.TweenScale(Vector3.One, 0.11f).SetDelay(delay).SetEase(Ease.Linear).SetRealTime();
-            }
-            else nut.LocalScale = Vector3.One;
+            GamePlayUI.RecordWin();
+            // The player's records are kept with the win, not when its panel shows.
+            if (gm.gamePlayUI != null) WinRecords.Keep(gm.gamePlayUI);
         }
+        winRecorded = true;
+        gm.hideDeadLockPanel();
+        gm.panningToturial?.SetActive(false);
+        yield return Completion(firstLevel);
+        Log.Debug("total empty nuts =  " + gm.emptyNuts.Count);
+        gm.CountWinPanelRequest();
+        gm.gamePlayUI?.showWinPanel(gm.unsolvedCountAtStart);
     }
 
     /// <summary>The completion: settle the last screws, ripple the picture, open the win sequence.</summary>
-    public IEnumerator Completion(bool firstLevel)
+    IEnumerator Completion(bool firstLevel)
     {
         bool ripple = true;
         if (firstLevel)
@@ -265,15 +285,7 @@ sealed class BoardScene
 
         if (ripple)
         {
-            float last = 0;
-            var root = gm.levelParent;
-            for (int i = 0; i < root.ChildCount; i++)
-            {
-                var nut = root.GetChild(i);
-                var p = nut.Position;
-                last = Vector2.Distance(gm.modelStartPos, new Vector2(p.X, p.Y)) / gm.xOffset * gm.animDelay;
-                nut.TweenPunchScale(new Vector3(0.35f, 0.35f, 0.35f), 0.19f, 10, 1f).SetDelay(last).SetEase(Ease.OutBack);
-            }
+            float last = gm.Drawer.Ripple(gm.modelStartPos, gm.xOffset, gm.animDelay);
             yield return new WaitSeconds(last + gm.sceceLoadDelay);
         }
     }
@@ -285,30 +297,28 @@ sealed class BoardScene
     public void Settle(List<(int spare, int into)> fromSpares, List<int> fresh)
     {
         var t = gm.solvedTexture;
+        var drawer = gm.Drawer;
         foreach (var (spareCell, into) in fromSpares)
         {
             var spare = gm.allNuts[spareCell];
             var E = gm.allNuts[into];
-            var screw = spare.Node.GetChild(1);
             spare.moveScrewUpLocal();
-            screw.SetParent(E.Node, true);
-            t.SetPixel(E.pos.x, E.pos.y, E.nut.Color);
+            spare.HandScrewTo(E);
+            t.SetPixel(E.pos.x, E.pos.y, drawer.Tint(into));
             gm.Invoke(() => E.bringScrewHome(), 0.21f);
         }
         foreach (int cell in fresh)
         {
             var E = gm.allNuts[cell];
-            var s = NewScrew(E, gm.Board.ColourOf(cell));
-            Nut.Wake(s);
+            // The fresh screw's head shine takes the nut's colour too, as it always has.
+            E.ShowScrew(gm.Board.ColourOf(cell), shineTinted: true);
+            var s = E.WakeScrew();
             var head = s.GetChild(0);
             var shaft = s.GetChild(1);
             head.LocalPosition = new Vector3(0, 5, 0);
             shaft.LocalScale = shaft.LocalScale + new Vector3(0, 0.9f, 0);
-            // The fresh screw's head shine takes the colour too, as it always has.
-            var shine = head.GetChild(0).GetComponent<SpriteRenderer>();
-            if (shine != null) shine.Color = E.nut.Color;
             Nut.SetScrewOrders(s, 4);
-            t.SetPixel(E.pos.x, E.pos.y, E.nut.Color);
+            t.SetPixel(E.pos.x, E.pos.y, drawer.Tint(cell));
             var set = s.LocalScale;
             s.LocalScale = Vector3.Zero;
             s.TweenScale(set, 0.21f).SetEase(Ease.OutBack).OnComplete(() => E.bringScrewHome());

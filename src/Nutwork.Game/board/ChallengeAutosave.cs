@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -10,7 +11,7 @@ public sealed class ChallengeAutosave : Component, IUpdatable
 {
     public const double Interval = 1.0, CountdownInterval = 10.0;
 
-    public MyGameManager Board;
+    public MyGameManager? Board;
     double sinceLook, sinceSave;
     int savedVersion = -1;
 

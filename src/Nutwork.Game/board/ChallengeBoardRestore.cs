@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -11,14 +12,33 @@ sealed class ChallengeBoardRestore
     public ChallengeBoardRestore(MyGameManager gm) => this.gm = gm;
 
     /// <summary>Restores the saved board onto the board just built, or deals and saves a fresh one.</summary>
+    public static void Save(MyGameManager gm)
+    {
+        if (GlobalValues.levelType is not (LevelType.Extreme or LevelType.Nightmare) || gm.gameOver) return;
+        var text = gm.CurrentRecord();
+        // A first deal that left nothing unsolved counts as nothing solved yet, rather than 0 / 0.
+        float share = gm.unsolvedCountAtStart == 0 ? 0f : 1f - (float)gm.unSolvedNuts.Count / gm.unsolvedCountAtStart;
+        GlobalValues.setChallengeLevelDetails(GlobalValues.levelType, MyGameManager.CurrentPictureNumber, share, text);
+    }
+
+    public static void SaveOnLeaving(MyGameManager gm)
+    {
+        if (GlobalValues.levelType != LevelType.Extreme || !gm.IsLoaded) return;
+        if (GlobalValues.getChallengeDetails(LevelType.Extreme, MyGameManager.CurrentPictureNumber) == ChallengeRecord.Completed) return;
+        Save(gm);
+    }
+
     public void Apply(string details)
     {
+        // An unfinished Extreme board is kept a second at a time while it is played, so a killed game loses little.
+        if (GlobalValues.levelType == LevelType.Extreme && gm.Node.GetComponent<ChallengeAutosave>() == null)
+            gm.Node.AddComponent<ChallengeAutosave>().Board = gm;
         if (ChallengeRecord.HoldsNoBoard(details))
         {
             DealChallengeAfresh();
             return;
         }
-        var record = gm.Board.ReadRecord(details, out string problem);
+        var record = gm.Board.ReadRecord(details, out string? problem);
         if (record == null)
         {
             Log.Warning($"The saved {GlobalValues.levelType} board {MyGameManager.CurrentPictureNumber} is unreadable ({problem}); dealing it afresh");

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using Nutwork.Engine;
 
@@ -74,7 +75,7 @@ sealed class LevelStart
         gm.gamePlayUI?.ShowMissingLevel();
     }
 
-    void BuildOrReportMissing(Texture picture, string path)
+    void BuildOrReportMissing(Texture? picture, string path)
     {
         if (picture == null)
         {

@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>The tester's level and skin steppers on the gameplay screen: change the level or skin and load the scene anew.</summary>

@@ -10,27 +10,13 @@ public sealed partial class MyGameManager
     /// <summary>The last cell text <see cref="getNutString"/> produced.</summary>
     public string nutName;
 
-    static bool IsChallenge => GlobalValues.levelType is LevelType.Extreme or LevelType.Nightmare;
-
     internal static int CurrentPictureNumber => ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel);
 
     /// <summary>Writes the board of the challenge level being played, unless it has ended.</summary>
-    public void saveChallengeLevelDetails()
-    {
-        if (!IsChallenge || gameOver) return;
-        var text = CurrentRecord();
-        // A first deal that left nothing unsolved counts as nothing solved yet, rather than 0 / 0.
-        float share = unsolvedCountAtStart == 0 ? 0f : 1f - (float)unSolvedNuts.Count / unsolvedCountAtStart;
-        GlobalValues.setChallengeLevelDetails(GlobalValues.levelType, CurrentPictureNumber, share, text);
-    }
+    public void saveChallengeLevelDetails() => ChallengeBoardRestore.Save(this);
 
     /// <summary>Saves an unfinished Extreme board on the way home; Nightmare boards and won levels are not saved.</summary>
-    public void saveOnLeavingForHome()
-    {
-        if (GlobalValues.levelType != LevelType.Extreme || !IsLoaded) return;
-        if (GlobalValues.getChallengeDetails(LevelType.Extreme, CurrentPictureNumber) == ChallengeRecord.Completed) return;
-        saveChallengeLevelDetails();
-    }
+    public void saveOnLeavingForHome() => ChallengeBoardRestore.SaveOnLeaving(this);
 
     // Closing the window or leaving it is a pause: an unfinished Extreme board is kept then too.
     void SaveOnPause(bool paused)
@@ -52,19 +38,8 @@ public sealed partial class MyGameManager
     }
 
     /// <summary>Restores the saved board onto the board just built, or deals and saves a fresh one.</summary>
-    public void AssignValuesAsInDetails(string details)
-    {
-        KeepSavingWhilePlayed();
-        new ChallengeBoardRestore(this).Apply(details);
-    }
+    public void AssignValuesAsInDetails(string details) => new ChallengeBoardRestore(this).Apply(details);
 
     /// <summary>The record of the board as it stands now.</summary>
     public string CurrentRecord() => Board.WriteRecord(SecondsLeft());
-
-    // An unfinished Extreme board is kept a second at a time while it is played, so a killed game loses little.
-    void KeepSavingWhilePlayed()
-    {
-        if (GlobalValues.levelType != LevelType.Extreme || Node.GetComponent<ChallengeAutosave>() != null) return;
-        Node.AddComponent<ChallengeAutosave>().Board = this;
-    }
 }

@@ -5,8 +5,9 @@ using Nutwork.Model;
 /// <summary>
 /// The board controller, one per gameplay scene. It owns the level's <see cref="Nutwork.Model.Board"/>, which
 /// decides every rule, turns taps and perks into its operations, and turns its changes into motion and sound
-/// through the board scene (board/BoardScene.cs). Its partial files: the board half here in board/, the rules
-/// around the board (deadlock, spares, perks, ad breaks, rewards, fail) in rules/.
+/// through the board scene (BoardScene.cs) and the board renderer. Its files, all here: the fields and the
+/// lifecycle (this one), the board half (MyGameManager.Board.cs), the rules half (MyGameManager.Rules.cs), the
+/// saved challenge boards (MyGameManager.Records.cs) and the player's tallies (MyGameManager.Tally.cs).
 /// </summary>
 public sealed partial class MyGameManager : Component
 {
@@ -34,7 +35,7 @@ public sealed partial class MyGameManager : Component
     public NutGlow glow;
     /// <summary>The camera that shows the board.</summary>
     public Camera mainCam;
-    /// <summary>Parent of every nut of the board.</summary>
+    /// <summary>The board root: the board renderer draws every nut on it, and the screws in motion are its children.</summary>
     public Node levelParent;
     /// <summary>The nut skins; the chosen one builds the board.</summary>
     public List<NutComponents> nutList = new();
@@ -76,14 +77,13 @@ public sealed partial class MyGameManager : Component
     // ---- the deal's lists, read from the model ----
     /// <summary>Ordinary nuts grouped by colour index, as the colour-group deal left them.</summary>
     public List<List<Nut>> parentByColor => Board.ColourGroups.Select(g => g.Select(c => allNuts[c]).ToList()).ToList();
-    /// <summary>Their screws, grouped the same way.</summary>
-    public List<List<Node>> childByColor => parentByColor.Select(g => g.Select(ScrewNode).ToList()).ToList();
-    /// <summary>Every ordinary nut's node, in scan order.</summary>
-    public List<Node> nutParaents => allNuts.Where(n => !Board.IsSpare(n.Index)).Select(n => n.Node).ToList();
-    /// <summary>Every ordinary nut's screw, in scan order.</summary>
-    public List<Node> nutChild => allNuts.Where(n => !Board.IsSpare(n.Index)).Select(ScrewNode).ToList();
-
-    static Node ScrewNode(Nut n) => n.HasScrew ? n.Node.GetChild(1) : null;
+    /// <summary>Their screws (as colour indices, -1 for none), grouped the same way.</summary>
+    public List<List<int>> childByColor => parentByColor.Select(g => g.Select(n => Board.ScrewOf(n.Index)).ToList()).ToList();
+    /// <summary>Every ordinary nut, in scan order.</summary>
+    // Spelled as callers know it: the nuts that are "parents" of their screws.
+    public List<Nut> nutParaents => allNuts.Where(n => !Board.IsSpare(n.Index)).ToList();
+    /// <summary>Every ordinary nut's screw (as a colour index, -1 for none), in scan order.</summary>
+    public List<int> nutChild => nutParaents.Select(n => Board.ScrewOf(n.Index)).ToList();
 
     // ---- progress ----
     /// <summary>How many nuts were unsolved after the deal; the bar measures against it.</summary>
@@ -99,6 +99,7 @@ public sealed partial class MyGameManager : Component
     /// <summary>Delay per cell of distance from the centre in the completion ripple.</summary>
     public float animDelay = 0.11f;
     /// <summary>Pause after the ripple before the win sequence.</summary>
+    // Spelled as callers know it: the "scene load" delay.
     public float sceceLoadDelay = 0.11f;
 
     /// <summary>How many nuts one partial auto-solve fixes.</summary>
@@ -115,6 +116,7 @@ public sealed partial class MyGameManager : Component
     public int WinPanelRequests { get; private set; }
 
     // The screen parts under the names the rules use.
+    // Spelled as callers know it: the "progress" image.
     public Image progessImage => progressBar?.fill;
     public Image[] stars => progressBar?.stars;
     public Sprite fillStar => progressBar?.fillStar;
@@ -129,17 +131,24 @@ public sealed partial class MyGameManager : Component
 
     static Board NoBoard() => new(0, 0, ReadOnlySpan<int>.Empty, 0, ReadOnlySpan<bool>.Empty);
 
-    /// <summary>Takes a newly built board: the lists read it, and every change of a cell shows on its nut's tag.</summary>
-    void UseBoard(Board board)
+    /// <summary>Takes a newly built board: the lists read it.</summary>
+    internal void UseBoard(Board board)
     {
         Board = board;
         unSolvedNuts = new NutSet(board.Unsolved, allNuts);
         emptyNuts = new NutSet(board.Empty, allNuts);
-        board.CellChanged += ShowCellState;
-        for (int i = 0; i < allNuts.Count; i++) ShowCellState(i);
     }
 
-    void ShowCellState(int cell) => allNuts[cell].Node.Tag = NutTag.Of(Board.StateOf(cell));
+    BoardRenderer drawer;
+    BoardTaps taps;
+    ScrewPool screws;
+
+    /// <summary>Draws the board's resting nuts and screws, on the board root.</summary>
+    public BoardRenderer Drawer => drawer ??= levelParent.GetComponent<BoardRenderer>() ?? levelParent.AddComponent(new BoardRenderer());
+    /// <summary>Finds the nut under a press on the board.</summary>
+    internal BoardTaps Taps => taps ??= levelParent.GetComponent<BoardTaps>() ?? levelParent.AddComponent(new BoardTaps { Board = this });
+    /// <summary>The screw nodes of the screws in motion.</summary>
+    internal ScrewPool Screws => screws ??= new ScrewPool(levelParent, nutList[Math.Clamp(GlobalValues.currNutSkin, 0, nutList.Count - 1)].screwPrefab, Drawer.Art);
 
     protected override void OnDestroy()
     {

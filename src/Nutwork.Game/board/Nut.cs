@@ -1,36 +1,39 @@
 using System.Numerics;
 using Nutwork.Engine;
+using Nutwork.Model;
 
 /// <summary>
-/// One board cell: the looks the board renderer draws it with, the screw it holds, a tap turned into a call
-/// to the board, and the screw's lift, lower and slide-home animations. It holds no rules.
+/// One board cell as the player sees it: its looks (views of the board renderer's arrays; a cell has no node),
+/// the screw it shows, a tap turned into a call to the board, and the screw's lift, lower and slide-home
+/// animations. A screw in motion is a pooled node of its own from its first lift until it rests again.
+/// It holds no rules.
 /// </summary>
-public sealed class Nut : Component, IPointerHandler
+public sealed class Nut
 {
-    public NutLook nut;
-    public NutLook nutShine;
-    /// <summary>The mark of the nut's own colour, when colour shapes are on; spare nuts show none.</summary>
-    public NutLook glyph;
-    /// <summary>The skin's glyphs, one per shape, when colour shapes are on.</summary>
-    public Sprite[] glyphs;
-    public SpriteRenderer screwBase;
-    public SpriteRenderer baseShine;
-    public SpriteRenderer plusImg;
-    public SpriteRenderer cylinder;
-    public bool rotateBase;
-    public float upOffSet = 5f;
-    public float downOffSet = 0.77f;
-    public Vector2Int pos;
+    /// <summary>The board controller, set when the board makes the nut.</summary>
     public MyGameManager GMref;
+    /// <summary>The picture pixel (x, y) of this cell.</summary>
+    public Vector2Int pos;
+    /// <summary>The board cell this nut shows (its place in scan order).</summary>
+    public int Index = -1;
 
-    // What only a touched nut needs, made with its first press or screw motion: most cells of a large board
+    internal Nut(MyGameManager board, int index, int x, int y)
+    {
+        GMref = board;
+        Index = index;
+        pos = new Vector2Int(x, y);
+    }
+
+    // What only a touched nut needs, made with its first press, look or screw motion: most cells of a large board
     // are never touched, and each of them is smaller without it.
     sealed class Motion
     {
         public readonly Nut owner;
         public Vector3 levelStartPos;
         public Node screw;
-        public float restCullRadius;
+        // The node of the screw this nut holds while that screw moves; null while it rests.
+        public Node awake;
+        public NutLook body, shine, glyph;
         // Grows with every lift and lower: a slide that ends after one of them must leave the screw as it is.
         public int screwMotions;
         // The screw sliding onto this nut right now, if any.
@@ -52,39 +55,93 @@ public sealed class Nut : Component, IPointerHandler
         public void EndSlide(Tween slide)
         {
             // Only the screw this slide moved, still here, and not lifted or lowered since.
-            var nut = owner;
-            if (nut.Node.IsDestroyed || slide.Target is not Node s || s.IsDestroyed || s.Parent != nut.Node || s != arriving || screwMotions != slideMotions) return;
-            nut.moveScrewDown();
+            if (owner.IsDestroyed || slide.Target is not Node s || s.IsDestroyed || s != awake || s != arriving || screwMotions != slideMotions) return;
+            owner.moveScrewDown();
         }
 
         public void SlideEnded(Tween slide)
         {
-            if (owner.Node.IsDestroyed || arriving != slide.Target) return;
-            arriving = null;
-            owner.Node.CullRadius = restCullRadius;
+            if (arriving == slide.Target) arriving = null;
         }
     }
 
     Motion motion;
     Motion Moving => motion ??= new Motion(this);
 
-    // A lowered screw's parts go back to their resting draw orders and, home on its nut, to the board
-    // renderer; its head's tween says which screw it was.
-    static readonly Action<Tween> lowered = t =>
+    BoardRenderer Drawer => GMref.Drawer;
+    Board Board => GMref.Board;
+
+    // ---- looks ----
+
+    /// <summary>The nut's body.</summary>
+    public NutLook nut => Moving.body ??= new CellLook(Drawer, Index, CellLook.Part.Body);
+    /// <summary>The highlight over the body.</summary>
+    public NutLook nutShine => Moving.shine ??= new CellLook(Drawer, Index, CellLook.Part.Shine);
+    /// <summary>The mark of the nut's own colour, when colour shapes are on; spare nuts show none.</summary>
+    public NutLook glyph => Drawer.Art?.Glyphs == null ? null : Moving.glyph ??= new CellLook(Drawer, Index, CellLook.Part.Glyph);
+    /// <summary>The skin's glyphs, one per shape, when colour shapes are on.</summary>
+    public Sprite[] glyphs => Drawer.Art?.Glyphs;
+
+    // The parts of the screw while it is a node of its own (lifted, sliding or flying); null while it rests.
+    public SpriteRenderer screwBase => AwakePart(0, -1);
+    public SpriteRenderer baseShine => AwakePart(0, 0);
+    public SpriteRenderer plusImg => AwakePart(0, 1);
+    public SpriteRenderer cylinder => AwakePart(1, -1);
+
+    SpriteRenderer AwakePart(int child, int grandChild)
     {
-        if (t.Target is not Node head || head.Parent is not { IsDestroyed: false } loweredScrew) return;
-        SetScrewOrders(loweredScrew, 0);
-        if (loweredScrew.LocalPosition == Vector3.Zero) Rest(loweredScrew);
-    };
+        var s = motion?.awake;
+        if (s == null || s.IsDestroyed) return null;
+        var n = s.GetChild(child);
+        return (grandChild < 0 ? n : n.GetChild(grandChild)).GetComponent<SpriteRenderer>();
+    }
 
-    /// <summary>A screw that moves is a node of its own, drawn by the scene's walk, from now until it rests again.</summary>
-    public static void Wake(Node screwNode) => screwNode.SetActive(true);
+    public bool rotateBase => Drawer.Art?.RotateBase ?? false;
+    public float upOffSet => Drawer.Art?.UpOffset ?? 5f;
+    public float downOffSet => Drawer.Art?.DownOffset ?? 0.77f;
 
-    /// <summary>A screw at rest on its nut is drawn by the board renderer with the nut; its node sleeps.</summary>
-    public static void Rest(Node screwNode) => screwNode.SetActive(false);
+    /// <summary>The cell's state as its tag: "solve", "unsolve", "empty", "Multi" or "MultiAd".</summary>
+    public string Tag
+    {
+        get => NutTag.Of(Board.StateOf(Index));
+        set => GMref.SetCellState(this, value);
+    }
+
+    /// <summary>The decimal colour index of the cell's pixel.</summary>
+    public string Name => IndexName(Drawer.ColourOf(Index));
+
+    /// <summary>The decimal colour index of the screw the nut shows, or null when it shows none.</summary>
+    public string ScrewName => HasScrew ? IndexName(Drawer.ScrewOf(Index)) : null;
+
+    /// <summary>The nut's centre in the board root's space.</summary>
+    public Vector3 LocalPosition
+    {
+        get
+        {
+            var c = Drawer.LocalCentre(Index);
+            return new Vector3(c.X, c.Y, 0f);
+        }
+    }
+
+    /// <summary>The nut's centre in the world.</summary>
+    public Vector3 Position => Vector3.Transform(LocalPosition, GMref.levelParent.WorldMatrix);
+
+    /// <summary>The scale the nut is drawn at now (the intro grows it, the win ripple punches it).</summary>
+    public float Scale => Drawer.ScaleOf(Index);
+
+    /// <summary>The board this nut belongs to is gone.</summary>
+    public bool IsDestroyed => GMref == null || GMref.IsDestroyed || Index < 0 || Index >= GMref.allNuts.Count || GMref.allNuts[Index] != this;
+
+    /// <summary>The nut shows a screw (at rest or in motion).</summary>
+    public bool HasScrew => !IsDestroyed && Drawer.ScrewOf(Index) >= 0;
 
     /// <summary>The screw is at rest, drawn with the nut by the board renderer.</summary>
-    public bool IsScrewResting => HasScrew && !Node.GetChild(1).ActiveSelf;
+    public bool IsScrewResting => HasScrew && !Drawer.IsScrewAwake(Index);
+
+    /// <summary>The screw on this nut is lifted (it may still be sliding in).</summary>
+    public bool IsScrewLifted => HasScrew && motion != null && motion.screwLifted;
+    /// <summary>A screw is sliding onto this nut.</summary>
+    public bool IsScrewArriving => motion?.arriving is { } a && !a.IsDestroyed && a == motion.awake;
 
     /// <summary>The nut's world position when the current press began.</summary>
     public Vector3 levelStartPos { get => motion?.levelStartPos ?? default; set => Moving.levelStartPos = value; }
@@ -92,30 +149,21 @@ public sealed class Nut : Component, IPointerHandler
     /// <summary>The screw that the last animation call worked on.</summary>
     public Node screw { get => motion?.screw; set => Moving.screw = value; }
 
-    /// <summary>The screw on this nut is lifted (it may still be sliding in).</summary>
-    public bool IsScrewLifted => HasScrew && motion != null && motion.screwLifted;
-    /// <summary>A screw is sliding onto this nut.</summary>
-    public bool IsScrewArriving => motion?.arriving is { } a && !a.IsDestroyed && a.Parent == Node;
-    /// <summary>The board cell this nut shows (its place in scan order).</summary>
-    public int Index = -1;
+    /// <summary>The node of the screw while it moves, or null while it rests.</summary>
+    public Node ScrewNode => motion?.awake is { IsDestroyed: false } s ? s : null;
 
     // Squared movement beyond which a press and release count as a drag of the board.
     const float DragThresholdSq = 9.99999944e-11f;
 
-    protected override void Start() => GMref = MyGameManager.instance;
-
     public void setInitialValues(int layerNut, Color color, int colorIndex)
     {
-        nut.SortingOrder = 2 * layerNut;
-        nutShine.SortingOrder = 2 * layerNut + 1;
-        Node.Name = IndexName(colorIndex);
-        if (!NutTag.IsSpare(Node.Tag)) nut.Color = color;
-        if (glyph != null)
-        {
-            glyph.Sprite = glyphs[ColourGlyphs.For(colorIndex)];
-            glyph.SortingOrder = nutShine.SortingOrder;
-        }
-        if (Node.ChildCount > 1) PaintScrew(color, colorIndex);
+        var d = Drawer;
+        d.SetBodyOrder(Index, 2 * layerNut);
+        d.SetColour(Index, colorIndex);
+        bool spare = Board.IsSpare(Index);
+        if (!spare) d.SetTint(Index, color);
+        d.SetGlyphShown(Index, !spare);
+        if (HasScrew) PaintScrew(color, colorIndex);
     }
 
     public void changeScrewColor(Color color, int colorIndex) => PaintScrew(color, colorIndex);
@@ -123,7 +171,9 @@ public sealed class Nut : Component, IPointerHandler
     // The screw this nut holds now, which after a move need not be the one it was made with.
     void PaintScrew(Color color, int colorIndex)
     {
-        if (Node.ChildCount > 1) PaintScrewNode(Node.GetChild(1), color, colorIndex);
+        if (!HasScrew) return;
+        Drawer.SetScrew(Index, colorIndex);
+        if (ScrewNode is { } s) PaintScrewNode(s, color, colorIndex);
     }
 
     /// <summary>Names a screw with its colour index and tints its head, turning part and shaft; the head's shine stays.</summary>
@@ -143,27 +193,129 @@ public sealed class Nut : Component, IPointerHandler
         if (r != null) r.Color = color;
     }
 
-    static readonly string[] indexNames = Enumerable.Range(0, 256).Select(i => i.ToString()).ToArray();
+    static readonly string[] indexNames = Enumerable.Range(0, 256).Select(i => i.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
 
     /// <summary>The decimal name of a colour index; the common ones are shared strings.</summary>
-    public static string IndexName(int i) => i >= 0 && i < indexNames.Length ? indexNames[i] : i.ToString();
+    public static string IndexName(int i) => i >= 0 && i < indexNames.Length ? indexNames[i] : i.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    // ---- tap detection ----
-    public void OnPointerPress() => levelStartPos = Node.Position;
+    // ---- tap detection (the board's tap area finds the nut under the pointer) ----
+    public void OnPointerPress() => levelStartPos = Position;
 
     public void OnPointerRelease()
     {
-        if (Node.IsDestroyed) return;
-        if (Vector3.DistanceSquared(Node.Position, levelStartPos) >= DragThresholdSq) return;
-        if (World.EventSystem.HasSelection) return;
-        var board = GMref ?? MyGameManager.instance;
+        if (IsDestroyed) return;
+        if (Vector3.DistanceSquared(Position, levelStartPos) >= DragThresholdSq) return;
+        if (GMref.World.EventSystem.HasSelection) return;
         // While a perk moves screws the player's taps wait, so they cannot pull a screw out from under it.
-        if (board == null || board.isPerkActive) return;
-        board.handleNutClick(this);
+        if (GMref.isPerkActive) return;
+        GMref.handleNutClick(this);
     }
 
+    // ---- the screw as a node while it moves ----
+
+    /// <summary>
+    /// The screw's node, made (from the board's pool) where the screw rests if it is not moving yet; null when the
+    /// nut shows no screw. From now until it rests again the scene draws it, not the board renderer.
+    /// </summary>
+    internal Node WakeScrew()
+    {
+        if (!HasScrew) return null;
+        var m = Moving;
+        if (m.awake is { IsDestroyed: false } s) return s;
+        int k = Drawer.ScrewOf(Index);
+        s = GMref.Screws.Take(this, k, Drawer.IsScrewShineTinted(Index) ? Drawer.Tint(Index) : null);
+        s.LocalPosition = LocalPosition;
+        m.awake = s;
+        Drawer.SetScrewAwake(Index, true);
+        return s;
+    }
+
+    /// <summary>The screw leaves this nut for another, where it is from now on; its node keeps its place on screen.</summary>
+    internal void HandScrewTo(Nut to)
+    {
+        var s = WakeScrew();
+        if (s == null) return;
+        int k = Drawer.ScrewOf(Index);
+        bool shineTinted = Drawer.IsScrewShineTinted(Index);
+        ForgetScrew();
+        to.TakeScrew(k, s, shineTinted);
+    }
+
+    /// <summary>Two nuts exchange their screws, each node keeping its place on screen until it is animated.</summary>
+    internal static void ExchangeScrews(Nut a, Nut b)
+    {
+        var sa = a.WakeScrew();
+        var sb = b.WakeScrew();
+        int ka = a.Drawer.ScrewOf(a.Index), kb = b.Drawer.ScrewOf(b.Index);
+        bool ta = a.Drawer.IsScrewShineTinted(a.Index), tb = b.Drawer.IsScrewShineTinted(b.Index);
+        a.ForgetScrew();
+        b.ForgetScrew();
+        a.TakeScrew(kb, sb, tb);
+        b.TakeScrew(ka, sa, ta);
+    }
+
+    void TakeScrew(int colour, Node node, bool shineTinted)
+    {
+        DropScrew();
+        if (colour < 0) return;
+        Drawer.SetScrew(Index, colour, shineTinted);
+        if (node == null) return;
+        Moving.awake = node;
+        GMref.Screws.Own(node, this);
+        Drawer.SetScrewAwake(Index, true);
+    }
+
+    // The nut no longer shows the screw; its node, if any, now belongs to someone else.
+    void ForgetScrew()
+    {
+        Drawer.SetScrew(Index, -1);
+        Drawer.SetScrewAwake(Index, false);
+        if (motion != null) motion.awake = motion.arriving = null;
+    }
+
+    /// <summary>The nut shows no screw any more; a screw node it had goes back to the pool.</summary>
+    internal void DropScrew()
+    {
+        var s = motion?.awake;
+        ForgetScrew();
+        if (s != null && !s.IsDestroyed) GMref.Screws.Return(s);
+    }
+
+    /// <summary>The nut shows a resting screw of this colour (a made or restored one), or none for -1.</summary>
+    internal void ShowScrew(int colour, bool shineTinted = false)
+    {
+        if (colour < 0) { DropScrew(); return; }
+        if (ScrewNode is { } s)
+        {
+            Drawer.SetScrew(Index, colour, shineTinted);
+            PaintScrewNode(s, Drawer.ScrewTint(colour), colour);
+            return;
+        }
+        Drawer.SetScrew(Index, colour, shineTinted);
+    }
+
+    // The screw came to rest at home: drawn with the nut again, its node back in the pool.
+    void Rest()
+    {
+        var s = motion?.awake;
+        if (s == null) return;
+        motion.awake = null;
+        motion.arriving = null;
+        Drawer.SetScrewAwake(Index, false);
+        GMref.Screws.Return(s);
+    }
+
+    // A lowered screw's parts go back to their resting draw orders and, home on its nut, to the board renderer.
+    static readonly Action<Tween> lowered = t =>
+    {
+        if (t.Target is not Node head || head.Parent is not { IsDestroyed: false } loweredScrew) return;
+        SetScrewOrders(loweredScrew, 0);
+        var owner = ScrewPool.OwnerOf(loweredScrew);
+        if (owner == null || owner.IsDestroyed || owner.motion?.awake != loweredScrew) return;
+        if (loweredScrew.LocalPosition == owner.LocalPosition && !owner.motion.screwLifted) owner.Rest();
+    };
+
     // ---- screw animations (real time: they play at normal speed whatever the time scale) ----
-    public bool HasScrew => Node.ChildCount > 1;
 
     public void moveScrewUpLocal() => Lift(worldSpace: false);
 
@@ -173,12 +325,13 @@ public sealed class Nut : Component, IPointerHandler
     {
         try
         {
-            if (!TakeScrew(SoundType.OpenNutBold, out var head, out var turning, out var shaft)) return;
+            if (!TakeScrewParts(SoundType.OpenNutBold, out var head, out var turning, out var shaft)) return;
             motion.screwLifted = true;
+            float up = upOffSet;
             // Recyclable: these handles are let go of here, and taps come by the hundred.
             (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, 359), 0.4f).SetRelative().SetRealTime().SetRecyclable();
-            if (worldSpace) head.TweenMoveY(head.Position.Y + upOffSet, 0.4f).SetRealTime().SetRecyclable();
-            else head.TweenLocalMoveY(upOffSet, 0.4f).SetRealTime().SetRecyclable();
+            if (worldSpace) head.TweenMoveY(head.Position.Y + up, 0.4f).SetRealTime().SetRecyclable();
+            else head.TweenLocalMoveY(up, 0.4f).SetRealTime().SetRecyclable();
             shaft.TweenScaleY(worldSpace ? 0.9f : 0.72f, 0.3f).SetRealTime().SetRecyclable();
             SetScrewOrders(screw, 4);
         }
@@ -189,7 +342,7 @@ public sealed class Nut : Component, IPointerHandler
     {
         try
         {
-            if (!TakeScrew(SoundType.ClosedNutBold, out var head, out var turning, out var shaft)) return;
+            if (!TakeScrewParts(SoundType.ClosedNutBold, out var head, out var turning, out var shaft)) return;
             motion.screwLifted = false;
             (rotateBase ? head : turning).TweenLocalRotate(new Vector3(0, 0, -359), 0.4f).SetRelative().SetRealTime().SetRecyclable();
             shaft.TweenScaleY(0f, 0.3f).SetRealTime().SetRecyclable();
@@ -199,21 +352,21 @@ public sealed class Nut : Component, IPointerHandler
     }
 
     /// <summary>
-    /// The screw this nut holds, with its parts' running motions stopped where they stand, so a quick
+    /// The screw this nut holds, awake, with its parts' running motions stopped where they stand, so a quick
     /// second tap restarts from there. False when the nut holds no screw.
     /// </summary>
-    bool TakeScrew(SoundType cue, out Node head, out Node turning, out Node shaft)
+    bool TakeScrewParts(SoundType cue, out Node head, out Node turning, out Node shaft)
     {
         head = turning = shaft = null;
-        if (Node.ChildCount < 2) return false;
+        var s = WakeScrew();
+        if (s == null) return false;
         var m = Moving;
-        m.screw = Node.GetChild(1);
-        Wake(m.screw);
+        m.screw = s;
         m.screwMotions++;
         SFXManager.instance?.Play(cue);
-        head = m.screw.GetChild(0);
+        head = s.GetChild(0);
         turning = head.GetChild(1);
-        shaft = m.screw.GetChild(1);
+        shaft = s.GetChild(1);
         head.KillTweens();
         turning.KillTweens();
         shaft.KillTweens();
@@ -222,20 +375,15 @@ public sealed class Nut : Component, IPointerHandler
 
     public void bringScrewHome()
     {
-        if (Node.ChildCount <= 1) return;
-        var s = Node.GetChild(1);
-        Wake(s);
+        var s = WakeScrew();
+        if (s == null) return;
         var m = Moving;
         m.slideMotions = m.screwMotions;
-        // The screw flies in from another cell, outside this cell's cull circle, until it lands.
-        float cull = Node.CullRadius > 0 ? Node.CullRadius : m.restCullRadius;
-        m.restCullRadius = cull;
-        Node.CullRadius = 0;
         m.arriving = s;
         m.screwLifted = true;
         // Replace: a screw sent on again mid-flight has one slide, towards its newest nut. Moves come with most
         // taps: the slide is recyclable, its handle let go of here, and its ends are delegates made once.
-        s.TweenLocalMove(Vector3.Zero, 0.5f).SetRealTime().Replace().SetRecyclable()
+        s.TweenLocalMove(LocalPosition, 0.5f).SetRealTime().Replace().SetRecyclable()
             .OnComplete(m.slid)
             .OnKill(m.slideGone);
     }
@@ -248,7 +396,6 @@ public sealed class Nut : Component, IPointerHandler
         SetOrder(head, baseOrder + 1);
         SetOrder(head.GetChild(0), baseOrder + 2);
         SetOrder(head.GetChild(1), baseOrder + 3);
-        // The glyph follows now: a screw going to rest is no longer updated.
         screwNode.GetComponent<ScrewGlyph>()?.Show();
     }
 
@@ -263,4 +410,61 @@ public sealed class Nut : Component, IPointerHandler
         Log.Error(e.Message);
         CrashReports.Report(e);
     }
+}
+
+/// <summary>A board cell's body, shine or glyph, read from and written to the board renderer's arrays.</summary>
+sealed class CellLook : NutLook
+{
+    public enum Part : byte { Body, Shine, Glyph }
+
+    readonly BoardRenderer drawer;
+    readonly int cell;
+    readonly Part part;
+
+    public CellLook(BoardRenderer drawer, int cell, Part part)
+    {
+        this.drawer = drawer;
+        this.cell = cell;
+        this.part = part;
+    }
+
+    public override Sprite Sprite
+    {
+        get => part switch { Part.Body => drawer.BodySprite(cell), Part.Shine => drawer.Art.Shine, _ => drawer.GlyphSprite(cell) };
+        set
+        {
+            if (part != Part.Body) throw new NotSupportedException("a cell's shine and glyph come with its skin and colour");
+            drawer.SetBodySprite(cell, value);
+        }
+    }
+
+    public override Color Color
+    {
+        get => part switch { Part.Body => drawer.Tint(cell), Part.Shine => drawer.Art.ShineColor, _ => Color.White };
+        set
+        {
+            if (part != Part.Body) throw new NotSupportedException("a cell's shine and glyph keep their skin's colours");
+            drawer.SetTint(cell, value);
+        }
+    }
+
+    public override bool Shown
+    {
+        get => part switch { Part.Body => drawer.BodyShown(cell), Part.Shine => drawer.ShineShown(cell), _ => drawer.GlyphShown(cell) };
+        set
+        {
+            if (part == Part.Body) drawer.SetBodyShown(cell, value);
+            else if (part == Part.Shine) drawer.SetShineShown(cell, value);
+            else drawer.SetGlyphShown(cell, value);
+        }
+    }
+
+    // The shine and the glyph are drawn just over the body.
+    public override int SortingOrder
+    {
+        get => drawer.BodyOrder(cell) + (part == Part.Body ? 0 : 1);
+        set => drawer.SetBodyOrder(cell, value - (part == Part.Body ? 0 : 1));
+    }
+
+    internal override int Layer { get => drawer.Layer(cell); set => drawer.SetLayer(cell, value); }
 }

@@ -18,4 +18,8 @@ public sealed class NutComponents
     /// <summary>Where a nut's glyph sits on its body, from the nut's centre, and its size.</summary>
     public System.Numerics.Vector2 glyphOffset;
     public float glyphScale = 1f;
+
+    NutArt art;
+    /// <summary>What the board draws this skin's cells with, read from the template the first time it is asked for.</summary>
+    public NutArt Art => art ??= NutArt.From(this);
 }

@@ -27,7 +27,7 @@ public sealed class NutGlow : Component
     {
         Target = nut;
         Renderer.SortingOrder = sortingOrder;
-        Node.Position = nut.Node.Position;
+        Node.Position = nut.Position;
         Node.SetActive(true);
         Renderer.Color = new Color(1, 0, 0, 1);
         // A second find restarts the pulse instead of stacking another endless fade.
@@ -48,7 +48,7 @@ public sealed class NutGlow : Component
         while (true)
         {
             yield return WaitEndOfFrame.Instance;
-            if (Target != null && !Target.IsDestroyed && Node.ActiveSelf) Node.Position = Target.Node.Position;
+            if (Target != null && !Target.IsDestroyed && Node.ActiveSelf) Node.Position = Target.Position;
         }
     }
 }

@@ -1,20 +1,26 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
-/// One part of a resting nut as the board renderer draws it (its body, its shine, its glyph): a picture, a
-/// tint and a place in the draw order, with no node or component of its own.
+/// One part of a nut as it is drawn (its body, its shine, its glyph): a picture, a tint and a place in the draw
+/// order, with no node or component of its own. A skin's template keeps its own values; a board cell's look is a
+/// view of the board renderer's arrays (see <see cref="BoardRenderer"/>).
 /// </summary>
-public sealed class NutLook
+public class NutLook
 {
-    public Sprite Sprite;
-    public Color Color = Color.White;
-    /// <summary>Drawn at all (a spare nut shows no shine).</summary>
-    public bool Shown = true;
+    Sprite? sprite;
+    Color color = Color.White;
+    bool shown = true;
     int order;
     byte layer;
 
+    public virtual Sprite? Sprite { get => sprite; set => sprite = value; }
+    public virtual Color Color { get => color; set => color = value; }
+    /// <summary>Drawn at all (a spare nut shows no shine).</summary>
+    public virtual bool Shown { get => shown; set => shown = value; }
+
     /// <summary>Draw order within the layer, held to the range a sprite's order has.</summary>
-    public int SortingOrder
+    public virtual int SortingOrder
     {
         get => order;
         set => order = Math.Clamp(value, short.MinValue, short.MaxValue);
@@ -23,9 +29,9 @@ public sealed class NutLook
     /// <summary>One of the sprite layers; an unknown name draws on the first.</summary>
     public string SortingLayerName
     {
-        get => SpriteRenderer.Layers[layer];
-        set => layer = (byte)QuadSink.LayerOf(value);
+        get => SpriteRenderer.Layers[Layer];
+        set => Layer = QuadSink.LayerOf(value);
     }
 
-    internal int Layer => layer;
+    internal virtual int Layer { get => layer; set => layer = (byte)value; }
 }

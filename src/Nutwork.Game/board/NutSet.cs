@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Model;
 
 /// <summary>One of the board's index sets seen as the nuts in it, in the set's order.</summary>

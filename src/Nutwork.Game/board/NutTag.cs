@@ -1,3 +1,4 @@
+#nullable enable
 /// <summary>The state of a board cell, kept in its nut's tag.</summary>
 public static class NutTag
 {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Security.Cryptography;
 using Nutwork.Engine;
 using StbImageSharp;
@@ -7,7 +8,7 @@ using StbImageSharp;
 /// A shipped picture replayed from the gallery travels the same way, not <paramref name="Kept"/> in the
 /// list and shown by its <paramref name="Caption"/>.
 /// </summary>
-public sealed record MyPicture(string Id, string FilePath, int Width, int Height, int BestPercent, bool Kept = true, string Caption = null)
+public sealed record MyPicture(string Id, string FilePath, int Width, int Height, int BestPercent, bool Kept = true, string? Caption = null)
 {
     public bool Completed => BestPercent >= 100;
     /// <summary>The name to show: the file's name without the size and fingerprint.</summary>
@@ -41,14 +42,14 @@ public static class MyPictures
     // Per game, not per process: each game session (the program, a test) has its own.
     sealed class PerGame
     {
-        public MyPicture Playing;
+        public MyPicture? Playing;
         public Action<string> Notify = PlayerNotices.Post;
     }
 
     static PerGame Game => GameSession.Current.Get<PerGame>();
 
     /// <summary>The picture being played, or null for the game's own levels.</summary>
-    public static MyPicture Playing { get => Game.Playing; private set => Game.Playing = value; }
+    public static MyPicture? Playing { get => Game.Playing; private set => Game.Playing = value; }
 
     /// <summary>Where refusals go: the player's notices, which the screens show as a toast.</summary>
     public static Action<string> Notify { get => Game.Notify; set => Game.Notify = value; }
@@ -88,7 +89,7 @@ public static class MyPictures
         return list.OrderByDescending(e => e.at).ThenBy(e => e.p.Id, StringComparer.Ordinal).Select(e => e.p).ToList();
     }
 
-    static MyPicture Describe(string file)
+    static MyPicture? Describe(string file)
     {
         try
         {
@@ -109,11 +110,11 @@ public static class MyPictures
     /// Makes a level of a picture file and keeps it. On refusal returns null with a message for the player;
     /// nothing already kept changes.
     /// </summary>
-    public static MyPicture Import(string sourcePath, int cells, out string error) =>
+    public static MyPicture? Import(string sourcePath, int cells, out string? error) =>
         Keep(sourcePath, cells, PictureFile.Read(sourcePath, cells), out error);
 
     /// <summary>Keeps a picture already read (on any thread) from <paramref name="sourcePath"/>; as <see cref="Import"/>.</summary>
-    public static MyPicture Keep(string sourcePath, int cells, PictureFile.Result read, out string error)
+    public static MyPicture? Keep(string sourcePath, int cells, PictureFile.Result read, out string? error)
     {
         if (!read.Ok) { error = read.Error; return null; }
         byte[] png = read.Picture.EncodeToPng();
@@ -166,8 +167,9 @@ public static class MyPictures
         var p = Keep(sourcePath, cells, read, out var error);
         if (p == null)
         {
-            Log.Error("My pictures: " + error);
-            Notify(error);
+            string why = error ?? "the picture could not be kept";
+            Log.Error("My pictures: " + why);
+            Notify(why);
             return false;
         }
         Log.Debug("My pictures: playing " + p.FilePath);
@@ -191,7 +193,7 @@ public static class MyPictures
     public static void Stop() => Playing = null;
 
     /// <summary>The picture to build the board from, or null (with a log line) when its file is gone or unreadable.</summary>
-    public static Texture LoadPlaying()
+    public static Texture? LoadPlaying()
     {
         if (Playing == null) return null;
         try

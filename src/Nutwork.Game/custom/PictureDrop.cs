@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -7,8 +8,8 @@ using Nutwork.Engine;
 public sealed class PictureDrop : Component, IUpdatable
 {
     readonly Queue<string> waiting = new();
-    Task<PictureFile.Result> reading;
-    string readingPath;
+    Task<PictureFile.Result>? reading;
+    string? readingPath;
     int readingCells;
     double startedAt;
 
@@ -38,9 +39,10 @@ public sealed class PictureDrop : Component, IUpdatable
     // False while the read goes on within its time.
     bool Finished()
     {
+        if (reading == null || readingPath == null) return true;
         PictureFile.Result read;
         if (reading.IsCompleted)
-            read = reading.IsFaulted ? PictureFile.Failed(readingPath, reading.Exception.InnerException) : reading.Result;
+            read = reading.Exception is { } failure ? PictureFile.Failed(readingPath, failure.InnerException ?? failure) : reading.Result;
         else if (Time.RealTime - startedAt > MyPictures.ReadSeconds)
             read = PictureFile.TookTooLong(readingPath, MyPictures.ReadSeconds); // the worker finishes alone, unheard
         else return false;

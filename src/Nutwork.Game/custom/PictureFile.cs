@@ -1,3 +1,6 @@
+#nullable enable
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Nutwork.Engine;
 using StbImageSharp;
 
@@ -11,8 +14,9 @@ public static class PictureFile
     // A 4096 x 4096 PNG stays far below this; the check keeps a huge file from being read into memory.
     const long MaxBytes = 128L * 1024 * 1024;
 
-    public readonly record struct Result(Texture Picture, string Error)
+    public readonly record struct Result(Texture? Picture, string? Error)
     {
+        [MemberNotNullWhen(true, nameof(Picture))]
         public bool Ok => Picture != null;
     }
 
@@ -48,14 +52,14 @@ public static class PictureFile
         {
             if (reading.Wait(TimeSpan.FromSeconds(seconds))) return reading.Result;
         }
-        catch (AggregateException e) { return Failed(path, e.InnerException); }
+        catch (AggregateException e) { return Failed(path, e.InnerException ?? e); }
         return TookTooLong(path, seconds);
     }
 
     /// <summary>The refusal of a picture that did not finish reading in time.</summary>
     public static Result TookTooLong(string path, double seconds)
     {
-        Log.Error($"{path} took more than {seconds} s to read; given up");
+        Log.Error($"{path} took more than {seconds.ToString(CultureInfo.InvariantCulture)} s to read; given up");
         return Fail($"{Path.GetFileName(path)} takes too long to read");
     }
 

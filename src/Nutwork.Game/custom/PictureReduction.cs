@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Content;
 using Nutwork.Content.Pixel;
 using Nutwork.Engine;
@@ -116,7 +117,7 @@ public static class PictureReduction
             int far = -1; double farScore = 0;
             for (int i = 0; i < hist.Count; i++)
             {
-                double d = centres.Min(c => Sq(hist[i].lab, c));
+                double d = centres.Min(c => DistanceSquared(hist[i].lab, c));
                 double score = d * Math.Sqrt(hist[i].count);
                 if (score > farScore) { farScore = score; far = i; }
             }
@@ -141,7 +142,7 @@ public static class PictureReduction
         var pickDistance = Enumerable.Repeat(double.MaxValue, centres.Count).ToArray();
         for (int i = 0; i < hist.Count; i++)
         {
-            double d = Sq(hist[i].lab, centres[owner[i]]);
+            double d = DistanceSquared(hist[i].lab, centres[owner[i]]);
             if (d < pickDistance[owner[i]]) { pickDistance[owner[i]] = d; pick[owner[i]] = hist[i].colour; }
         }
         var map = new Dictionary<Rgba, Rgba>();
@@ -150,7 +151,7 @@ public static class PictureReduction
             if (pic.Px[i].A == 255) pic.Px[i] = map[pic.Px[i]];
     }
 
-    static double Sq((double L, double A, double B) p, (double L, double A, double B) q)
+    static double DistanceSquared((double L, double A, double B) p, (double L, double A, double B) q)
         => (p.L - q.L) * (p.L - q.L) + (p.A - q.A) * (p.A - q.A) + (p.B - q.B) * (p.B - q.B);
 
     static int Nearest(List<(double L, double A, double B)> centres, (double L, double A, double B) lab)
@@ -158,7 +159,7 @@ public static class PictureReduction
         int best = 0; double bd = double.MaxValue;
         for (int c = 0; c < centres.Count; c++)
         {
-            double d = Sq(lab, centres[c]);
+            double d = DistanceSquared(lab, centres[c]);
             if (d < bd) { bd = d; best = c; }
         }
         return best;

@@ -90,6 +90,7 @@ namespace Brindlewick.CoinsWrapper
 
         public void AddHint(int amount) => GlobalValues.HintCount += amount;
         public void AddSwap(int amount) => GlobalValues.swapCount += amount;
+        // "Sovle" is "solve" (the name keeps its spelling).
         public void AddAutoSovle(int amount) => GlobalValues.AutoSovleCount += amount;
 
         /// <summary>Arrival of one coin at the counter; nothing more happens there.</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -15,17 +16,18 @@ public sealed class DailyReward : Component
     /// <summary>Day d pays entry d - 1.</summary>
     public int[] _rewardCoins = new int[7];
     /// <summary>Holds the seven day tiles in day order.</summary>
-    public Node rewardButtons;
+    public Node? rewardButtons;
     /// <summary>[0] claimed, [1] today, [2] upcoming.</summary>
-    public Sprite[] _baseSprites = new Sprite[3];
+    public Sprite?[] _baseSprites = new Sprite?[3];
     /// <summary>The seventh tile's pictures; [2] is its upcoming one.</summary>
-    public Sprite[] _day7Sprite = new Sprite[3];
-    public Button _claimButton;
-    public Text Timee;
+    public Sprite?[] _day7Sprite = new Sprite?[3];
+    public Button? _claimButton;
+    // "Timee" (the name keeps its spelling): the countdown to the next claim.
+    public Text? Timee;
     /// <summary>The line above the countdown: which day comes next, and when.</summary>
-    public Text nextInText;
+    public Text? nextInText;
 
-    Routine countdown;
+    Routine? countdown;
 
     /// <summary>The day whose reward is claimed next, 1 to 7.</summary>
     public static int NoOfDays
@@ -98,7 +100,7 @@ public sealed class DailyReward : Component
     /// <summary>Counts down to the next reward; the claim button waits for the next visit to the panel.</summary>
     public void StartCountdown()
     {
-        StopRoutine(countdown);
+        if (countdown != null) StopRoutine(countdown);
         var remaining = LastRewardTime.AddDays(1) - WallClock.Now;
         if (remaining > TimeSpan.Zero) countdown = StartRoutine(CountDown((long)remaining.TotalSeconds));
         else DisplayTime(-1);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -17,14 +18,15 @@ public sealed class HourlyReward : Component
     public const int HourlyCoins = 5;
     static readonly int[] AdCoins = { 10, 20, 30, 40 };
 
-    public Button hourlyRewardBtn;
-    public Text hourlyRewrdText;
+    public Button? hourlyRewardBtn;
+    // "Rewrd" is "reward" (the name keeps its spelling).
+    public Text? hourlyRewrdText;
     public Button[] rewardAdBtns = new Button[4];
     public Image[] rewardBtnBGs = new Image[4];
-    public Sprite adBtnBG, lockBtnBG, collectedBtnBg;
+    public Sprite? adBtnBG, lockBtnBG, collectedBtnBg;
     /// <summary>Waits between timer steps, in real time so the game's speed does not matter.</summary>
     public readonly WaitRealSeconds hourlyWait = new(1f), nextDayWait = new(1f);
-    public Routine hourlyCountdown, nextDayWatch;
+    public Routine? hourlyCountdown, nextDayWatch;
     public int reward_ID;
 
     public static DateTime hourlyRewardCollectTime
@@ -54,8 +56,8 @@ public sealed class HourlyReward : Component
 
     protected override void OnDisable()
     {
-        StopRoutine(hourlyCountdown);
-        StopRoutine(nextDayWatch);
+        if (hourlyCountdown != null) StopRoutine(hourlyCountdown);
+        if (nextDayWatch != null) StopRoutine(nextDayWatch);
         hourlyCountdown = nextDayWatch = null;
         hourlyRewardBtn?.Node.KillTweens();
         foreach (var b in rewardAdBtns) b?.Node.KillTweens();
@@ -65,7 +67,7 @@ public sealed class HourlyReward : Component
 
     public void updateHourlyRewardUI()
     {
-        StopRoutine(hourlyCountdown);
+        if (hourlyCountdown != null) StopRoutine(hourlyCountdown);
         hourlyCountdown = null;
         var collected = hourlyRewardCollectTime;
         if (collected.AddHours(1) > WallClock.Now && isRewardCollected(DailyRewardType.hourly))
@@ -129,7 +131,7 @@ public sealed class HourlyReward : Component
             return;
         }
         updateAdRewardBtns();
-        StopRoutine(nextDayWatch);
+        if (nextDayWatch != null) StopRoutine(nextDayWatch);
         nextDayWatch = StartRoutine(NextDayWatch());
     }
 
@@ -159,7 +161,7 @@ public sealed class HourlyReward : Component
         }
     }
 
-    void Paint(int i, bool interactable, Sprite background)
+    void Paint(int i, bool interactable, Sprite? background)
     {
         var button = rewardAdBtns[i];
         if (button != null)
@@ -211,7 +213,7 @@ public sealed class HourlyReward : Component
 
     // ---- the panel ----
 
-    Node Card => Node.ChildCount > 0 ? Node.GetChild(0) : null;
+    Node? Card => Node.ChildCount > 0 ? Node.GetChild(0) : null;
 
     public void OpenHourlyRewardPanel()
     {

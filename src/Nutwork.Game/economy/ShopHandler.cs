@@ -1,3 +1,5 @@
+#nullable enable
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
@@ -9,13 +11,14 @@ public sealed class ShopHandler : Component
     public const int FreeCoins = 50;
 
     /// <summary>The panel's content: the shop object's first child.</summary>
-    public Node shopPanel;
+    public Node? shopPanel;
 
     protected override void Awake()
     {
         if (shopPanel == null && Node.ChildCount > 0) shopPanel = Node.GetChild(0);
     }
 
+    [MemberNotNullWhen(true, nameof(shopPanel))]
     public bool IsOpen => shopPanel != null && shopPanel.ActiveSelf;
 
     public void watchAdToGetCoins() => MyAdHandler.showRewardAd("50 Coins", grant50Coins);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -32,20 +33,21 @@ public sealed partial class Spinwheel
     public const int SegmentCount = 8;
     public const float SpinSeconds = 3f;
 
-    public Button _spinButton, _spinAdButton, _claimButton, _claimDoubleButton, TopSpinWheelBtn;
-    public Node _spinwheel;
+    public Button? _spinButton, _spinAdButton, _claimButton, _claimDoubleButton, TopSpinWheelBtn;
+    public Node? _spinwheel;
     /// <summary>Child 0 the prize icon, child 1 its amount.</summary>
-    public Node _visuals;
+    public Node? _visuals;
     /// <summary>Child 0 the fill, child 1 the "c/t" text.</summary>
-    public Node progressbar;
-    public CanvasGroup _spinwheelRewardPanel;
+    public Node? progressbar;
+    public CanvasGroup? _spinwheelRewardPanel;
     /// <summary>Told when the prize panel shows, before it fades up: the layout's way in for the prize card.</summary>
-    public Action<Node> prizeShown;
+    public Action<Node>? prizeShown;
     public Rewards[] _rewards = new Rewards[SegmentCount];
-    public Sprite _skip, _coin, _autosolve, _hint;
-    public Node exclaimationSign;
-    public Text LevelUnlockText, homeIconText;
-    public UiParticles rewardParticle;
+    public Sprite? _skip, _coin, _autosolve, _hint;
+    // "exclaimation" is "exclamation" (the name keeps its spelling).
+    public Node? exclaimationSign;
+    public Text? LevelUnlockText, homeIconText;
+    public UiParticles? rewardParticle;
 
     bool spinning, hasPrize;
 
@@ -53,8 +55,8 @@ public sealed partial class Spinwheel
     public bool isSpinning => spinning;
 
     /// <summary>The panel: the wheel object's first child. Its own first child is the card that scales.</summary>
-    Node Panel => Node.ChildCount > 0 ? Node.GetChild(0) : null;
-    Node Card => Panel != null && Panel.ChildCount > 0 ? Panel.GetChild(0) : null;
+    Node? Panel => Node.ChildCount > 0 ? Node.GetChild(0) : null;
+    Node? Card => Panel is { ChildCount: > 0 } panel ? panel.GetChild(0) : null;
 
     protected override void Awake()
     {
@@ -191,8 +193,11 @@ public sealed partial class Spinwheel
     {
         wheel = 0;
         // Only the angle modulo a turn matters; keeping it small keeps it exact.
-        var e = _spinwheel.LocalEulerAngles;
-        _spinwheel.LocalEulerAngles = new Vector3(e.X, e.Y, NormalisedAngle(e.Z));
+        if (_spinwheel != null)
+        {
+            var e = _spinwheel.LocalEulerAngles;
+            _spinwheel.LocalEulerAngles = new Vector3(e.X, e.Y, NormalisedAngle(e.Z));
+        }
         ShowPrize(PrizeUnderPointer());
         spinning = false;
         hasPrize = true;
@@ -224,7 +229,7 @@ public sealed partial class Spinwheel
         if (rewardParticle != null) rewardParticle.Sprite = icon;
     }
 
-    public Sprite Icon(RewardType type) => type switch
+    public Sprite? Icon(RewardType type) => type switch
     {
         RewardType.Coin => _coin,
         RewardType.Skip => _skip,

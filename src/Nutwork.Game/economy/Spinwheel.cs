@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 namespace Brindlewick.SpinwheelWrapper;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
@@ -15,10 +16,10 @@ public sealed class DailyPanel : PoppingPanel, IUpdatable
     public const int Columns = 7;
     static readonly Vector2 DaySize = new(112, 88);
 
-    public Text monthText, streakText, nextText, shortcutCaption;
-    public Node days;
-    public Text playLabel;
-    public Sprite starSprite;
+    public Text? monthText, streakText, nextText, shortcutCaption;
+    public Node? days;
+    public Text? playLabel;
+    public Sprite? starSprite;
 
     DateOnly shownDay;
     int shownSecond = -1;
@@ -68,8 +69,8 @@ public sealed class DailyPanel : PoppingPanel, IUpdatable
         shownDay = today;
         var solved = DailyPicture.SolvedDays();
         int streak = DailyPicture.Streak(today);
-        monthText.Value = today.ToString("MMMM yyyy", CultureInfo.InvariantCulture);
-        streakText.Value = StreakLine(streak);
+        monthText?.Value = today.ToString("MMMM yyyy", CultureInfo.InvariantCulture);
+        streakText?.Value = StreakLine(streak);
         bool doneToday = solved.Contains(today);
         if (playLabel != null) playLabel.Value = doneToday ? "Play again" : "Play";
         if (shortcutCaption != null) shortcutCaption.Value = streak > 0 ? (streak == 1 ? "1 day" : streak + " days") : "Today";
@@ -90,6 +91,7 @@ public sealed class DailyPanel : PoppingPanel, IUpdatable
             CalendarDay.Missed => UiStyle.Well,
             _ => UiStyle.Well.WithAlpha(0.05f),
         };
+        if (days == null) return;
         var cell = Image(days, "Day" + day.Day, "RoundRect", Top, at, DaySize, colour);
         if (look is CalendarDay.Today or CalendarDay.TodaySolved)
         {

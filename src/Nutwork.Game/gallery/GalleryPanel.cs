@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
@@ -12,22 +13,22 @@ public sealed class GalleryPanel : PoppingPanel
     public const int Columns = 4, Rows = 4, PerPage = Columns * Rows;
     static readonly Vector2 CellSize = new(200, 212);
 
-    public Node grid;
-    public Text countText, pageText;
-    public Button prevButton, nextButton;
-    public GalleryPictureView view;
+    public Node? grid;
+    public Text? countText, pageText;
+    public Button? prevButton, nextButton;
+    public GalleryPictureView? view;
 
     /// <summary>What the gallery shows, in order: each won picture, then each regular level ahead.</summary>
-    public List<(PictureKey picture, WonPicture won)> Items { get; private set; } = new();
+    public List<(PictureKey picture, WonPicture? won)> Items { get; private set; } = new();
     public int Page { get; private set; }
     public int PageCount => Math.Max(1, (Items.Count + PerPage - 1) / PerPage);
 
-    readonly Dictionary<PictureKey, Texture> thumbnails = new();
+    readonly Dictionary<PictureKey, Texture?> thumbnails = new();
 
     /// <summary>The won pictures, then the regular levels from the current one to the last that are not won yet.</summary>
-    public static List<(PictureKey picture, WonPicture won)> ItemsFor(List<WonPicture> won, int level, int lastRegular)
+    public static List<(PictureKey picture, WonPicture? won)> ItemsFor(List<WonPicture> won, int level, int lastRegular)
     {
-        var items = won.Select(w => (w.Picture, w)).ToList();
+        var items = won.Select(w => (w.Picture, (WonPicture?)w)).ToList();
         var done = won.Select(w => w.Picture).ToHashSet();
         for (int n = Math.Max(0, level); n <= lastRegular; n++)
             if (!done.Contains(PictureKey.Regular(n))) items.Add((PictureKey.Regular(n), null));
@@ -40,7 +41,7 @@ public sealed class GalleryPanel : PoppingPanel
         thumbnails.Clear();
         Items = ItemsFor(WonPictures.List(), GlobalValues.Level, GlobalValues.totalLevels);
         int won = Items.Count(i => i.won != null);
-        countText.Value = won == 0 ? "Win a level to restore its picture" : won + (won == 1 ? " picture restored" : " pictures restored");
+        countText?.Value = won == 0 ? "Win a level to restore its picture" : won + (won == 1 ? " picture restored" : " pictures restored");
         ShowPage(0);
         PopIn();
     }
@@ -60,27 +61,28 @@ public sealed class GalleryPanel : PoppingPanel
     public void ShowPage(int page)
     {
         Page = Math.Clamp(page, 0, PageCount - 1);
-        while (grid.ChildCount > 0) grid.GetChild(0).Destroy();
+        while (grid != null && grid.ChildCount > 0) grid.GetChild(0).Destroy();
         for (int i = 0; i < PerPage; i++)
         {
             int index = Page * PerPage + i;
             if (index >= Items.Count) break;
             Cell(Items[index], i);
         }
-        pageText.Value = (Page + 1).ToString(CultureInfo.InvariantCulture) + " / " + PageCount.ToString(CultureInfo.InvariantCulture);
-        prevButton.Interactable = Page > 0;
-        nextButton.Interactable = Page < PageCount - 1;
+        pageText?.Value = (Page + 1).ToString(CultureInfo.InvariantCulture) + " / " + PageCount.ToString(CultureInfo.InvariantCulture);
+        prevButton?.Interactable = Page > 0;
+        nextButton?.Interactable = Page < PageCount - 1;
     }
 
-    void Cell((PictureKey picture, WonPicture won) item, int slot)
+    void Cell((PictureKey picture, WonPicture? won) item, int slot)
     {
+        if (grid == null) return;
         var at = new Vector2((slot % Columns - (Columns - 1) / 2f) * (CellSize.X + 20), -(slot / Columns) * (CellSize.Y + 12) - CellSize.Y / 2);
         var (picture, won) = item;
         // A level ahead is only a shape: nothing to open.
         var cell = won != null
-            ? Button(grid, "Picture" + slot, "RoundRect", Top, at, CellSize, () => view.Show(won)).Node
+            ? Button(grid, "Picture" + slot, "RoundRect", Top, at, CellSize, () => view?.Show(won)).Node
             : Image(grid, "Locked" + slot, "RoundRect", Top, at, CellSize, UiStyle.Well).Node;
-        cell.GetComponent<Image>().Color = won != null ? UiStyle.Tile : UiStyle.Well;
+        Part<Image>(cell).Color = won != null ? UiStyle.Tile : UiStyle.Well;
         var texture = Thumbnail(picture, locked: won == null);
         var thumb = Rect(cell, "Thumb", Top, new Vector2(0, -84), new Vector2(148, 148));
         if (texture != null)
@@ -94,7 +96,7 @@ public sealed class GalleryPanel : PoppingPanel
             won != null ? UiStyle.TextDark : UiStyle.TextQuiet);
     }
 
-    Texture Thumbnail(PictureKey picture, bool locked)
+    Texture? Thumbnail(PictureKey picture, bool locked)
     {
         if (thumbnails.TryGetValue(picture, out var t)) return t;
         t = PictureArt.Load(picture, World.Resources);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
@@ -12,15 +13,15 @@ public sealed class GalleryPictureView : PoppingPanel
     /// <summary>The on-screen drawing: about this many pixels across, never finer than the skin's own art, within this size.</summary>
     const int ViewPixels = 900, ArtCell = 128, ViewMaxSide = 2048;
 
-    public RawImage picture;
-    public RectTransform pictureBox;
-    public Text title, wonText, recordText;
+    public RawImage? picture;
+    public RectTransform? pictureBox;
+    public Text? title, wonText, recordText;
     public Image[] stars = new Image[3];
-    public Sprite fullStar, emptyStar;
+    public Sprite? fullStar, emptyStar;
 
-    public WonPicture Showing { get; private set; }
-    Texture source;
-    List<NutComponents> skins;
+    public WonPicture? Showing { get; private set; }
+    Texture? source;
+    List<NutComponents>? skins;
 
     /// <summary>The pixels a cell the view draws a picture at.</summary>
     public static int CellFor(Texture picture) =>
@@ -31,11 +32,11 @@ public sealed class GalleryPictureView : PoppingPanel
         SFXManager.instance?.Play(SoundType.Click);
         Showing = won;
         source = PictureArt.Load(won.Picture, World.Resources);
-        title.Value = won.Picture.Caption;
-        wonText.Value = "Won " + won.WonAt.ToString("d MMM yyyy", CultureInfo.InvariantCulture) + "  ·  " + PlayerRecords.Clock(won.Seconds)
+        title?.Value = won.Picture.Caption;
+        wonText?.Value = "Won " + won.WonAt.ToString("d MMM yyyy", CultureInfo.InvariantCulture) + "  ·  " + PlayerRecords.Clock(won.Seconds)
             + "  ·  " + won.Moves + (won.Moves == 1 ? " move" : " moves");
         var r = PlayerRecords.Get(won.Picture);
-        recordText.Value = r is LevelRecord best
+        recordText?.Value = r is LevelRecord best
             ? "Best " + PlayerRecords.Clock(best.BestSeconds) + "  ·  Fewest moves " + best.FewestMoves + "  ·  Perks " + best.FewestPerks
             : "";
         for (int i = 0; i < stars.Length; i++) stars[i].Sprite = i < won.Stars ? fullStar : emptyStar;
@@ -45,6 +46,7 @@ public sealed class GalleryPictureView : PoppingPanel
 
     void DrawBoard()
     {
+        if (picture == null) return;
         if (source == null)
         {
             picture.Texture = null;
@@ -54,8 +56,9 @@ public sealed class GalleryPictureView : PoppingPanel
         skins ??= NutSkins.Build(World.Resources);
         var skin = skins[Math.Clamp(GlobalValues.currNutSkin, 0, skins.Count - 1)];
         var board = PictureArt.AsNuts(source, skin, CellFor(source));
+        if (pictureBox == null) return;
         float k = MathF.Min(pictureBox.SizeDelta.X / board.Width, pictureBox.SizeDelta.Y / board.Height);
-        picture.Node.GetComponent<RectTransform>().SizeDelta = new Vector2(board.Width * k, board.Height * k);
+        UiKit.Part<RectTransform>(picture.Node).SizeDelta = new Vector2(board.Width * k, board.Height * k);
         picture.Texture = board;
         picture.Node.SetActive(true);
     }
@@ -75,8 +78,9 @@ public sealed class GalleryPictureView : PoppingPanel
             Tell("This picture can no longer be read");
             return;
         }
-        var image = nuts ? (Texture)picture.Texture : PictureArt.Enlarged(source);
-        string path = PictureArt.Save(image, PictureArt.FileNameFor(Showing.Picture, nuts), out string error);
+        var image = nuts ? picture?.Texture as Texture : PictureArt.Enlarged(source);
+        if (image == null) return;
+        string? path = PictureArt.Save(image, PictureArt.FileNameFor(Showing.Picture, nuts), out string? error);
         Tell(path != null ? "Saved to " + path : "Could not save: " + error);
     }
 

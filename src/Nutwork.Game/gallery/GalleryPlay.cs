@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -11,7 +12,7 @@ public static class GalleryPlay
     // Per game, not per process: each game session (the program, a test) has its own.
     sealed class PerGame
     {
-        public MyPicture started;
+        public MyPicture? started;
         public PictureKey startedKey;
         public DateOnly? startedDay;
         public bool backToGallery;
@@ -19,7 +20,7 @@ public static class GalleryPlay
 
     static PerGame Game => GameSession.Current.Get<PerGame>();
 
-    static MyPicture started { get => Game.started; set => Game.started = value; }
+    static MyPicture? started { get => Game.started; set => Game.started = value; }
     static PictureKey startedKey { get => Game.startedKey; set => Game.startedKey = value; }
     static DateOnly? startedDay { get => Game.startedDay; set => Game.startedDay = value; }
     static bool backToGallery { get => Game.backToGallery; set => Game.backToGallery = value; }
@@ -55,7 +56,7 @@ public static class GalleryPlay
 
     static bool Start(PictureKey picture, World world, DateOnly? day, string caption)
     {
-        MyPicture p;
+        MyPicture? p;
         if (picture.IsOwn)
         {
             p = MyPictures.List().Find(m => m.Id == picture.OwnId);

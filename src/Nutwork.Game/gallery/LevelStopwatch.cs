@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>Times the board being played, on game time, so a paused game does not count.</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using Nutwork.Engine;
 
@@ -16,9 +17,9 @@ public static class PictureArt
     public static string Folder => Path.Combine(AppInfo.DataPath, FolderName);
 
     /// <summary>The picture itself, or null (with a log line) when it is missing or unreadable.</summary>
-    public static Texture Load(PictureKey picture, Resources resources)
+    public static Texture? Load(PictureKey picture, Resources? resources)
     {
-        Texture t = null;
+        Texture? t = null;
         if (picture.IsOwn)
         {
             var own = MyPictures.List().Find(m => m.Id == picture.OwnId);
@@ -32,7 +33,7 @@ public static class PictureArt
                 }
             }
         }
-        else if (resources != null) t = resources.LoadTexture(picture.ResourcePath, cache: false, maxSide: MyGameManager.MaxLevelSide);
+        else if (resources != null && picture.ResourcePath is { } path) t = resources.LoadTexture(path, cache: false, maxSide: MyGameManager.MaxLevelSide);
         if (t != null) t.Filter = FilterMode.Point;
         return t;
     }
@@ -103,10 +104,10 @@ public static class PictureArt
     static List<(Color[] pixels, int size, bool tinted)> NutParts(NutComponents skin, int cell)
     {
         var probe = skin.nutPrefab.Instantiate(null);
-        var nut = probe.GetComponent<Nut>();
+        var nut = UiKit.Part<NutTemplate>(probe);
         float spacing = MathF.Max(0.001f, skin.xOffSet);
         var list = new List<(Color[], int, bool)>();
-        foreach (var (sprite, tinted) in new[] { (nut.nut.Sprite, true), (nut.nutShine.Sprite, false), (nut.screwBase?.Sprite, true), (nut.baseShine?.Sprite, false), (nut.plusImg?.Sprite, true) })
+        foreach (var (sprite, tinted) in new[] { (nut.nut?.Sprite, true), (nut.nutShine?.Sprite, false), (nut.screwBase?.Sprite, true), (nut.baseShine?.Sprite, false), (nut.plusImg?.Sprite, true) })
         {
             if (sprite?.Texture == null) continue;
             int size = Math.Clamp((int)MathF.Round(cell * sprite.WorldSize.X / spacing), 1, cell);
@@ -134,7 +135,7 @@ public static class PictureArt
     /// <summary>"Level-013.png", "Extreme-7.png", "cat-32-1a2b3c4d.png"; "-nuts" before the end for the board drawing.</summary>
     public static string FileNameFor(PictureKey picture, bool nuts)
     {
-        string stem = picture.Set switch
+        string? stem = picture.Set switch
         {
             PictureSet.Regular => "Level-" + (picture.Number + 1).ToString("000", CultureInfo.InvariantCulture),
             PictureSet.Own => picture.OwnId,
@@ -144,7 +145,7 @@ public static class PictureArt
     }
 
     /// <summary>Writes a picture to the Gallery folder, aside first and then renamed. Its path, or null with the reason.</summary>
-    public static string Save(Texture picture, string fileName, out string error)
+    public static string? Save(Texture picture, string fileName, out string? error)
     {
         string file = Path.Combine(Folder, fileName);
         string temp = file + ".tmp";

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 
 /// <summary>Which set a restored picture comes from.</summary>
@@ -7,7 +8,7 @@ public enum PictureSet { Regular, Extreme, Nightmare, Own }
 /// One picture the player can restore: a shipped level picture by set and number, or one of the player's
 /// own by its id. Its text ("Regular12", "Own:cat-32-1a2b3c4d") names it in the preference store.
 /// </summary>
-public readonly record struct PictureKey(PictureSet Set, int Number, string OwnId = null)
+public readonly record struct PictureKey(PictureSet Set, int Number, string? OwnId = null)
 {
     const string OwnPrefix = "Own:";
 
@@ -26,7 +27,7 @@ public readonly record struct PictureKey(PictureSet Set, int Number, string OwnI
     public string Text => IsOwn ? OwnPrefix + OwnId : Set + Number.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The picture under assets/ ("Levels/Regular/12"), or null for the player's own.</summary>
-    public string ResourcePath => Set switch
+    public string? ResourcePath => Set switch
     {
         PictureSet.Regular => "Levels/Regular/" + Number.ToString(CultureInfo.InvariantCulture),
         PictureSet.Extreme => "Levels/Extreme Levels/" + Number.ToString(CultureInfo.InvariantCulture),
@@ -42,7 +43,7 @@ public readonly record struct PictureKey(PictureSet Set, int Number, string OwnI
             switch (Set)
             {
                 case PictureSet.Regular: return "Level " + (Number + 1L).ToString("00", CultureInfo.InvariantCulture);
-                case PictureSet.Own: return new MyPicture(OwnId, null, 0, 0, 0).Title;
+                case PictureSet.Own: return new MyPicture(OwnId ?? "", "", 0, 0, 0).Title;
             }
             var type = Set == PictureSet.Extreme ? LevelType.Extreme : LevelType.Nightmare;
             var order = type == LevelType.Extreme ? ChallengesHandler.LevelOrderExtreme : ChallengesHandler.LevelOrderNightMare;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using Nutwork.Engine;
 
@@ -25,9 +26,9 @@ public static class PlayerRecords
     {
         string key = KeyFor(picture);
         if (!Prefs.HasKey(key)) return null;
-        string text = Prefs.GetString(key, null);
-        if (text != null && TryParse(text, out var record)) return record;
-        Log.Warning($"Records: the entry {key} is damaged ({text ?? "not a text"}); dropping it");
+        string text = Prefs.GetString(key, "");
+        if (TryParse(text, out var record)) return record;
+        Log.Warning($"Records: the entry {key} is damaged ({(text.Length > 0 ? text : "empty or not a text")}); dropping it");
         Prefs.DeleteKey(key);
         return null;
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -6,7 +7,7 @@ using Nutwork.Engine;
 /// </summary>
 public abstract class PoppingPanel : Component
 {
-    public Action<Node> opening, closing;
+    public Action<Node>? opening, closing;
     bool leaving;
 
     protected void PopIn()

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -13,15 +14,15 @@ public static class WinRecords
     // Per game, not per process: each game session (the program, a test) has its own.
     sealed class PerGame
     {
-        public string waitingSummary;
+        public string? waitingSummary;
     }
 
     static PerGame Game => GameSession.Current.Get<PerGame>();
 
-    static string waitingSummary { get => Game.waitingSummary; set => Game.waitingSummary = value; }
+    static string? waitingSummary { get => Game.waitingSummary; set => Game.waitingSummary = value; }
 
     /// <summary>The line of the last win played outside the level path, once; null when there is none.</summary>
-    public static string TakeSummary()
+    public static string? TakeSummary()
     {
         var s = waitingSummary;
         waitingSummary = null;

@@ -1,3 +1,5 @@
+#nullable enable
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Nutwork.Engine;
 
@@ -38,7 +40,7 @@ public static class WonPictures
         return list;
     }
 
-    public static WonPicture Find(PictureKey picture) => List().Find(w => w.Picture == picture);
+    public static WonPicture? Find(PictureKey picture) => List().Find(w => w.Picture == picture);
 
     /// <summary>Adds a first win; a picture already in the gallery keeps its first entry. True when added.</summary>
     public static bool Add(WonPicture won)
@@ -57,7 +59,7 @@ public static class WonPictures
         w.Seconds.ToString("R", CultureInfo.InvariantCulture), w.Stars.ToString(CultureInfo.InvariantCulture),
         w.Moves.ToString(CultureInfo.InvariantCulture));
 
-    public static bool TryParse(string line, out WonPicture won)
+    public static bool TryParse(string line, [NotNullWhen(true)] out WonPicture? won)
     {
         won = null;
         var p = line.Split('|');

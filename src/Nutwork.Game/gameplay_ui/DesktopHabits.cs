@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -12,7 +13,7 @@ public sealed class DesktopHabits : Component, IUpdatable
     public const float ClosestZoom = 0.5f;
     const float StepPerNotch = 0.12f;
 
-    Timer held;
+    Timer? held;
 
     protected override void OnEnable() => AppInfo.FocusChanged += OnFocus;
     protected override void OnDisable() => AppInfo.FocusChanged -= OnFocus;

@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -8,7 +9,7 @@ using Nutwork.Engine;
 /// </summary>
 public sealed partial class GamePlayUI
 {
-    static Image Dimmer(Node panel) => panel.GetComponent<Image>();
+    static Image? Dimmer(Node panel) => panel.GetComponent<Image>();
     static Node ContentBox(Node panel) => panel.ChildCount > 0 ? panel.GetChild(0) : panel;
 
     /// <summary>Opens a panel over a dark dimmer; the panel open before it goes at once.</summary>

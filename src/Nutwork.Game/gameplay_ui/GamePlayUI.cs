@@ -23,6 +23,7 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     public Node leaveNightmarePanel;
     public Node bottomBanner;
     /// <summary>Hidden while an end panel covers the board: the board's own controls, the perk buttons, the tutorial overlays.</summary>
+    // "toturials" is "tutorials" (the name keeps its spelling).
     public Node gamePlayThings, perksParent, toturialsParent;
     public ParticleEmitter clickParticle;
     /// <summary>The rate button of the first levels.</summary>
@@ -137,7 +138,7 @@ public sealed partial class GamePlayUI : Component, IUpdatable
     string dealtBoard;
 
     static string BoardText(MyGameManager gm) =>
-        string.Join(",", gm.allNuts.Select(n => n.IsDestroyed ? "" : n.Node.Tag + ":" + (n.HasScrew ? n.Node.GetChild(1).Name : "")));
+        string.Join(",", gm.allNuts.Select(n => n.IsDestroyed ? "" : n.Tag + ":" + n.ScrewName));
 
     /// <summary>A Nightmare board with moves made, still in play: leaving throws those moves away.</summary>
     public bool LeavingLosesMoves()

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -10,13 +11,13 @@ using Nutwork.Engine;
 public sealed class KeyboardPlay : Component, IUpdatable
 {
     /// <summary>The nut under the cursor, or null before the first arrow key of a level.</summary>
-    public Nut CursorNut { get; private set; }
+    public Nut? CursorNut { get; private set; }
     /// <summary>The button Tab moved to, or null.</summary>
-    public Button Focused { get; private set; }
+    public Button? Focused { get; private set; }
 
-    MyGameManager board;
-    Node cursor;
-    Image frame;
+    MyGameManager? board;
+    Node? cursor;
+    Image? frame;
 
     public void Update()
     {
@@ -73,7 +74,7 @@ public sealed class KeyboardPlay : Component, IUpdatable
         else
         {
             // The nearest nut ahead in that direction, preferring the same row or column over a diagonal.
-            Nut best = null; float bestScore = float.MaxValue;
+            Nut? best = null; float bestScore = float.MaxValue;
             var at = CursorNut.pos;
             foreach (var n in gm.allNuts)
             {
@@ -89,9 +90,9 @@ public sealed class KeyboardPlay : Component, IUpdatable
         KeepInView(gm);
     }
 
-    static Nut NearestTo(MyGameManager gm, float x, float y)
+    static Nut? NearestTo(MyGameManager gm, float x, float y)
     {
-        Nut best = null; float bd = float.MaxValue;
+        Nut? best = null; float bd = float.MaxValue;
         foreach (var n in gm.allNuts)
         {
             if (n.IsDestroyed) continue;
@@ -107,7 +108,7 @@ public sealed class KeyboardPlay : Component, IUpdatable
         var pan = gm.cameraHandler;
         var cam = gm.mainCam ?? World.MainCamera;
         if (CursorNut == null || pan == null || !pan.Enabled || cam == null || gm.levelParent == null) return;
-        var vp = cam.WorldToViewport(CursorNut.Node.Position);
+        var vp = cam.WorldToViewport(CursorNut.Position);
         float dx = vp.X < 0.12f ? 0.12f - vp.X : vp.X > 0.88f ? 0.88f - vp.X : 0;
         float dy = vp.Y < 0.22f ? 0.22f - vp.Y : vp.Y > 0.78f ? 0.78f - vp.Y : 0;
         if (dx == 0 && dy == 0) return;
@@ -120,10 +121,10 @@ public sealed class KeyboardPlay : Component, IUpdatable
 
     void FollowCursor()
     {
-        if (CursorNut == null || CursorNut.IsDestroyed) { ShowCursor(false); return; }
+        if (board == null || CursorNut == null || CursorNut.IsDestroyed) { ShowCursor(false); return; }
         cursor ??= MakeCursor(board, World);
         ShowCursor(true);
-        var p = CursorNut.Node.Position;
+        var p = CursorNut.Position;
         cursor.Position = new Vector3(p.X, p.Y, p.Z);
     }
 
@@ -143,7 +144,7 @@ public sealed class KeyboardPlay : Component, IUpdatable
 
     // ---- buttons ----
     /// <summary>The full-screen panel over the middle of the screen, found by its dimmer; null when none is open.</summary>
-    Node OpenPanel()
+    Node? OpenPanel()
     {
         var hit = UiInput.RaycastAt(World, new Vector2(World.ScreenWidth / 2f, World.ScreenHeight / 2f));
         for (var n = hit?.Node; n != null; n = n.Parent)
@@ -155,7 +156,7 @@ public sealed class KeyboardPlay : Component, IUpdatable
         return null;
     }
 
-    void CycleFocus(Node panel, bool back)
+    void CycleFocus(Node? panel, bool back)
     {
         var buttons = new List<Button>();
         if (panel != null) panel.GetComponentsInChildren(buttons);
@@ -169,7 +170,7 @@ public sealed class KeyboardPlay : Component, IUpdatable
         SetFocus(buttons[i]);
     }
 
-    void SetFocus(Button b)
+    void SetFocus(Button? b)
     {
         Focused = b;
         if (b == null)
@@ -186,7 +187,7 @@ public sealed class KeyboardPlay : Component, IUpdatable
                 Color = UiStyle.Gold, RaycastTarget = false,
             });
         }
-        var r = frame.Node.GetComponent<RectTransform>();
+        var r = UiKit.Part<RectTransform>(frame.Node);
         frame.Node.SetParent(b.Node, false);
         r.Stretch();
         r.SizeDelta = new Vector2(24, 24);
@@ -195,5 +196,5 @@ public sealed class KeyboardPlay : Component, IUpdatable
 
     static Vector2 ScreenCentre(Button b) => b.Node.GetComponent<RectTransform>()?.ScreenCenter ?? Vector2.Zero;
 
-    Button FindButton(string name) => World.FindByName(name)?.GetComponent<Button>();
+    Button? FindButton(string name) => World.FindByName(name)?.GetComponent<Button>();
 }

@@ -1,9 +1,10 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>After a level that ended in the white fade, the next board appears out of the same white.</summary>
 public sealed class LevelFadeIn : Component
 {
-    public Image fade;
+    public Image? fade;
     public float seconds = 0.6f;
 
     protected override void Start()

@@ -112,6 +112,7 @@ public sealed class ModelPanning : Component, IUpdatable
         pannning();
     }
 
+    // "pannning" is "panning" (the name keeps its spelling).
     public void pannning()
     {
         var input = World.Input;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -6,11 +7,12 @@ public sealed class PanHandMotion : Component
 {
     Vector2 origin;
     bool started;
-    RectTransform rect;
+    RectTransform? rect;
 
     protected override void OnEnable()
     {
-        rect ??= Node.GetComponent<RectTransform>();
+        var rect = this.rect ??= Node.GetComponent<RectTransform>();
+        if (rect == null) return;
         if (!started) { origin = rect.AnchoredPosition; started = true; }
         World.Tweens.KillTarget(this, false);
         rect.AnchoredPosition = origin;

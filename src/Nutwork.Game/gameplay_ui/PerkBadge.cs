@@ -1,11 +1,12 @@
+#nullable enable
 using System.Globalization;
 using Nutwork.Engine;
 
 /// <summary>The badge on a perk button: the stock while there is one, else the mark that an advertisement pays.</summary>
 public sealed class PerkBadge : Component
 {
-    public Image background;
-    public Text count;
+    public Image? background;
+    public Text? count;
     /// <summary>The tint of the round count background; the advertisement mark keeps its own colours.</summary>
     public Color countTint = Color.White;
 

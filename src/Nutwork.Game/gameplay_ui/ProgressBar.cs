@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -5,13 +6,13 @@ using Nutwork.Engine;
 public sealed class ProgressBar : Component
 {
     /// <summary>The filled image that shows the share solved.</summary>
-    public Image fill;
+    public Image? fill;
     /// <summary>The stars at 45 %, 70 % and the end of the bar.</summary>
     public Image[] stars = new Image[3];
     /// <summary>Picture of a won star.</summary>
-    public Sprite fillStar;
+    public Sprite? fillStar;
     /// <summary>The gift that marks the next ad break, anchored at the fill's left edge.</summary>
-    public RectTransform giftIcon;
+    public RectTransform? giftIcon;
 
     public static readonly float[] StarPositions = { 0.45f, 0.7f, 1f };
 
@@ -33,9 +34,9 @@ public sealed class ProgressBar : Component
 
     float arriving;
     bool arrivingAllSolved;
-    Func<float> readFill;
-    Action<float> writeFill;
-    Action arrived;
+    Func<float>? readFill;
+    Action<float>? writeFill;
+    Action? arrived;
 
     /// <summary>Puts the gift at share <paramref name="share"/> of the fill's width and shows it.</summary>
     public void ShowGiftAt(float share)
@@ -60,7 +61,7 @@ public sealed class ProgressBar : Component
     /// The auto-solver's slide: while the fill moves to <paramref name="amount"/>, every step lights at most one
     /// star whose threshold it has passed, highest first.
     /// </summary>
-    public Tween Sweep(float amount, float duration, float third, float second, float first)
+    public Tween? Sweep(float amount, float duration, float third, float second, float first)
     {
         if (fill == null) return null;
         World.Tweens.KillTarget(fill, false);
@@ -71,6 +72,7 @@ public sealed class ProgressBar : Component
 
     void LightOnePassedStar(float third, float second, float first)
     {
+        if (fill == null) return;
         float f = fill.FillAmount;
         int star = f > third && !StarFilled(2) ? 2 : f > second && !StarFilled(1) ? 1 : f > first && !StarFilled(0) ? 0 : -1;
         if (star < 0 || stars[star] == null) return;

@@ -1,3 +1,4 @@
+#nullable enable
 using Brindlewick.SpinwheelWrapper;
 using Nutwork.Engine;
 
@@ -9,7 +10,7 @@ using Nutwork.Engine;
 /// </summary>
 public sealed class SpinShortcut : Component
 {
-    public Node button;
+    public Node? button;
 
     protected override void Start()
     {

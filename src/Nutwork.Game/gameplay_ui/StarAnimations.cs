@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using Nutwork.Engine;
@@ -5,9 +6,9 @@ using Nutwork.Engine;
 /// <summary>A small star that twinkles at random places inside its box.</summary>
 public sealed class StarAnimations : Component
 {
-    public Image image;
-    public RectTransform parentRect;
-    public RectTransform childRect;
+    public Image? image;
+    public RectTransform? parentRect;
+    public RectTransform? childRect;
     public float minX, maxX, minY, maxY;
 
     protected override void Start()
@@ -27,6 +28,7 @@ public sealed class StarAnimations : Component
 
     void Place()
     {
+        if (parentRect == null || childRect == null) return;
         var r = World.Random;
         // The box is centred on its pivot; the star's anchored position is measured from the box's centre.
         var box = parentRect.LocalRect;
@@ -48,7 +50,8 @@ public sealed class StarAnimations : Component
 
     IEnumerator Fade(float to, float seconds)
     {
-        var tween = World.Tweens.To(() => image.Color.a, v => image.Color = image.Color.WithAlpha(v), to, seconds).SetTarget(image);
+        if (image is not { } star) yield break;
+        var tween = World.Tweens.To(() => star.Color.a, v => star.Color = star.Color.WithAlpha(v), to, seconds).SetTarget(star);
         yield return new WaitUntil(() => !tween.IsActive);
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using Nutwork.Engine;
@@ -9,13 +10,13 @@ using Nutwork.Engine;
 public sealed class winAnimation : Component
 {
     /// <summary>The screen controller whose fills and needle the timeline drives.</summary>
-    public GamePlayUI gameplayUI;
+    public GamePlayUI? gameplayUI;
     /// <summary>Holder of the three stars.</summary>
-    public Node starsParent;
+    public Node? starsParent;
     /// <summary>The stars' gentle pulse once they have landed.</summary>
-    public scaleAnimation starScaling;
+    public scaleAnimation? starScaling;
     /// <summary>The card that pops in.</summary>
-    public Node content;
+    public Node? content;
 
     // The timeline's speed: 0 holds it, 1 runs it.
     float speed = 1f;

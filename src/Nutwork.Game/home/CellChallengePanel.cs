@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
@@ -5,23 +6,24 @@ using Nutwork.Engine;
 /// <summary>One cell of the challenge browser: thumbnail, heading, lock or price, and the progress bar once open.</summary>
 public sealed class CellChallengePanel : Component
 {
-    public Image cellBG;
-    public Image lvlImage;
-    public Text headingTxt;
-    public Button cellBtn;
-    public Text outlineHearder;
-    public Text shadowHeader;
-    public Node lockIcon;
-    public Text unlockedAtLvlTxt;
-    public Text priceTxt;
-    public Node fillBar;
-    public Image fillBarImg;
-    public Text fillBarTxt;
+    public Image? cellBG;
+    public Image? lvlImage;
+    public Text? headingTxt;
+    public Button? cellBtn;
+    // "Hearder" is "header" (the name keeps its spelling).
+    public Text? outlineHearder;
+    public Text? shadowHeader;
+    public Node? lockIcon;
+    public Text? unlockedAtLvlTxt;
+    public Text? priceTxt;
+    public Node? fillBar;
+    public Image? fillBarImg;
+    public Text? fillBarTxt;
 
     public static readonly Vector2 OpenThumbnailSize = new(150, 110);
 
     /// <summary>Shows the cell open: thumbnail at full size, no padlock, the progress bar with this share solved.</summary>
-    public void ShowOpen(Sprite unlockedSprite, Color outline, float solved)
+    public void ShowOpen(Sprite? unlockedSprite, Color outline, float solved)
     {
         var thumb = lvlImage?.Node.GetComponent<RectTransform>();
         if (thumb != null) thumb.SizeDelta = OpenThumbnailSize;
@@ -50,7 +52,7 @@ public sealed class CellChallengePanel : Component
     public void ShowRequirement(int level)
     {
         unlockedAtLvlTxt?.Node.SetActive(true);
-        if (unlockedAtLvlTxt != null) unlockedAtLvlTxt.Value = "Complete\nLevel " + level.ToString("D2");
+        if (unlockedAtLvlTxt != null) unlockedAtLvlTxt.Value = "Complete\nLevel " + level.ToString("D2", CultureInfo.InvariantCulture);
         priceTxt?.Node.SetActive(false);
     }
 

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using Nutwork.Engine;
 using Brindlewick.CoinsWrapper;
@@ -9,12 +10,13 @@ using Brindlewick.CoinsWrapper;
 /// </summary>
 public sealed partial class ChallengesHandler
 {
-    public Prefab cellTemplate;
-    public Node extremeSection, nightmareSection;
-    public Node extremeBtn, nightmreBtn;
-    public Node contentExtreme, contentNightmare;
-    public Sprite unlockedCellSprite;
-    public ScrollRect extremeContentScroller;
+    public Prefab? cellTemplate;
+    public Node? extremeSection, nightmareSection;
+    // "nightmre" is "nightmare" (the name keeps its spelling).
+    public Node? extremeBtn, nightmreBtn;
+    public Node? contentExtreme, contentNightmare;
+    public Sprite? unlockedCellSprite;
+    public ScrollRect? extremeContentScroller;
     public List<int> levelOrderExtremeList = new();
     public List<int> levelOrderNightMareList = new();
     public Color outlineClr = new(0.95f, 0.55f, 0.1f, 1f);
@@ -36,7 +38,7 @@ public sealed partial class ChallengesHandler
     static string StatusKey(int position) => string.Format(CultureInfo.InvariantCulture, "extremeCell{0}Status", position);
 
     /// <summary>Puts the order tables in place: the browser does at its creation, and tests with pictures of their own.</summary>
-    public static void SetOrderTables(IEnumerable<int> extremeOrder, IEnumerable<int> nightmareOrder)
+    public static void SetOrderTables(IEnumerable<int>? extremeOrder, IEnumerable<int>? nightmareOrder)
     {
         if (extremeOrder != null) LevelOrderExtreme = extremeOrder.ToArray();
         if (nightmareOrder != null) LevelOrderNightMare = nightmareOrder.ToArray();
@@ -74,13 +76,13 @@ public sealed partial class ChallengesHandler
         if (extremeContentScroller != null) extremeContentScroller.VerticalNormalizedPosition = 1f;
     }
 
-    CellChallengePanel MakeCell(Node parent, int position, string folder, int[] order)
+    CellChallengePanel? MakeCell(Node? parent, int position, string folder, int[] order)
     {
-        if (parent == null) return null;
+        if (parent == null || cellTemplate == null) return null;
         var node = cellTemplate.Instantiate(parent);
         var cell = node.GetComponent<CellChallengePanel>();
         if (cell == null) return null;
-        if (cell.headingTxt != null) cell.headingTxt.Value = (position + 1).ToString("D2");
+        if (cell.headingTxt != null) cell.headingTxt.Value = (position + 1).ToString("D2", CultureInfo.InvariantCulture);
         if (position < order.Length && cell.lvlImage != null)
         {
             var picture = World.Resources.LoadTexture(folder + order[position]);
@@ -129,10 +131,10 @@ public sealed partial class ChallengesHandler
     public void extremeCellClicked(int i)
     {
         tempIndex = i;
-        Log.Debug(string.Format("cell {0} is being clicked and level = {1}", i, GlobalValues.Level));
+        Log.Debug(string.Format(CultureInfo.InvariantCulture, "cell {0} is being clicked and level = {1}", i, GlobalValues.Level));
         if (RequiredLevel(i) > GlobalValues.Level)
         {
-            Toast.instance?.Show(string.Format("Complete Level {0} To Avail This Level", RequiredLevel(i)), 1.5f);
+            Toast.instance?.Show(string.Format(CultureInfo.InvariantCulture, "Complete Level {0} To Avail This Level", RequiredLevel(i)), 1.5f);
             return;
         }
         if (i == 0 || Prefs.GetInt(StatusKey(i), 0) != 0)
@@ -156,7 +158,7 @@ public sealed partial class ChallengesHandler
 
     public void loadChallengeLevel(LevelType challengeType, int targetLevel)
     {
-        Log.Debug(string.Format("type {0}  and lvl index {1}  is being loaded", challengeType, targetLevel));
+        Log.Debug(string.Format(CultureInfo.InvariantCulture, "type {0}  and lvl index {1}  is being loaded", challengeType, targetLevel));
         GlobalValues.currChallengeLevel = targetLevel;
         GlobalValues.levelType = challengeType;
         SFXManager.instance?.Play(SoundType.Click);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Text.Json;
 using Nutwork.Engine;
 
@@ -7,13 +8,13 @@ public sealed partial class ChallengesHandler : Component
     // Per game: read from the game's own assets, once.
     sealed class PerGame
     {
-        public int[] extreme, nightmare;
+        public int[]? extreme, nightmare;
     }
 
     static PerGame Game => GameSession.Current.Get<PerGame>();
 
-    static int[] extreme { get => Game.extreme; set => Game.extreme = value; }
-    static int[] nightmare { get => Game.nightmare; set => Game.nightmare = value; }
+    static int[]? extreme { get => Game.extreme; set => Game.extreme = value; }
+    static int[]? nightmare { get => Game.nightmare; set => Game.nightmare = value; }
 
     public const string ExtremeOrderKey = "levelOrderExtremeList", NightmareOrderKey = "levelOrderNightMareList";
 
@@ -29,7 +30,7 @@ public sealed partial class ChallengesHandler : Component
     }
 
     /// <summary>An order table as the game's assets give it; empty (logged) when they cannot be read.</summary>
-    public static int[] LoadOrder(Resources resources, string key)
+    public static int[] LoadOrder(Resources? resources, string key)
     {
         try
         {

@@ -1,3 +1,5 @@
+#nullable enable
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -32,7 +34,7 @@ public sealed partial class HomeUI
     public void OpenPanelWithSlideUpAndRotation(Node panel)
     {
         if (!Begin(panel, 0.75f, out var box, out _)) return;
-        var rt = box.GetComponent<RectTransform>();
+        var rt = UiKit.Part<RectTransform>(box);
         rt.AnchoredPosition = Below(panel);
         box.LocalEulerAngles = new Vector3(0, 0, -45);
         Slide(rt, Vector2.Zero, 0.5f, Ease.OutQuad);
@@ -44,13 +46,13 @@ public sealed partial class HomeUI
         var box = Closing(panel);
         if (box == null) return;
         box.TweenLocalRotate(new Vector3(0, 0, 45), 0.5f).SetEase(Ease.InQuad);
-        Slide(box.GetComponent<RectTransform>(), Below(panel), 0.75f, Ease.InQuad).OnComplete(() => panel.SetActive(false));
+        Slide(UiKit.Part<RectTransform>(box), Below(panel), 0.75f, Ease.InQuad).OnComplete(() => panel.SetActive(false));
     }
 
     public void OpenPanelWithBounceSlide(Node panel)
     {
         if (!Begin(panel, 0.5f, out var box, out _)) return;
-        var rt = box.GetComponent<RectTransform>();
+        var rt = UiKit.Part<RectTransform>(box);
         rt.AnchoredPosition = Left(panel);
         Slide(rt, Vector2.Zero, 0.5f, Ease.OutQuad);
     }
@@ -59,7 +61,7 @@ public sealed partial class HomeUI
     {
         var box = Closing(panel);
         if (box == null) return;
-        Slide(box.GetComponent<RectTransform>(), Left(panel), 0.5f, Ease.InQuad).OnComplete(() => panel.SetActive(false));
+        Slide(UiKit.Part<RectTransform>(box), Left(panel), 0.5f, Ease.InQuad).OnComplete(() => panel.SetActive(false));
     }
 
     public void OpenPanelWithFlipAndZoom(Node panel)
@@ -83,7 +85,7 @@ public sealed partial class HomeUI
     public void OpenPanelWithCurtainSlide(Node panel)
     {
         if (!Begin(panel, 0.6f, out var box, out _)) return;
-        var rt = box.GetComponent<RectTransform>();
+        var rt = UiKit.Part<RectTransform>(box);
         rt.AnchoredPosition = Below(panel);
         Slide(rt, Vector2.Zero, 0.6f, Ease.OutQuart);
     }
@@ -92,7 +94,7 @@ public sealed partial class HomeUI
     {
         var box = Closing(panel);
         if (box == null) return;
-        Slide(box.GetComponent<RectTransform>(), Below(panel), 0.6f, Ease.InQuart).OnComplete(() => panel.SetActive(false));
+        Slide(UiKit.Part<RectTransform>(box), Below(panel), 0.6f, Ease.InQuart).OnComplete(() => panel.SetActive(false));
     }
 
     public void OpenPanelWithPopAndWiggle(Node panel)
@@ -154,12 +156,12 @@ public sealed partial class HomeUI
 
     // ---- shared steps ----
 
-    static Node Box(Node panel) => PanelPop.ContentBox(panel);
+    static Node? Box(Node panel) => PanelPop.ContentBox(panel);
 
     // A panel takes no presses while it moves: its group is not interactable from the start of an open until
     // the open's last motion ends, and from the start of a close on. Each start ends whatever motion the other
     // left running, so a close during an open (or an open during a close) ends where the last one asked.
-    static bool Begin(Node panel, float seconds, out Node box, out CanvasGroup group)
+    static bool Begin(Node panel, float seconds, [NotNullWhen(true)] out Node? box, [NotNullWhen(true)] out CanvasGroup? group)
     {
         box = Box(panel);
         group = null;
@@ -173,7 +175,7 @@ public sealed partial class HomeUI
         return true;
     }
 
-    static Node Closing(Node panel)
+    static Node? Closing(Node panel)
     {
         var box = Box(panel);
         if (box == null) return null;

@@ -1,3 +1,5 @@
+#nullable enable
+using System.Globalization;
 using System.Collections;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
@@ -10,18 +12,18 @@ using Nutwork.Engine;
 /// </summary>
 public sealed partial class HomeUI : Component, IUpdatable
 {
-    public Node SettingPanel;
-    public Node LoadingPanel;
-    public Image loadingBar;
-    public Text loadingText;
-    public Node RatePanel;
-    public Node ExitPanel;
-    public Node SpinPanel;
-    public Text coinText;
-    public Node levelSelection;
+    public Node? SettingPanel;
+    public Node? LoadingPanel;
+    public Image? loadingBar;
+    public Text? loadingText;
+    public Node? RatePanel;
+    public Node? ExitPanel;
+    public Node? SpinPanel;
+    public Text? coinText;
+    public Node? levelSelection;
     public int lvlcurrent;
-    public Node currPanel;
-    public Image BG;
+    public Node? currPanel;
+    public Image? BG;
     public List<Node> objectsToAnimate = new();
     public Vector3 targetScale = new(2, 2, 2);
     public float scaleUpDuration = 0.5f;
@@ -32,7 +34,7 @@ public sealed partial class HomeUI : Component, IUpdatable
     public const int GenericPanelButton = 1, SpinWheelButton = 3;
 
     /// <summary>Runs once the cover is gone (or at once when there is none): the path's advance, the rate prompt.</summary>
-    public Action arrived;
+    public Action? arrived;
 
     /// <summary>True while the loading cover is up.</summary>
     public bool IsCovering => LoadingPanel != null && LoadingPanel.ActiveSelf;
@@ -77,7 +79,7 @@ public sealed partial class HomeUI : Component, IUpdatable
             return;
         }
         World.Tweens.To(() => bar.FillAmount, v => bar.FillAmount = v, 1f, 2f).SetTarget(bar).OnComplete(CoverDone);
-        World.Tweens.Float(0f, 100f, 2f, v => { if (loadingText != null) loadingText.Value = v.ToString("0") + "%"; })
+        World.Tweens.Float(0f, 100f, 2f, v => { if (loadingText != null) loadingText.Value = v.ToString("0", CultureInfo.InvariantCulture) + "%"; })
             .SetEase(Ease.Linear).SetTarget(this);
     }
 
@@ -177,7 +179,7 @@ public sealed partial class HomeUI : Component, IUpdatable
         closePanel(RatePanel);
     }
 
-    IEnumerator OpenWithSpring(Node panel, int contentIndex, float alphaStep, float dimLimit)
+    IEnumerator OpenWithSpring(Node? panel, int contentIndex, float alphaStep, float dimLimit)
     {
         if (panel == null) yield break;
         Play(SoundType.Click);
@@ -194,11 +196,11 @@ public sealed partial class HomeUI : Component, IUpdatable
         }
     }
 
-    public void hidePanelAnimation(Node panel) => HideAtOnce(panel, 0);
+    public void hidePanelAnimation(Node? panel) => HideAtOnce(panel, 0);
 
-    public void hidePanelAnimation2(Node panel) => HideAtOnce(panel, 1);
+    public void hidePanelAnimation2(Node? panel) => HideAtOnce(panel, 1);
 
-    void HideAtOnce(Node panel, int contentIndex)
+    void HideAtOnce(Node? panel, int contentIndex)
     {
         Play(SoundType.Click);
         Prefs.SetInt("ActivePanel", 0);
@@ -217,7 +219,7 @@ public sealed partial class HomeUI : Component, IUpdatable
         PanelPop.In(panel, 0.9f);
     }
 
-    public void closePanel(Node panel)
+    public void closePanel(Node? panel)
     {
         Play(SoundType.Click);
         BG = PanelPop.Dimmer(panel);
@@ -229,7 +231,7 @@ public sealed partial class HomeUI : Component, IUpdatable
         });
     }
 
-    public void Shop_Panel_on(Node panel)
+    public void Shop_Panel_on(Node? panel)
     {
         if (panel == null) return;
         panel.SetActive(true);
@@ -245,10 +247,12 @@ public sealed partial class HomeUI : Component, IUpdatable
         }
     }
 
+    // "pnael" is "panel" (the name keeps its spelling); closes any panel, not only the shop.
     public void Close_Shop_pnael(Node panel) => panel?.SetActive(false);
 
     // ---- coins and messages ----
 
+    // Watch an advertisement for coins (the name keeps its spelling).
     public void Watchadbycoins() => MyAdHandler.showRewardAd("FreeCoins", Collect_Reward);
 
     public void Collect_Reward(bool complete)

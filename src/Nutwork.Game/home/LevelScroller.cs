@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -60,7 +61,7 @@ public sealed class LevelScroller : Component
             var label = icon.GetChild(0).GetComponent<Text>();
             // Cell n stands for the level the player reaches after n - 1 wins, so the advanced marker
             // rests on the number the Play button shows (Level + 1).
-            if (label != null) label.Value = (n - 1).ToString("D2");
+            if (label != null) label.Value = (n - 1).ToString("D2", CultureInfo.InvariantCulture);
             if (n <= a)
             {
                 iconImg.Sprite = played;
@@ -109,7 +110,7 @@ public sealed class LevelScroller : Component
 
     public void animateScroller()
     {
-        Log.Debug(string.Format("animate scroller called curr LVL = {0} and last lvl = {1}", currLevel, lastAnimationLevel));
+        Log.Debug(string.Format(CultureInfo.InvariantCulture, "animate scroller called curr LVL = {0} and last lvl = {1}", currLevel, lastAnimationLevel));
         if (lastAnimationLevel >= currLevel) return;
         lastAnimationLevel = currLevel;
 

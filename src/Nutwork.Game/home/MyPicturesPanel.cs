@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
@@ -13,8 +14,8 @@ public sealed class MyPicturesPanel : Component
     /// <summary>How many pictures the panel lists: the newest.</summary>
     public const int MaxRows = 5;
 
-    public Node rows;
-    public Text emptyText;
+    public Node? rows;
+    public Text? emptyText;
     public Button[] sizeButtons = new Button[PictureReduction.CellChoices.Length];
     /// <summary>How the panel comes and goes; the home screen's pop unless the layout gives a transition.</summary>
     public Action<Node> opening = panel => PanelPop.In(panel, 0.9f), closing = panel => PanelPop.Out(panel);
@@ -35,15 +36,16 @@ public sealed class MyPicturesPanel : Component
 
     public void Refresh()
     {
-        while (rows.ChildCount > 0) rows.GetChild(0).Destroy();
+        while (rows != null && rows.ChildCount > 0) rows.GetChild(0).Destroy();
         var pictures = MyPictures.List();
-        emptyText.Node.SetActive(pictures.Count == 0);
+        emptyText?.Node.SetActive(pictures.Count == 0);
         for (int i = 0; i < pictures.Count && i < MaxRows; i++) Row(pictures[i], i);
         ShowSize();
     }
 
     void Row(MyPicture p, int i)
     {
+        if (rows == null) return;
         var row = Image(rows, "Picture" + i, "RoundRect", Top, new Vector2(0, -80 - i * 170), new Vector2(860, 150), UiStyle.PrizeBox);
         var thumb = Rect(row.Node, "Thumb", new Vector2(0f, 0.5f), new Vector2(85, 0), new Vector2(120, 120));
         var texture = Thumbnail(p);
@@ -62,7 +64,7 @@ public sealed class MyPicturesPanel : Component
             label: p.Completed ? "Replay" : "Play", fontSize: UiStyle.SmallSize);
     }
 
-    static Texture Thumbnail(MyPicture p)
+    static Texture? Thumbnail(MyPicture p)
     {
         try
         {

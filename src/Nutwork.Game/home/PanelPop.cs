@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -10,12 +11,12 @@ public static class PanelPop
 {
     public const float ClosedScale = 0.41f;
 
-    public static Image Dimmer(Node panel) => panel?.GetComponent<Image>();
+    public static Image? Dimmer(Node? panel) => panel?.GetComponent<Image>();
 
-    public static Node ContentBox(Node panel, int index = 0) =>
+    public static Node? ContentBox(Node? panel, int index = 0) =>
         panel != null && panel.ChildCount > index ? panel.GetChild(index) : null;
 
-    public static void In(Node panel, float dimAlpha)
+    public static void In(Node? panel, float dimAlpha)
     {
         if (panel == null) return;
         var bg = Dimmer(panel);
@@ -32,7 +33,7 @@ public static class PanelPop
         box.TweenScale(Vector3.One, 0.7f).SetEase(Ease.OutBack).SetRealTime();
     }
 
-    public static void Out(Node panel, Action hidden = null)
+    public static void Out(Node? panel, Action? hidden = null)
     {
         if (panel == null) return;
         var bg = Dimmer(panel);
@@ -54,7 +55,7 @@ public static class PanelPop
     }
 
     /// <summary>Hides at once: dimmer clear, content box shrunk to nothing.</summary>
-    public static void Hide(Node panel, int contentIndex)
+    public static void Hide(Node? panel, int contentIndex)
     {
         if (panel == null) return;
         panel.SetActive(false);

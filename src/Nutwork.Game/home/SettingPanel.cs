@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -6,8 +7,8 @@ using Nutwork.Engine;
 /// </summary>
 public sealed class SettingPanel : Component
 {
-    public Image soundImg, musicImg, hapticsImg, notificationImg, glyphsImg;
-    public Sprite on, off;
+    public Image? soundImg, musicImg, hapticsImg, notificationImg, glyphsImg;
+    public Sprite? on, off;
 
     protected override void OnEnable() => ShowAll();
 
@@ -20,7 +21,7 @@ public sealed class SettingPanel : Component
         Show(glyphsImg, ColourGlyphs.Stored);
     }
 
-    void Show(Image img, bool isOn)
+    void Show(Image? img, bool isOn)
     {
         if (img != null) img.Sprite = isOn ? on : off;
     }

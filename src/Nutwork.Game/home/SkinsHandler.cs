@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -6,7 +7,7 @@ using Nutwork.Engine;
 /// </summary>
 public sealed class SkinsHandler : Component
 {
-    public Node skinsPanel;
+    public Node? skinsPanel;
     /// <summary>The marks on the six previews that show which skin is chosen.</summary>
     public Node[] chosenMarks = new Node[0];
 

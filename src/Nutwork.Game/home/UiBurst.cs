@@ -1,10 +1,11 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>A burst of little pictures flying out of an interface rectangle and fading: the level path's celebration.</summary>
 public sealed class UiBurst : Component
 {
-    public Sprite sprite;
+    public Sprite? sprite;
     public int count = 12;
     public float distance = 170f;
     public float size = 46f;

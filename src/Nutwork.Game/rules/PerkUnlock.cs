@@ -105,6 +105,7 @@ public sealed class PerkUnlock : Component
         Introduce(1, swapBtn);
     }
 
+    // Spelled as callers know it: "unlock auto-solve".
     public void unLockautoSolve()
     {
         if (GlobalValues.AutoSovleCount == 0) GlobalValues.AutoSovleCount = 1;
@@ -170,7 +171,7 @@ public sealed class PerkUnlock : Component
             if (multiNutBox != null)
             {
                 var cam = GM.mainCam ?? World.MainCamera;
-                if (cam != null) UiKit.PlaceOverScreenPoint(multiNutBox, cam.WorldToScreen(presentedSpare.Node.Position));
+                if (cam != null) UiKit.PlaceOverScreenPoint(multiNutBox, cam.WorldToScreen(presentedSpare.Position));
                 // Its caption stays in the middle of the screen, wherever the spare is.
                 var caption = multiNutBox.Node.Find("SpareHint")?.GetComponent<RectTransform>();
                 if (caption != null) caption.AnchoredPosition = new Vector2(-multiNutBox.AnchoredPosition.X, caption.AnchoredPosition.Y);
@@ -236,6 +237,7 @@ public sealed class PerkUnlock : Component
         setBtnsIntraction(true);
     }
 
+    // Spelled as callers know it: "set buttons interaction".
     public void setBtnsIntraction(bool status)
     {
         SetInteractable(hintBtn, status);

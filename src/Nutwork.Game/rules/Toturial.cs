@@ -6,6 +6,7 @@ using Nutwork.Engine;
 /// The first two levels' lesson: a hand points at a nut whose screw belongs in the empty nut, and once that
 /// screw is lifted, at the empty nut. It reads the board and never moves anything on it.
 /// </summary>
+// The tutorial; the class keeps the spelling the scene and its callers use.
 public sealed class Toturial : Component, IUpdatable
 {
     /// <summary>The pointing hand.</summary>
@@ -96,8 +97,8 @@ public sealed class Toturial : Component, IUpdatable
         var selected = GM.prevSelectedNut;
         if (selected != null && empty != null && selected.HasScrew)
         {
-            string screw = selected.Node.GetChild(1).Name;
-            if (screw == empty.Node.Name && screw != selected.Node.Name)
+            string screw = selected.ScrewName;
+            if (screw == empty.Name && screw != selected.Name)
             {
                 pointHand(empty);
                 return;
@@ -112,9 +113,9 @@ public sealed class Toturial : Component, IUpdatable
     public Nut FindScrewOfType(string colorName)
     {
         if (GM == null || GM.emptyNuts.Count == 0) return null;
-        string wanted = GM.emptyNuts[0].Node.Name;
+        string wanted = GM.emptyNuts[0].Name;
         foreach (var n in GM.unSolvedNuts)
-            if (n.HasScrew && n.Node.GetChild(1).Name == wanted) return n;
+            if (n.HasScrew && n.ScrewName == wanted) return n;
         return null;
     }
 
@@ -126,7 +127,7 @@ public sealed class Toturial : Component, IUpdatable
         var cam = GM?.mainCam ?? World.MainCamera;
         if (hand == null || cam == null || target == null) return;
         var from = hand.AnchoredPosition;
-        UiKit.PlaceOverScreenPoint(hand, cam.WorldToScreen(target.Node.Position), fingerOffset);
+        UiKit.PlaceOverScreenPoint(hand, cam.WorldToScreen(target.Position), fingerOffset);
         if (!animate) return;
         var to = hand.AnchoredPosition;
         hand.AnchoredPosition = from;

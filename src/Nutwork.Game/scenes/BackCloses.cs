@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>
@@ -7,9 +8,9 @@ using Nutwork.Engine;
 public sealed class BackCloses : Component
 {
     /// <summary>The panel's close button; pressed by the back key.</summary>
-    public Button close;
+    public Button? close;
     /// <summary>Or what closing the panel does, for a panel without such a button.</summary>
-    public Action closeAction;
+    public Action? closeAction;
 
     // A panel playing its closing motion is still open for a moment: a second Escape goes to the one below.
     double closingSince = double.NegativeInfinity;
@@ -32,7 +33,7 @@ public sealed class BackCloses : Component
     /// <summary>Closes the topmost open panel of the world; false when none is open.</summary>
     public static bool CloseTopmost(World world)
     {
-        BackCloses top = null;
+        BackCloses? top = null;
         foreach (var root in world.Roots) Topmost(root, ref top);
         if (top == null) return false;
         top.closingSince = world.Time.RealTime;
@@ -43,7 +44,7 @@ public sealed class BackCloses : Component
 
     // Depth first, later siblings last: the last open panel found is the one drawn on top. A panel shrunk
     // to nothing is put away, though it stays active (the daily reward counts down unseen).
-    static void Topmost(Node node, ref BackCloses top)
+    static void Topmost(Node node, ref BackCloses? top)
     {
         if (!node.ActiveSelf || node.LocalScale.X == 0 || node.LocalScale.Y == 0) return;
         var mark = node.GetComponent<BackCloses>();

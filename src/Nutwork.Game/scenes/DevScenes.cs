@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -45,7 +46,7 @@ public static class DevScenes
     /// <summary>The managers, a camera framed on the current picture, the scene's pins and its canvas with the title.</summary>
     public static (T scene, Node canvas) Stage<T>(World world, string title) where T : PinLevelScene, new()
     {
-        SceneCommon.Managers();
+        SceneStart.EnsureManagers();
         var path = "Images/" + PictureNumber;
         Camera(world.Resources.Exists(path) ? world.Resources.LoadTexture(path) : null);
         var scene = new Node("Pins").AddComponent(new T
@@ -62,9 +63,9 @@ public static class DevScenes
     }
 
     /// <summary>The camera, framed so the pins of the picture fill the upper part of the screen.</summary>
-    static void Camera(Texture picture)
+    static void Camera(Texture? picture)
     {
-        var cam = SceneCommon.MainCamera();
+        var cam = SceneStart.AddMainCamera();
         cam.Background = UiStyle.BackTop;
         int w = picture?.Width ?? 1, h = picture?.Height ?? 1;
         float size = MathF.Max((PinGrid.Spacing * w + 0.4f) / 1.125f, (PinGrid.Spacing * h + 0.4f) / 0.8f);

@@ -1,3 +1,5 @@
+#nullable enable
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -29,7 +31,7 @@ public static class FailAndBreakPanels
         gm.deadLockTimerText = Label(box.Node, "Countdown", "", 190, Top, new Vector2(0, -430), new Vector2(400, 200), UiStyle.Warning, outline: true);
         Button(box.Node, "Swap", "Button", Top, new Vector2(-180, -640), HalfButton, () => gm.handleSwapScrewClick(), label: "Swap", icon: "Swap");
         var autoSolve = Button(box.Node, "AutoSolve", "Button", Top, new Vector2(180, -640), HalfButton, () => gm.handleAutoSolveClick(), label: "DedirIvuzo", icon: "AutoSolve", fontSize: UiStyle.SmallSize);
-        autoSolve.Node.Find("Label").GetComponent<Text>().Face = TextFace.DistinctLetters;
+        Part<Text>(autoSolve.Node, "Label").Face = TextFace.DistinctLetters;
 
         var offer = Rect(box.Node, "UnlockOffer", Top, new Vector2(0, -900), new Vector2(800, 300));
         Label(offer.Node, "Text", "Or unlock a spare nut", UiStyle.BodySize, Top, new Vector2(0, -40), new Vector2(760, 70), UiStyle.TextDark);
@@ -53,8 +55,8 @@ public static class FailAndBreakPanels
     static void UnlockButtons(Node parent, MyGameManager gm, float y)
     {
         var coins = Button(parent, "UnlockForCoins", "Button", Top, new Vector2(-180, y), HalfButton, () => gm.unlockMultiNut(true),
-            label: MyGameManager.MultiNutPrice.ToString(), icon: "Coin");
-        coins.Node.Find("Label").GetComponent<Text>().Color = UiStyle.Gold;
+            label: MyGameManager.MultiNutPrice.ToString(CultureInfo.InvariantCulture), icon: "Coin");
+        Part<Text>(coins.Node, "Label").Color = UiStyle.Gold;
         Button(parent, "UnlockForAd", "ButtonBlue", Top, new Vector2(180, y), HalfButton, gm.watchAdTogetMultiNut, label: "Free", icon: "AdMark");
     }
 
@@ -65,8 +67,8 @@ public static class FailAndBreakPanels
         ui.revivePnlRemainingNutText = Label(box.Node, "RemainingNuts", "", UiStyle.TitleSize, Top, new Vector2(0, -280), new Vector2(760, 100), UiStyle.Warning);
         Body(box, "still out of place. Keep going with 04:00 more?", -400);
         var coins = Button(box.Node, "ReviveForCoins", "Button", Top, new Vector2(0, -580), WideButton, ui.playOnCoins,
-            label: GamePlayUI.RevivePrice.ToString(), icon: "Coin");
-        coins.Node.Find("Label").GetComponent<Text>().Color = UiStyle.Gold;
+            label: GamePlayUI.RevivePrice.ToString(CultureInfo.InvariantCulture), icon: "Coin");
+        Part<Text>(coins.Node, "Label").Color = UiStyle.Gold;
         Button(box.Node, "ReviveForAd", "ButtonBlue", Top, new Vector2(0, -750), WideButton, ui.watchAdToPlayOn, label: "Revive", icon: "AdMark");
         BackCloses.With(panel, Button(box.Node, "NoThanks", "ButtonGrey", Top, new Vector2(0, -920), new Vector2(420, 110), ui.declineRevive, label: "No Thanks", fontSize: UiStyle.SmallSize));
         ui.revivePanel = panel;
@@ -97,7 +99,7 @@ public static class FailAndBreakPanels
 
         // The dimmer takes no presses: the board stays live during a break.
         var dim = Image(root, "AdBreakDimmer", null, Center, Vector2.Zero, new Vector2(1080, 1920), UiStyle.AdBreakDimmer);
-        dim.Node.GetComponent<RectTransform>().Stretch();
+        Part<RectTransform>(dim.Node).Stretch();
         dim.Node.SetActive(false);
         ui.AdPanelImage = dim;
 

@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>Registers the game's scenes with a world; the program and the tests both start here.</summary>

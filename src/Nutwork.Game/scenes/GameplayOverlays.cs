@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -52,7 +53,7 @@ public static class GameplayOverlays
     }
 
     /// <summary>The first-move tutorial: a soft spotlight, the instruction and the hand.</summary>
-    public static Toturial Tutorial(Node root, Node coinBase, Timer timer)
+    public static Toturial Tutorial(Node root, Node? coinBase, Timer timer)
     {
         var holder = Fill(root, "Tutorial");
         var circle = Image(holder.Node, "Circle", "Circle", Center, new Vector2(0, 40), new Vector2(1500, 1500), UiStyle.Spotlight);

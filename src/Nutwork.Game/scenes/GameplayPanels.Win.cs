@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -31,7 +32,7 @@ public static class WinPanelBuilder
         ui.WinPanelCoin = Prize(box, "CoinPrize", "Coin", "+" + GamePlayUI.WinCoins, 0).Node;
         var perk = Prize(box, "PerkPrize", "Hint", "+1", 125);
         ui.PerkContainer = perk.Node;
-        ui.perkImage = perk.Node.Find("Icon").GetComponent<Image>();
+        ui.perkImage = Part<Image>(perk.Node, "Icon");
         ui.perkRewards = new[] { Sprite("Hint"), Sprite("Swap"), Sprite("AutoSolve") };
         perk.Node.SetActive(false);
 
@@ -50,7 +51,7 @@ public static class WinPanelBuilder
 
         var ad = Button(box, "DoubleRewardButton", "ButtonBlue", Center, new Vector2(-210, -570), new Vector2(380, 140),
             ui.watchAdToGetDoubleReward, label: "Get 2x", icon: "AdMark", fontSize: UiStyle.BodySize);
-        ui.doubleRewardBtnTxt = ad.Node.Find("Label").GetComponent<Text>();
+        ui.doubleRewardBtnTxt = Part<Text>(ad.Node, "Label");
         Button(box, "ClaimButton", "Button", Center, new Vector2(210, -570), new Vector2(380, 140), ui.ClaimCoin,
             label: "Claim", fontSize: UiStyle.BodySize);
 

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -7,8 +8,8 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
 {
     public void Build(World world)
     {
-        SceneCommon.Managers();
-        var cam = SceneCommon.MainCamera();
+        SceneStart.EnsureManagers();
+        var cam = SceneStart.AddMainCamera();
         CameraBackdrop.Create(cam, UiStyle.BackTop, UiStyle.BackBottom);
 
         var skins = NutSkins.Build(world.Resources);
@@ -49,7 +50,7 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         // Top bar: pause, home, level label, coins; the progress bar and the countdown below them.
         Button(root, "PauseButton", "Button", TopLeft, new Vector2(80, -85), new Vector2(120, 120), ui.openPausePanel, icon: "Settings");
         var home = Button(root, "HomeButton", "ButtonBlue", TopLeft, new Vector2(255, -85), new Vector2(200, 110), ui.GOHOME, label: "Home", fontSize: UiStyle.SmallSize);
-        gm.homeTextSettings = home.Node.Find("Label").GetComponent<Text>();
+        gm.homeTextSettings = Part<Text>(home.Node, "Label");
         // Under the pause button, left of the progress bar: a spin waiting at home.
         var spin = Button(root, "SpinWheelButton", "ButtonBlue", TopLeft, new Vector2(75, -228), new Vector2(110, 110), ui.HomeSpinActive, icon: "Wheel", iconSize: 84);
         topBar.Node.AddComponent(new SpinShortcut { button = spin.Node });
@@ -63,7 +64,7 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         // The overview picture, shown from level 2 on.
         var holder = Image(root, "OverviewHolder", "RoundRect", TopRight, new Vector2(-130, -250), new Vector2(210, 210), UiStyle.OverviewBox, raycast: true);
         var overview = Rect(holder.Node, "Overview", Center, Vector2.Zero, new Vector2(180, 180));
-        overview.Node.AddComponent(new RawImage { Texture = Checks.Make(UiStyle.OverviewCheckLight, UiStyle.OverviewCheckDark), RaycastTarget = false });
+        overview.Node.AddComponent(new RawImage { Texture = Checkerboard.Make(UiStyle.OverviewCheckLight, UiStyle.OverviewCheckDark), RaycastTarget = false });
         var picture = Rect(overview.Node, "Picture", Center, Vector2.Zero, new Vector2(180, 180)).Stretch();
         gm.overview = holder.Node.AddComponent(new OverviewPicture
         {
@@ -90,9 +91,9 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
         }
 
         // The hand that teaches dragging on pannable levels.
-        var toturials = Fill(root, "Toturials").Node;
-        ui.toturialsParent = toturials;
-        var hand = Image(toturials, "PanningHand", "Hand", Center, new Vector2(60, -80), new Vector2(150, 180));
+        var tutorials = Fill(root, "Tutorials").Node;
+        ui.toturialsParent = tutorials;
+        var hand = Image(tutorials, "PanningHand", "Hand", Center, new Vector2(60, -80), new Vector2(150, 180));
         hand.Node.AddComponent(new PanHandMotion());
         hand.Node.SetActive(false);
         pan.panningToturial = hand.Node;
@@ -104,11 +105,11 @@ public sealed class GameplaySceneBuilder : ISceneBuilder
 
         // The first levels' teaching: the perk presenter's dimmer covers the screen but the perk buttons, which are
         // lifted above it so the one being introduced can be pressed; the tutorial lies over the board.
-        var presenter = GameplayOverlays.PerkPresenter(root, toturials, gm, gm.hintBtn, gm.swapBtn, gm.autoSolveBtn, skin.multiNut);
+        var presenter = GameplayOverlays.PerkPresenter(root, tutorials, gm, gm.hintBtn, gm.swapBtn, gm.autoSolveBtn, skin.multiNut);
         ui.perksParent.SetAsLastSibling();
-        toturials.SetAsLastSibling();
+        tutorials.SetAsLastSibling();
         ui.perkScript = presenter;
-        GameplayOverlays.Tutorial(toturials, root.Find("CoinCounter"), ui.timerController);
+        GameplayOverlays.Tutorial(tutorials, root.Find("CoinCounter"), ui.timerController);
 
         WinPanelBuilder.Build(root, ui);
 

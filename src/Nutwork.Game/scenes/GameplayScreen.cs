@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -70,7 +71,7 @@ public static class GameplayScreen
         // The button slides to 0 inside a lane that stops short of the edge, so its rounded end shows whole.
         var lane = Rect(parent, "SkipLane", BottomRight, new Vector2(-24, 0), Vector2.Zero, new Vector2(1f, 0f)).Node;
         var skipButton = Button(lane, "SkipButton", "ButtonBlue", BottomRight, Vector2.Zero, new Vector2(230, 130), skip, label: "Skip", icon: "AdMark", fontSize: UiStyle.SmallSize, iconSize: 70);
-        skipButton.Node.GetComponent<RectTransform>().Place(BottomRight, new Vector2(SkipOffScreen, y), new Vector2(230, 130), new Vector2(1f, 0.5f));
+        Part<RectTransform>(skipButton.Node).Place(BottomRight, new Vector2(SkipOffScreen, y), new Vector2(230, 130), new Vector2(1f, 0.5f));
         ui.SkipBtn = skipButton.Node.GetComponent<RectTransform>();
 
         var rate = Button(parent, "RateButton", "Button", BottomRight, new Vector2(-125, y), new Vector2(210, 130), () => ui.openPanel(ui.ratePanel), label: "Rate", icon: "StarFull", fontSize: UiStyle.SmallSize, iconSize: 70);
@@ -110,7 +111,7 @@ public static class GameplayScreen
         Image Switch(string name, float y, Action toggle)
         {
             Label(content.Node, name + "Label", name, UiStyle.BodySize, Center, new Vector2(-110, y), new Vector2(380, 90), UiStyle.TextDark, TextAlign.MiddleLeft);
-            return Button(content.Node, name + "Switch", null, Center, new Vector2(190, y), new Vector2(170, 102), toggle).Node.GetComponent<Image>();
+            return Part<Image>(Button(content.Node, name + "Switch", null, Center, new Vector2(190, y), new Vector2(170, 102), toggle).Node);
         }
         switches.soundImg = Switch("Sound", 330, switches.toggleSoundStatus);
         switches.musicImg = Switch("Music", 215, switches.toggleMusicStatus);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -16,13 +17,13 @@ public static partial class HomePanels
         Transitions(gallery, home.OpenPanelWithFlipAndZoom, home.ClosePanelWithFlipAndZoom);
         Transitions(gallery.view, home.OpenPanelWithSlideUpAndRotation, home.ClosePanelWithSlideDownAndRotation);
         var open = Shortcut(shortcuts.right, "GalleryButton", "ButtonBlue", "Cover", -500, "Gallery", gallery.Open);
-        open.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Gallery();
+        Part<Image>(open.Node, "Icon").Sprite = RewardIcons.Gallery();
 
         var daily = DailyCalendar(parent);
         Transitions(daily, home.OpenPanelWithFadeAndSlideFromCenter, home.ClosePanelWithFadeAndSlideFromCenter);
         var today = Shortcut(shortcuts.left, "TodayButton", "ButtonRed", "Cover", -500, "Today", daily.Open);
-        today.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Calendar();
-        daily.shortcutCaption = today.Node.Find("Caption").GetComponent<Text>();
+        Part<Image>(today.Node, "Icon").Sprite = RewardIcons.Calendar();
+        daily.shortcutCaption = Part<Text>(today.Node, "Caption");
         daily.Refresh();
 
         if (WinRecords.TakeSummary() is string line) PlayerNotices.Post(line);
@@ -85,7 +86,7 @@ public static partial class HomePanels
         d.streakText = Label(card.Node, "Streak", "", UiStyle.BodySize, Top, new Vector2(0, -905), new Vector2(880, 70), UiStyle.TextDark);
         d.nextText = Label(card.Node, "Next", "", UiStyle.SmallSize * 0.8f, Top, new Vector2(0, -975), new Vector2(880, 50), UiStyle.TextDark);
         var play = Button(card.Node, "DailyPlayButton", "Button", Bottom, new Vector2(0, 225), new Vector2(420, 130), d.Play, label: "Play", fontSize: UiStyle.BodySize);
-        d.playLabel = play.Node.Find("Label").GetComponent<Text>();
+        d.playLabel = Part<Text>(play.Node, "Label");
         BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 85), new Vector2(320, 110), d.Close, label: "Close"));
         panel.AddComponent(d);
         return d;

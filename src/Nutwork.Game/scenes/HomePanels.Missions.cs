@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Brindlewick.MissionsWrapper;
 using Brindlewick.MissionsWrapper.HelperClasses;
@@ -50,7 +51,7 @@ public static partial class HomePanels
         // The testers' panel slides in from the left and back out.
         TransitionBox(panel);
         var open = Shortcut(column, "MissionsButton", "ButtonGrey", "StarFull", -750, "Missions", () => home.OpenPanelWithBounceSlide(panel));
-        open.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Missions();
+        Part<Image>(open.Node, "Icon").Sprite = RewardIcons.Missions();
         return sample;
     }
 

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
@@ -31,7 +32,7 @@ public static partial class HomePanels
         p.closing = home.ClosePanelWithFadeAndZoom;
 
         var open = Shortcut(column, "MyPicturesButton", "ButtonBlue", "Cover", -250, "Pictures", p.Open);
-        open.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Picture();
+        Part<Image>(open.Node, "Icon").Sprite = RewardIcons.Picture();
         return p;
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Brindlewick.SpinwheelWrapper;
 using Nutwork.Engine;
@@ -7,20 +8,20 @@ using WheelPrize = Brindlewick.SpinwheelWrapper.RewardType;
 /// <summary>Where the home screen's shortcuts go.</summary>
 public sealed class HomeShortcuts
 {
-    public Node left, right;
-    public Text unlockText;
+    public required Node left, right;
+    public required Text unlockText;
 }
 
 /// <summary>The reward panels of the home screen, so the bar and the shortcuts can put them away together.</summary>
 public sealed class HomeRewardPanels
 {
-    public ShopHandler shop;
-    public Spinwheel wheel;
-    public HourlyReward hourly;
-    public DailyReward daily;
+    public ShopHandler? shop;
+    public Spinwheel? wheel;
+    public HourlyReward? hourly;
+    public DailyReward? daily;
 
     /// <summary>Puts every reward panel but <paramref name="keep"/> away at once.</summary>
-    public void HideAllExcept(object keep)
+    public void HideAllExcept(object? keep)
     {
         if (keep != shop) shop?.HideNow();
         if (keep != wheel) wheel?.HideNow();
@@ -124,7 +125,7 @@ public static partial class HomePanels
         var shortcut = Shortcut(column, "TopSpinWheelBtn", "ButtonBlue", "Wheel", 0, "0/5", w.OpenSpinPanel);
         shortcut.Node.Find("Icon")?.AddComponent(new spiningWheelAni());
         w.TopSpinWheelBtn = shortcut;
-        w.homeIconText = shortcut.Node.Find("Caption").GetComponent<Text>();
+        w.homeIconText = Part<Text>(shortcut.Node, "Caption");
         w.homeIconText.Color = UiStyle.Gold;
         var mark = Image(shortcut.Node, "Exclamation", "ButtonRed", TopRight, new Vector2(-10, -10), new Vector2(64, 64));
         Label(mark.Node, "Mark", "!", UiStyle.BodySize, Center, new Vector2(0, 2), new Vector2(60, 60), outline: true);
@@ -234,7 +235,7 @@ public static partial class HomePanels
         Label(card.Node, "HourlyHint", "5 coins every hour", UiStyle.SmallSize, Top, new Vector2(0, -180), new Vector2(700, 60), UiStyle.TextDark);
         h.hourlyRewardBtn = Button(card.Node, "HourlyButton", "Button", Top, new Vector2(0, -300), new Vector2(460, 140), h.collectHourlyReward,
             label: "Collect", icon: "Coin", iconSize: 100, fontSize: UiStyle.BodySize);
-        h.hourlyRewrdText = h.hourlyRewardBtn.Node.Find("Label").GetComponent<Text>();
+        h.hourlyRewrdText = Part<Text>(h.hourlyRewardBtn.Node, "Label");
         Label(card.Node, "AdHint", "Watch a short ad for more, every day", UiStyle.SmallSize * 0.9f, Top, new Vector2(0, -440), new Vector2(820, 60), UiStyle.TextDark);
         for (int i = 0; i < 4; i++)
         {
@@ -243,7 +244,7 @@ public static partial class HomePanels
             var b = Button(card.Node, "AdReward" + id, "ButtonGrey", Top, pos, new Vector2(380, 160), () => h.watchAdToGetReward(id),
                 label: "+" + HourlyReward.Amount((DailyRewardType)id), icon: "AdMark", iconSize: 84, fontSize: UiStyle.BodySize);
             h.rewardAdBtns[i] = b;
-            h.rewardBtnBGs[i] = b.Node.GetComponent<Image>();
+            h.rewardBtnBGs[i] = Part<Image>(b.Node);
         }
         BackCloses.With(panel, Button(card.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), h.CloseHourlyRewardPanel, label: "Close"));
         panel.AddComponent(h);
@@ -272,7 +273,7 @@ public static partial class HomePanels
     {
         var sharing = column.AddComponent(new Sharing());
         var b = Shortcut(column, "ShareButton", "ButtonBlue", "StarFull", -250, "Share", () => sharing.ShareScreenshotWithText(null));
-        b.Node.Find("Icon").GetComponent<Image>().Sprite = RewardIcons.Share();
+        Part<Image>(b.Node, "Icon").Sprite = RewardIcons.Share();
         return sharing;
     }
 }

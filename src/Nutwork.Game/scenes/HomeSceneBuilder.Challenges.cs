@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -6,12 +7,12 @@ public sealed partial class HomeSceneBuilder
 {
     static readonly Vector2 ChallengeCellSize = new(300, 330);
 
-    Node challengesPanel;
+    Node? challengesPanel;
 
     // The browser rises and falls like a curtain.
-    void OpenChallenges() => home.OpenBarPanel(challengesPanel, home.OpenPanelWithCurtainSlide);
+    void OpenChallenges() { if (challengesPanel != null) home.OpenBarPanel(challengesPanel, home.OpenPanelWithCurtainSlide); }
 
-    void CloseChallenges() => home.CloseBarPanel(challengesPanel, home.ClosePanelWithCurtainSlide);
+    void CloseChallenges() { if (challengesPanel != null) home.CloseBarPanel(challengesPanel, home.ClosePanelWithCurtainSlide); }
 
     /// <summary>The challenge browser: two tabs, each a scrolling grid of level cells.</summary>
     Node ChallengesPanel(Node parent)
@@ -40,7 +41,7 @@ public sealed partial class HomeSceneBuilder
         handler.contentNightmare = nightmareContent;
         handler.unlockedCellSprite = Sprite("ButtonBlue");
         handler.extremeContentScroller = extremeScroll;
-        var resources = World.Current.Resources;
+        var resources = parent.World.Resources;
         handler.levelOrderExtremeList.AddRange(ChallengesHandler.LoadOrder(resources, ChallengesHandler.ExtremeOrderKey));
         handler.levelOrderNightMareList.AddRange(ChallengesHandler.LoadOrder(resources, ChallengesHandler.NightmareOrderKey));
         handler.outlineClr = HomeArt.Ink;
@@ -80,7 +81,7 @@ public sealed partial class HomeSceneBuilder
     /// <summary>A browser cell in its locked look: grey, a small dimmed thumbnail and a padlock.</summary>
     static Prefab ChallengeCellTemplate() => new("ChallengeCell", parent =>
     {
-        var bg = Image(parent, "ChallengeCell", "ButtonGrey", Center, Vector2.Zero, ChallengeCellSize, raycast: true);
+        var bg = Image(parent ?? throw new InvalidOperationException("a challenge cell is made inside the browser"), "ChallengeCell", "ButtonGrey", Center, Vector2.Zero, ChallengeCellSize, raycast: true);
         var button = bg.Node.AddComponent(new Button());
         var heading = Label(bg.Node, "Heading", "01", UiStyle.HeadingSize * 0.75f, Top, new Vector2(0, -45), new Vector2(200, 70), outline: true);
         var thumb = Image(bg.Node, "Thumbnail", null, Center, new Vector2(0, 10), new Vector2(110, 80), UiStyle.LockedPicture);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -28,7 +29,7 @@ public sealed partial class HomeSceneBuilder
             float y = 250 - i * 128;
             Label(content.Node, rows[i].label + "Label", rows[i].label, UiStyle.BodySize, Center, new Vector2(-130, y), new Vector2(420, 90), UiStyle.TextDark, TextAlign.MiddleLeft);
             var sw = Button(content.Node, rows[i].label + "Switch", null, Center, new Vector2(220, y), new Vector2(190, 114), rows[i].toggle);
-            images[i] = sw.Node.GetComponent<Image>();
+            images[i] = Part<Image>(sw.Node);
         }
         (settings.soundImg, settings.musicImg, settings.hapticsImg, settings.notificationImg, settings.glyphsImg) = (images[0], images[1], images[2], images[3], images[4]);
         BackCloses.With(panel, Button(content.Node, "CloseButton", "ButtonRed", Bottom, new Vector2(0, 100), new Vector2(320, 120), () => home.CloseSetting(), label: "Close"));
@@ -44,13 +45,13 @@ public sealed partial class HomeSceneBuilder
         Label(content.Node, "Hint", "Your next level is built with the skin you pick.", UiStyle.SmallSize * 0.8f, Top, new Vector2(0, -170), new Vector2(820, 60), UiStyle.TextDark);
         var handler = new SkinsHandler { skinsPanel = panel, chosenMarks = new Node[NutSkins.Count] };
         var tick = HomeArt.Tick();
-        var skins = NutSkins.Build(World.Current.Resources);
+        var skins = NutSkins.Build(parent.World.Resources);
         for (int i = 0; i < NutSkins.Count; i++)
         {
             int index = i;
             var pos = new Vector2(-280 + (i % 3) * 280, 150 - (i / 3) * 300);
             var cell = Button(content.Node, "Skin" + i, "RoundRect", Center, pos, new Vector2(250, 260), () => handler.chooseSkin(index));
-            cell.Node.GetComponent<Image>().Color = UiStyle.Tile;
+            Part<Image>(cell.Node).Color = UiStyle.Tile;
             SkinPreview.Add(cell.Node, skins[i], new Vector2(0, 10), 190);
             var mark = Image(cell.Node, "Chosen", null, TopRight, new Vector2(-30, -30), new Vector2(76, 76));
             mark.Sprite = tick;

@@ -1,3 +1,5 @@
+#nullable enable
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -12,25 +14,22 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     // Everything at the bottom sits above the advertisement banner.
     static readonly float Above = AdCard.BannerHeight;
 
-    HomeUI home;
-    Node root;
+    readonly HomeUI home = new();
     readonly HomeRewardPanels rewards = new();
-    HomeShortcuts shortcuts;
 
     public void Build(World world)
     {
-        SceneCommon.Managers();
-        var cam = SceneCommon.MainCamera();
+        SceneStart.EnsureManagers();
+        var cam = SceneStart.AddMainCamera();
         CameraBackdrop.Create(cam, UiStyle.BackTop, UiStyle.BackBottom);
-        root = Canvas.Create("HomeCanvas").Node;
-        home = new HomeUI();
+        var root = Canvas.Create("HomeCanvas").Node;
 
         var path = LevelPath(root);
         PlayArea(root);
         TopBar(root);
-        shortcuts = HomePanels.Shortcuts(root);
+        var shortcuts = HomePanels.Shortcuts(root);
         var challenges = ChallengesPanel(root);
-        var bar = BottomBar(root, challenges);
+        var bar = BottomBar(root, challenges, shortcuts);
         rewards.daily = HomePanels.Daily(root, shortcuts.left);
         var sharing = HomePanels.Share(shortcuts.left);
         if (GameSettings.Dev) HomePanels.MissionsDemo(root, shortcuts.left, sharing, home);
@@ -54,7 +53,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
             path.animateScroller();
             home.openRatePanel();
         };
-        skinsButton.OnClick.AddListener(skins.openSkinsPanel);
+        skinsButton?.OnClick.AddListener(skins.openSkinsPanel);
         root.AddComponent(home);
         bar.ResetToHome();
     }
@@ -70,7 +69,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         play.Node.AddComponent(new scaleAnimation());
     }
 
-    Button skinsButton;
+    Button? skinsButton;
 
     void TopBar(Node parent)
     {
@@ -79,7 +78,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
 
         var coins = Image(parent, "CoinCounter", "BarBack", Top, new Vector2(-20, -95), new Vector2(330, 96), raycast: true);
         Image(coins.Node, "CoinIcon", "Coin", new Vector2(0f, 0.5f), new Vector2(10, 0), new Vector2(110, 110));
-        home.coinText = Label(coins.Node, "CoinText", GlobalValues.Coins.ToString(), UiStyle.BodySize, Center, new Vector2(30, 2), new Vector2(220, 80), UiStyle.Gold, outline: true);
+        home.coinText = Label(coins.Node, "CoinText", GlobalValues.Coins.ToString(CultureInfo.InvariantCulture), UiStyle.BodySize, Center, new Vector2(30, 2), new Vector2(220, 80), UiStyle.Gold, outline: true);
         var free = Button(parent, "FreeCoinsButton", "ButtonRed", Top, new Vector2(220, -95), new Vector2(130, 96), () => home.Watchadbycoins(), icon: "AdMark", iconSize: 84);
         free.Node.AddComponent(new BounceAnimation());
 
@@ -93,7 +92,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
         ("ShopButton", "Shop"), ("ChallengesButton", "StarFull"), ("HomeButton", "Home"), ("WheelButton", "Wheel"), ("RewardsButton", "Gift"),
     };
 
-    Bottom_Home BottomBar(Node parent, Node challenges)
+    Bottom_Home BottomBar(Node parent, Node challenges, HomeShortcuts shortcuts)
     {
         // The panels lie under the bar, so its buttons stay in reach while one is open.
         var shop = rewards.shop = HomePanels.Shop(parent, out var shopIcon);
@@ -127,7 +126,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
             if (raised)
             {
                 iconNode.LocalScale = new Vector3(Bottom_Home.RaisedIconScale);
-                iconNode.GetComponent<RectTransform>().AnchoredPosition = new Vector2(0, Bottom_Home.IconLift);
+                Part<RectTransform>(iconNode).AnchoredPosition = new Vector2(0, Bottom_Home.IconLift);
             }
             bar.Bottom_btn[i] = b;
         }
@@ -135,7 +134,7 @@ public sealed partial class HomeSceneBuilder : ISceneBuilder
     }
 
     // Opening one bar panel puts away the others at once.
-    void CloseOthers(object keep)
+    void CloseOthers(object? keep)
     {
         rewards.HideAllExcept(keep);
         if (home.currPanel != null && home.currPanel.ActiveSelf)

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 using static UiKit;
@@ -7,8 +8,8 @@ public sealed class LoadingSceneBuilder : ISceneBuilder
 {
     public void Build(World world)
     {
-        SceneCommon.Managers();
-        SceneCommon.MainCamera();
+        SceneStart.EnsureManagers();
+        SceneStart.AddMainCamera();
         var canvas = Canvas.Create("LoadingCanvas");
         var (panel, bar, text) = Cover(canvas.Node);
         panel.AddComponent(new Loading { LoadingPanel = panel, loadingBar = bar, loadingText = text });

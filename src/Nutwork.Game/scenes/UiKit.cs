@@ -1,3 +1,5 @@
+#nullable enable
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -10,14 +12,14 @@ public static class UiKit
     /// <summary>The interface pictures one world has loaded, with their 9-slice borders.</summary>
     sealed class SpriteCache
     {
-        public readonly Dictionary<string, Sprite> Sprites = new();
-        public Dictionary<string, Vector4> Slices;
+        public readonly Dictionary<string, Sprite?> Sprites = new();
+        public Dictionary<string, Vector4>? Slices;
     }
 
     /// <summary>An interface picture from assets/UI, 9-sliced where slices.txt says so; null (logged) when missing.</summary>
-    public static Sprite Sprite(string name)
+    public static Sprite? Sprite(string name)
     {
-        var world = World.Current;
+        var world = World.Current ?? throw new InvalidOperationException("No world");
         var cache = world.Service<SpriteCache>();
         if (cache.Sprites.TryGetValue(name, out var s)) return s;
         var tex = world.Resources.LoadTexture("UI/" + name);
@@ -25,7 +27,7 @@ public static class UiKit
         {
             cache.Slices ??= LoadSlices(world);
             cache.Slices.TryGetValue(name, out var border);
-            s = Nutwork.Engine.Sprite.Whole(tex, 100f, border);
+            s = Nutwork.Engine.Graphics.Sprite.Whole(tex, 100f, border);
         }
         cache.Sprites[name] = s;
         return s;
@@ -39,18 +41,28 @@ public static class UiKit
         foreach (var line in text.Split('\n'))
         {
             var p = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (p.Length == 5 && float.TryParse(p[1], out var l) && float.TryParse(p[2], out var b) && float.TryParse(p[3], out var r) && float.TryParse(p[4], out var t))
+            if (p.Length == 5 && Number(p[1], out var l) && Number(p[2], out var b) && Number(p[3], out var r) && Number(p[4], out var t))
                 map[p[0]] = new Vector4(l, b, r, t);
         }
         return map;
     }
+
+    static bool Number(string text, out float value) => float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 
     public static RectTransform Rect(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null) =>
         RectTransform.Create(name, parent).Place(anchor, position, size, pivot);
 
     public static RectTransform Fill(Node parent, string name) => RectTransform.Create(name, parent).Stretch();
 
-    public static Image Image(Node parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size, Color? color = null, bool raycast = false)
+    /// <summary>The component a builder has just put on <paramref name="node"/>; missing, it is the builder's fault, said at once.</summary>
+    public static T Part<T>(Node node) where T : class =>
+        node.GetComponent<T>() ?? throw new InvalidOperationException(node.Name + " has no " + typeof(T).Name);
+
+    /// <summary>The component on the child <paramref name="child"/> a builder has just made under <paramref name="node"/>.</summary>
+    public static T Part<T>(Node node, string child) where T : class =>
+        Part<T>(node.Find(child) ?? throw new InvalidOperationException(node.Name + " has no child " + child));
+
+    public static Image Image(Node parent, string name, string? sprite, Vector2 anchor, Vector2 position, Vector2 size, Color? color = null, bool raycast = false)
     {
         var rt = Rect(parent, name, anchor, position, size);
         var sp = sprite == null ? null : Sprite(sprite);
@@ -79,8 +91,8 @@ public static class UiKit
         Image(parent, name, null, anchor, position, size, color, raycast: true);
 
     /// <summary>A button with a background sprite, an optional icon and an optional label.</summary>
-    public static Button Button(Node parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size, Action onClick,
-        string label = null, string icon = null, float fontSize = 44f, float iconSize = 0)
+    public static Button Button(Node parent, string name, string? sprite, Vector2 anchor, Vector2 position, Vector2 size, Action? onClick,
+        string? label = null, string? icon = null, float fontSize = 44f, float iconSize = 0)
     {
         var bg = Image(parent, name, sprite, anchor, position, size, raycast: true);
         var button = bg.Node.AddComponent(new Button());

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
@@ -13,11 +14,11 @@ public sealed class AdCard : Component, IUpdatable
     public const int SortOrder = 1000;
     public const float BannerHeight = 140f;
 
-    public static AdCard Current { get => WorldInstance<AdCard>.Value; private set => WorldInstance<AdCard>.Value = value; }
+    public static AdCard? Current { get => WorldInstance<AdCard>.Value; private set => WorldInstance<AdCard>.Value = value; }
 
-    Node card, banner, closeButton;
-    Text kindText, labelText, countdownText;
-    Action<bool> onClosed;
+    Node? card, banner, closeButton;
+    Text? kindText, labelText, countdownText;
+    Action<bool>? onClosed;
     AdKind kind;
     bool canEarn;
     float remaining;
@@ -25,7 +26,7 @@ public sealed class AdCard : Component, IUpdatable
 
     public bool IsShowing { get; private set; }
     public AdKind Kind => kind;
-    public string Label { get; private set; }
+    public string? Label { get; private set; }
     public float Remaining => remaining;
     public bool BannerShown => banner != null && banner.ActiveSelf;
     /// <summary>What the card tells the player they get.</summary>
@@ -57,7 +58,7 @@ public sealed class AdCard : Component, IUpdatable
     }
 
     /// <summary>The card of the running world, made on first use.</summary>
-    public static AdCard Ensure()
+    public static AdCard? Ensure()
     {
         var world = World.Current;
         if (world == null) return null;
@@ -103,7 +104,7 @@ public sealed class AdCard : Component, IUpdatable
     /// Puts up a card. A rewarded request takes over a card already showing (the handler has answered the
     /// one it replaces); an interstitial or app-open card never covers another card.
     /// </summary>
-    public void Show(AdKind kind, string label, float seconds, bool canEarn, Action<bool> onClosed)
+    public void Show(AdKind kind, string label, float seconds, bool canEarn, Action<bool>? onClosed)
     {
         if (IsShowing && kind != AdKind.Rewarded) return;
         if (!IsShowing)
@@ -117,11 +118,11 @@ public sealed class AdCard : Component, IUpdatable
         this.onClosed = onClosed;
         Label = label ?? "";
         remaining = MathF.Max(0f, seconds);
-        kindText.Value = kind switch { AdKind.Rewarded => "Rewarded advertisement", AdKind.AppOpen => "Welcome back", _ => "Advertisement" };
-        labelText.Value = PrizeFor(Label);
+        kindText?.Value = kind switch { AdKind.Rewarded => "Rewarded advertisement", AdKind.AppOpen => "Welcome back", _ => "Advertisement" };
+        labelText?.Value = PrizeFor(Label);
         UpdateCountdown();
-        card.SetActive(true);
-        card.SetAsLastSibling();
+        card?.SetActive(true);
+        card?.SetAsLastSibling();
         Log.Debug($"Advertisement shown: {kind} \"{Label}\" for {seconds.ToString(CultureInfo.InvariantCulture)} s");
     }
 
@@ -136,7 +137,7 @@ public sealed class AdCard : Component, IUpdatable
     void UpdateCountdown()
     {
         int s = (int)MathF.Ceiling(remaining);
-        countdownText.Value = kind != AdKind.Rewarded
+        countdownText?.Value = kind != AdKind.Rewarded
             ? (s > 0 ? $"Closes in {s}" : "You can close it now")
             : !canEarn ? (s > 0 ? $"Ends in {s}" : "No reward this time")
             : s > 0 ? $"Reward in {s}" : "Reward earned: close to collect";
@@ -148,7 +149,7 @@ public sealed class AdCard : Component, IUpdatable
         if (!IsShowing) return;
         bool earned = canEarn && remaining <= 0f;
         IsShowing = false;
-        card.SetActive(false);
+        card?.SetActive(false);
         World.Time.TimeScale = savedTimeScale;
         var callback = onClosed;
         onClosed = null;

@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 public enum DependencyStatus { Available, UnavailableOther }

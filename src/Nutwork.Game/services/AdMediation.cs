@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections.Concurrent;
 using Nutwork.Engine;
 
@@ -16,13 +17,12 @@ public static class AdMediation
     sealed class PerGame
     {
         public readonly ConcurrentQueue<Action> mainThread = new();
-        public Action<AppState> appStateChanged;
+        public Action<AppState>? appStateChanged;
         public bool IsInitialized;
         public int AppOpenShown;
         public double lastAppOpenAt = double.NegativeInfinity;
         public double awaySince = double.NaN;
         public bool minimisedWhileAway, returnWelcomed;
-        public bool focusHooked;
     }
 
     static PerGame Game => GameSession.Current.Get<PerGame>();
@@ -75,12 +75,11 @@ public static class AdMediation
     public static void Initialize(Action onInitialized)
     {
         IsInitialized = true;
-        if (!Game.focusHooked)
-        {
-            Game.focusHooked = true;
-            AppInfo.FocusChanged += OnFocus;
-            AppInfo.MinimizedChanged += OnMinimized;
-        }
+        // The window's signals are the current world's: hooked once in each.
+        AppInfo.FocusChanged -= OnFocus;
+        AppInfo.FocusChanged += OnFocus;
+        AppInfo.MinimizedChanged -= OnMinimized;
+        AppInfo.MinimizedChanged += OnMinimized;
         if (onInitialized != null) RunOnMainThread(onInitialized);
         AdCard.Ensure();
     }
@@ -137,7 +136,7 @@ public static class AdMediation
         Show(AdKind.AppOpen, "App open", null);
     }
 
-    static void Show(AdKind kind, string label, Action<bool> onClosed)
+    static void Show(AdKind kind, string label, Action<bool>? onClosed)
     {
         var card = AdCard.Ensure();
         if (card == null)

@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>Stand-in for the crash-report service: reported errors are appended to crash.log in the data folder.</summary>
@@ -27,7 +28,7 @@ public static class CrashReports
     /// Writes the error, its kind and its stack; <paramref name="where"/> says what was running, and
     /// <paramref name="message"/> is a line of the game's own that goes before the error.
     /// </summary>
-    public static void Report(Exception e, bool fatal = false, string where = null, string message = null)
+    public static void Report(Exception e, bool fatal = false, string? where = null, string? message = null)
     {
         if (e == null) return;
         var switches = Current;
@@ -51,7 +52,7 @@ public static class CrashReports
     /// An exception nothing caught: fatal once the start-up has said so. Raised on a thread that works for no game,
     /// it counts for <paramref name="game"/> when one is given.
     /// </summary>
-    public static void ReportUncaught(Exception e, GameSession game = null)
+    public static void ReportUncaught(Exception e, GameSession? game = null)
     {
         if (game != null && GameSession.Current != game) game.MakeCurrent();
         Report(e, fatal: uncaughtAsFatal, where: "uncaught");

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -91,12 +92,13 @@ public static class GameSettings
                 throw new JsonException("the file does not hold one JSON object");
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                string key = reader.GetString();
+                string key = reader.GetString()!; // a property name is never null
                 reader.Read();
                 int from = (int)reader.TokenStartIndex;
                 var kind = reader.TokenType;
                 reader.Skip();
-                string raw = kind == JsonTokenType.String ? reader.GetString() : Encoding.UTF8.GetString(text[from..(int)reader.BytesConsumed]);
+                // a string token's value is never null
+                string raw = kind == JsonTokenType.String ? reader.GetString()! : Encoding.UTF8.GetString(text[from..(int)reader.BytesConsumed]);
                 values.Add((key, kind, raw));
             }
             // Anything after the object is damage too.
@@ -148,7 +150,7 @@ public static class GameSettings
     // The damaged file goes to a dated copy of its own, and a fresh one with the defaults takes its place.
     static void MoveAside(string path, byte[] bytes, string why)
     {
-        string aside = DamagedCopies.Keep(path, bytes, "settings");
+        string? aside = DamagedCopies.Keep(path, bytes, "settings");
         if (aside == null)
         {
             Log.Warning($"{path} cannot be read ({why}) nor copied aside; it is left as it is, using the default settings");

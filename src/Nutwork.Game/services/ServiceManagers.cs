@@ -1,3 +1,4 @@
+#nullable enable
 using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
 

@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>The rule of the managers that outlive scenes: the first keeps the place, a later copy removes itself.</summary>

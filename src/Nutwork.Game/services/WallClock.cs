@@ -1,5 +1,4 @@
-using Nutwork.Engine;
-
+#nullable enable
 /// <summary>
 /// The date and time the rewards go by: the machine's local time, shifted by the clock offset setting.
 /// Tests replace the source to set the time; each game has its own.

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Nutwork.Engine;
@@ -35,7 +36,7 @@ public static class WindowSettings
                 found = true;
                 while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
                 {
-                    string name = reader.GetString();
+                    string? name = reader.GetString();
                     reader.Read();
                     int? number = reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out int i) ? i : null;
                     if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray) reader.Skip();
@@ -70,7 +71,7 @@ public static class WindowSettings
         string path = Path.Combine(folder, GameSettings.FileName);
         try
         {
-            JsonObject root = null;
+            JsonObject? root = null;
             if (File.Exists(path))
             {
                 try

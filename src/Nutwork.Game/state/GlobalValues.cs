@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using Nutwork.Engine;
 
@@ -44,6 +45,7 @@ public static class GlobalValues
         set => Prefs.SetInt("swapCount", value);
     }
 
+    // "Sovle" is "solve" (the name keeps its spelling): the auto-solve perks in stock.
     public static int AutoSovleCount
     {
         get => Prefs.GetInt("autoCount", 2);

@@ -1,3 +1,4 @@
+#nullable enable
 public enum LevelType
 {
     Regular = 0,

@@ -1,3 +1,4 @@
+#nullable enable
 // The member names are the labels of the advertisement requests.
 public enum RewardType
 {

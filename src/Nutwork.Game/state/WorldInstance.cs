@@ -1,4 +1,4 @@
-using Nutwork.Engine;
+#nullable enable
 
 /// <summary>
 /// The one T of the current world: the described classes' static <c>instance</c> look-ups read and write it, so
@@ -7,11 +7,11 @@ using Nutwork.Engine;
 /// </summary>
 public static class WorldInstance<T> where T : class
 {
-    sealed class Slot { public T Value; }
+    sealed class Slot { public T? Value; }
 
     static Slot Current => World.Current?.Service<Slot>() ?? GameSession.Current.Get<Slot>();
 
-    public static T Value
+    public static T? Value
     {
         get => Current.Value;
         set => Current.Value = value;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -7,25 +8,26 @@ using Nutwork.Engine;
 /// </summary>
 public sealed class GetImageColors : Component
 {
-    public Text lvlTxt;
+    public Text? lvlTxt;
     public List<Texture> imagesForTexture = new();
-    public Node contentColors;
-    public Node contentSimilarColors;
+    public Node? contentColors;
+    public Node? contentSimilarColors;
     /// <summary>One-colour swatch; the pair swatch has its two colours as children 0 and 1.</summary>
-    public Prefab colorSwatch, similarSwatch;
-    public RawImage levelImg;
+    public Prefab? colorSwatch, similarSwatch;
+    public RawImage? levelImg;
     public int currLevel;
     public List<Color> colorList = new();
     public float brightnessTolerance = 0.1f;
     public float colorTolerance = 0.1f;
-    public Texture renderTExture;
+    // "renderTExture" is "render texture" (the name keeps its spelling).
+    public Texture? renderTExture;
 
     /// <summary>The pixels of the shown picture that are neither transparent nor opaque.</summary>
     public readonly List<Vector2Int> invalidAlphaPixels = new();
     /// <summary>The neighbouring palette pairs that are alike, lower brightness first.</summary>
     public readonly List<(Color Darker, Color Brighter)> similarPairs = new();
     /// <summary>Where the lines go; the command-line tools print their own report instead.</summary>
-    public Action<string> log = Log.Debug;
+    public Action<string>? log = Log.Debug;
 
     public const float ShownSide = 900f;
 
@@ -104,13 +106,13 @@ public sealed class GetImageColors : Component
         }
     }
 
-    static void DestroyChildren(Node parent)
+    static void DestroyChildren(Node? parent)
     {
         if (parent == null) return;
         for (int i = parent.ChildCount - 1; i >= 0; i--) parent.GetChild(i).Destroy();
     }
 
-    static void Tint(Node swatch, Color c)
+    static void Tint(Node? swatch, Color c)
     {
         var image = swatch?.GetComponent<Image>();
         if (image != null) image.Color = c;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using Nutwork.Engine;
@@ -30,7 +31,7 @@ public sealed class JSONCreater : PinLevelScene
     public LineDrawing currentLine;
 
     /// <summary>The file of a picture's lines: its number in the data folder, no extension.</summary>
-    public static string PathFor(int imageNumber) => Path.Combine(AppInfo.DataPath, imageNumber.ToString());
+    public static string PathFor(int imageNumber) => Path.Combine(AppInfo.DataPath, imageNumber.ToString(CultureInfo.InvariantCulture));
 
     protected override void Start()
     {
@@ -85,10 +86,11 @@ public sealed class JSONCreater : PinLevelScene
         Say("Tap the pins of the line in order, then end the line");
     }
 
+    // "Cliked" is "clicked" (the name keeps its spelling).
     public void pinCliked(string pinName, Vector3 pinPosition)
     {
         if (!levelStarted || !lineStarted || pinName == lastPinName) return;
-        if (!int.TryParse(pinName, out int pin)) return;
+        if (!int.TryParse(pinName, NumberStyles.None, CultureInfo.InvariantCulture, out int pin)) return;
         var pins = linesData[currLineIndex];
         pins.Add(pin);
         lastPinName = pinName;
@@ -167,6 +169,7 @@ public sealed class JSONCreater : PinLevelScene
         }
     }
 
+    // "Reselt" is "reset" (the name keeps its spelling): starts the picture over.
     public void ReseltLevel() => World.Scenes.LoadScene(SceneName);
 
     static void Show(Node button, bool shown) => button?.SetActive(shown);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using Nutwork.Engine;
@@ -29,7 +30,7 @@ public sealed class JsonHandler : Component
     public LevelType lvlType;
     /// <summary>Seeds the shuffle; without it every conversion deals differently.</summary>
     public int? shuffleSeed;
-    public Action<string> log = Log.Debug;
+    public Action<string>? log = Log.Debug;
 
     /// <summary>Where both commands write: "Extreme\0" in the data folder, the backslash read as this platform's separator.</summary>
     public static string OutputPath => Path.Combine(AppInfo.DataPath, "Extreme", "0");
@@ -49,7 +50,7 @@ public sealed class JsonHandler : Component
     }
 
     /// <summary>The level a picture makes, or null (with the reason in the log) when it has no screw to leave out.</summary>
-    public LevelDetailsJSON convertImageToJSONLevel(Texture picture)
+    public LevelDetailsJSON? convertImageToJSONLevel(Texture picture)
     {
         var details = new LevelDetailsJSON();
         var palette = new List<Color>();
@@ -117,9 +118,9 @@ public sealed class JsonHandler : Component
     /// The files of a layered template in name order, each with its picture, or with none when it is not a
     /// picture; a picture that cannot be read throws, naming the file.
     /// </summary>
-    public static List<(string file, Texture layer)> Layers(string folder)
+    public static List<(string file, Texture? layer)> Layers(string folder)
     {
-        var layers = new List<(string, Texture)>();
+        var layers = new List<(string, Texture?)>();
         foreach (var file in Directory.GetFiles(folder).Order(StringComparer.Ordinal))
         {
             if (!file.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) { layers.Add((file, null)); continue; }
@@ -130,17 +131,18 @@ public sealed class JsonHandler : Component
     }
 
     /// <summary>What the template listing says of each layer.</summary>
-    public static IEnumerable<string> LayerLines(IEnumerable<(string file, Texture layer)> layers) =>
+    public static IEnumerable<string> LayerLines(IEnumerable<(string file, Texture? layer)> layers) =>
         layers.Select(l => l.layer != null
             ? "Texture size  = " + l.layer.Width + " , " + l.layer.Height
             : "loaded some thing else = " + Path.GetFileName(l.file));
 
-    void Write<T>(T record, JsonTypeInfo<T> shape, string path = null)
+    void Write<T>(T record, JsonTypeInfo<T> shape, string? path = null)
     {
         path ??= OutputPath;
         log?.Invoke(AppInfo.DataPath + "   is persistant path");
         log?.Invoke(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(path));
+        string? folder = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         File.WriteAllText(path, JsonSerializer.Serialize(record, shape));
     }
 

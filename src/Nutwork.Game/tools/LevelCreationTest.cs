@@ -25,6 +25,8 @@ public sealed class LevelCreationTest : Component
     public List<Color> colorList = new();
     /// <summary>A picture to show instead of the regular level <see cref="currlevel"/> (a file being drawn).</summary>
     public Texture picture;
+    /// <summary>What draws the picture's nuts, once it is built.</summary>
+    public BoardRenderer Drawer { get; private set; }
 
     // Set by the stepping buttons, so the level they ask for outlives the reload instead of the scene's own.
     static bool stepRequested { get => Game.stepRequested; set => Game.stepRequested = value; }
@@ -71,37 +73,24 @@ public sealed class LevelCreationTest : Component
                 startY += xOffset * 0.5f; // the board's own rule: the vertical shift follows the horizontal spacing
             }
             colorList = new List<Color>();
-            var nuts = new List<Nut>();
-            for (int y = 0; y < h; y++)
+            var colours = BoardScene.ColourIndices(texture, colorList, out int cells);
+            // The board's own renderer draws it, every nut at full size with the screw of its own colour.
+            var drawer = Drawer = levelParent.GetComponent<BoardRenderer>() ?? levelParent.AddComponent(new BoardRenderer());
+            drawer.Show(record.Art, cells, colorList, fullSize: true);
+            for (int y = 0, i = 0, cell = 0; y < h; y++)
             {
-                for (int x = 0; x < w; x++)
+                for (int x = 0; x < w; x++, i++)
                 {
-                    var p = texture.GetPixel(x, y);
-                    if (p.a < 0.5f) continue;
-                    var c = MyGameManager.roundOffColor(p);
-                    if (!colorList.Contains(c)) colorList.Add(c);
-                    int k = colorList.IndexOf(c);
-                    var node = record.nutPrefab.Instantiate(levelParent);
-                    node.LocalPosition = new Vector3(startX + xOffset * x, startY + yOffset * y, 0);
-                    node.LocalScale = Vector3.One;
-                    var nut = node.GetComponent<Nut>();
-                    nut.pos = new Vector2Int(x, y);
-                    nut.Index = nuts.Count;
-                    nuts.Add(nut);
-                    nut.nut.Color = c;
-                    nut.screwBase.Color = c;
-                    nut.plusImg.Color = c;
-                    nut.cylinder.Color = c;
-                    node.Name = Nut.IndexName(k);
-                    nut.screwBase.Node.Parent.Name = Nut.IndexName(k);
-                    nut.nut.SortingOrder = h - y;
-                    nut.screwBase.SortingOrder = h + 2;
-                    nut.cylinder.SortingOrder = h;
-                    nut.plusImg.SortingOrder = h + 3;
+                    int k = colours[i];
+                    if (k < 0) continue;
+                    drawer.Place(cell, new Vector2(startX + xOffset * x, startY + yOffset * y));
+                    drawer.SetColour(cell, k);
+                    drawer.SetTint(cell, colorList[k]);
+                    drawer.SetBodyOrder(cell, h - y);
+                    drawer.SetScrew(cell, k);
+                    cell++;
                 }
             }
-            var drawer = levelParent.GetComponent<BoardRenderer>() ?? levelParent.AddComponent(new BoardRenderer());
-            drawer.Show(nuts, xOffset * 0.75f, record.glyphOffset, record.glyphScale, _ => false);
             var cam = World.MainCamera;
             if (cam != null) cam.OrthographicSize = 2 * record.xOffSet + record.xOffSet * (h < 1.2f * w ? w : h / 1.2f);
         }

@@ -1,3 +1,5 @@
+#nullable enable
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -15,8 +17,8 @@ public struct colour
 /// <summary>A tappable pin of the pin-and-line editor; its tap goes to whoever listens.</summary>
 public sealed class Pin : Component, IPointerHandler
 {
-    public Action<string, Vector3> clicked;
-    public SpriteRenderer look;
+    public Action<string, Vector3>? clicked;
+    public SpriteRenderer? look;
 
     public void OnPointerPress() { }
 
@@ -86,7 +88,7 @@ public static class PinArt
 {
     public const float PinSize = 0.15f;
 
-    sealed class Cache { public Sprite pin, bar; }
+    sealed class Cache { public Sprite? pin, bar; }
 
     public static Sprite PinSprite(World world)
     {
@@ -134,10 +136,10 @@ public static class PinArt
 public abstract class PinLevelScene : Component
 {
     public int imageNumber = 1;
-    public Node pinParent, linesParent;
-    public Prefab pinTemplate, lineTemplate;
+    public Node? pinParent, linesParent;
+    public Prefab? pinTemplate, lineTemplate;
     /// <summary>Tells the author what happened.</summary>
-    public Text status;
+    public Text? status;
 
     protected void Say(string message)
     {
@@ -160,11 +162,11 @@ public static class PinGrid
                 var p = picture.GetPixel32(x, y);
                 if (p.a < 1) continue;
                 var pin = pinTemplate.Instantiate(pinParent);
-                pin.Name = (n++).ToString();
+                pin.Name = (n++).ToString(CultureInfo.InvariantCulture);
                 pin.Position = origin + new Vector3(Spacing * x, Spacing * y, 0);
                 var c = pin.GetComponent<Pin>();
                 if (c == null) continue;
-                c.look.Color = p.ToColor();
+                c.look?.Color = p.ToColor();
                 c.clicked = clicked;
             }
     }
@@ -176,7 +178,7 @@ public static class PinGrid
     /// <summary>A drawing of a line through the given pins, in one solid colour.</summary>
     public static LineDrawing Draw(Node linesParent, Prefab lineTemplate, Node pinParent, IReadOnlyList<int> pins, Color c)
     {
-        var line = lineTemplate.Instantiate(linesParent).GetComponent<LineDrawing>();
+        var line = UiKit.Part<LineDrawing>(lineTemplate.Instantiate(linesParent));
         line.SetSolidColor(c);
         line.positionCount = pins.Count;
         for (int i = 0; i < pins.Count; i++) line.SetPosition(i, pinParent.GetChild(pins[i]).Position);

@@ -1,3 +1,4 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>Scans a run of level pictures and names those without a spare-nut marker.</summary>
@@ -7,14 +8,14 @@ public sealed class checkMultiNut : Component
     public int totalLevels;
     /// <summary>Where the pictures are, under assets/: the regular levels unless told otherwise.</summary>
     public string folder = "Levels/Regular/";
-    public Texture levelTexture;
+    public Texture? levelTexture;
     Color pixel;
 
     /// <summary>The picture numbers found without a marker by the last check.</summary>
     public readonly List<int> levelsWithoutMarker = new();
     /// <summary>The picture the last check stopped at because it could not be read; -1 when it read them all.</summary>
     public int failedAt = -1;
-    public Action<string> log = Log.Debug;
+    public Action<string>? log = Log.Debug;
 
     public void checkMultiNutCount()
     {

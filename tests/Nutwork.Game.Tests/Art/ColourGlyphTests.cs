@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
@@ -72,28 +73,30 @@ public class ColourGlyphTests
             {
                 var body = n.glyph;
                 Assert.Same(atlas, body.Sprite.Texture);
-                Assert.Equal("Glyph" + ColourGlyphs.For(int.Parse(n.Node.Name)), body.Sprite.Name);
+                Assert.Equal("Glyph" + ColourGlyphs.For(int.Parse(n.Name, CultureInfo.InvariantCulture)), body.Sprite.Name);
                 Assert.Equal(n.nutShine.SortingOrder, body.SortingOrder);
                 if (!n.HasScrew) continue;
-                var screw = n.Node.GetChild(1).GetComponent<ScrewGlyph>();
+                var screw = n.WakeScrew().GetComponent<ScrewGlyph>();
                 Assert.Same(atlas, screw.mark.Sprite.Texture);
-                Assert.Equal("Glyph" + ColourGlyphs.For(int.Parse(screw.Node.Name)), screw.mark.Sprite.Name);
+                Assert.Equal("Glyph" + ColourGlyphs.For(int.Parse(screw.Name, CultureInfo.InvariantCulture)), screw.mark.Sprite.Name);
+                Assert.Equal(n.ScrewName, screw.Name);
             }
             // four colours, four different glyphs
             Assert.Equal(4, gm.allNuts.Select(n => n.glyph.Sprite).Distinct().Count());
 
             // a screw keeps its own glyph wherever it goes, and rises above the heads at rest when lifted
             var empty = gm.emptyNuts[0];
-            var from = gm.allNuts.First(n => n.HasScrew && n.Node.GetChild(1).Name == empty.Node.Name && n != empty);
-            var moved = from.Node.GetChild(1).GetComponent<ScrewGlyph>();
-            var sprite = moved.mark.Sprite;
+            var from = gm.allNuts.First(n => n.HasScrew && n.ScrewName == empty.Name && n != empty);
             f.Tap(from);
             f.Host.Advance(0.1f);
+            var moved = from.ScrewNode.GetComponent<ScrewGlyph>();
+            var sprite = moved.mark.Sprite;
             Assert.True(moved.mark.SortingOrder > 4);
             f.Tap(empty);
-            f.Host.Advance(1.5f);
-            Assert.Same(empty.Node, moved.Node.Parent);
+            f.Host.Advance(0.2f);
+            Assert.Same(empty.ScrewNode, moved.Node);
             Assert.Same(sprite, moved.mark.Sprite);
+            f.Host.Advance(1.3f);
             // screwed in, it is back among the heads at rest
             Assert.True(empty.IsScrewResting);
             Assert.Equal(4, moved.mark.SortingOrder);
@@ -118,7 +121,7 @@ public class ColourGlyphTests
         f.Host.Step(2);
         var gm = MyGameManager.instance;
         for (int i = 0; i < 30 && !gm.IsLoaded; i++) f.Host.Step();
-        Assert.All(gm.allNuts.Where(n => !NutTag.IsSpare(n.Node.Tag)), n => Assert.NotNull(n.glyph?.Sprite));
+        Assert.All(gm.allNuts.Where(n => !NutTag.IsSpare(n.Tag)), n => Assert.NotNull(n.glyph?.Sprite));
         MyGameManager.instance = null;
     }
 }

@@ -72,7 +72,7 @@ public class SkinContrastTests
         foreach (var skin in NutSkins.Build(world.Resources))
         {
             var node = skin.nutPrefab.Instantiate(null);
-            var nut = node.GetComponent<Nut>();
+            var nut = node.GetComponent<NutTemplate>();
             list.Add((skin.name,
                 Compose((Part(nut.screwBase), true), (Part(nut.baseShine), false), (Part(nut.plusImg), true)),
                 Compose(((nut.nut.Sprite, nut.nut.Color), true), ((nut.nutShine.Sprite, nut.nutShine.Color), false))));

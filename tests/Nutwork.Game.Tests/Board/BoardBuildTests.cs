@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -19,14 +20,14 @@ public class BoardBuildTests
         {
             float ex = a * (-w / 2) + a * n.pos.x, ey = b * (-h / 2) + b * n.pos.y;
             if (w % 2 == 0) { ex += a * 0.5f; ey += a * 0.5f; }
-            Assert.Equal(ex, n.Node.LocalPosition.X, 4);
-            Assert.Equal(ey, n.Node.LocalPosition.Y, 4);
+            Assert.Equal(ex, n.LocalPosition.X, 4);
+            Assert.Equal(ey, n.LocalPosition.Y, 4);
         }
         if (w == 4 && h == 3)
         {
-            var xs = f.GM.allNuts.Select(n => n.Node.LocalPosition.X / a).Distinct().OrderBy(v => v).ToArray();
+            var xs = f.GM.allNuts.Select(n => n.LocalPosition.X / a).Distinct().OrderBy(v => v).ToArray();
             Assert.Equal(new[] { -1.5f, -0.5f, 0.5f, 1.5f }, xs.Select(v => MathF.Round(v, 4)));
-            var ys = f.GM.allNuts.Select(n => n.Node.LocalPosition.Y).Distinct().OrderBy(v => v).ToArray();
+            var ys = f.GM.allNuts.Select(n => n.LocalPosition.Y).Distinct().OrderBy(v => v).ToArray();
             Assert.Equal(new[] { -b + a / 2, a / 2, b + a / 2 }.Select(v => MathF.Round(v, 3)), ys.Select(v => MathF.Round(v, 3)));
         }
     }
@@ -92,7 +93,7 @@ public class BoardBuildTests
         Assert.Equal(new Color(0.1f, 0.5f, 0.5f, 1f), gm.colorList[0]);
         Assert.Equal(0.5f, gm.colorList[1].a);
         Assert.Equal(new Color32(0, 0, 0, 0), gm.solvedTexture.GetPixel32(2, 0));
-        Assert.Equal(new[] { "0", "0", "1", "1" }, gm.allNuts.Select(n => n.Node.Name));
+        Assert.Equal(new[] { "0", "0", "1", "1" }, gm.allNuts.Select(n => n.Name));
         Assert.Equal(FilterMode.Point, gm.solvedTexture.Filter);
     }
 
@@ -103,8 +104,8 @@ public class BoardBuildTests
         f.Start(0, BoardFixture.Picture("RRM", "GGR"));
         var gm = f.GM;
         var spare = Assert.Single(gm.multiNuts);
-        Assert.Equal("MultiAd", spare.Node.Tag);
-        Assert.Equal(1, spare.Node.ChildCount);
+        Assert.Equal("MultiAd", spare.Tag);
+        Assert.False(spare.HasScrew);
         Assert.False(spare.nutShine.Shown);
         Assert.Same(gm.multiImgAd, spare.nut.Sprite);
         Assert.Equal(Color.White, spare.nut.Color); // spares keep their sprite's colours
@@ -131,7 +132,7 @@ public class BoardBuildTests
         var n = f.NutAt(1, 0); // layer = x + h - y = 3
         Assert.Equal(6, n.nut.SortingOrder);
         Assert.Equal(7, n.nutShine.SortingOrder);
-        Assert.Equal(f.GM.colorList[int.Parse(n.Node.Name)], n.nut.Color);
+        Assert.Equal(f.GM.colorList[int.Parse(n.Name, CultureInfo.InvariantCulture)], n.nut.Color);
     }
 
     [Fact]

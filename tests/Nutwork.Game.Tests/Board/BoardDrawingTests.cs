@@ -11,7 +11,7 @@ public class BoardDrawingTests
     // The quads centred on a nut's place on screen, in draw order (a glyph sits off the centre).
     static List<DrawCommand> On(BoardFixture f, List<DrawCommand> quads, Nut n)
     {
-        var at = f.Cam.WorldToScreen(n.Node.Position);
+        var at = f.Cam.WorldToScreen(n.Position);
         return quads.Where(q => Vector2.Distance((q.P0 + q.P2) / 2, at) < 1f).ToList();
     }
 
@@ -42,9 +42,11 @@ public class BoardDrawingTests
     {
         using var f = new BoardFixture();
         var gm = f.Start(0, BoardFixture.Picture("RGB", "GBR"));
+        // Before the intro every nut is at scale 0.
+        Assert.All(gm.allNuts, n => Assert.Equal(0f, n.Scale));
+        Assert.Empty(NutQuads(f));
         f.FinishIntro();
-        gm.allNuts[0].Node.LocalScale = Vector3.Zero;
-        Assert.Equal(2 * (gm.allNuts.Count - 1), NutQuads(f).Count);
+        Assert.Equal(2 * gm.allNuts.Count, NutQuads(f).Count);
 
         f.Cam.Node.Position += new Vector3(1000, 0, 0);
         Assert.Empty(NutQuads(f));
@@ -66,7 +68,7 @@ public class BoardDrawingTests
         var half = gm.allNuts[0].nut.Sprite.WorldSize / 2;
         int reaching = gm.allNuts.Count(n =>
         {
-            var p = n.Node.Position;
+            var p = n.Position;
             return p.X + half.X >= view.X && p.X - half.X <= view.XMax && p.Y + half.Y >= view.Y && p.Y - half.Y <= view.YMax;
         });
         Assert.InRange(reaching, 1, gm.allNuts.Count - 1);
@@ -74,26 +76,24 @@ public class BoardDrawingTests
     }
 
     [Theory]
-    [InlineData(0f, 1f)]
-    [InlineData(-1f, 1f)]    // a turn stopped just short of home by a quick second tap
-    [InlineData(37f, 0.6f)]  // turned and shrunk, as in the intro
-    public void A_resting_screw_drawn_with_its_nut_looks_as_its_awake_node_does(float turn, float cellScale)
+    [InlineData(1f)]
+    [InlineData(0.6f)]  // the board root shrunk
+    public void A_resting_screw_drawn_with_its_nut_looks_as_its_awake_node_does(float boardScale)
     {
         using var f = new BoardFixture();
         var gm = f.Start(0, BoardFixture.Picture("RG", "GR"));
         f.FinishIntro();
         var nut = gm.allNuts.First(n => n.HasScrew);
-        var screw = nut.Node.GetChild(1);
         Assert.True(nut.IsScrewResting);
-        screw.GetChild(0).GetChild(1).LocalEulerAngles = new Vector3(0, 0, turn);
-        nut.Node.LocalScale = new Vector3(cellScale, cellScale, 1);
-        var at = f.Cam.WorldToScreen(nut.Node.Position);
+        gm.levelParent.LocalScale = new Vector3(boardScale, boardScale, 1);
+        var at = f.Cam.WorldToScreen(nut.Position);
         List<(Vector2, Vector2, Vector2, Vector2, Color, int)> Parts(Func<DrawCommand, bool> which) => f.Host.Draw().Commands
             .Where(q => which(q) && Vector2.Distance((q.P0 + q.P2) / 2, at) < 40f)
             .Select(q => (q.P0, q.P1, q.P2, q.P3, q.Tint, q.SortingOrder)).ToList();
 
         var resting = Parts(q => q.Source == "Screw");
-        Nut.Wake(screw);
+        Assert.Null(nut.ScrewNode);
+        Assert.NotNull(nut.WakeScrew());
         var awake = Parts(q => q.Source is "Head" or "HeadShine" or "Turn" or "Shaft");
         Assert.Equal(3, resting.Count); // head, its shine and the turning part; the shaft is flat at rest
         Assert.Equal(awake.Count, resting.Count);
@@ -113,20 +113,26 @@ public class BoardDrawingTests
         var gm = f.Start(0, BoardFixture.Picture("RG", "GR"));
         f.FinishIntro();
         var empty = gm.emptyNuts[0];
-        var from = gm.allNuts.First(n => n != empty && n.HasScrew && n.Node.GetChild(1).Name == empty.Node.Name);
-        var screw = from.Node.GetChild(1);
+        var from = gm.allNuts.First(n => n != empty && n.HasScrew && n.ScrewName == empty.Name);
         int restingQuads = NutQuadsNamed(f, "Screw");
+        int boardChildren = gm.levelParent.ChildCount;
 
         f.Tap(from);
         f.Host.Advance(0.1f);
         Assert.False(from.IsScrewResting);
+        var screw = from.ScrewNode;
+        Assert.NotNull(screw);
         Assert.Equal(restingQuads - 3, NutQuadsNamed(f, "Screw"));
         f.Tap(empty);
         f.Host.Advance(0.2f);
         Assert.False(empty.IsScrewResting); // still sliding in
+        Assert.Same(screw, empty.ScrewNode);
         f.Host.Advance(1.5f);
-        Assert.Same(empty.Node, screw.Parent);
         Assert.True(empty.IsScrewResting);
+        // The node went back to the pool, asleep, and the board holds no more nodes than one screw's.
+        Assert.Null(empty.ScrewNode);
+        Assert.False(screw.ActiveSelf);
+        Assert.Equal(boardChildren + 1, gm.levelParent.ChildCount);
         Assert.Equal(restingQuads, NutQuadsNamed(f, "Screw"));
         Assert.Empty(BoardInvariants.Check(gm));
     }

@@ -132,7 +132,7 @@ sealed class BoardFixture : IDisposable
 
     public Nut NutAt(int x, int y) => GM.allNuts.First(n => n.pos.x == x && n.pos.y == y);
 
-    public void Tap(Nut n) => Host.TapWorld(n.Node.Position);
+    public void Tap(Nut n) => Host.TapWorld(n.Position);
 
     public void Dispose()
     {

@@ -30,25 +30,27 @@ public class BoardInvariantTests
         Assert.Empty(BoardInvariants.Check(gm, screws));
     }
 
+    static int Cell(BoardFixture f, int x, int y) => f.NutAt(x, y).Index;
+
     static readonly Dictionary<string, Action<BoardFixture>> spoilers = new()
     {
-        ["a screw gone"] = f => f.NutAt(1, 1).Node.GetChild(1).Destroy(),
-        ["two screws on one nut"] = f => f.NutAt(1, 1).Node.GetChild(1).SetParent(f.NutAt(1, 0).Node),
-        ["a screw loose on the board"] = f => f.NutAt(1, 1).Node.GetChild(1).SetParent(f.GM.levelParent),
-        ["a tag its cell does not have"] = f => f.NutAt(1, 1).Node.Tag = NutTag.Unsolve,
-        ["a cell whose state does not match its screw"] = f => f.GM.Board.SetCell(f.NutAt(1, 1).Index, f.GM.Board.ColourOf(f.NutAt(1, 1).Index), Nutwork.Model.CellState.Empty),
-        ["a cell changed while its nut stayed"] = f => f.GM.Board.Place(f.NutAt(1, 1).Index, f.GM.Board.ColourOf(f.NutAt(1, 0).Index)),
-        ["a solved nut with a screw of another colour"] = f => f.NutAt(1, 1).Node.GetChild(1).Name = f.NutAt(1, 0).Node.Name,
-        ["an empty nut with a screw"] = f => f.NutAt(0, 1).Node.GetChild(1).SetParent(f.NutAt(0, 0).Node),
+        ["a screw gone"] = f => f.NutAt(1, 1).DropScrew(),
+        ["a screw node moving for a nut that does not hold it"] = f => f.GM.Screws.Own(f.NutAt(1, 1).WakeScrew(), f.NutAt(1, 0)),
+        ["a screw loose on the board"] = f => new Node("Loose", f.GM.levelParent),
+        ["a nut showing another colour than its cell"] = f => f.GM.Drawer.SetColour(Cell(f, 1, 1), f.GM.Board.ColourOf(Cell(f, 1, 0))),
+        ["a cell whose state does not match its screw"] = f => f.GM.Board.SetCell(Cell(f, 1, 1), f.GM.Board.ColourOf(Cell(f, 1, 1)), Nutwork.Model.CellState.Empty),
+        ["a cell changed while its nut stayed"] = f => f.GM.Board.Place(Cell(f, 1, 1), f.GM.Board.ColourOf(Cell(f, 1, 0))),
+        ["a solved nut with a screw of another colour"] = f => f.GM.Drawer.SetScrew(Cell(f, 1, 1), f.GM.Board.ColourOf(Cell(f, 1, 0))),
+        ["an empty nut with a screw"] = f => f.GM.Drawer.SetScrew(Cell(f, 0, 0), f.GM.Board.ColourOf(Cell(f, 0, 0))),
         ["two screws lifted"] = f => { f.NutAt(1, 1).moveScrewUpLocal(); f.NutAt(1, 0).moveScrewUpLocal(); },
         ["a lifted screw nobody selected"] = f => f.NutAt(1, 1).moveScrewUpLocal(),
     };
 
     [Theory]
     [InlineData("a screw gone", "4 screws on the board, 5 expected")]
-    [InlineData("two screws on one nut", "3 children")]
+    [InlineData("a screw node moving for a nut that does not hold it", "which does not hold it")]
     [InlineData("a screw loose on the board", "outside any nut")]
-    [InlineData("a tag its cell does not have", "is tagged unsolve but its cell is solve")]
+    [InlineData("a nut showing another colour than its cell", "for a cell of colour")]
     [InlineData("a cell whose state does not match its screw", "is Empty but holds screw")]
     [InlineData("a cell changed while its nut stayed", "but its cell holds screw")]
     [InlineData("a solved nut with a screw of another colour", "tagged solve and shows screw")]

@@ -19,7 +19,7 @@ public class BoardPropertyTests
         f.Start(level, picture, seed);
         f.FinishIntro();
         var gm = f.GM;
-        gm.multiNuts[0].Node.Tag = "Multi"; // one spare is open, one stays locked
+        gm.multiNuts[0].Tag = "Multi"; // one spare is open, one stays locked
         gm.multiNuts[0].nut.Sprite = gm.multiImg;
         var screws = AllScrews(gm);
         var rng = new Random(seed);
@@ -28,22 +28,21 @@ public class BoardPropertyTests
             gm.handleNutClick(gm.allNuts[rng.Next(gm.allNuts.Count)]);
             if (rng.Next(4) == 0) f.Host.Step(rng.Next(1, 20));
             var now = AllScrews(gm);
-            Assert.Equal(screws.Count, now.Count);
-            Assert.True(screws.SetEquals(now), "screws appeared or vanished");
+            Assert.Equal(screws, now); // no screw appeared, vanished or changed colour
             foreach (var n in gm.allNuts)
             {
-                Assert.True(n.Node.ChildCount <= 2);
-                string tag = n.Node.Tag;
+                string tag = n.Tag;
                 Assert.Equal(tag == "unsolve", gm.unSolvedNuts.Contains(n));
                 Assert.Equal(tag == "empty", gm.emptyNuts.Contains(n));
-                if (tag == "solve") Assert.Equal(n.Node.Name, n.Node.GetChild(1).Name);
-                if (tag == "unsolve") Assert.NotEqual(n.Node.Name, n.Node.GetChild(1).Name);
-                if (tag == "empty") Assert.Equal(1, n.Node.ChildCount);
+                if (tag == "solve") Assert.Equal(n.Name, n.ScrewName);
+                if (tag == "unsolve") Assert.NotEqual(n.Name, n.ScrewName);
+                if (tag == "empty") Assert.False(n.HasScrew);
             }
             Assert.Equal(gm.unSolvedNuts.Count, gm.unSolvedNuts.Distinct().Count());
         }
     }
 
-    static HashSet<Node> AllScrews(MyGameManager gm) =>
-        gm.allNuts.Where(n => n.Node.ChildCount > 1).Select(n => n.Node.GetChild(1)).ToHashSet();
+    // The colours of every screw on the board, counted.
+    static List<string> AllScrews(MyGameManager gm) =>
+        gm.allNuts.Where(n => n.HasScrew).Select(n => n.ScrewName).Order().ToList();
 }

@@ -31,14 +31,14 @@ public class ChallengeRecordTests
 
     static string Stored() => GlobalValues.getChallengeDetails(LevelType.Extreme, Picture);
 
-    static string Tags(MyGameManager gm) => string.Join(",", gm.allNuts.Select(n => n.Node.Tag));
+    static string Tags(MyGameManager gm) => string.Join(",", gm.allNuts.Select(n => n.Tag));
 
     static IEnumerable<int> Cells(MyGameManager gm, string tag) =>
-        Enumerable.Range(0, gm.allNuts.Count).Where(i => gm.allNuts[i].Node.Tag == tag);
+        Enumerable.Range(0, gm.allNuts.Count).Where(i => gm.allNuts[i].Tag == tag);
 
     static IEnumerable<int> Positions(MyGameManager gm, IEnumerable<Nut> nuts) => nuts.Select(n => gm.allNuts.IndexOf(n)).Order();
 
-    static string Screws(MyGameManager gm) => string.Join(",", gm.allNuts.Select(n => n.HasScrew ? n.Node.GetChild(1).Name : "-"));
+    static string Screws(MyGameManager gm) => string.Join(",", gm.allNuts.Select(n => n.HasScrew ? n.ScrewName : "-"));
 
     [Theory]
     // The six kinds of cell: solved, unsolved, locked spare, empty, unsolved, unlocked spare holding a screw.
@@ -51,15 +51,20 @@ public class ChallengeRecordTests
         var gm = f.GM;
         Assert.Equal(tags, Tags(gm));
         Assert.Equal(screws, Screws(gm));
-        // Screws keep the colour of their name.
+        // Screws keep the colour of their name, drawn at rest and once they move.
         foreach (var n in gm.allNuts.Where(n => n.HasScrew))
-            Assert.Equal(gm.colorList[int.Parse(n.Node.GetChild(1).Name)], n.cylinder.Color);
+        {
+            var colour = gm.colorList[int.Parse(n.ScrewName, CultureInfo.InvariantCulture)];
+            Assert.Equal(colour, gm.Drawer.ScrewTint(gm.Drawer.ScrewOf(n.Index)));
+            n.WakeScrew();
+            Assert.Equal(colour, n.cylinder.Color);
+        }
         // Restored in scan order.
         Assert.Equal(Cells(gm, NutTag.Unsolve), gm.unSolvedNuts.Select(n => gm.allNuts.IndexOf(n)));
         Assert.Equal(Cells(gm, NutTag.Empty), gm.emptyNuts.Select(n => gm.allNuts.IndexOf(n)));
-        Assert.Equal(int.Parse(record.Split('@')[0]), gm.unsolvedCountAtStart);
+        Assert.Equal(int.Parse(record.Split('@')[0], CultureInfo.InvariantCulture), gm.unsolvedCountAtStart);
         // The countdown resumes from the stored time, and never below its three minutes.
-        Assert.Equal(Math.Max(180, int.Parse(record.Split('@')[1])), gm.timerController.timeLeft);
+        Assert.Equal(Math.Max(180, int.Parse(record.Split('@')[1], CultureInfo.InvariantCulture)), gm.timerController.timeLeft);
         // Restoring does not overwrite the record; saving writes back the same start count and cells.
         Assert.Equal(record, Stored());
         gm.saveChallengeLevelDetails();
@@ -98,19 +103,19 @@ public class ChallengeRecordTests
         using var f = OpenExtreme(record);
         var gm = f.GM;
         // Nothing of the record is applied: its leading cells would have unlocked spare 2.
-        Assert.DoesNotContain(gm.allNuts, n => n.Node.Tag == NutTag.Multi);
+        Assert.DoesNotContain(gm.allNuts, n => n.Tag == NutTag.Multi);
         Assert.All(gm.multiNuts, n => Assert.False(n.HasScrew));
         Assert.Single(gm.emptyNuts);
         Assert.Equal(gm.unSolvedNuts.Count, gm.unsolvedCountAtStart);
         Assert.Equal(Cells(gm, NutTag.Unsolve), Positions(gm, gm.unSolvedNuts));
-        Assert.All(gm.allNuts.Where(n => n.Node.Tag == NutTag.Solve), n => Assert.Equal(n.Node.Name, n.Node.GetChild(1).Name));
+        Assert.All(gm.allNuts.Where(n => n.Tag == NutTag.Solve), n => Assert.Equal(n.Name, n.ScrewName));
 
         // The deal was saved at once, readable, with nothing solved yet.
         var saved = Stored();
         Assert.NotEqual(record, saved);
         Assert.NotNull(ChallengeRecord.Read(saved, new[] { 0, 0, -1, 2, 3, -1 }, out _));
         Assert.Equal(0f, GlobalValues.getChallengeSolveAmount(LevelType.Extreme, Picture));
-        Assert.Equal(gm.unSolvedNuts.Count.ToString(), saved.Split('@')[0]);
+        Assert.Equal(gm.unSolvedNuts.Count.ToString(CultureInfo.InvariantCulture), saved.Split('@')[0]);
     }
 
     [Fact]

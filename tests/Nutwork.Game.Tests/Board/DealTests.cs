@@ -8,13 +8,12 @@ public class DealTests
     {
         foreach (var n in gm.allNuts)
         {
-            string tag = n.Node.Tag;
-            bool hasScrew = n.Node.ChildCount > 1;
-            Assert.True(n.Node.ChildCount <= 2, "a nut holds at most one screw");
+            string tag = n.Tag;
+            bool hasScrew = n.HasScrew;
             switch (tag)
             {
-                case "solve": Assert.True(hasScrew && n.Node.GetChild(1).Name == n.Node.Name); break;
-                case "unsolve": Assert.True(hasScrew && n.Node.GetChild(1).Name != n.Node.Name); break;
+                case "solve": Assert.True(hasScrew && n.ScrewName == n.Name); break;
+                case "unsolve": Assert.True(hasScrew && n.ScrewName != n.Name); break;
                 case "empty": Assert.False(hasScrew); break;
                 case "Multi": case "MultiAd": break;
                 default: Assert.Fail("untagged nut " + n.pos); break;
@@ -36,9 +35,9 @@ public class DealTests
             var gm = f.GM;
             AssertConsistent(gm);
             var empty = Assert.Single(gm.emptyNuts);
-            Assert.Equal("0", empty.Node.Name); // the largest group, lowest index on a tie: the bottom row's colour
-            Assert.Equal(5, gm.unSolvedNuts.Count(n => n.Node.Name == "1"));
-            Assert.Equal(5, gm.unSolvedNuts.Count(n => n.Node.Name == "0"));
+            Assert.Equal("0", empty.Name); // the largest group, lowest index on a tie: the bottom row's colour
+            Assert.Equal(5, gm.unSolvedNuts.Count(n => n.Name == "1"));
+            Assert.Equal(5, gm.unSolvedNuts.Count(n => n.Name == "0"));
             Assert.Equal(10, gm.unsolvedCountAtStart);
         }
     }
@@ -52,15 +51,15 @@ public class DealTests
         var gm = f.GM;
         AssertConsistent(gm);
         var empty = Assert.Single(gm.emptyNuts);
-        string r = empty.Node.Name;
-        Assert.Equal(6, gm.allNuts.Count(n => n.Node.Name == r));
-        Assert.Equal(3, gm.unSolvedNuts.Count(n => n.Node.Name == "1")); // G: ceil(5 / 2)
-        Assert.Equal(2, gm.unSolvedNuts.Count(n => n.Node.Name == "0")); // B: ceil(3 / 2)
-        Assert.Equal(3, gm.unSolvedNuts.Count(n => n.Node.Name == r));
+        string r = empty.Name;
+        Assert.Equal(6, gm.allNuts.Count(n => n.Name == r));
+        Assert.Equal(3, gm.unSolvedNuts.Count(n => n.Name == "1")); // G: ceil(5 / 2)
+        Assert.Equal(2, gm.unSolvedNuts.Count(n => n.Name == "0")); // B: ceil(3 / 2)
+        Assert.Equal(3, gm.unSolvedNuts.Count(n => n.Name == r));
         // Group 0 (the six) keeps its first three slots unsolved.
         var group0 = gm.parentByColor[0];
-        Assert.All(group0.Take(3), n => Assert.Equal("unsolve", n.Node.Tag));
-        Assert.All(group0.Skip(3), n => Assert.Equal("solve", n.Node.Tag));
+        Assert.All(group0.Take(3), n => Assert.Equal("unsolve", n.Tag));
+        Assert.All(group0.Skip(3), n => Assert.Equal("solve", n.Tag));
     }
 
     [Theory]
@@ -83,7 +82,7 @@ public class DealTests
             AssertConsistent(f.GM);
             Assert.Single(f.GM.emptyNuts);
             bool groupShape = f.GM.parentByColor.Skip(1).Where(g => g.Count > 0)
-                .All(g => g.Count(n => n.Node.Tag == "unsolve") == (g.Count + 1) / 2);
+                .All(g => g.Count(n => n.Tag == "unsolve") == (g.Count + 1) / 2);
             if (groupShape) matches++;
         }
         if (randomDeal) Assert.True(matches < 4);

@@ -28,7 +28,7 @@ public class InterfaceBlocksBoardTests
             {
                 var p = new Vector2(x, y);
                 var world = cam.ScreenToWorld(p);
-                var nut = f.GM.allNuts.FirstOrDefault(n => n.HasScrew && n.Node.GetComponent<Collider>()?.Contains(new Vector3(world.X, world.Y, 0)) == true);
+                var nut = f.GM.Taps.NutAt(new Vector3(world.X, world.Y, 0)) is { HasScrew: true } found ? found : null;
                 if (nut != null) return (nut, p);
             }
         throw new InvalidOperationException("no nut under " + uiName);
@@ -37,7 +37,7 @@ public class InterfaceBlocksBoardTests
     static Nut NutAtScreenCentre(BoardFixture f)
     {
         var centre = new Vector2(540, 960);
-        return f.GM.allNuts.Where(n => n.HasScrew).OrderBy(n => Vector2.Distance(f.Host.WorldToScreen(n.Node.Position), centre)).First();
+        return f.GM.allNuts.Where(n => n.HasScrew).OrderBy(n => Vector2.Distance(f.Host.WorldToScreen(n.Position), centre)).First();
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public class PanningTests
         var root = f.GM.levelParent;
         var nut = f.GM.allNuts[5];
         var start = root.Position;
-        var s0 = f.Host.WorldToScreen(nut.Node.Position);
+        var s0 = f.Host.WorldToScreen(nut.Position);
         float pxPerUnit = 1920f / (2 * f.Cam.OrthographicSize);
         f.Host.Press(s0);
         f.Host.Move(s0);
@@ -123,11 +123,11 @@ public class PanningTests
         var b = f.Pan.bounds;
         Assert.InRange(p.X, b.X - 1e-3f, b.XMax + 1e-3f);
         Assert.InRange(p.Y, b.Y - 1e-3f, b.YMax + 1e-3f);
-        var seen = f.Cam.WorldToViewport(empty.Node.Position);
+        var seen = f.Cam.WorldToViewport(empty.Position);
         Assert.InRange(seen.X, 0f, 1f);
         Assert.InRange(seen.Y, 0f, 1f);
         // A nut away from the edges is still brought to the middle.
-        if (x == 15) Assert.Equal(-empty.Node.LocalPosition.X, p.X, 3);
+        if (x == 15) Assert.Equal(-empty.LocalPosition.X, p.X, 3);
     }
 
     [Fact]

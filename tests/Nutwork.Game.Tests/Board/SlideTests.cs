@@ -9,14 +9,12 @@ namespace Nutwork.Game.Tests;
 /// </summary>
 public class SlideTests
 {
-    static bool Lifted(Nut n) => n.HasScrew && Math.Abs(n.Node.GetChild(1).GetChild(0).LocalPosition.Y - n.upOffSet) < 1e-3f;
+    static bool Lifted(Nut n) => n.ScrewNode is { } s && Math.Abs(s.GetChild(0).LocalPosition.Y - n.upOffSet) < 1e-3f;
 
-    static bool ScrewedIn(Nut n)
-    {
-        var screw = n.Node.GetChild(1);
-        return Math.Abs(screw.GetChild(0).LocalPosition.Y - n.downOffSet) < 1e-3f && screw.GetChild(1).LocalScale.Y < 1e-4f
-               && screw.LocalPosition.Length() < 1e-4f;
-    }
+    // Screwed in and at rest: drawn with its nut again, its node given back.
+    static bool ScrewedIn(Nut n) => n.IsScrewResting && n.ScrewNode == null;
+
+    static bool OnItsNut(Nut n) => n.ScrewNode is { } s && Vector3.Distance(s.LocalPosition, n.LocalPosition) < 1e-4f;
 
     static BoardFixture Board(string[] picture, params string[] screws)
     {
@@ -44,7 +42,7 @@ public class SlideTests
 
         Assert.Same(target, gm.prevSelectedNut);
         Assert.True(Lifted(target), "the end of the slide lowered the selected screw");
-        Assert.True(target.Node.GetChild(1).LocalPosition.Length() < 1e-4f, "the slide still reached the nut");
+        Assert.True(OnItsNut(target), "the slide still reached the nut");
 
         f.Tap(target);
         f.Host.Advance(1f);
@@ -67,11 +65,11 @@ public class SlideTests
         var gm = f.GM;
         var empty = f.NutAt(0, 29);
         var solved = f.NutAt(2, 29);
-        var screw = solved.Node.GetChild(1);
         int lowered = SFXManager.instance._ClosedNutBold.PlayCount;
 
         // Lift a solved screw, drop it into the empty nut of its colour, and within half a second put it back.
         gm.handleNutClick(solved);
+        var screw = solved.ScrewNode;
         gm.handleNutClick(empty);
         f.Host.Advance(0.2f);
         gm.handleNutClick(empty);
@@ -80,13 +78,13 @@ public class SlideTests
         Assert.Same(empty, gm.glow.Target);
         f.Host.Advance(1.5f);
 
-        Assert.Same(solved.Node, screw.Parent);
         Assert.True(ScrewedIn(solved));
-        Assert.Equal(1, empty.Node.ChildCount); // the glow never stands where a screw is looked for
-        Assert.NotSame(empty.Node, gm.glow.Node.Parent);
+        Assert.False(screw.ActiveSelf); // back in the pool
+        Assert.False(empty.HasScrew);
+        Assert.NotSame(gm.levelParent, gm.glow.Node.Parent); // the glow stands off the board, never among its screws
         Assert.Null(gm.prevSelectedNut);
-        Assert.Equal(NutTag.Empty, empty.Node.Tag);
-        Assert.Equal(NutTag.Solve, solved.Node.Tag);
+        Assert.Equal(NutTag.Empty, empty.Tag);
+        Assert.Equal(NutTag.Solve, solved.Tag);
         // Screwed in once, at the end of the second slide.
         Assert.Equal(1, SFXManager.instance._ClosedNutBold.PlayCount - lowered);
     }
@@ -99,10 +97,8 @@ public class SlideTests
         var source = f.NutAt(0, 1);
         var first = f.NutAt(0, 0);
         var second = f.NutAt(1, 0);
-        var screw = source.Node.GetChild(1);
-        float cull = first.Node.CullRadius;
-
         gm.handleNutClick(source);
+        var screw = source.ScrewNode;
         gm.handleNutClick(first);
         f.Host.Advance(0.2f);
         // Lifted from where it is landing and sent to the other empty nut of its colour.
@@ -110,9 +106,9 @@ public class SlideTests
         gm.handleNutClick(second);
         f.Host.Advance(1f);
 
-        Assert.Same(second.Node, screw.Parent);
         Assert.True(ScrewedIn(second));
-        Assert.Equal(1, first.Node.ChildCount);
-        Assert.Equal(cull, first.Node.CullRadius); // culled again once nothing flies onto it
+        Assert.False(screw.ActiveSelf);
+        Assert.False(first.HasScrew);
+        Assert.Null(first.ScrewNode);
     }
 }

@@ -29,12 +29,12 @@ public class TapRuleTests
         gm.handleNutClick(emptyG);
         Assert.Equal(vibrations + 1, SFXManager.instance.VibrationCount);
         Assert.Null(gm.prevSelectedNut);
-        Assert.Equal("empty", emptyG.Node.Tag);
-        Assert.Equal("solve", solvedR.Node.Tag);
-        Assert.Equal(2, solvedR.Node.ChildCount);
+        Assert.Equal("empty", emptyG.Tag);
+        Assert.Equal("solve", solvedR.Tag);
+        Assert.True(solvedR.HasScrew);
         Assert.Equal(3, gm.unSolvedNuts.Count);
         f.Host.Advance(1f);
-        Assert.Equal(solvedR.downOffSet, solvedR.Node.GetChild(1).GetChild(0).LocalPosition.Y, 3);
+        Assert.True(solvedR.IsScrewResting); // screwed back in
     }
 
     [Fact]
@@ -44,12 +44,12 @@ public class TapRuleTests
         var gm = f.GM;
         var source = f.NutAt(0, 1);
         var target = f.NutAt(0, 0);
-        var screw = source.Node.GetChild(1);
         gm.handleNutClick(source);
+        var screw = source.ScrewNode;
         gm.handleNutClick(target);
-        Assert.Equal("solve", target.Node.Tag);
-        Assert.Equal("empty", source.Node.Tag);
-        Assert.Same(target.Node, screw.Parent);
+        Assert.Equal("solve", target.Tag);
+        Assert.Equal("empty", source.Tag);
+        Assert.Same(screw, target.ScrewNode);
         Assert.Equal(2, gm.unSolvedNuts.Count);
         Assert.Contains(source, gm.emptyNuts);
         Assert.DoesNotContain(target, gm.emptyNuts);
@@ -57,7 +57,9 @@ public class TapRuleTests
         var grey = MyGameManager.getGrayScaleColor(source.nut.Color, out _);
         Assert.Equal(grey, gm.solvedTexture.GetPixel(0, 1), new ColorNear());
         f.Host.Advance(1f);
-        Assert.True(screw.LocalPosition.Length() < 1e-4f, "screw at " + screw.LocalPosition + " parent " + screw.Parent?.Name + " destroyed " + screw.IsDestroyed); // slid home
+        // Slid home and screwed in: drawn with its new nut, its node back in the pool.
+        Assert.True(target.IsScrewResting);
+        Assert.False(screw.ActiveSelf);
     }
 
     [Fact]
@@ -67,8 +69,8 @@ public class TapRuleTests
         var gm = f.GM;
         gm.handleNutClick(f.NutAt(1, 0));
         gm.handleNutClick(f.NutAt(0, 0));
-        Assert.Equal("empty", f.NutAt(1, 0).Node.Tag);
-        Assert.Equal("solve", f.NutAt(0, 0).Node.Tag);
+        Assert.Equal("empty", f.NutAt(1, 0).Tag);
+        Assert.Equal("solve", f.NutAt(0, 0).Tag);
         Assert.Equal(3, gm.unSolvedNuts.Count);
     }
 
@@ -83,7 +85,7 @@ public class TapRuleTests
         Assert.Null(gm.prevSelectedNut);
         gm.handleNutClick(f.NutAt(0, 0));
         Assert.Null(gm.prevSelectedNut);
-        Assert.Equal("empty", f.NutAt(0, 0).Node.Tag);
+        Assert.Equal("empty", f.NutAt(0, 0).Tag);
     }
 
     [Fact]
@@ -109,7 +111,7 @@ public class TapRuleTests
         gm.handleNutClick(spare);
         Assert.Same(f.NutAt(0, 1), gm.prevSelectedNut);
         Assert.Same(spare, gm.multiNutToUnlock);
-        Assert.Equal("MultiAd", spare.Node.Tag);
+        Assert.Equal("MultiAd", spare.Tag);
     }
 
     [Fact]
@@ -121,13 +123,13 @@ public class TapRuleTests
         f.Arrange("G+", "GG");
         var gm = f.GM;
         var spare = gm.multiNuts[0];
-        Assert.Equal("Multi", spare.Node.Tag);
+        Assert.Equal("Multi", spare.Tag);
         gm.handleNutClick(f.NutAt(0, 1));
         gm.handleNutClick(spare);
-        Assert.Equal("Multi", spare.Node.Tag);
+        Assert.Equal("Multi", spare.Tag);
         // The source gave its screw up; the completion, which starts within the same tap on a board that does not
         // pan, at once gives it a screw of its own colour, so it reads solved and no nut is left empty.
-        Assert.Equal("solve", f.NutAt(0, 1).Node.Tag);
+        Assert.Equal("solve", f.NutAt(0, 1).Tag);
         Assert.Empty(gm.emptyNuts);
         Assert.Empty(gm.unSolvedNuts);
         Assert.True(gm.gameOver);
@@ -135,8 +137,8 @@ public class TapRuleTests
         f.Host.Advance(2.5f);
         Assert.Equal(1, gm.WinPanelRequests);
         // The completion settles the board: the empty R nut got a screw of its own colour.
-        Assert.Equal(2, f.NutAt(0, 1).Node.ChildCount);
-        Assert.Equal(f.NutAt(0, 1).Node.Name, f.NutAt(0, 1).Node.GetChild(1).Name);
+        Assert.True(f.NutAt(0, 1).HasScrew);
+        Assert.Equal(f.NutAt(0, 1).Name, f.NutAt(0, 1).ScrewName);
     }
 
     [Fact]
@@ -171,8 +173,8 @@ public class TapRuleTests
         var first = gm.unSolvedNuts[0];
         int start = gm.unsolvedCountAtStart;
         gm.focusEmptyNut();
-        Assert.Equal("empty", first.Node.Tag);
-        Assert.Equal(1, first.Node.ChildCount);
+        Assert.Equal("empty", first.Tag);
+        Assert.False(first.HasScrew);
         Assert.Contains(first, gm.emptyNuts);
         Assert.Equal(start - 1, gm.unsolvedCountAtStart);
         gm.updateLevelProgress();

@@ -45,7 +45,7 @@ public sealed class MyPicturesPanelTests : IDisposable
         var texts = host.Texts();
         Assert.Contains("apple", texts);
         Assert.Contains("sea", texts);
-        Assert.Contains(texts, t => t.StartsWith("40 %"));
+        Assert.Contains(texts, t => t.StartsWith("40 %", StringComparison.Ordinal));
         Assert.False(host.World.FindByName("Empty").ActiveSelf);
 
         var row = host.World.FindByName("MyPicturesPanel").GetComponentInChildren<MyPicturesPanel>().rows;

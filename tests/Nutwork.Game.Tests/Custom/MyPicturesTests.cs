@@ -48,8 +48,11 @@ public sealed class MyPicturesTests : IDisposable
         using (var p = System.Diagnostics.Process.Start("mkfifo", Path.Combine(MyPictures.Folder, "stuck.png"))) p.WaitForExit();
         var session = GameSession.Current;
         var listing = Task.Run(() => { session.MakeCurrent(); return MyPictures.List(); });
+        // A bounded wait is what this test is about.
+#pragma warning disable xUnit1031
         Assert.True(listing.Wait(TimeSpan.FromMinutes(1)), "the listing blocked");
         Assert.Equal("drawn-by-me", Assert.Single(listing.Result).Title);
+#pragma warning restore xUnit1031
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed class PictureDuringChallengeTests : IDisposable
         for (int i = 0; i < 30 && !gm.IsLoaded; i++) f.Host.Step();
         f.Host.Advance(1f);
         var empty = gm.emptyNuts[0];
-        gm.handleNutClick(gm.unSolvedNuts.First(n => n.Node.GetChild(1).Name == empty.Node.Name));
+        gm.handleNutClick(gm.unSolvedNuts.First(n => n.ScrewName == empty.Name));
         gm.handleNutClick(empty);
         f.Host.Advance(1f);
         int picture = ChallengesHandler.LevelOrderExtreme[0];

@@ -187,8 +187,11 @@ public class PictureFileTests
             if (what == "fifo") using (var p = System.Diagnostics.Process.Start("mkfifo", path)) p.WaitForExit();
             if (what == "folder") Directory.CreateDirectory(path);
             var read = Task.Run(() => PictureFile.Read(path));
+            // A bounded wait is what this test is about; and an await could resume on a thread where another test's game is current.
+#pragma warning disable xUnit1031
             Assert.True(read.Wait(TimeSpan.FromMinutes(1)), "the read blocked");
             Assert.Equal(Path.GetFileName(path) + " is not a picture file", read.Result.Error);
+#pragma warning restore xUnit1031
         }
         finally { Directory.Delete(dir, true); }
     }

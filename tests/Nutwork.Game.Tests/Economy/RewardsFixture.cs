@@ -16,7 +16,7 @@ sealed class RewardsFixture : IDisposable
     public RewardsFixture(DateTime start)
     {
         SetTime(start);
-        Canvas = Nutwork.Engine.Canvas.Create("RewardsCanvas").Node;
+        Canvas = Nutwork.Engine.UI.Canvas.Create("RewardsCanvas").Node;
         Shortcuts = HomePanels.Shortcuts(Canvas);
     }
 

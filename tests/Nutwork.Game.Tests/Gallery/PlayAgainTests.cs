@@ -54,7 +54,7 @@ public sealed class PlayAgainTests : IDisposable
         SolveAndGoHome(gm);
 
         Assert.Equal((30, coins), (GlobalValues.Level, GlobalValues.Coins));
-        Assert.Contains(host.Texts(), t => t.StartsWith("Time ") && t.EndsWith("1 day in a row"));
+        Assert.Contains(host.Texts(), t => t.StartsWith("Time ", StringComparison.Ordinal) && t.EndsWith("1 day in a row", StringComparison.Ordinal));
         Assert.True(DailyPicture.IsSolved(day));
         Assert.Equal(1, DailyPicture.Streak(day));
         Assert.Equal(DailyPicture.For(day), Assert.Single(WonPictures.List()).Picture);
@@ -96,7 +96,7 @@ public sealed class PlayAgainTests : IDisposable
         Assert.Equal((30, coins), (GlobalValues.Level, GlobalValues.Coins));
         Assert.Null(GalleryPlay.Playing);
         // no win panel outside the path: the time shows on the toast at home
-        Assert.Contains(host.Texts(), t => t.StartsWith("Time ") && t.Contains("Best "));
+        Assert.Contains(host.Texts(), t => t.StartsWith("Time ", StringComparison.Ordinal) && t.Contains("Best "));
         Assert.True(host.World.FindByName("GalleryPanel").ActiveSelf); // back where the replay started
         Assert.Equal(PictureKey.Regular(4), Assert.Single(WonPictures.List()).Picture);
         Assert.Empty(DailyPicture.SolvedDays());

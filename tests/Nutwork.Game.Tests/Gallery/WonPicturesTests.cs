@@ -36,7 +36,7 @@ public sealed class WonPicturesTests : IDisposable
         Prefs.SetString(WonPictures.Key, string.Join('\n', lines[0], "Regular7|yesterday|1|3|4", "Bogus9|2027-01-01T00:00:00|1|3|4", lines[1], "Regular8|2027-01-01T00:00:00|1|7|4"));
 
         Assert.Equal(new[] { 5, 6 }, WonPictures.List().Select(w => w.Picture.Number));
-        Assert.Equal(3, g.Warnings.Count(w => w.StartsWith("Gallery: dropping")));
+        Assert.Equal(3, g.Warnings.Count(w => w.StartsWith("Gallery: dropping", StringComparison.Ordinal)));
         Assert.Equal(good, Prefs.GetString(WonPictures.Key));
     }
 

@@ -114,7 +114,7 @@ public class GameplayScreenTests : IDisposable
         Host.Advance(1f);
         Assert.Same(UI.PausePanel, UI.currPanel);
         var nut = GM.unSolvedNuts[0];
-        Host.TapWorld(nut.Node.Position);
+        Host.TapWorld(nut.Position);
         Assert.Null(GM.prevSelectedNut);
         Host.Advance(5f);
         Assert.Equal(left, UI.timerController.timeLeft);

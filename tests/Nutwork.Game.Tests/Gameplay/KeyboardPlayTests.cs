@@ -49,8 +49,8 @@ public class KeyboardPlayTests : IDisposable
         for (int guard = 0; guard < 500 && gm.unSolvedNuts.Count > 0 && !gm.gameOver; guard++)
         {
             var empty = gm.emptyNuts[0];
-            var source = gm.unSolvedNuts.FirstOrDefault(n => n.Node.GetChild(1).Name == empty.Node.Name)
-                         ?? gm.allNuts.First(n => n.Node.Tag == "solve" && n.Node.GetChild(1).Name == empty.Node.Name && n != empty);
+            var source = gm.unSolvedNuts.FirstOrDefault(n => n.ScrewName == empty.Name)
+                         ?? gm.allNuts.First(n => n.Tag == "solve" && n.ScrewName == empty.Name && n != empty);
             MoveTo(host, keys, source);
             host.Key("Space");
             Assert.Same(source, gm.prevSelectedNut);
@@ -64,8 +64,8 @@ public class KeyboardPlayTests : IDisposable
         if (level >= 3)
         {
             // From level index 3 the win panel waits for a claim: Tab to it, Enter.
-            for (int i = 0; i < 10 && keys.Focused?.Node.Name != "ClaimButton"; i++) host.Key("Tab");
-            Assert.Equal("ClaimButton", keys.Focused?.Node.Name);
+            for (int i = 0; i < 10 && keys.Focused?.Name != "ClaimButton"; i++) host.Key("Tab");
+            Assert.Equal("ClaimButton", keys.Focused?.Name);
             host.Key("Enter");
             host.Advance(3.5f);
         }
@@ -83,7 +83,7 @@ public class KeyboardPlayTests : IDisposable
         {
             for (int i = 0; i < presses; i++) host.Key(key);
             host.Advance(0.4f);
-            var vp = gm.mainCam.WorldToViewport(keys.CursorNut.Node.Position);
+            var vp = gm.mainCam.WorldToViewport(keys.CursorNut.Position);
             var root = gm.levelParent.Position;
             Assert.InRange(root.X, b.X - 1e-3f, b.X + b.Width + 1e-3f);
             Assert.InRange(root.Y, b.Y - 1e-3f, b.Y + b.Height + 1e-3f);
@@ -93,7 +93,7 @@ public class KeyboardPlayTests : IDisposable
         }
         var cursor = host.World.FindByName("KeyboardCursor");
         Assert.True(cursor.ActiveInHierarchy);
-        Assert.Equal(keys.CursorNut.Node.Position.X, cursor.Position.X, 3);
+        Assert.Equal(keys.CursorNut.Position.X, cursor.Position.X, 3);
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public class KeyboardPlayTests : IDisposable
         host.Key("Space");
         Assert.Same(lifted, gm.prevSelectedNut); // the board takes no key while the panel is open
         host.Key("Tab");
-        Assert.Equal("Yes", keys.Focused.Node.Name);
+        Assert.Equal("Yes", keys.Focused.Name);
         host.Key("Tab");
         host.Key("Enter");
         Assert.Equal((0, 1), (yes, no));

@@ -86,13 +86,13 @@ public class TeachingTests
         var gm = f.GM;
         var spare = gm.multiNuts[0];
         string bodyLayer = gm.allNuts.First(n => n != spare).nut.SortingLayerName;
-        Assert.Equal(NutTag.Multi, spare.Node.Tag);
+        Assert.Equal(NutTag.Multi, spare.Tag);
         Assert.Equal("UI", spare.nut.SortingLayerName);
         int unsolved = gm.unSolvedNuts.Count;
         // Escape ends the presentation as a tap on the spare would: one screw.
         f.Host.Back();
         f.Host.Advance(1.5f);
-        Assert.Equal(2, spare.Node.ChildCount);
+        Assert.True(spare.HasScrew);
         Assert.Null(gm.prevSelectedNut);
         Assert.Equal(unsolved - 1, gm.unSolvedNuts.Count);
         // Back under the screws, where every nut's body is drawn: the screw it received shows.
@@ -144,7 +144,7 @@ public class TeachingTests
         Assert.Same(source, tutorial.tempNut);
         // Where the fingertip points: the hand hangs below and right of it (the screen counts y downwards).
         Vector2 Tip() => hand.ScreenCenter - new Vector2(tutorial.fingerOffset.X, -tutorial.fingerOffset.Y);
-        float Dist(Nut n) => Vector2.Distance(Tip(), f.Host.WorldToScreen(n.Node.Position));
+        float Dist(Nut n) => Vector2.Distance(Tip(), f.Host.WorldToScreen(n.Position));
         f.Tap(f.NutAt(0, 0));          // lower it again
         f.Tap(source);
         f.Host.Advance(0.5f);

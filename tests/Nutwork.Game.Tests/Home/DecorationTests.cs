@@ -10,7 +10,7 @@ public class DecorationTests
     {
         GameSession.Begin(); // a game of its own, whatever this thread ran before
         var host = new HeadlessHost();
-        var canvas = Nutwork.Engine.Canvas.Create("Canvas", world: host.World);
+        var canvas = Nutwork.Engine.UI.Canvas.Create("Canvas", world: host.World);
         var rt = UiKit.Rect(canvas.Node, "Thing", UiKit.Center, new Vector2(10, 20), new Vector2(100, 100));
         host.Step();
         return (host, rt);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
@@ -17,7 +18,7 @@ public class HomeScreenTests
         {
             string t = f.Home.loadingText.Value;
             Assert.EndsWith("%", t);
-            seen.Add(int.Parse(t.TrimEnd('%')));
+            seen.Add(int.Parse(t.TrimEnd('%'), CultureInfo.InvariantCulture));
             f.Host.Step();
         }
         // Whole percentages rising steadily from the start of the count to 100.
@@ -101,7 +102,7 @@ public class HomeScreenTests
         Assert.Contains((LogLevel.Info, "Level Started"), lines);
         Assert.Contains((LogLevel.Info, "Swap the Sprite Successfully"), lines);
         Assert.Contains((LogLevel.Info, "Close Daily Reward Panel"), lines);
-        Assert.Contains(lines, l => l.level == LogLevel.Info && l.line.EndsWith(" Coins Added"));
+        Assert.Contains(lines, l => l.level == LogLevel.Info && l.line.EndsWith(" Coins Added", StringComparison.Ordinal));
         Assert.DoesNotContain(lines, l => l.level == LogLevel.Error);
     }
 

@@ -48,8 +48,8 @@ public class AdBreakTests
     static void SolveOne(RulesBoard b)
     {
         var gm = b.GM;
-        var empty = gm.emptyNuts.First(e => gm.unSolvedNuts.Any(u => u.Node.GetChild(1).Name == e.Node.Name));
-        var source = gm.unSolvedNuts.First(u => u.Node.GetChild(1).Name == empty.Node.Name);
+        var empty = gm.emptyNuts.First(e => gm.unSolvedNuts.Any(u => u.ScrewName == e.Name));
+        var source = gm.unSolvedNuts.First(u => u.ScrewName == empty.Name);
         b.Move(source, empty);
     }
 

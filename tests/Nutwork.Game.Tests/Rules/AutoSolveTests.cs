@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Nutwork.Engine;
 
@@ -5,7 +6,7 @@ namespace Nutwork.Game.Tests;
 
 public class AutoSolveTests
 {
-    static string Screw(Nut n) => n.HasScrew ? n.Node.GetChild(1).Name : null;
+    static string Screw(Nut n) => n.HasScrew ? n.ScrewName : null;
 
     static BoardFixture Board(int level, string[] picture, string[] screws)
     {
@@ -58,8 +59,8 @@ public class AutoSolveTests
         Assert.Equal(new[] { f.NutAt(14, 1), f.NutAt(15, 1) }, gm.unSolvedNuts);
         foreach (var n in gm.allNuts.Where(n => n.pos.x < 14 || n.pos.y == 0))
         {
-            Assert.Equal(NutTag.Solve, n.Node.Tag);
-            Assert.Equal(n.Node.Name, Screw(n));
+            Assert.Equal(NutTag.Solve, n.Tag);
+            Assert.Equal(n.Name, Screw(n));
         }
         Assert.False(gm.isPerkActive);
         Assert.True(gm.cameraHandler.Enabled);
@@ -69,7 +70,7 @@ public class AutoSolveTests
         Assert.False(gm.progressBar.StarFilled(2));
         // The screw lifted before the solve was lowered, and it is no longer the selection.
         Assert.Null(gm.prevSelectedNut);
-        Assert.Equal(lifted.downOffSet, lifted.Node.GetChild(1).GetChild(0).LocalPosition.Y, 3);
+        Assert.True(lifted.IsScrewResting); // screwed back in
     }
 
     [Fact]
@@ -88,10 +89,10 @@ public class AutoSolveTests
         Assert.Null(gm.prevSelectedNut);
         f.Host.Advance(4f);
 
-        Assert.Equal((NutTag.Solve, NutTag.Solve), (a.Node.Tag, b.Node.Tag));
-        Assert.Equal((a.Node.Name, b.Node.Name), (Screw(a), Screw(b)));
+        Assert.Equal((NutTag.Solve, NutTag.Solve), (a.Tag, b.Tag));
+        Assert.Equal((a.Name, b.Name), (Screw(a), Screw(b)));
         Assert.Equal(14, gm.unSolvedNuts.Count);
-        Assert.All(gm.unSolvedNuts, n => Assert.Equal(f.IndexOf('B').ToString(), Screw(n)));
+        Assert.All(gm.unSolvedNuts, n => Assert.Equal(f.IndexOf('B').ToString(CultureInfo.InvariantCulture), Screw(n)));
     }
 
     [Theory]
@@ -127,20 +128,20 @@ public class AutoSolveTests
         using var f = Board(2, new[] { "RRRM", "GGGG" }, new[] { "RR_+", "RGGG" });
         var gm = f.GM;
         var spare = gm.multiNuts[0];
-        gm.nutList[0].screwPrefab.Instantiate(spare.Node).Name = f.IndexOf('G').ToString();
+        gm.Board.Place(spare.Index, f.IndexOf('G'));
+        gm.ShowScrews();
         var stray = f.NutAt(0, 0);
-        var strayScrew = stray.Node.GetChild(1);
-        var parked = spare.Node.GetChild(1);
 
         gm.autoSolveLevel();
         Assert.True(gm.gameOver);
         f.Host.Advance(1.4f);
-        Assert.Same(f.NutAt(2, 1).Node, strayScrew.Parent);
-        Assert.Same(spare.Node, parked.Parent);
+        Assert.Equal(f.NutAt(0, 1).Name, f.NutAt(2, 1).ScrewName);
+        Assert.False(stray.HasScrew);
+        Assert.Equal(stray.Name, spare.ScrewName);
 
         for (int i = 0; i < 600 && gm.WinPanelRequests == 0; i++) f.Host.Step();
         Assert.Equal(1, gm.WinPanelRequests);
         // The completion filled what was left: every ordinary nut holds its own colour.
-        Assert.All(gm.allNuts.Where(n => n != spare), n => Assert.Equal(n.Node.Name, Screw(n)));
+        Assert.All(gm.allNuts.Where(n => n != spare), n => Assert.Equal(n.Name, Screw(n)));
     }
 }

@@ -29,7 +29,7 @@ public class DeadLockTests
         gm.handleNutClick(f.NutAt(0, 0)); // the solved B screw goes into the spare, leaving an empty B nut
         gm.handleNutClick(spare);
         Assert.True(spare.HasScrew);
-        Assert.Equal(NutTag.Empty, f.NutAt(0, 0).Node.Tag);
+        Assert.Equal(NutTag.Empty, f.NutAt(0, 0).Tag);
         Assert.False(gm.IsDeadLock());
         Assert.False(gm.IsDeadLockCountdownRunning);
     }

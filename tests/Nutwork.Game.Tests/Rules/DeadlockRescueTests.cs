@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
@@ -66,12 +67,12 @@ public class DeadlockRescueTests
         var gm = f.GM;
         f.Host.Advance(4.05f);
         string shown = gm.deadLockTimerText.Value;
-        Assert.True(int.Parse(shown) < MyGameManager.DeadLockSeconds);
+        Assert.True(int.Parse(shown, CultureInfo.InvariantCulture) < MyGameManager.DeadLockSeconds);
         // Pressed every second: the digits keep falling and the level still ends on time.
         for (int s = 0; s < 7; s++)
         {
             gm.handleSwapScrewClick();
-            Assert.True(int.Parse(gm.deadLockTimerText.Value) <= int.Parse(shown));
+            Assert.True(int.Parse(gm.deadLockTimerText.Value, CultureInfo.InvariantCulture) <= int.Parse(shown, CultureInfo.InvariantCulture));
             shown = gm.deadLockTimerText.Value;
             f.Host.Advance(1f);
         }

@@ -18,7 +18,7 @@ public class HintAndSwapTests
 
     static bool Near(Color x, Color y) => MathF.Abs(x.r - y.r) + MathF.Abs(x.g - y.g) + MathF.Abs(x.b - y.b) < 0.02f;
 
-    static string Screw(Nut n) => n.HasScrew ? n.Node.GetChild(1).Name : null;
+    static string Screw(Nut n) => n.HasScrew ? n.ScrewName : null;
 
     [Theory]
     [InlineData(-1, -1)] // nothing lifted
@@ -32,16 +32,16 @@ public class HintAndSwapTests
         var first = f.NutAt(0, 0);
         var second = f.NutAt(1, 0);
         var empty = f.NutAt(0, 1);
-        var screw = first.Node.GetChild(1);
+        string screw = first.ScrewName;
         if (liftedX >= 0) gm.handleNutClick(f.NutAt(liftedX, liftedY));
 
         gm.handleHintClick();
 
         Assert.Equal(4, GlobalValues.HintCount);
-        Assert.Same(empty.Node, screw.Parent);
-        Assert.Equal(NutTag.Solve, empty.Node.Tag);
-        Assert.Equal(NutTag.Empty, first.Node.Tag);
-        Assert.Equal(NutTag.Unsolve, second.Node.Tag);
+        Assert.Equal(screw, empty.ScrewName);
+        Assert.Equal(NutTag.Solve, empty.Tag);
+        Assert.Equal(NutTag.Empty, first.Tag);
+        Assert.Equal(NutTag.Unsolve, second.Tag);
         Assert.Null(gm.prevSelectedNut);
         Assert.True(gm.isPerkActive);
         f.Host.Advance(0.6f);
@@ -62,7 +62,7 @@ public class HintAndSwapTests
         var gm = f.GM;
         var spare = gm.multiNuts[0];
         var first = gm.unSolvedNuts[0];
-        var screw = first.Node.GetChild(1);
+        string screw = first.ScrewName;
         if (firstLifted) gm.handleNutClick(first);
 
         gm.handleHintClick();
@@ -70,14 +70,14 @@ public class HintAndSwapTests
         Assert.Equal(4, GlobalValues.HintCount);
         if (unlocked)
         {
-            Assert.Same(spare.Node, screw.Parent);
-            Assert.Equal(NutTag.Empty, first.Node.Tag);
+            Assert.Equal(screw, spare.ScrewName);
+            Assert.Equal(NutTag.Empty, first.Tag);
             Assert.DoesNotContain(first, gm.unSolvedNuts);
         }
         else
         {
             // A locked spare offers its unlock and the screw waits lifted.
-            Assert.Same(first.Node, screw.Parent);
+            Assert.Equal(screw, first.ScrewName);
             Assert.Same(first, gm.prevSelectedNut);
             Assert.Same(spare, gm.multiNutToUnlock);
         }
@@ -114,15 +114,15 @@ public class HintAndSwapTests
         Assert.Equal(4, GlobalValues.swapCount);
         Assert.True(gm.isPerkActive);
         f.Host.Advance(0.3f);
-        Assert.Equal(NutTag.Unsolve, a.Node.Tag);
+        Assert.Equal(NutTag.Unsolve, a.Tag);
 
         f.Host.Advance(0.4f);
-        Assert.Equal(NutTag.Solve, a.Node.Tag);
-        Assert.Equal(NutTag.Solve, b.Node.Tag);
-        Assert.Equal(a.Node.Name, Screw(a));
-        Assert.Equal(b.Node.Name, Screw(b));
+        Assert.Equal(NutTag.Solve, a.Tag);
+        Assert.Equal(NutTag.Solve, b.Tag);
+        Assert.Equal(a.Name, Screw(a));
+        Assert.Equal(b.Name, Screw(b));
         Assert.False(gm.isPerkActive);
-        Assert.Equal(NutTag.Empty, empty.Node.Tag);
+        Assert.Equal(NutTag.Empty, empty.Tag);
         Assert.Equal(new[] { f.NutAt(2, 0), f.NutAt(3, 0) }, gm.unSolvedNuts);
         // The overview shows both cells in colour again.
         Assert.True(Near(a.nut.Color, gm.solvedTexture.GetPixel(0, 0)));
@@ -168,7 +168,7 @@ public class HintAndSwapTests
         var gm = f.GM;
         if (whileSwapRuns) gm.handleSwapScrewClick();
         else gm.gameOver = true;
-        var before = gm.allNuts.Select(n => n.Node.Tag + Screw(n)).ToArray();
+        var before = gm.allNuts.Select(n => n.Tag + Screw(n)).ToArray();
         int hints = GlobalValues.HintCount, swaps = GlobalValues.swapCount, autos = GlobalValues.AutoSovleCount;
 
         Action press = perk switch
@@ -180,7 +180,7 @@ public class HintAndSwapTests
         press();
 
         Assert.Equal((hints, swaps, autos), (GlobalValues.HintCount, GlobalValues.swapCount, GlobalValues.AutoSovleCount));
-        Assert.Equal(before, gm.allNuts.Select(n => n.Node.Tag + Screw(n)).ToArray());
+        Assert.Equal(before, gm.allNuts.Select(n => n.Tag + Screw(n)).ToArray());
         Assert.Equal(whileSwapRuns, gm.isPerkActive);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
@@ -55,9 +56,9 @@ public class RewardTests : IDisposable
         f.Host.Step();
     }
 
-    string Screw(int x, int y) { var n = f.NutAt(x, y); return n.HasScrew ? n.Node.GetChild(1).Name : null; }
+    string Screw(int x, int y) { var n = f.NutAt(x, y); return n.HasScrew ? n.ScrewName : null; }
 
-    string Board() => string.Join(",", gm.allNuts.Select(n => n.Node.Tag + (n.HasScrew ? n.Node.GetChild(1).Name : "")));
+    string Board() => string.Join(",", gm.allNuts.Select(n => n.Tag + (n.HasScrew ? n.ScrewName : "")));
 
     [Theory]
     [InlineData("hint", "Hint")]
@@ -77,8 +78,8 @@ public class RewardTests : IDisposable
         Assert.Equal((0, 0, 0), (GlobalValues.HintCount, GlobalValues.swapCount, GlobalValues.AutoSovleCount));
         switch (perk)
         {
-            case "hint": Assert.Equal(f.IndexOf('R').ToString(), Screw(2, 1)); break;
-            case "swap": Assert.Equal((NutTag.Solve, NutTag.Solve), (f.NutAt(0, 0).Node.Tag, f.NutAt(0, 1).Node.Tag)); break;
+            case "hint": Assert.Equal(f.IndexOf('R').ToString(CultureInfo.InvariantCulture), Screw(2, 1)); break;
+            case "swap": Assert.Equal((NutTag.Solve, NutTag.Solve), (f.NutAt(0, 0).Tag, f.NutAt(0, 1).Tag)); break;
             default: Assert.True(gm.gameOver); break;
         }
         Assert.Contains(GameAnalytics.Prefix + ":Watch Ad:" + eventName + ":3", Events());
@@ -113,7 +114,7 @@ public class RewardTests : IDisposable
         f.Host.Advance(0.8f);
 
         Assert.Equal((int)RewardType.swapScrews, gm.rewardType);
-        Assert.Equal(NutTag.Solve, f.NutAt(0, 1).Node.Tag); // swapped
+        Assert.Equal(NutTag.Solve, f.NutAt(0, 1).Tag); // swapped
         Assert.Null(Screw(2, 1));                         // no hint
         Assert.Equal(5, GlobalValues.swapCount);
     }

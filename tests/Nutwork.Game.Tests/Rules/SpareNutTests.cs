@@ -22,7 +22,7 @@ public class SpareNutTests
         Assert.True(b.Timer.istimerPaused);
 
         gm.unlockMultiNut(true);
-        Assert.Equal(unlocked ? NutTag.Multi : NutTag.MultiAd, spare.Node.Tag);
+        Assert.Equal(unlocked ? NutTag.Multi : NutTag.MultiAd, spare.Tag);
         Assert.Equal(unlocked ? 0 : 19, GlobalValues.Coins);
         Assert.Equal(!unlocked, gm.multiAdPanel.ActiveSelf);
         Assert.Equal(!unlocked, b.Timer.istimerPaused);
@@ -63,7 +63,7 @@ public class SpareNutTests
 
         gm.unlockMultiNut(true);
         Assert.Equal(5, GlobalValues.Coins);
-        Assert.Equal(NutTag.Multi, gm.multiNuts[0].Node.Tag);
+        Assert.Equal(NutTag.Multi, gm.multiNuts[0].Tag);
         Assert.False(gm.deadLockPanel.ActiveSelf);
         Assert.False(b.Timer.istimerPaused);
         Assert.True(gm.hintBtn.Interactable && gm.swapBtn.Interactable && gm.autoSolveBtn.Interactable);
@@ -85,7 +85,7 @@ public class SpareNutTests
         gm.unlockMultiNut(false);
         Assert.Null(gm.prevSelectedNut);
         b.F.Host.Advance(1f);
-        Assert.Equal(lifted.downOffSet, lifted.Node.GetChild(1).GetChild(0).LocalPosition.Y, 3);
+        Assert.True(lifted.IsScrewResting); // screwed back in
     }
 
     [Fact]
@@ -95,15 +95,15 @@ public class SpareNutTests
         var gm = b.GM;
         var spare = gm.multiNuts[0];
         gm.unlockMultiNut(false);
-        var parked = b.At(0, 1).Node.GetChild(1);
+        string parked = b.At(0, 1).ScrewName;
         b.Move(b.At(0, 1), spare);             // the G screw waits in the spare
         b.Move(b.At(1, 1), b.At(0, 1));        // the R screw home; the G nut it left is empty, and the level is won
         Assert.True(gm.gameOver);
         b.F.Host.Advance(3f);
         var home = b.At(1, 1);
-        Assert.Same(home.Node, parked.Parent);
-        Assert.True(parked.LocalPosition.Length() < 1e-3f);
-        Assert.Equal(1, spare.Node.ChildCount);
+        Assert.Equal(parked, home.ScrewName);
+        Assert.True(home.IsScrewResting); // landed and screwed in
+        Assert.False(spare.HasScrew);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public class SpareNutTests
         gm.watchAdTogetMultiNut();
         b.F.Host.Advance(GameSettings.AdSeconds + 0.5f);
         AdCard.Current.Close();
-        Assert.Equal(NutTag.Multi, gm.multiNuts[0].Node.Tag);
+        Assert.Equal(NutTag.Multi, gm.multiNuts[0].Tag);
         Assert.False(gm.multiAdPanel.ActiveSelf);
         Assert.Equal(3, GlobalValues.Coins);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
@@ -29,13 +30,13 @@ public class ChallengeFlowTests : IDisposable
     static void Move(MyGameManager gm)
     {
         var empty = gm.emptyNuts[0];
-        var source = gm.unSolvedNuts.First(n => n.Node.GetChild(1).Name == empty.Node.Name);
+        var source = gm.unSolvedNuts.First(n => n.ScrewName == empty.Name);
         gm.handleNutClick(source);
         gm.handleNutClick(empty);
     }
 
     static string Board(MyGameManager gm) =>
-        string.Join(",", gm.allNuts.Select(n => n.Node.Tag + ":" + (n.HasScrew ? n.Node.GetChild(1).Name : "-")));
+        string.Join(",", gm.allNuts.Select(n => n.Tag + ":" + (n.HasScrew ? n.ScrewName : "-")));
 
     void GoHome()
     {
@@ -132,7 +133,7 @@ public class ChallengeFlowTests : IDisposable
 
         Assert.NotEqual(dealt.Split('@')[2], onDisk.Split('@')[2]);
         Assert.Equal(now.Split('@')[2], onDisk.Split('@')[2]);
-        Assert.InRange(int.Parse(onDisk.Split('@')[1]) - int.Parse(now.Split('@')[1]), 0, 2);
+        Assert.InRange(int.Parse(onDisk.Split('@')[1], CultureInfo.InvariantCulture) - int.Parse(now.Split('@')[1], CultureInfo.InvariantCulture), 0, 2);
     }
 
     [Fact]
@@ -194,8 +195,8 @@ public class ChallengeFlowTests : IDisposable
         for (int guard = 0; guard < 5000 && gm.unSolvedNuts.Count > 0; guard++)
         {
             var empty = gm.emptyNuts[0];
-            var source = gm.unSolvedNuts.FirstOrDefault(n => n.Node.GetChild(1).Name == empty.Node.Name)
-                         ?? gm.allNuts.First(n => n.Node.Tag == NutTag.Solve && n.Node.GetChild(1).Name == empty.Node.Name && n != empty);
+            var source = gm.unSolvedNuts.FirstOrDefault(n => n.ScrewName == empty.Name)
+                         ?? gm.allNuts.First(n => n.Tag == NutTag.Solve && n.ScrewName == empty.Name && n != empty);
             gm.handleNutClick(source);
             gm.handleNutClick(empty);
         }

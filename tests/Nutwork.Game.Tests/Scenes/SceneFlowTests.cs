@@ -1,3 +1,4 @@
+using System.Globalization;
 using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
@@ -32,7 +33,7 @@ public class SceneFlowTests : IDisposable
         var host = Boot(GameBoot.LoadingScene);
         host.Advance(1.5f);
         Assert.Equal(GameBoot.LoadingScene, host.World.Scenes.ActiveIndex);
-        Assert.Contains(host.Texts(), t => t.EndsWith("%"));
+        Assert.Contains(host.Texts(), t => t.EndsWith("%", StringComparison.Ordinal));
         host.Advance(0.7f);
         Assert.Equal(expected, host.World.Scenes.ActiveIndex);
     }
@@ -43,8 +44,8 @@ public class SceneFlowTests : IDisposable
         for (int guard = 0; guard < 2000 && gm.unSolvedNuts.Count > 0 && !gm.gameOver; guard++)
         {
             var empty = gm.emptyNuts[0];
-            var source = gm.unSolvedNuts.FirstOrDefault(n => n.Node.GetChild(1).Name == empty.Node.Name)
-                         ?? gm.allNuts.First(n => n.Node.Tag == "solve" && n.Node.GetChild(1).Name == empty.Node.Name && n != empty);
+            var source = gm.unSolvedNuts.FirstOrDefault(n => n.ScrewName == empty.Name)
+                         ?? gm.allNuts.First(n => n.Tag == "solve" && n.ScrewName == empty.Name && n != empty);
             TapInTheOpen(host, gm, source);
             // On large pictures an ad break's notice and advertisement cover the board; the player closes the card.
             for (int wait = 0; wait < 20 && gm.prevSelectedNut != source; wait++)
@@ -62,15 +63,15 @@ public class SceneFlowTests : IDisposable
     static void TapInTheOpen(HeadlessHost host, MyGameManager gm, Nut nut)
     {
         var w = host.World;
-        var screen = host.WorldToScreen(nut.Node.Position);
+        var screen = host.WorldToScreen(nut.Position);
         bool offScreen = screen.X < 0 || screen.Y < 0 || screen.X > w.ScreenWidth || screen.Y > w.ScreenHeight;
         if (offScreen || UiInput.RaycastAt(w, screen) != null)
         {
             var centre = w.MainCamera.ScreenToWorld(new System.Numerics.Vector2(w.ScreenWidth / 2f, w.ScreenHeight / 2f));
-            var p = nut.Node.Position;
+            var p = nut.Position;
             gm.levelParent.Position += new System.Numerics.Vector3(centre.X - p.X, centre.Y - p.Y, 0);
         }
-        host.TapWorld(nut.Node.Position);
+        host.TapWorld(nut.Position);
     }
 
     [Fact]
@@ -84,7 +85,7 @@ public class SceneFlowTests : IDisposable
             for (int i = 0; i < 20 && !gm.IsLoaded; i++) host.Step();
             Assert.True(gm.IsLoaded);
             Assert.Equal(level, gm.LoadedPictureNumber);
-            Assert.Contains("Level " + (level + 1).ToString("00"), host.Texts());
+            Assert.Contains("Level " + (level + 1).ToString("00", CultureInfo.InvariantCulture), host.Texts());
             host.Advance(2f); // the intro ripple
             Assert.Single(gm.emptyNuts);
             // Level index 2 introduces the hint: the player closes its dialogue first.
@@ -113,7 +114,7 @@ public class SceneFlowTests : IDisposable
         host.TapUi(host.World.FindByName("FocusEmptyNut"));
         host.Advance(1.5f);
         var e = gm.emptyNuts[^1];
-        Assert.True(System.Numerics.Vector2.Distance(new(e.Node.Position.X, e.Node.Position.Y), System.Numerics.Vector2.Zero) < 0.1f);
+        Assert.True(System.Numerics.Vector2.Distance(new(e.Position.X, e.Position.Y), System.Numerics.Vector2.Zero) < 0.1f);
         Assert.True(gm.nutGlow.Node.ActiveInHierarchy);
     }
 }

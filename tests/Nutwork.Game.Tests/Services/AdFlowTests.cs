@@ -155,7 +155,7 @@ public class AdFlowTests : IDisposable
         f.Host.Advance(5f);
         AppInfo.RaiseFocus(true);
         f.Host.Step(2);
-        var states = f.LogLines.Select(l => l.line).Where(l => l.StartsWith("App State is ")).ToArray();
+        var states = f.LogLines.Select(l => l.line).Where(l => l.StartsWith("App State is ", StringComparison.Ordinal)).ToArray();
         Assert.Equal(new[] { "App State is Background", "App State is Foreground" }, states);
         Assert.Equal(0, AdMediation.AppOpenShown);
         Assert.False(Card.IsShowing);

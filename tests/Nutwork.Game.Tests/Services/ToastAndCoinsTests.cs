@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
 
@@ -72,7 +73,7 @@ public class ToastAndCoinsTests : IDisposable
         Assert.Equal(toast, Toast.instance.IsShowing);
         if (toast) Assert.Equal("Not Enough Coins", Toast.instance.Message);
         f.Host.Advance(1f);
-        Assert.Equal(left.ToString(), counter.Value);
+        Assert.Equal(left.ToString(CultureInfo.InvariantCulture), counter.Value);
     }
 
     [Theory]

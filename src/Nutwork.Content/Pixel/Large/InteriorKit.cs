@@ -221,7 +221,7 @@ static class InteriorKit
     }
 
     /// <summary>Scatters a few pixels of the given colours over the cells that pass the test.</summary>
-    public static void Scatter(this Pic p, Rng rng, int x, int y, int w, int h, int count, Rgba[] colours, Func<Rgba, bool> on = null)
+    public static void Scatter(this Pic p, Rng rng, int x, int y, int w, int h, int count, Rgba[] colours, Func<Rgba, bool>? on = null)
     {
         for (int k = 0; k < count * 3 && count > 0; k++)
         {

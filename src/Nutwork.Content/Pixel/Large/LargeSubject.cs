@@ -11,7 +11,7 @@ public sealed record LargeSubject(string Name, int W, int H, Func<Rng, Pic> Draw
 /// <summary>Every large subject, gathered from the sets that draw them.</summary>
 public static partial class LargeSubjects
 {
-    static IReadOnlyList<LargeSubject> _all;
+    static IReadOnlyList<LargeSubject>? _all;
 
     public static IReadOnlyList<LargeSubject> All => _all ??= [.. SetA(), .. SetB(), .. SetC()];
 }

@@ -1,3 +1,4 @@
+#nullable enable
 namespace Brindlewick.MissionsWrapper.HelperClasses
 {
     /// <summary>Which game event advances a mission.</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using Brindlewick.MissionsWrapper.HelperClasses;
 using Brindlewick.Samples;
@@ -9,13 +10,13 @@ namespace Brindlewick.MissionsWrapper
     public sealed class MissionButton : Component
     {
         public int _missionIndex;
-        public Text _descriptionText;
-        public Image _fillImage;
-        public Text _rewardCoinsText;
-        public Button _claimButton;
+        public Text? _descriptionText;
+        public Image? _fillImage;
+        public Text? _rewardCoinsText;
+        public Button? _claimButton;
         public Mission _mission;
 
-        Action<int> listener;
+        Action<int>? listener;
 
         public void Init(Mission mission, int index)
         {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Text.Json;
 using Brindlewick.MissionsWrapper.HelperClasses;
 using Nutwork.Engine;
@@ -32,7 +33,7 @@ namespace Brindlewick.MissionsWrapper
                 int i = 0;
                 foreach (var entry in entries.EnumerateArray())
                 {
-                    string problem = entry.ValueKind != JsonValueKind.Object ? "it is not an object" : null;
+                    string? problem = entry.ValueKind != JsonValueKind.Object ? "it is not an object" : null;
                     if (problem == null)
                     {
                         try { kept.Add(entry.Deserialize(GameJson.Default.Mission)); }
@@ -49,7 +50,7 @@ namespace Brindlewick.MissionsWrapper
         }
 
         /// <summary>The stored list, or null when there is none or it could not be read.</summary>
-        public static MissionsList Load(string path)
+        public static MissionsList? Load(string path)
         {
             if (!File.Exists(path)) return null;
             byte[] bytes;
@@ -65,7 +66,7 @@ namespace Brindlewick.MissionsWrapper
                 var list = Parse(System.Text.Encoding.UTF8.GetString(bytes), out var dropped);
                 if (dropped.Count > 0)
                 {
-                    string copy = DamagedCopies.Keep(path, bytes, "missions");
+                    string? copy = DamagedCopies.Keep(path, bytes, "missions");
                     foreach (var d in dropped) Log.Warning($"{path}: dropped {d}");
                     Log.Warning($"{path}: kept {list.objectives.Length} missions; " + (copy != null ? "the damaged file is copied to " + copy : "no copy of the damaged file could be made"));
                 }
@@ -73,7 +74,7 @@ namespace Brindlewick.MissionsWrapper
             }
             catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException)
             {
-                string aside = DamagedCopies.Keep(path, bytes, "missions");
+                string? aside = DamagedCopies.Keep(path, bytes, "missions");
                 if (aside != null)
                 {
                     try { File.Delete(path); } catch (Exception d) when (d is IOException or UnauthorizedAccessException) { }

@@ -1,3 +1,4 @@
+#nullable enable
 using Brindlewick.MissionsWrapper.HelperClasses;
 using Nutwork.Engine;
 
@@ -6,9 +7,9 @@ namespace Brindlewick.MissionsWrapper
     /// <summary>The scrolling list of mission cells.</summary>
     public sealed class MissionsScrollerController : Component
     {
-        public Node _container;
+        public Node? _container;
         /// <summary>Makes one cell under the container (the layout's cell template).</summary>
-        public Func<Node, MissionButton> _missionButtonPrefab;
+        public Func<Node, MissionButton>? _missionButtonPrefab;
 
         public void LoadScroller(Mission[] missions)
         {

@@ -1,3 +1,4 @@
+#nullable enable
 using Brindlewick.MissionsWrapper;
 using Brindlewick.MissionsWrapper.HelperClasses;
 using Nutwork.Engine;
@@ -13,24 +14,24 @@ namespace Brindlewick.Samples
         // Per game: the cells of one game never hear another's buttons.
         sealed class Listeners
         {
-            public Action OnUndo, OnExtraLane, OnSkip, OnLaneComplete, OnLevelComplete;
-            public Action<int> OnCoinsGet, OnCoinsUsed;
+            public Action? OnUndo, OnExtraLane, OnSkip, OnLaneComplete, OnLevelComplete;
+            public Action<int>? OnCoinsGet, OnCoinsUsed;
             // The cells listen through one shape, an amount, whatever the event's own.
             public readonly Dictionary<(MissionType, Action<int>), Action> plain = new();
         }
 
         static Listeners Game => GameSession.Current.Get<Listeners>();
 
-        public static event Action OnUndo { add => Game.OnUndo += value; remove => Game.OnUndo -= value; }
-        public static event Action OnExtraLane { add => Game.OnExtraLane += value; remove => Game.OnExtraLane -= value; }
-        public static event Action OnSkip { add => Game.OnSkip += value; remove => Game.OnSkip -= value; }
-        public static event Action OnLaneComplete { add => Game.OnLaneComplete += value; remove => Game.OnLaneComplete -= value; }
-        public static event Action OnLevelComplete { add => Game.OnLevelComplete += value; remove => Game.OnLevelComplete -= value; }
-        public static event Action<int> OnCoinsGet { add => Game.OnCoinsGet += value; remove => Game.OnCoinsGet -= value; }
-        public static event Action<int> OnCoinsUsed { add => Game.OnCoinsUsed += value; remove => Game.OnCoinsUsed -= value; }
+        public static event Action? OnUndo { add => Game.OnUndo += value; remove => Game.OnUndo -= value; }
+        public static event Action? OnExtraLane { add => Game.OnExtraLane += value; remove => Game.OnExtraLane -= value; }
+        public static event Action? OnSkip { add => Game.OnSkip += value; remove => Game.OnSkip -= value; }
+        public static event Action? OnLaneComplete { add => Game.OnLaneComplete += value; remove => Game.OnLaneComplete -= value; }
+        public static event Action? OnLevelComplete { add => Game.OnLevelComplete += value; remove => Game.OnLevelComplete -= value; }
+        public static event Action<int>? OnCoinsGet { add => Game.OnCoinsGet += value; remove => Game.OnCoinsGet -= value; }
+        public static event Action<int>? OnCoinsUsed { add => Game.OnCoinsUsed += value; remove => Game.OnCoinsUsed -= value; }
 
-        public MissionsManager _manager;
-        public Node _missionsPanel;
+        public MissionsManager? _manager;
+        public Node? _missionsPanel;
 
         protected override void Start() => _manager?.BeginInitialization();
 

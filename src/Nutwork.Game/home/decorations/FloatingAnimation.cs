@@ -1,14 +1,15 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>Bobs up and down while visible; when hidden it goes back to where it started.</summary>
 public sealed class FloatingAnimation : Component
 {
-    public RectTransform imageRectTransform;
+    public RectTransform? imageRectTransform;
     public float floatDistance = 50f;
     public float duration = 2f;
     public Vector2 initialPosition;
-    Tween bob;
+    Tween? bob;
 
     protected override void OnEnable()
     {

@@ -1,10 +1,11 @@
+#nullable enable
 using Nutwork.Engine;
 
 /// <summary>Scrolls a raw image's texture endlessly.</summary>
 public sealed class RawImgMovement : Component, IUpdatable
 {
     public float x, y;
-    public RawImage img;
+    public RawImage? img;
 
     public void Update()
     {

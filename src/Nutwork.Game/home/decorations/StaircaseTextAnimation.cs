@@ -1,3 +1,5 @@
+#nullable enable
+using System.Globalization;
 using System.Collections;
 using System.Numerics;
 using Nutwork.Engine;
@@ -5,7 +7,7 @@ using Nutwork.Engine;
 /// <summary>Builds a word one letter a frame, each letter stepping up a little later than the one before.</summary>
 public sealed class StaircaseTextAnimation : Component
 {
-    public Text textUI;
+    public Text? textUI;
     public string textToAnimate = "PLAY";
     public float stepDuration = 0.2f;
     public float stepHeight = 1f;
@@ -17,10 +19,11 @@ public sealed class StaircaseTextAnimation : Component
 
     IEnumerator Build()
     {
+        if (textUI is not { } text) yield break;
         for (int i = 0; i < textToAnimate.Length; i++)
         {
-            var rt = UiKit.Rect(textUI.Node, string.Format("Letter{0}", i), UiKit.Center, new Vector2(30 * i, 0), new Vector2(textUI.FontSize, textUI.FontSize * 1.2f));
-            rt.Node.AddComponent(new Text { Value = textToAnimate[i].ToString(), FontSize = textUI.FontSize, Color = textUI.Color, RaycastTarget = false });
+            var rt = UiKit.Rect(text.Node, "Letter" + i.ToString(CultureInfo.InvariantCulture), UiKit.Center, new Vector2(30 * i, 0), new Vector2(text.FontSize, text.FontSize * 1.2f));
+            rt.Node.AddComponent(new Text { Value = textToAnimate[i].ToString(), FontSize = text.FontSize, Color = text.Color, RaycastTarget = false });
             rt.Node.TweenLocalMoveY(stepHeight, stepDuration).SetEase(Ease.OutQuad).SetDelay(0.1f * i);
             yield return null;
         }

@@ -1,10 +1,11 @@
+#nullable enable
 using System.Numerics;
 using Nutwork.Engine;
 
 /// <summary>Splits a word into letters that rise and change colour in a wave, one after another, for ever.</summary>
 public sealed class WordAnimation : Component
 {
-    public Text wordText;
+    public Text? wordText;
     public float waveHeight = 50f;
     public float waveDuration = 1f;
     public float waveOffset = 0.2f;

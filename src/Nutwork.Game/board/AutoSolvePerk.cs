@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
@@ -13,6 +14,63 @@ sealed class AutoSolvePerk
     readonly MyGameManager gm;
 
     public AutoSolvePerk(MyGameManager gm) => this.gm = gm;
+
+    int FullSolveLimit => gm.nutToSolve + 5;
+
+    /// <summary>The auto-solve button: one from the stock, or an advertisement for one when the stock is out.</summary>
+    public void Clicked()
+    {
+        if (gm.gameOver || gm.isPerkActive) return;
+        if (GlobalValues.AutoSovleCount <= 0)
+        {
+            gm.watchAdToGetReward(RewardType.solveLevel);
+            return;
+        }
+        gm.autoSolveLevel();
+        GlobalValues.AutoSovleCount -= 1;
+        gm.RefreshPerkCounts();
+    }
+
+    /// <summary>Fixes ten nuts, or finishes the level when few are left.</summary>
+    public void Begin()
+    {
+        MyGameManager.SendLevelEvent(":Perk:Auto Solve:");
+        gm.CountPerk();
+        gm.isPerkActive = true;
+        gm.hideDeadLockPanel();
+        gm.disableAllPerks();
+        if (gm.unSolvedNuts.Count > FullSolveLimit)
+        {
+            gm.partialSolveLevel();
+            return;
+        }
+        if (gm.homeTextSettings != null) gm.homeTextSettings.Value = "Home";
+        gm.gameOver = true;
+        // The level can only end in completion now: its countdown stops.
+        gm.timerController?.StopAllRoutines();
+        gm.solveLevel();
+    }
+
+    public Routine StartPartial() => gm.StartRoutine(Guarded(PartialSolveRoutine(), e =>
+    {
+        ReportAutoSolveError(e);
+        gm.cameraHandler?.updateValues(new Vector2(gm.textureSize.x, gm.textureSize.y));
+        // The level goes on, so the perks must not stay locked.
+        gm.isPerkActive = false;
+        gm.enableAllPerks();
+    }));
+
+    public Routine StartFull() => gm.StartRoutine(Guarded(FullSolveRoutine(), e =>
+    {
+        ReportAutoSolveError(e);
+        try { gm.playLevelCompleteEffect(); }
+        catch (Exception again)
+        {
+            Log.Error(again.Message);
+            CrashReports.Report(again);
+            gm.gamePlayUI?.loadHome();
+        }
+    }));
 
     public IEnumerator PartialSolveRoutine()
     {
@@ -81,7 +139,7 @@ sealed class AutoSolvePerk
         // Screws parked in spares stay there until the completion effect sends them home.
         foreach (int c in plan.Landing) gm.allNuts[c].bringScrewHome();
         foreach (var n in gm.allNuts)
-            if (!n.IsDestroyed) gm.solvedTexture?.SetPixel(n.pos.x, n.pos.y, n.nut.Color);
+            if (!n.IsDestroyed) gm.solvedTexture?.SetPixel(n.pos.x, n.pos.y, gm.Drawer.Tint(n.Index));
         gm.solvedTexture?.Apply();
         gm.progressBar?.Sweep(1f, 0.9f, 0.95f, 0.7f, 0.45f);
         yield return new WaitSeconds(1.1f);
@@ -117,13 +175,8 @@ sealed class AutoSolvePerk
     {
         foreach (var (from, to, exchange) in plan.Steps)
         {
-            if (exchange) ExchangeScrewNodes(gm.allNuts[from], gm.allNuts[to]);
-            else
-            {
-                var screw = gm.allNuts[from].Node.GetChild(1);
-                Nut.Wake(screw);
-                screw.SetParent(gm.allNuts[to].Node, true);
-            }
+            if (exchange) Nut.ExchangeScrews(gm.allNuts[from], gm.allNuts[to]);
+            else gm.allNuts[from].HandScrewTo(gm.allNuts[to]);
         }
     }
 
@@ -148,12 +201,7 @@ sealed class AutoSolvePerk
     {
         var middle = gm.levelParent.Position;
         foreach (var n in nuts)
-            if (n.HasScrew)
-            {
-                var screw = n.Node.GetChild(1);
-                Nut.Wake(screw);
-                screw.TweenMove(middle, 0.6f);
-            }
+            n.WakeScrew()?.TweenMove(middle, 0.6f);
     }
 
     // The nut that was lifted when the perk began; the board has forgotten it by now.
@@ -163,18 +211,6 @@ sealed class AutoSolvePerk
         gm.Board.ClearSelection();
     }
 
-    internal static void ExchangeScrewNodes(Nut a, Nut b)
-    {
-        var screwA = a.Node.GetChild(1);
-        var screwB = b.Node.GetChild(1);
-        // Off their nuts until they are animated home: nodes of their own meanwhile.
-        Nut.Wake(screwA);
-        Nut.Wake(screwB);
-        screwB.SetParent(a.Node, true);
-        screwA.SetParent(b.Node, true);
-    }
-
-    /// <summary>The end guard's line goes to the error log and, with the error, to crash.log.</summary>
     public static void ReportAutoSolveError(Exception e)
     {
         string line = string.Format(CultureInfo.InvariantCulture, "Some error occur in auto solve level at {0}   {1}",

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using Nutwork.Engine;
 
@@ -10,6 +11,37 @@ sealed class HintAndSwapPerks
     readonly MyGameManager gm;
 
     public HintAndSwapPerks(MyGameManager gm) => this.gm = gm;
+
+    /// <summary>The hint button: a hint from the stock, or an advertisement for one when the stock is out.</summary>
+    public void HintClicked()
+    {
+        if (gm.gameOver || gm.isPerkActive) return;
+        if (GlobalValues.HintCount <= 0)
+        {
+            gm.watchAdToGetReward(RewardType.hint);
+            return;
+        }
+        gm.hintScrew();
+        GlobalValues.HintCount -= 1;
+        gm.RefreshPerkCounts();
+    }
+
+    /// <summary>The swap button: a swap from the stock, or an advertisement for one when the stock is out.</summary>
+    public void SwapClicked()
+    {
+        if (gm.gameOver || gm.isPerkActive) return;
+        if (GlobalValues.swapCount <= 0)
+        {
+            gm.watchAdToGetReward(RewardType.swapScrews);
+            return;
+        }
+        // Paid and marked busy before the routine starts: on a dead board it ends inside this call, giving
+        // the swap back and clearing the busy mark, which must not be set again afterwards.
+        gm.isPerkActive = true;
+        GlobalValues.swapCount -= 1;
+        gm.RefreshPerkCounts();
+        gm.swapScrew();
+    }
 
     public IEnumerator HintRoutine()
     {

@@ -1,9 +1,20 @@
+#nullable enable
 using Brindlewick.CoinsWrapper;
 using Nutwork.Engine;
 
 /// <summary>Unlocking a spare nut, for coins or after an advertisement: it then takes any screw, and a lost level goes on.</summary>
 static class SpareUnlock
 {
+    /// <summary>A tap on a locked spare: the offer to unlock it, with the level clock held while it is open.</summary>
+    public static void Offer(MyGameManager gm, Nut spare)
+    {
+        gm.timerController?.Pause(gm.spareTimerHold);
+        gm.multiNutToUnlock = spare;
+        gm.gamePlayUI?.hideCurrOpenPanels();
+        gm.perksParent?.SetActive(false);
+        gm.multiAdPanel?.SetActive(true);
+    }
+
     public static void Unlock(MyGameManager gm, bool deductCoin)
     {
         try

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using Nutwork.Engine;
 
@@ -9,7 +10,7 @@ sealed class DeadLockCountdown
 {
     readonly MyGameManager gm;
     // Null until the level's first deadlock; kept afterwards so every rescue call does its work.
-    Routine deadLockCountdown;
+    Routine? deadLockCountdown;
     // The countdown's own hold on the level timer, so closing some other panel meanwhile cannot restart the clock.
     readonly object deadLockTimerHold = new();
 
@@ -51,7 +52,7 @@ sealed class DeadLockCountdown
                 gm.gamePlayUI?.showLvlFailPanel(gm.unSolvedNuts.Count, gm.unsolvedCountAtStart);
                 yield break;
             }
-            if (gm.deadLockTimerText != null) gm.deadLockTimerText.Value = timeCount.ToString("00");
+            if (gm.deadLockTimerText != null) gm.deadLockTimerText.Value = timeCount.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
             timeCount--;
             yield return new WaitSeconds(1f);
         }

@@ -1,3 +1,4 @@
+#nullable enable
 /// <summary>What the player's records take from a board: the moves made, the perks used and the time played.</summary>
 public sealed partial class MyGameManager
 {
