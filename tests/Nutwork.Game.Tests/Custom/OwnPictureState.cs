@@ -11,10 +11,7 @@ sealed class OwnPictureState : IDisposable
 
     public void Dispose()
     {
-        SFXManager.instance = null;
-        MyGameManager.instance = null;
         MyPictures.Stop();
-        PlayerNotices.Clear();
         State.Dispose();
     }
 }

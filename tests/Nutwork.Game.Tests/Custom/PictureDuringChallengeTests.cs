@@ -9,9 +9,7 @@ public sealed class PictureDuringChallengeTests : IDisposable
 
     public void Dispose()
     {
-        MyGameManager.instance = null;
         MyPictures.Stop();
-        PlayerNotices.Clear();
         f.Dispose();
     }
 

@@ -9,7 +9,6 @@ public sealed class GalleryPanelTests : IDisposable
 
     public void Dispose()
     {
-        WallClock.Reset();
         f.Dispose();
     }
 

@@ -19,8 +19,6 @@ sealed class GalleryState : IDisposable
     public void Dispose()
     {
         log.Dispose();
-        WallClock.Reset();
-        GameSettings.ClockOffsetHours = 0;
         Own.Dispose();
     }
 }

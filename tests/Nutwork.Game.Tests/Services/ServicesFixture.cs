@@ -47,9 +47,6 @@ sealed class ServicesFixture : IDisposable
         CrashReports.ResetForTests();
         GameAnalytics.ResetForTests();
         GameSettings.ResetToDefaults();
-        Toast.instance = null;
-        CoinsManager.instance = null;
-        SFXManager.instance = null;
     }
 
     public void Dispose()
