@@ -52,21 +52,20 @@ public sealed class Monkey
     public Result Run(long actions)
     {
         string data = Path.Combine(Path.GetTempPath(), "nutwork-monkey-" + Environment.ProcessId + "-" + seed);
-        var previousStore = Prefs.Store;
-        string previousData = AppInfo.DataPath;
+        var previousWorld = World.Current;
         bool quiet = Log.SinkOnly, collecting = CrashReports.collectionEnabled;
         Log.SinkOnly = true;
-        // Every error the game catches is reported, also those it reports only while collection is on.
-        CrashReports.collectionEnabled = true;
-        AppInfo.OverrideDataPath(data);
         AppInfo.OpensNothing = true;
-        Prefs.Store = new PreferenceStore();
-        GlobalValues.ResetTransient();
         var clock = Stopwatch.StartNew();
         int visited = 0;
         try
         {
             host = new HeadlessHost(seed, 1080, 1920, assets);
+            // A game of its own: preferences in memory, a throwaway data folder, every value at its start,
+            // whatever the caller's game holds.
+            host.World.Session = new GameSession { DataPath = data };
+            // Every error the game catches is reported, also those it reports only while collection is on.
+            CrashReports.collectionEnabled = true;
             crashLog = Path.Combine(data, CrashReports.FileName);
             reported = CrashReports.ReportedCount;
             GameBoot.Configure(host.World);
@@ -82,10 +81,8 @@ public sealed class Monkey
         {
             Log.SinkOnly = quiet;
             CrashReports.collectionEnabled = collecting;
-            Prefs.Store = previousStore;
-            GlobalValues.ResetTransient();
             AppInfo.OpensNothing = false;
-            AppInfo.OverrideDataPath(previousData);
+            previousWorld?.MakeCurrent();
             try { Directory.Delete(data, true); } catch { }
         }
         return new Result(step, visited, won, clock.Elapsed.TotalSeconds, violations, errors);

@@ -49,20 +49,24 @@ static int Run(string[] args)
 
     // ---- Application wiring: the one place where the host meets the application's services ----
     // Losing the window's focus is the desktop's pause: listeners hear it and the preferences are saved.
+    // The signals go to the window's game, whatever the thread last worked for.
     host.FocusChanged += focused =>
     {
+        host.World.MakeCurrent();
         Log.Debug(focused ? "Window focused" : "Window lost focus");
         host.World.Signals.RaiseFocus(focused);
         host.World.Signals.RaisePause(!focused);
     };
     host.MinimizedChanged += minimized =>
     {
+        host.World.MakeCurrent();
         Log.Debug(minimized ? "Window minimised" : "Window restored");
         host.World.Signals.RaiseMinimized(minimized);
     };
     // Closing is a pause as well; the pause saves. The window's size and place are kept for next time.
     host.Closing += () =>
     {
+        host.World.MakeCurrent();
         host.World.Signals.RaisePause(true);
         if (!host.IsOpen) return;
         var p = host.Placement;
@@ -180,12 +184,14 @@ static Launch Prepare(string[] args, DisplayAnswer display)
         }
     }
 
+    World? world = null;
     AppDomain.CurrentDomain.UnhandledException += (_, e) =>
     {
         Log.Error("Uncaught exception: " + e.ExceptionObject);
-        if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex);
+        // Any thread may raise it: it counts for the game's session.
+        if (e.ExceptionObject is Exception ex) CrashReports.ReportUncaught(ex, world?.Session);
     };
-    var world = new World(o.Seed);
+    world = new World(o.Seed);
     // The sounds and the cover's pictures are read beside the rest of this; the first scene's build takes them.
     SFXManager.StartReadingSounds(world.Resources);
     LoadingSceneBuilder.StartReadingPictures(world);
@@ -224,7 +230,11 @@ static void PrepareGame(Options o, World world)
 {
     Prefs.Open(); // the data folder's prefs.json; until now an in-memory store answered
     GameSettings.Load(AppInfo.DataPath);
-    if (o.Ads != null) GameSettings.TryParseAds(o.Ads, out GameSettings.Ads);
+    if (o.Ads != null)
+    {
+        GameSettings.TryParseAds(o.Ads, out var ads);
+        GameSettings.Ads = ads;
+    }
     if (o.AdSeconds is int adSeconds) GameSettings.AdSeconds = adSeconds;
     if (o.StoreUrl != null) GameSettings.StoreUrl = o.StoreUrl;
     if (o.ClockOffsetHours is double offset) GameSettings.ClockOffsetHours = offset;

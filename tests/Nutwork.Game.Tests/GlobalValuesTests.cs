@@ -71,27 +71,21 @@ public class GlobalValuesTests
     public void Challenge_records_use_the_type_name_and_picture_number()
     {
         using var state = new FreshGameState();
-        var debug = new List<string>();
-        void capture(LogLevel level, string text) { if (level == LogLevel.Debug) debug.Add(text); }
-        Log.Sink += capture;
-        try
-        {
-            Assert.Equal("", GlobalValues.getChallengeDetails(LevelType.Nightmare, 12));
-            Assert.Equal(0f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 12));
+        using var log = new ThisTestsLog();
+        Assert.Equal("", GlobalValues.getChallengeDetails(LevelType.Nightmare, 12));
+        Assert.Equal(0f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 12));
 
-            Prefs.SetString("Nightmare12", "2@300@0,1");
-            Prefs.SetFloat("Nightmare12solveAmount", 0.5f);
-            Assert.Equal("2@300@0,1", GlobalValues.getChallengeDetails(LevelType.Nightmare, 12));
-            Assert.Equal(0.5f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 12));
-            // Same number, other family: its own record.
-            Assert.Equal("", GlobalValues.getChallengeDetails(LevelType.Extreme, 12));
+        Prefs.SetString("Nightmare12", "2@300@0,1");
+        Prefs.SetFloat("Nightmare12solveAmount", 0.5f);
+        Assert.Equal("2@300@0,1", GlobalValues.getChallengeDetails(LevelType.Nightmare, 12));
+        Assert.Equal(0.5f, GlobalValues.getChallengeSolveAmount(LevelType.Nightmare, 12));
+        // Same number, other family: its own record.
+        Assert.Equal("", GlobalValues.getChallengeDetails(LevelType.Extreme, 12));
 
-            GlobalValues.setChallengeLevelDetails(LevelType.Extreme, 7, 0.25f, "1@200@3,4");
-            Assert.Equal(0.25f, Prefs.GetFloat("Extreme7solveAmount", -1f));
-            Assert.Equal("1@200@3,4", Prefs.GetString("Extreme7", "none"));
-            Assert.Contains("percentage is being save for level Extreme 7 = 0.25", debug);
-        }
-        finally { Log.Sink -= capture; }
+        GlobalValues.setChallengeLevelDetails(LevelType.Extreme, 7, 0.25f, "1@200@3,4");
+        Assert.Equal(0.25f, Prefs.GetFloat("Extreme7solveAmount", -1f));
+        Assert.Equal("1@200@3,4", Prefs.GetString("Extreme7", "none"));
+        Assert.Contains((LogLevel.Debug, "percentage is being save for level Extreme 7 = 0.25"), log.Lines);
     }
 
     [Fact]
@@ -127,5 +121,32 @@ public class GlobalValuesTests
         Assert.Equal(24, GlobalValues.totalNightmareLevels);
         Assert.Equal(0, GlobalValues.sessionLevelCount);
         Assert.Equal(0, GlobalValues.lastRatePanelLvl);
+    }
+
+    // Two games at once, as the tests run: neither sees the other's values, settings or managers.
+    [Fact]
+    public async Task Two_games_on_two_threads_keep_their_own_values_settings_and_managers()
+    {
+        var both = new Barrier(2);
+        (int coins, LevelType type, int adSeconds, bool ownToast) Play(int n)
+        {
+            using var state = new FreshGameState();
+            var host = new HeadlessHost(seed: n);
+            Toast.Create();
+            var toast = Toast.instance;
+            GlobalValues.Coins = 100 * n;
+            GlobalValues.levelType = n == 1 ? LevelType.Extreme : LevelType.Nightmare;
+            GameSettings.AdSeconds = n;
+            both.SignalAndWait();
+            host.Step(5);
+            both.SignalAndWait();
+            return (GlobalValues.Coins, GlobalValues.levelType, GameSettings.AdSeconds,
+                Toast.instance == toast && toast.World == host.World);
+        }
+        var first = Task.Factory.StartNew(() => Play(1), TaskCreationOptions.LongRunning);
+        var second = Task.Factory.StartNew(() => Play(2), TaskCreationOptions.LongRunning);
+        var played = await Task.WhenAll(first, second).WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal((100, LevelType.Extreme, 1, true), played[0]);
+        Assert.Equal((200, LevelType.Nightmare, 2, true), played[1]);
     }
 }

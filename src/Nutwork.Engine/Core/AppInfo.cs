@@ -27,10 +27,17 @@ public static class AppInfo
     static string? dataPath;
 
     /// <summary>
+    /// The data folder of the current game: its session's (<see cref="GameSession.DataPath"/>), which is the
+    /// process's unless a test or tool gave the session one of its own.
+    /// </summary>
+    public static string DataPath => GameSession.Current.DataPath;
+
+    /// <summary>
     /// NUTWORK_DATA_DIR, else the system's usual place: $XDG_DATA_HOME/Nutwork or ~/.local/share/Nutwork on Linux,
     /// the roaming application data folder on Windows, ~/Library/Application Support/Nutwork on macOS; created on first use.
+    /// The log file is kept here; so is every game's data unless its session has a folder of its own.
     /// </summary>
-    public static string DataPath
+    public static string ProcessDataPath
     {
         get
         {
@@ -50,7 +57,7 @@ public static class AppInfo
         }
     }
 
-    /// <summary>Points the data folder somewhere else (tests); null goes back to the environment's choice.</summary>
+    /// <summary>Points the process's data folder somewhere else (tests); null goes back to the environment's choice.</summary>
     public static void OverrideDataPath(string? path)
     {
         string? problem = null;

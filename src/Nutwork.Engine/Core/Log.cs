@@ -96,7 +96,7 @@ public static class Log
         fileTried = true;
         try
         {
-            string path = Path.Combine(AppInfo.DataPath, FileName);
+            string path = Path.Combine(AppInfo.ProcessDataPath, FileName);
             // A FIFO or a device there would block the open or fill up for ever.
             OutsideFile.Refuse(path);
             var info = new FileInfo(path);

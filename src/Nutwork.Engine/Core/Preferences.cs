@@ -414,25 +414,25 @@ public sealed class PreferenceStore
 }
 
 /// <summary>
-/// The game's preferences: forwards to <see cref="Store"/>. Until the host opens a store
-/// on the data folder, an in-memory one answers and nothing is saved.
+/// The game's preferences: forwards to <see cref="Store"/>, the store of the current game session. Until the host
+/// opens a store on the data folder, an in-memory one answers and nothing is saved.
 /// </summary>
 public static class Prefs
 {
-    static PreferenceStore? store;
-
+    /// <summary>The current session's store; setting null gives it a fresh in-memory one.</summary>
+    [AllowNull]
     public static PreferenceStore Store
     {
-        get => store ??= new PreferenceStore();
-        set => store = value;
+        get => GameSession.Current.Preferences;
+        set => GameSession.Current.Preferences = value;
     }
 
-    /// <summary>Saves the current store, then opens the one in <paramref name="folder"/> (default: the data folder).</summary>
+    /// <summary>Saves the current store, then opens the one in <paramref name="folder"/> (default: the session's data folder).</summary>
     public static PreferenceStore Open(string? folder = null)
     {
-        store?.Save();
-        store = new PreferenceStore(folder ?? AppInfo.DataPath);
-        return store;
+        var session = GameSession.Current;
+        session.Preferences.Save();
+        return session.Preferences = new PreferenceStore(folder ?? session.DataPath);
     }
 
     public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);

@@ -16,6 +16,21 @@ public sealed class World
     /// </summary>
     public static World? Current => current;
 
+    /// <summary>No world is current on this thread any more (a new game begins, see <see cref="GameSession.Begin"/>).</summary>
+    internal static void ForgetCurrent() => current = null;
+
+    /// <summary>
+    /// The game this world belongs to: its preferences, data folder and per-game values. A world joins the session
+    /// current where it is made, so a test's or the program's state set before the world exists carries into it.
+    /// </summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public GameSession Session
+    {
+        get => session;
+        set => session = value ?? new GameSession();
+    }
+    GameSession session = null!; // set first thing in the constructor
+
     public readonly GameTime Time = new();
     public readonly GameRandom Random;
     public readonly SceneManager Scenes;
@@ -55,6 +70,7 @@ public sealed class World
 
     public World(int? seed = null, string? assetsRoot = null)
     {
+        Session = GameSession.Current;
         current = this;
         Random = new GameRandom(seed);
         Scenes = new SceneManager(this);
@@ -166,7 +182,7 @@ public sealed class World
         Routines.TickEndOfFrame();
         Input.EndFrame();
         Audio.Update(Time.UnscaledDeltaTime);
-        Prefs.Tick(Time.UnscaledDeltaTime);
+        Session.Preferences.Tick(Time.UnscaledDeltaTime);
         CompactRegistries();
     }
 

@@ -25,8 +25,16 @@ public static class ColourGlyphs
         set => Prefs.SetInt(StoredKey, value ? 1 : 0);
     }
 
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public bool ForcedThisRun;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
     /// <summary>On for this run whatever is stored (the --glyphs option).</summary>
-    public static bool ForcedThisRun;
+    public static bool ForcedThisRun { get => Game.ForcedThisRun; set => Game.ForcedThisRun = value; }
 
     public static bool Enabled => ForcedThisRun || Stored;
 

@@ -13,7 +13,7 @@ public enum SoundType
 /// </summary>
 public sealed class SFXManager : Component
 {
-    public static SFXManager instance;
+    public static SFXManager instance { get => WorldInstance<SFXManager>.Value; set => WorldInstance<SFXManager>.Value = value; }
 
     public AudioSource _bg, _click, _coin, _completion, _FailedLevels, _NewOpenPanel, _OpenNutBold,
         _ClosedNutBold, _TouchOtherArea, _completionClap, _Star, _singleCoin;

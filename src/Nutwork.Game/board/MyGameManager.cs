@@ -12,7 +12,7 @@ using Nutwork.Model;
 public sealed partial class MyGameManager : Component
 {
     /// <summary>The board of the running gameplay scene.</summary>
-    public static MyGameManager instance;
+    public static MyGameManager instance { get => WorldInstance<MyGameManager>.Value; set => WorldInstance<MyGameManager>.Value = value; }
 
     // ---- parts of the scene, set by the scene builder ----
     /// <summary>Frames the board in the camera and pans large pictures.</summary>

@@ -39,11 +39,20 @@ public static class MyPictures
     // A kept picture is at most a board's cells, a few kilobytes; anything far larger was not made here.
     const long KeptPictureBytes = 16 << 20;
 
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public MyPicture? Playing;
+        public Action<string> Notify = PlayerNotices.Post;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
     /// <summary>The picture being played, or null for the game's own levels.</summary>
-    public static MyPicture? Playing { get; private set; }
+    public static MyPicture? Playing { get => Game.Playing; private set => Game.Playing = value; }
 
     /// <summary>Where refusals go: the player's notices, which the screens show as a toast.</summary>
-    public static Action<string> Notify = PlayerNotices.Post;
+    public static Action<string> Notify { get => Game.Notify; set => Game.Notify = value; }
 
     public static int Cells
     {

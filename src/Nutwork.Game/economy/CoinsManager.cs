@@ -11,9 +11,14 @@ namespace Brindlewick.CoinsWrapper
     public sealed class CoinsManager : Component
     {
         public const int SortOrder = 500;
-        public static CoinsManager instance;
+        public static CoinsManager instance { get => WorldInstance<CoinsManager>.Value; set => WorldInstance<CoinsManager>.Value = value; }
+        // Per game: one game's gains are never told to another's listeners.
+        sealed class Listeners { public Action<int> OnGetCoins; }
+
+        static Listeners Game => GameSession.Current.Get<Listeners>();
+
         /// <summary>Raised with the amount of every gain, before anything is shown.</summary>
-        public static event Action<int> OnGetCoins;
+        public static event Action<int> OnGetCoins { add => Game.OnGetCoins += value; remove => Game.OnGetCoins -= value; }
 
         public Canvas coinCanvas;
         public Text _coinText;
@@ -36,7 +41,7 @@ namespace Brindlewick.CoinsWrapper
             canvas.Node.AddComponent(new CoinsManager { coinCanvas = canvas, _coinsParticles = particles });
         }
 
-        protected override void Awake() => SingleInstance.Claim(ref instance, this);
+        protected override void Awake() => SingleInstance.Claim(this);
 
         protected override void OnEnable() => WriteBalance();
 
@@ -67,7 +72,7 @@ namespace Brindlewick.CoinsWrapper
 
         public void AddCoins(int amount)
         {
-            OnGetCoins?.Invoke(amount);
+            Game.OnGetCoins?.Invoke(amount);
             _coinsParticles?.Burst(Math.Max(amount, 41));
             animateCoinText(amount, 1.1f);
         }

@@ -9,10 +9,21 @@ public static class GalleryPlay
 {
     public const string DailyCaption = "Picture of the day";
 
-    static MyPicture? started;
-    static PictureKey startedKey;
-    static DateOnly? startedDay;
-    static bool backToGallery;
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public MyPicture? started;
+        public PictureKey startedKey;
+        public DateOnly? startedDay;
+        public bool backToGallery;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
+    static MyPicture? started { get => Game.started; set => Game.started = value; }
+    static PictureKey startedKey { get => Game.startedKey; set => Game.startedKey = value; }
+    static DateOnly? startedDay { get => Game.startedDay; set => Game.startedDay = value; }
+    static bool backToGallery { get => Game.backToGallery; set => Game.backToGallery = value; }
 
     /// <summary>The shipped picture being replayed or played as the day's, or null.</summary>
     // By id: the played picture's record is replaced as its progress is kept.

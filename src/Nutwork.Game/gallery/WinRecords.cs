@@ -11,7 +11,15 @@ public static class WinRecords
 {
     public const string LabelName = "RecordText";
 
-    static string? waitingSummary;
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public string? waitingSummary;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
+    static string? waitingSummary { get => Game.waitingSummary; set => Game.waitingSummary = value; }
 
     /// <summary>The line of the last win played outside the level path, once; null when there is none.</summary>
     public static string? TakeSummary()

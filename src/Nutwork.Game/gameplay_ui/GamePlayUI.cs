@@ -10,7 +10,7 @@ using Nutwork.Engine;
 /// </summary>
 public sealed partial class GamePlayUI : Component, IUpdatable
 {
-    public static GamePlayUI instance;
+    public static GamePlayUI instance { get => WorldInstance<GamePlayUI>.Value; set => WorldInstance<GamePlayUI>.Value = value; }
 
     // ---- set by the scene ----
     public Timer timerController;
@@ -202,8 +202,16 @@ public sealed partial class GamePlayUI : Component, IUpdatable
         World.Scenes.LoadScene(GameBoot.HomeScene);
     }
 
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public Action QuitApplication = AppInfo.RequestQuit;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
     /// <summary>How the application is closed; the tests put a recorder here.</summary>
-    public static Action QuitApplication = AppInfo.RequestQuit;
+    public static Action QuitApplication { get => Game.QuitApplication; set => Game.QuitApplication = value; }
 
     /// <summary>The exit panel's quit: the window closes after the last save, with exit code 0.</summary>
     public void exitGame() => QuitApplication();

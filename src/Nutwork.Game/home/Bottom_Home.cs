@@ -9,7 +9,7 @@ using Nutwork.Engine;
 /// </summary>
 public sealed class Bottom_Home : Component
 {
-    public static Bottom_Home instance;
+    public static Bottom_Home instance { get => WorldInstance<Bottom_Home>.Value; set => WorldInstance<Bottom_Home>.Value = value; }
 
     /// <summary>The five buttons, left to right; element 2 is the home button.</summary>
     public Button[] Bottom_btn = new Button[5];

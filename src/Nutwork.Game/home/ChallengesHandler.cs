@@ -5,7 +5,16 @@ using Nutwork.Engine;
 /// <summary>The challenge order tables: a challenge's position in the browser to the number of its picture.</summary>
 public sealed partial class ChallengesHandler : Component
 {
-    static int[]? extreme, nightmare;
+    // Per game: read from the game's own assets, once.
+    sealed class PerGame
+    {
+        public int[]? extreme, nightmare;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
+    static int[]? extreme { get => Game.extreme; set => Game.extreme = value; }
+    static int[]? nightmare { get => Game.nightmare; set => Game.nightmare = value; }
 
     public const string ExtremeOrderKey = "levelOrderExtremeList", NightmareOrderKey = "levelOrderNightMareList";
 

@@ -3,7 +3,7 @@ using Nutwork.Engine;
 /// <summary>Keeps one copy of its object alive across scene loads.</summary>
 public sealed class DontDestroyScript : Component
 {
-    public static DontDestroyScript instance;
+    public static DontDestroyScript instance { get => WorldInstance<DontDestroyScript>.Value; set => WorldInstance<DontDestroyScript>.Value = value; }
 
     protected override void Awake()
     {

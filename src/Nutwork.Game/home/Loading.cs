@@ -8,7 +8,15 @@ public sealed class Loading : Component
     public Node? LoadingPanel;
     public Image? loadingBar;
     public Text? loadingText;
-    public static bool isFromLoading = true;
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public bool isFromLoading = true;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
+    public static bool isFromLoading { get => Game.isFromLoading; set => Game.isFromLoading = value; }
 
     protected override void Start()
     {

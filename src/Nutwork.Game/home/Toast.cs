@@ -10,7 +10,7 @@ using static UiKit;
 public sealed class Toast : Component, IUpdatable
 {
     public const int SortOrder = 1100;
-    public static Toast instance;
+    public static Toast instance { get => WorldInstance<Toast>.Value; set => WorldInstance<Toast>.Value = value; }
 
     public Text _text;
     public CanvasGroup _canvasGroup;
@@ -33,7 +33,7 @@ public sealed class Toast : Component, IUpdatable
 
     protected override void Awake()
     {
-        if (!SingleInstance.Claim(ref instance, this)) return;
+        if (!SingleInstance.Claim(this)) return;
         _text = Node.GetComponentInChildren<Text>();
         _canvasGroup = Node.GetComponent<CanvasGroup>() ?? Node.AddComponent(new CanvasGroup { BlocksRaycasts = false });
         _canvasGroup.Alpha = 0f;

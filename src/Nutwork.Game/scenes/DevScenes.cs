@@ -11,8 +11,16 @@ public static class DevScenes
 {
     public const int EditorScene = 10, ReviewerScene = 11, CaptureScene = 12;
 
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public int PictureNumber = 1;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
     /// <summary>The pin picture both scenes show, assets/Images/N.png; kept across their reloads.</summary>
-    public static int PictureNumber = 1;
+    public static int PictureNumber { get => Game.PictureNumber; set => Game.PictureNumber = value; }
 
     static readonly Dictionary<string, string> Words = new(StringComparer.OrdinalIgnoreCase)
     {

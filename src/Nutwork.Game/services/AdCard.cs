@@ -14,7 +14,7 @@ public sealed class AdCard : Component, IUpdatable
     public const int SortOrder = 1000;
     public const float BannerHeight = 140f;
 
-    public static AdCard? Current { get; private set; }
+    public static AdCard? Current { get => WorldInstance<AdCard>.Value; private set => WorldInstance<AdCard>.Value = value; }
 
     Node? card, banner, closeButton;
     Text? kindText, labelText, countdownText;

@@ -9,19 +9,31 @@ public enum DependencyStatus { Available, UnavailableOther }
 /// </summary>
 public static class AnalyticsService
 {
-    public static volatile bool collectionEnabled;
+    // Per game; the check's continuation sets it off the main thread, so it is taken before the check starts.
+    internal sealed class Switch { public volatile bool collectionEnabled; }
 
-    public static Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.Run(() =>
+    internal static Switch Current => GameSession.Current.Get<Switch>();
+
+    public static bool collectionEnabled { get => Current.collectionEnabled; set => Current.collectionEnabled = value; }
+
+    public static Task<DependencyStatus> CheckAndFixDependenciesAsync()
+    {
+        // The folder of the game asking: the check runs where no game is current.
+        string folder = AppInfo.DataPath;
+        return Task.Run(() => Check(folder));
+    }
+
+    static DependencyStatus Check(string folder)
     {
         try
         {
-            string probe = Path.Combine(AppInfo.DataPath, ".write-check");
+            string probe = Path.Combine(folder, ".write-check");
             File.WriteAllText(probe, "");
             File.Delete(probe);
             return DependencyStatus.Available;
         }
         catch (Exception) { return DependencyStatus.UnavailableOther; }
-    });
+    }
 
     internal static void ResetForTests() => collectionEnabled = false;
 }
@@ -29,9 +41,18 @@ public static class AnalyticsService
 /// <summary>Starts the outside services once per process: advertisements with their banner, analytics and crash reports.</summary>
 public sealed class AdManager : Component
 {
-    public static bool isFirstTime = true;
-    /// <summary>The dependency check of this process, for whoever needs to wait for it.</summary>
-    public static Task DependencyCheck { get; private set; } = Task.CompletedTask;
+    // Once per game (the program's one game is its process).
+    sealed class StartUp
+    {
+        public bool isFirstTime = true;
+        public Task dependencyCheck = Task.CompletedTask;
+    }
+
+    static StartUp Current => GameSession.Current.Get<StartUp>();
+
+    public static bool isFirstTime { get => Current.isFirstTime; set => Current.isFirstTime = value; }
+    /// <summary>The dependency check of this game, for whoever needs to wait for it.</summary>
+    public static Task DependencyCheck => Current.dependencyCheck;
 
     protected override void Awake()
     {
@@ -41,15 +62,18 @@ public sealed class AdManager : Component
         AdMediation.Initialize(() => AdMediation.ShowBanner());
         AdMediation.AppStateChanged += OnAppStateChanged;
 
-        DependencyCheck = AnalyticsService.CheckAndFixDependenciesAsync().ContinueWith(t =>
+        // Off the main thread no game is current: the switches of this one are taken now.
+        var reports = CrashReports.Current;
+        var analytics = AnalyticsService.Current;
+        Current.dependencyCheck = AnalyticsService.CheckAndFixDependenciesAsync().ContinueWith(t =>
         {
             // Off the main thread: only flags are set here.
             var status = t.IsCompletedSuccessfully ? t.Result : DependencyStatus.UnavailableOther;
             if (status == DependencyStatus.Available)
             {
-                CrashReports.uncaughtAsFatal = true;
-                CrashReports.collectionEnabled = true;
-                AnalyticsService.collectionEnabled = true;
+                reports.uncaughtAsFatal = true;
+                reports.collectionEnabled = true;
+                analytics.collectionEnabled = true;
             }
             else Log.Error("Could not resolve all analytics dependencies: " + status);
         });
@@ -73,6 +97,6 @@ public sealed class AdManager : Component
         // A check still under way would switch collection on behind the next test's back.
         DependencyCheck.Wait(TimeSpan.FromSeconds(10));
         isFirstTime = true;
-        DependencyCheck = Task.CompletedTask;
+        Current.dependencyCheck = Task.CompletedTask;
     }
 }

@@ -13,22 +13,34 @@ public enum AdKind { Rewarded, Interstitial, AppOpen }
 /// </summary>
 public static class AdMediation
 {
-    static readonly ConcurrentQueue<Action> mainThread = new();
-    static Action<AppState>? appStateChanged;
+    // Per game: each game session (the program, a test) has its own package state.
+    sealed class PerGame
+    {
+        public readonly ConcurrentQueue<Action> mainThread = new();
+        public Action<AppState>? appStateChanged;
+        public bool IsInitialized;
+        public int AppOpenShown;
+        public double lastAppOpenAt = double.NegativeInfinity;
+        public double awaySince = double.NaN;
+        public bool minimisedWhileAway, returnWelcomed;
+    }
 
-    public static bool IsInitialized { get; private set; }
-    public static int AppOpenShown { get; private set; }
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
+    public static bool IsInitialized { get => Game.IsInitialized; private set => Game.IsInitialized = value; }
+    public static int AppOpenShown { get => Game.AppOpenShown; private set => Game.AppOpenShown = value; }
     /// <summary>Real seconds before another app-open card is ready, whatever brings the player back.</summary>
     public const double AppOpenSpacingSeconds = 30;
-    static double lastAppOpenAt = double.NegativeInfinity;
+    static double lastAppOpenAt { get => Game.lastAppOpenAt; set => Game.lastAppOpenAt = value; }
 
     /// <summary>
     /// On a desktop, switching windows is no return to the game: the app-open card greets a player who
     /// restores the window from minimised or comes back after this long away, and never in the first minute.
     /// </summary>
     public const double LongAbsenceSeconds = 30 * 60, FirstMinuteSeconds = 60;
-    static double awaySince = double.NaN;
-    static bool minimisedWhileAway, returnWelcomed;
+    static double awaySince { get => Game.awaySince; set => Game.awaySince = value; }
+    static bool minimisedWhileAway { get => Game.minimisedWhileAway; set => Game.minimisedWhileAway = value; }
+    static bool returnWelcomed { get => Game.returnWelcomed; set => Game.returnWelcomed = value; }
 
     /// <summary>Whether a return to the window is one the app-open card greets.</summary>
     public static bool WelcomesReturn(bool fromMinimised, double secondsAway, double secondsPlayed) =>
@@ -75,20 +87,21 @@ public static class AdMediation
     /// <summary>App-state notifications: the window losing or regaining the focus.</summary>
     public static event Action<AppState> AppStateChanged
     {
-        add => appStateChanged += value;
-        remove => appStateChanged -= value;
+        add => Game.appStateChanged += value;
+        remove => Game.appStateChanged -= value;
     }
 
-    public static void RaiseAppState(AppState state) => appStateChanged?.Invoke(state);
+    public static void RaiseAppState(AppState state) => Game.appStateChanged?.Invoke(state);
 
     /// <summary>Runs the action at the next frame, on the thread that runs the game.</summary>
     public static void RunOnMainThread(Action action)
     {
-        if (action != null) mainThread.Enqueue(action);
+        if (action != null) Game.mainThread.Enqueue(action);
     }
 
     internal static void DrainMainThread()
     {
+        var mainThread = Game.mainThread;
         while (mainThread.TryDequeue(out var a))
         {
             try { a(); }
@@ -137,14 +150,5 @@ public static class AdMediation
 
     public static void ShowBanner() => AdCard.Ensure()?.SetBanner(CanShowAds);
 
-    internal static void ResetForTests()
-    {
-        IsInitialized = false;
-        AppOpenShown = 0;
-        lastAppOpenAt = double.NegativeInfinity;
-        awaySince = double.NaN;
-        minimisedWhileAway = returnWelcomed = false;
-        while (mainThread.TryDequeue(out _)) { }
-        appStateChanged = null;
-    }
+    internal static void ResetForTests() => GameSession.Current.Reset<PerGame>();
 }

@@ -7,11 +7,22 @@ public static class CrashReports
     public const string FileName = "crash.log";
     static readonly object gate = new();
 
+    // Per game: the services start-up of each game switches its own collection on.
+    internal sealed class Switches
+    {
+        public volatile bool collectionEnabled;
+        public volatile bool uncaughtAsFatal;
+        public int reportedCount;
+    }
+
+    /// <summary>The current game's switches; the services start-up takes them before its check runs off the main thread.</summary>
+    internal static Switches Current => GameSession.Current.Get<Switches>();
+
     /// <summary>Whether collection is switched on; the services start-up switches it on once its check passes.</summary>
-    public static volatile bool collectionEnabled;
+    public static bool collectionEnabled { get => Current.collectionEnabled; set => Current.collectionEnabled = value; }
     /// <summary>Uncaught exceptions are written as FATAL once the start-up asks for it.</summary>
-    public static volatile bool uncaughtAsFatal;
-    public static int ReportedCount { get; private set; }
+    public static bool uncaughtAsFatal { get => Current.uncaughtAsFatal; set => Current.uncaughtAsFatal = value; }
+    public static int ReportedCount => Current.reportedCount;
 
     /// <summary>
     /// Writes the error, its kind and its stack; <paramref name="where"/> says what was running, and
@@ -20,12 +31,14 @@ public static class CrashReports
     public static void Report(Exception e, bool fatal = false, string? where = null, string? message = null)
     {
         if (e == null) return;
+        var switches = Current;
+        string folder = AppInfo.DataPath;
         lock (gate)
         {
-            ReportedCount++;
+            switches.reportedCount++;
             try
             {
-                string path = Path.Combine(AppInfo.DataPath, FileName);
+                string path = Path.Combine(folder, FileName);
                 string context = where == null ? "" : " in " + where;
                 OutsideFile.Refuse(path);
                 string line = message == null ? "" : " " + message + " |";
@@ -35,8 +48,15 @@ public static class CrashReports
         }
     }
 
-    /// <summary>An exception nothing caught: fatal once the start-up has said so.</summary>
-    public static void ReportUncaught(Exception e) => Report(e, fatal: uncaughtAsFatal, where: "uncaught");
+    /// <summary>
+    /// An exception nothing caught: fatal once the start-up has said so. Raised on a thread that works for no game,
+    /// it counts for <paramref name="game"/> when one is given.
+    /// </summary>
+    public static void ReportUncaught(Exception e, GameSession? game = null)
+    {
+        if (game != null && GameSession.Current != game) game.MakeCurrent();
+        Report(e, fatal: uncaughtAsFatal, where: "uncaught");
+    }
 
     /// <summary>Reports only when collection is on, as some callers require.</summary>
     public static void ReportIfCollecting(Exception e)

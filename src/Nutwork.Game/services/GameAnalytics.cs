@@ -11,9 +11,18 @@ public static class GameAnalytics
 {
     public const string FileName = "analytics.jsonl";
     static readonly object gate = new();
-    static bool writeFailed;
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public bool writeFailed;
+        public bool IsInitialized;
+    }
 
-    public static bool IsInitialized { get; private set; }
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
+    static bool writeFailed { get => Game.writeFailed; set => Game.writeFailed = value; }
+
+    public static bool IsInitialized { get => Game.IsInitialized; private set => Game.IsInitialized = value; }
 
     /// <summary>Once per process; later calls do nothing.</summary>
     public static void Initialize()

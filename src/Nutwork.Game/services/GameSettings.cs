@@ -16,28 +16,33 @@ public static class GameSettings
     public const string FileName = "settings.json";
     public const string DefaultStoreUrl = "https://play.google.com/store/apps/details";
 
-    public static AdReadiness Ads = AdReadiness.On;
+    // Per game: each game session (the program's, or a test's) has its own.
+    sealed class Values
+    {
+        public AdReadiness Ads = AdReadiness.On;
+        public int AdSeconds = 5;
+        public string StoreUrl = DefaultStoreUrl;
+        public double ClockOffsetHours;
+        public bool Dev;
+    }
+
+    static Values Current => GameSession.Current.Get<Values>();
+
+    public static AdReadiness Ads { get => Current.Ads; set => Current.Ads = value; }
     /// <summary>How long a simulated advertisement runs before it may be closed with its reward.</summary>
-    public static int AdSeconds = 5;
+    public static int AdSeconds { get => Current.AdSeconds; set => Current.AdSeconds = value; }
     /// <summary>The store's app-details page; the application id is added as the query "id".</summary>
-    public static string StoreUrl = DefaultStoreUrl;
+    public static string StoreUrl { get => Current.StoreUrl; set => Current.StoreUrl = value; }
     /// <summary>Shifts the game's wall clock, so daily and hourly rewards can be tried without waiting.</summary>
-    public static double ClockOffsetHours;
+    public static double ClockOffsetHours { get => Current.ClockOffsetHours; set => Current.ClockOffsetHours = value; }
     /// <summary>Testers' tools on screen (the level and skin steppers).</summary>
-    public static bool Dev;
+    public static bool Dev { get => Current.Dev; set => Current.Dev = value; }
 
     /// <summary>The longest advertisement and the largest clock shift (ten years) either source may set.</summary>
     public const int MaxAdSeconds = 600;
     public const double MaxClockOffsetHours = 24 * 3650;
 
-    public static void ResetToDefaults()
-    {
-        Ads = AdReadiness.On;
-        AdSeconds = 5;
-        StoreUrl = DefaultStoreUrl;
-        ClockOffsetHours = 0;
-        Dev = false;
-    }
+    public static void ResetToDefaults() => GameSession.Current.Reset<Values>();
 
     /// <summary>The wall clock as the game sees it, with the offset applied.</summary>
     public static DateTime Now => WallClock.Now;
@@ -111,13 +116,14 @@ public static class GameSettings
     static void Apply(string key, JsonTokenType kind, string raw, string path)
     {
         bool number = kind == JsonTokenType.Number, text = kind == JsonTokenType.String;
+        var values = Current;
         bool good = key switch
         {
-            "ads" => text && TryParseAds(raw, out Ads),
-            "adSeconds" => number && int.TryParse(raw, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n is >= 0 and <= MaxAdSeconds && Set(ref AdSeconds, n),
-            "storeUrl" => text && IsWebAddress(raw) && Set(ref StoreUrl, raw),
+            "ads" => text && TryParseAds(raw, out values.Ads),
+            "adSeconds" => number && int.TryParse(raw, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n) && n is >= 0 and <= MaxAdSeconds && Set(ref values.AdSeconds, n),
+            "storeUrl" => text && IsWebAddress(raw) && Set(ref values.StoreUrl, raw),
             "clockOffsetHours" => number && double.TryParse(raw, NumberStyles.Float, CultureInfo.InvariantCulture, out double h) &&
-                                  double.IsFinite(h) && Math.Abs(h) <= MaxClockOffsetHours && Set(ref ClockOffsetHours, h),
+                                  double.IsFinite(h) && Math.Abs(h) <= MaxClockOffsetHours && Set(ref values.ClockOffsetHours, h),
             _ => true, // not ours: kept in the file, ignored here
         };
         if (!good)

@@ -8,14 +8,25 @@ using Nutwork.Engine;
 /// </summary>
 public sealed class MyAdHandler : Component
 {
-    public static int minAdDuration = 90;
-    /// <summary>Seconds since the last full-screen advertisement was asked for; the ad break reads it too.</summary>
-    public static int timeSinceLastAd;
-    public static MyAdHandler instance;
-    public static string reward;
-    public static Action<bool> rewardMethod;
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public int minAdDuration = 90;
+        public int timeSinceLastAd;
+        public string reward;
+        public Action<bool> rewardMethod;
+    }
 
-    protected override void Awake() => SingleInstance.Claim(ref instance, this);
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
+    public static int minAdDuration { get => Game.minAdDuration; set => Game.minAdDuration = value; }
+    /// <summary>Seconds since the last full-screen advertisement was asked for; the ad break reads it too.</summary>
+    public static int timeSinceLastAd { get => Game.timeSinceLastAd; set => Game.timeSinceLastAd = value; }
+    public static MyAdHandler instance { get => WorldInstance<MyAdHandler>.Value; set => WorldInstance<MyAdHandler>.Value = value; }
+    public static string reward { get => Game.reward; set => Game.reward = value; }
+    public static Action<bool> rewardMethod { get => Game.rewardMethod; set => Game.rewardMethod = value; }
+
+    protected override void Awake() => SingleInstance.Claim(this);
 
     protected override void Start() => StartRoutine(AdClock());
 

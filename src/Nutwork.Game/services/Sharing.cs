@@ -13,15 +13,25 @@ public sealed class Sharing : Component
     public string ScreenshotName = "screenshot.png";
     /// <summary>The store page, filled before sharing.</summary>
     public string url = "";
-    public static Sharing sharing;
+    public static Sharing sharing { get => WorldInstance<Sharing>.Value; set => WorldInstance<Sharing>.Value = value; }
     /// <summary>How long a share waits for its picture, in real seconds, before it gives up and says so.</summary>
     public float waitSeconds = 5f;
 
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public Func<string, bool> OpenFolder = folder => AppInfo.OpenUrl(new Uri(folder).AbsoluteUri);
+        public Func<string, bool> OpenAddress = AppInfo.OpenUrl;
+        public (string path, string subject, string text) LastShared;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
     /// <summary>Opens a folder for the player; tests swap it so no file manager starts.</summary>
-    public static Func<string, bool> OpenFolder = folder => AppInfo.OpenUrl(new Uri(folder).AbsoluteUri);
+    public static Func<string, bool> OpenFolder { get => Game.OpenFolder; set => Game.OpenFolder = value; }
 
     /// <summary>Opens a web address for the player; tests swap it so no browser starts.</summary>
-    public static Func<string, bool> OpenAddress = AppInfo.OpenUrl;
+    public static Func<string, bool> OpenAddress { get => Game.OpenAddress; set => Game.OpenAddress = value; }
 
     /// <summary>Opens the store page; on a machine with nothing to open it, a toast gives the address instead.</summary>
     public static bool OpenStorePage()
@@ -39,7 +49,7 @@ public sealed class Sharing : Component
     }
 
     /// <summary>The last share handed over: the file, its subject and its text.</summary>
-    public static (string path, string subject, string text) LastShared;
+    public static (string path, string subject, string text) LastShared { get => Game.LastShared; set => Game.LastShared = value; }
 
     static string DataFolder => AppInfo.DataPath;
 

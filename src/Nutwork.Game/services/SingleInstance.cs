@@ -4,16 +4,20 @@ using Nutwork.Engine;
 /// <summary>The rule of the managers that outlive scenes: the first keeps the place, a later copy removes itself.</summary>
 public static class SingleInstance
 {
-    /// <summary>True when the candidate became the instance and survives scene loads; false when it removed itself.</summary>
-    public static bool Claim<T>(ref T instance, T candidate) where T : Component
+    /// <summary>
+    /// True when the candidate became its world's instance (what the class's <c>instance</c> look-up reads) and
+    /// survives scene loads; false when it removed itself.
+    /// </summary>
+    public static bool Claim<T>(T candidate) where T : Component
     {
+        var instance = WorldInstance<T>.Value;
         // An instance of another world (an earlier test's) no longer counts.
         if (instance != null && instance != candidate && !instance.IsDestroyed && instance.World == candidate.World)
         {
             candidate.Node.Destroy();
             return false;
         }
-        instance = candidate;
+        WorldInstance<T>.Value = candidate;
         candidate.Node.DontDestroyOnLoad();
         return true;
     }

@@ -1,11 +1,16 @@
 #nullable enable
 /// <summary>
 /// The date and time the rewards go by: the machine's local time, shifted by the clock offset setting.
-/// Tests replace the source to set the time.
+/// Tests replace the source to set the time; each game has its own.
 /// </summary>
 public static class WallClock
 {
-    static Func<DateTime> source = () => DateTime.Now;
+    // Per game: a test's clock is its own.
+    sealed class Clock { public Func<DateTime> source = () => DateTime.Now; }
+
+    static Clock Game => GameSession.Current.Get<Clock>();
+
+    static Func<DateTime> source { get => Game.source; set => Game.source = value; }
 
     /// <summary>Where the unshifted local time comes from; null goes back to the machine's clock.</summary>
     public static Func<DateTime> Source

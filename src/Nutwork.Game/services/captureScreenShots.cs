@@ -11,7 +11,15 @@ public sealed class captureScreenShots : Component
 {
     /// <summary>Start of each picture's path; the level number and ".png" follow.</summary>
     public string prePath = "";
-    public static bool isFirstTime = true;
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public bool isFirstTime = true;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
+    public static bool isFirstTime { get => Game.isFirstTime; set => Game.isFirstTime = value; }
     public const float IntroSeconds = 1.5f;
 
     protected override void Start() => StartRoutine(Capture());

@@ -3,9 +3,9 @@ using System.Globalization;
 using Nutwork.Engine;
 
 /// <summary>
-/// The game's state for the whole process. Properties are the player's progress in the
-/// preference store (read and written through at once, never cached); fields live only
-/// as long as the process.
+/// The game's state. The stored values are the player's progress in the preference store (read and
+/// written through at once, never cached); the transient values live as long as the game's session,
+/// which in the program is the process.
 /// </summary>
 public static class GlobalValues
 {
@@ -73,30 +73,35 @@ public static class GlobalValues
 
     // ---- transient ----
 
-    public static LevelType levelType = LevelType.Regular;
-    public static int currChallengeLevel = 0;
-    public static bool firstTimeLoading = true;
-    public static int totalLevels = 274;
-    public static int totalExtremeLevels = 18;
-    public static int totalNightmareLevels = 24;
-    public static int sessionLevelCount = 0;
-    public static int lastRatePanelLvl = 0;
-    /// <summary>The level before ended in the white fade, so this one fades in out of it.</summary>
-    public static bool fadeInNextLevel = false;
-
-    /// <summary>Puts every transient field back to its value at process start.</summary>
-    public static void ResetTransient()
+    // Per game, not per process: each game session (the program's one, or a test's) has its own.
+    sealed class Transient
     {
-        levelType = LevelType.Regular;
-        currChallengeLevel = 0;
-        firstTimeLoading = true;
-        totalLevels = 274;
-        totalExtremeLevels = 18;
-        totalNightmareLevels = 24;
-        sessionLevelCount = 0;
-        lastRatePanelLvl = 0;
-        fadeInNextLevel = false;
+        public LevelType levelType = LevelType.Regular;
+        public int currChallengeLevel = 0;
+        public bool firstTimeLoading = true;
+        public int totalLevels = 274;
+        public int totalExtremeLevels = 18;
+        public int totalNightmareLevels = 24;
+        public int sessionLevelCount = 0;
+        public int lastRatePanelLvl = 0;
+        public bool fadeInNextLevel = false;
     }
+
+    static Transient State => GameSession.Current.Get<Transient>();
+
+    public static LevelType levelType { get => State.levelType; set => State.levelType = value; }
+    public static int currChallengeLevel { get => State.currChallengeLevel; set => State.currChallengeLevel = value; }
+    public static bool firstTimeLoading { get => State.firstTimeLoading; set => State.firstTimeLoading = value; }
+    public static int totalLevels { get => State.totalLevels; set => State.totalLevels = value; }
+    public static int totalExtremeLevels { get => State.totalExtremeLevels; set => State.totalExtremeLevels = value; }
+    public static int totalNightmareLevels { get => State.totalNightmareLevels; set => State.totalNightmareLevels = value; }
+    public static int sessionLevelCount { get => State.sessionLevelCount; set => State.sessionLevelCount = value; }
+    public static int lastRatePanelLvl { get => State.lastRatePanelLvl; set => State.lastRatePanelLvl = value; }
+    /// <summary>The level before ended in the white fade, so this one fades in out of it.</summary>
+    public static bool fadeInNextLevel { get => State.fadeInNextLevel; set => State.fadeInNextLevel = value; }
+
+    /// <summary>Puts every transient value of the current game back to its value at start.</summary>
+    public static void ResetTransient() => GameSession.Current.Reset<Transient>();
 
     // ---- challenge records ----
 

@@ -6,8 +6,18 @@ public sealed class LevelCreationTest : Component
 {
     public int currlevel;
     public int currSkin;
-    public static int level;
-    public static int skin;
+    // Per game, not per process: each game session (the program, a test) has its own.
+    sealed class PerGame
+    {
+        public int level;
+        public int skin;
+        public bool stepRequested;
+    }
+
+    static PerGame Game => GameSession.Current.Get<PerGame>();
+
+    public static int level { get => Game.level; set => Game.level = value; }
+    public static int skin { get => Game.skin; set => Game.skin = value; }
     public Node levelParent;
     public List<NutComponents> nutList = new();
     public float xOffset, yOffset;
@@ -19,7 +29,7 @@ public sealed class LevelCreationTest : Component
     public BoardRenderer Drawer { get; private set; }
 
     // Set by the stepping buttons, so the level they ask for outlives the reload instead of the scene's own.
-    static bool stepRequested;
+    static bool stepRequested { get => Game.stepRequested; set => Game.stepRequested = value; }
 
     protected override void Start()
     {

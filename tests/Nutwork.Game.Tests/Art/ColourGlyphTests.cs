@@ -122,6 +122,5 @@ public class ColourGlyphTests
         var gm = MyGameManager.instance;
         for (int i = 0; i < 30 && !gm.IsLoaded; i++) f.Host.Step();
         Assert.All(gm.allNuts.Where(n => !NutTag.IsSpare(n.Tag)), n => Assert.NotNull(n.glyph?.Sprite));
-        MyGameManager.instance = null;
     }
 }

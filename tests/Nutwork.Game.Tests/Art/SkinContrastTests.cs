@@ -66,6 +66,7 @@ public class SkinContrastTests
     /// <summary>The head and the nut of each skin, read off a nut the skin builds.</summary>
     static List<(string skin, Look head, Look nut)> Skins()
     {
+        GameSession.Begin(); // the skins as a fresh install builds them
         var world = new World();
         var list = new List<(string, Look, Look)>();
         foreach (var skin in NutSkins.Build(world.Resources))

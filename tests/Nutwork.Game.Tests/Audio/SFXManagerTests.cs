@@ -15,7 +15,6 @@ public class SFXManagerTests : IDisposable
 
     public void Dispose()
     {
-        SFXManager.instance = null;
         state.Dispose();
     }
 

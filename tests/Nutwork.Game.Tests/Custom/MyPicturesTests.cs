@@ -46,8 +46,9 @@ public sealed class MyPicturesTests : IDisposable
         if (!OperatingSystem.IsLinux()) return;
         MyPictures.Import(source, 16, out _);
         using (var p = System.Diagnostics.Process.Start("mkfifo", Path.Combine(MyPictures.Folder, "stuck.png"))) p.WaitForExit();
-        var listing = Task.Run(MyPictures.List);
-        // A bounded wait is what this test is about; and an await could resume on a thread where another test's game is current.
+        var session = GameSession.Current;
+        var listing = Task.Run(() => { session.MakeCurrent(); return MyPictures.List(); });
+        // A bounded wait is what this test is about.
 #pragma warning disable xUnit1031
         Assert.True(listing.Wait(TimeSpan.FromMinutes(1)), "the listing blocked");
         Assert.Equal("drawn-by-me", Assert.Single(listing.Result).Title);
@@ -97,8 +98,7 @@ public sealed class MyPicturesTests : IDisposable
             stuck.Set();
 
             drop.Reader = (path, cells) => PictureFile.Read(path, cells);
-            host.World.Input.DropFile(source);
-            for (int i = 0; i < 200 && MyPictures.Playing == null; i++) { host.Step(); Thread.Sleep(5); }
+            DroppedFileRead.Drop(host, source);
             Assert.Equal("drawn-by-me", MyPictures.Playing?.Title);
             Assert.Single(told);
         }

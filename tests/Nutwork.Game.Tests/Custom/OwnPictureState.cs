@@ -6,19 +6,12 @@ namespace Nutwork.Game.Tests;
 sealed class OwnPictureState : IDisposable
 {
     public readonly FreshGameState State = new();
-    readonly string previousData = AppInfo.DataPath;
-
-    public OwnPictureState() => AppInfo.OverrideDataPath(State.Folder);
 
     public string Folder => State.Folder;
 
     public void Dispose()
     {
-        SFXManager.instance = null;
-        MyGameManager.instance = null;
         MyPictures.Stop();
-        PlayerNotices.Clear();
-        AppInfo.OverrideDataPath(previousData);
         State.Dispose();
     }
 }

@@ -9,9 +9,7 @@ public sealed class PictureDuringChallengeTests : IDisposable
 
     public void Dispose()
     {
-        MyGameManager.instance = null;
         MyPictures.Stop();
-        PlayerNotices.Clear();
         f.Dispose();
     }
 
@@ -33,9 +31,8 @@ public sealed class PictureDuringChallengeTests : IDisposable
 
         var file = Path.Combine(f.State.Folder, "dropped.png");
         File.WriteAllBytes(file, Write(8, 8, Kind.Rgb, 8, (x, y) => x < 4 ? new[] { 220, 30, 30 } : new[] { 30, 30, 220 }));
-        f.Host.World.Input.DropFile(file);
         // The file is read on a worker while the frames go on.
-        for (int i = 0; i < 400 && MyPictures.Playing == null; i++) { f.Host.Step(); Thread.Sleep(5); }
+        DroppedFileRead.Drop(f.Host, file);
         f.Host.Step(2);
 
         Assert.Equal(solved, GlobalValues.getChallengeSolveAmount(LevelType.Extreme, picture), 5);

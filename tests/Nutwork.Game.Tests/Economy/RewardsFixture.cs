@@ -49,8 +49,7 @@ sealed class RewardsFixture : IDisposable
 
     public void Dispose()
     {
-        WallClock.Reset();
-        // What a scene change does: listeners to the process-wide events leave with their objects.
+        // What a scene change does: listeners to the game's static events leave with their objects.
         foreach (var root in Host.World.Roots.ToArray()) root.Destroy();
         Services.Dispose();
     }

@@ -6,14 +6,9 @@ namespace Nutwork.Game.Tests;
 public sealed class GalleryPanelTests : IDisposable
 {
     readonly HomeFixture f = new();
-    readonly string previousData = AppInfo.DataPath;
-
-    public GalleryPanelTests() => AppInfo.OverrideDataPath(f.State.Folder);
 
     public void Dispose()
     {
-        WallClock.Reset();
-        AppInfo.OverrideDataPath(previousData);
         f.Dispose();
     }
 

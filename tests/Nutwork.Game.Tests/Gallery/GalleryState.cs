@@ -6,28 +6,19 @@ namespace Nutwork.Game.Tests;
 sealed class GalleryState : IDisposable
 {
     public readonly OwnPictureState Own = new();
-    public readonly List<string> Warnings = new();
+    readonly ThisTestsLog log = new();
 
-    public GalleryState()
-    {
-        Log.Sink += OnLog;
-        At(new DateOnly(2027, 1, 2));
-    }
+    public GalleryState() => At(new DateOnly(2027, 1, 2));
+
+    public List<string> Warnings => log.Lines.Where(l => l.level >= LogLevel.Warning).Select(l => l.line).ToList();
 
     public FreshGameState State => Own.State;
 
     public void At(DateOnly day, int hour = 12) => WallClock.Set(day.ToDateTime(new TimeOnly(hour, 0)));
 
-    void OnLog(LogLevel level, string line)
-    {
-        if (level >= LogLevel.Warning) Warnings.Add(line);
-    }
-
     public void Dispose()
     {
-        Log.Sink -= OnLog;
-        WallClock.Reset();
-        GameSettings.ClockOffsetHours = 0;
+        log.Dispose();
         Own.Dispose();
     }
 }

@@ -9,9 +9,6 @@ public class DesktopHabitsTests : IDisposable
 
     public void Dispose()
     {
-        SFXManager.instance = null;
-        MyGameManager.instance = null;
-        GameSettings.ResetToDefaults();
         state.Dispose();
     }
 

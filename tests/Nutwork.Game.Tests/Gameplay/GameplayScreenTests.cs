@@ -16,9 +16,6 @@ public class GameplayScreenTests : IDisposable
 
     public void Dispose()
     {
-        GamePlayUI.OpenAddress = AppInfo.OpenUrl;
-        GamePlayUI.QuitApplication = AppInfo.RequestQuit;
-        MyGameManager.instance = null;
         f.Dispose();
     }
 

@@ -8,6 +8,7 @@ public class DecorationTests
 {
     static (HeadlessHost host, RectTransform rt) Canvas()
     {
+        GameSession.Begin(); // a game of its own, whatever this thread ran before
         var host = new HeadlessHost();
         var canvas = Nutwork.Engine.UI.Canvas.Create("Canvas", world: host.World);
         var rt = UiKit.Rect(canvas.Node, "Thing", UiKit.Center, new Vector2(10, 20), new Vector2(100, 100));
@@ -61,6 +62,7 @@ public class DecorationTests
     [Fact]
     public void A_long_swipe_right_sends_the_object_left_for_as_long_as_it_is_remembered()
     {
+        GameSession.Begin();
         var host = new HeadlessHost();
         var node = new Node("Swiped", null, host.World);
         node.AddComponent(new SwipeControll());

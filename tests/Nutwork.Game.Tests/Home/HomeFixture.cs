@@ -41,8 +41,6 @@ sealed class HomeFixture : IDisposable
 
     public void Dispose()
     {
-        SFXManager.instance = null;
-        Loading.isFromLoading = true;
         State.Dispose();
     }
 }

@@ -88,10 +88,8 @@ public class HomeScreenTests
     [Fact]
     public void Ordinary_events_at_home_are_logged_as_information_and_never_as_errors()
     {
-        var lines = new List<(LogLevel level, string text)>();
-        void Listen(LogLevel level, string text) { lock (lines) lines.Add((level, text)); }
-        Log.Sink += Listen;
-        try
+        var log = new ThisTestsLog();
+        using (log)
         {
             using (new HomeFixture().Open(level: 0, afterStartUp: false)) { }
             using var f = new HomeFixture().Open(level: 10);
@@ -100,11 +98,11 @@ public class HomeScreenTests
             f.Get<DailyReward>().ClaimDailyReward();
             f.Host.Advance(1f);
         }
-        finally { Log.Sink -= Listen; }
+        var lines = log.Lines;
         Assert.Contains((LogLevel.Info, "Level Started"), lines);
         Assert.Contains((LogLevel.Info, "Swap the Sprite Successfully"), lines);
         Assert.Contains((LogLevel.Info, "Close Daily Reward Panel"), lines);
-        Assert.Contains(lines, l => l.level == LogLevel.Info && l.text.EndsWith(" Coins Added", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.level == LogLevel.Info && l.line.EndsWith(" Coins Added", StringComparison.Ordinal));
         Assert.DoesNotContain(lines, l => l.level == LogLevel.Error);
     }
 

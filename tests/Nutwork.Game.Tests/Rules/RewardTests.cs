@@ -7,7 +7,6 @@ namespace Nutwork.Game.Tests;
 public class RewardTests : IDisposable
 {
     readonly BoardFixture f = new();
-    readonly string previousDataPath = AppInfo.DataPath;
     MyGameManager gm;
 
     // Top row R R R B, bottom row G G G B. (0,0) G holds R and (0,1) R holds G: a crossed pair; the R nut (2,1)
@@ -17,7 +16,6 @@ public class RewardTests : IDisposable
 
     void Start(int level, AdReadiness ads, string[] screws = null)
     {
-        AppInfo.OverrideDataPath(f.State.Folder);
         ResetServices();
         GameSettings.Ads = ads;
         gm = f.Start(level, BoardFixture.Picture(Picture));
@@ -40,7 +38,6 @@ public class RewardTests : IDisposable
     public void Dispose()
     {
         ResetServices();
-        AppInfo.OverrideDataPath(previousDataPath);
         f.Dispose();
     }
 

@@ -10,7 +10,6 @@ public class ChallengeFlowTests : IDisposable
 
     public void Dispose()
     {
-        MyGameManager.instance = null;
         f.Dispose();
     }
 

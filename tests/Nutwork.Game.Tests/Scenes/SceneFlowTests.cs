@@ -10,8 +10,6 @@ public class SceneFlowTests : IDisposable
 
     public void Dispose()
     {
-        SFXManager.instance = null;
-        MyGameManager.instance = null;
         state.Dispose();
     }
 

@@ -4,28 +4,25 @@ using Nutwork.Engine;
 namespace Nutwork.Game.Tests;
 
 /// <summary>
-/// A fresh process for the services: its own data folder and store, every process-wide service back at its
-/// start, and a headless world holding the managers every scene creates.
+/// A fresh start of the services: a game of its own (data folder, store, every service at its start), and a
+/// headless world holding the managers every scene creates.
 /// </summary>
 sealed class ServicesFixture : IDisposable
 {
     public readonly FreshGameState State = new();
     public readonly HeadlessHost Host;
-    public readonly List<(LogLevel level, string line)> LogLines = new();
-    readonly string previousDataPath = AppInfo.DataPath;
+    readonly ThisTestsLog log = new();
 
     public ServicesFixture(bool managers = true)
     {
-        AppInfo.OverrideDataPath(State.Folder);
-        ResetProcess();
-        Log.Sink += OnLog;
+        ResetServices();
         Host = new HeadlessHost(seed: 3);
         CrashReports.Watch(Host.World);
         if (managers) ServiceManagers.Create();
         Host.Step();
     }
 
-    void OnLog(LogLevel level, string line) { lock (LogLines) LogLines.Add((level, line)); }
+    public List<(LogLevel level, string line)> LogLines => log.Lines;
 
     public World World => Host.World;
     public string DataFile(string name) => Path.Combine(State.Folder, name);
@@ -41,7 +38,7 @@ sealed class ServicesFixture : IDisposable
         Host.Step(2);
     }
 
-    static void ResetProcess()
+    static void ResetServices()
     {
         AdManager.ResetForTests(); // first: it waits for a check that would switch collection on
         MyAdHandler.ResetForTests();
@@ -50,16 +47,12 @@ sealed class ServicesFixture : IDisposable
         CrashReports.ResetForTests();
         GameAnalytics.ResetForTests();
         GameSettings.ResetToDefaults();
-        Toast.instance = null;
-        CoinsManager.instance = null;
-        SFXManager.instance = null;
     }
 
     public void Dispose()
     {
-        Log.Sink -= OnLog;
-        ResetProcess();
-        AppInfo.OverrideDataPath(previousDataPath);
+        log.Dispose();
+        ResetServices();
         State.Dispose();
     }
 }

@@ -9,7 +9,7 @@ namespace Brindlewick.MissionsWrapper
     /// </summary>
     public sealed class MissionsManager : Component
     {
-        public static MissionsManager instance;
+        public static MissionsManager instance { get => WorldInstance<MissionsManager>.Value; set => WorldInstance<MissionsManager>.Value = value; }
 
         /// <summary>The missions of a first run.</summary>
         public MissionsList REFRENCELIST = new();

@@ -1,9 +1,6 @@
 using System.Runtime.CompilerServices;
 using Nutwork.Engine;
 
-// GlobalValues is static over Prefs.Store: tests of the game must not share it at the same time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace Nutwork.Game.Tests;
 
 static class GameTestDataFolder
@@ -19,30 +16,32 @@ static class GameTestDataFolder
 }
 
 /// <summary>
-/// A fresh install for one test: its own folder and store, transient values at their start.
+/// A fresh install for one test: a game session of its own on this thread, with its own folder for the store and
+/// the data, transient values at their start. The next world made on this thread joins it.
 /// <see cref="Restart"/> is a new process on the same folder.
 /// </summary>
 sealed class FreshGameState : IDisposable
 {
     public string Folder { get; } = Path.Combine(Path.GetTempPath(), "nutwork-state-" + Guid.NewGuid().ToString("N"));
+    public GameSession Session { get; }
 
     public FreshGameState()
     {
-        Prefs.Store = new PreferenceStore(Folder);
-        GlobalValues.ResetTransient();
+        Session = GameSession.Begin();
+        Session.DataPath = Folder;
+        Session.Preferences = new PreferenceStore(Folder);
     }
 
     public void Restart()
     {
-        Prefs.Save(); // what the host does at quit
-        Prefs.Store = new PreferenceStore(Folder);
+        Session.Preferences.Save(); // what the host does at quit
+        Session.Preferences = new PreferenceStore(Folder);
         GlobalValues.ResetTransient();
     }
 
     public void Dispose()
     {
-        Prefs.Store = null;
-        GlobalValues.ResetTransient();
+        Session.Preferences = null;
         try { Directory.Delete(Folder, recursive: true); } catch { }
     }
 }
