@@ -136,8 +136,6 @@ sealed class BoardFixture : IDisposable
 
     public void Dispose()
     {
-        SFXManager.instance = null;
-        MyGameManager.instance = null;
         State.Dispose();
         try
         {

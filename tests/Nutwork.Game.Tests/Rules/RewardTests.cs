@@ -32,7 +32,6 @@ public class RewardTests : IDisposable
         MyAdHandler.ResetForTests();
         AdMediation.ResetForTests();
         GameSettings.ResetToDefaults();
-        Toast.instance = null;
     }
 
     public void Dispose()
