@@ -45,13 +45,13 @@ sealed class RewardGrant
         {
             int picture = ChallengesHandler.PictureNumber(type, GlobalValues.currChallengeLevel);
             GlobalValues.setChallengeLevelDetails(type, picture, 100, "Completed");
-            gm.World.Scenes.LoadScene(GameBoot.HomeScene);
+            gm.World.Scenes.LoadScene(SceneNumbers.Home);
             return;
         }
         // Skipping a picture of the player's own leaves the level path alone, as winning it does.
         if (MyPictures.Playing != null)
         {
-            gm.World.Scenes.LoadScene(GameBoot.HomeScene);
+            gm.World.Scenes.LoadScene(SceneNumbers.Home);
             return;
         }
         GlobalValues.lastPassedLEvel = GlobalValues.Level;

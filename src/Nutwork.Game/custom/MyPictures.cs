@@ -186,7 +186,7 @@ public static class MyPictures
         if (board != null && board.World == world && board.IsLoaded) board.saveOnLeavingForHome();
         Playing = picture;
         GlobalValues.levelType = LevelType.Regular;
-        world.Scenes.LoadScene(GameBoot.GameplayScene);
+        world.Scenes.LoadScene(SceneNumbers.Gameplay);
     }
 
     /// <summary>Back to the game's own levels.</summary>

@@ -142,7 +142,7 @@ public sealed partial class GamePlayUI
         // A picture of the player's own is not a step on the level path: back to the home screen's list.
         if (MyPictures.Playing != null)
         {
-            World.Scenes.LoadScene(GameBoot.HomeScene);
+            World.Scenes.LoadScene(SceneNumbers.Home);
             return;
         }
         // The next board fades in from white.

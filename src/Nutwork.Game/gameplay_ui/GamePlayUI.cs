@@ -190,7 +190,7 @@ public sealed partial class GamePlayUI : Component, IUpdatable
         reStartLevel();
     }
 
-    public void reStartLevel() => World.Scenes.LoadScene(GameBoot.GameplayScene);
+    public void reStartLevel() => World.Scenes.LoadScene(SceneNumbers.Gameplay);
 
     /// <summary>Home with the spin wheel open there.</summary>
     public void HomeSpinActive()
@@ -199,7 +199,7 @@ public sealed partial class GamePlayUI : Component, IUpdatable
         SFXManager.instance?.Play(SoundType.Click);
         // Leaving mid-board this way must keep an unfinished Extreme board as the home button does.
         MyGameManager.instance?.saveOnLeavingForHome();
-        World.Scenes.LoadScene(GameBoot.HomeScene);
+        World.Scenes.LoadScene(SceneNumbers.Home);
     }
 
     // Per game, not per process: each game session (the program, a test) has its own.

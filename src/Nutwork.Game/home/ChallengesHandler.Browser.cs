@@ -162,6 +162,6 @@ public sealed partial class ChallengesHandler
         GlobalValues.currChallengeLevel = targetLevel;
         GlobalValues.levelType = challengeType;
         SFXManager.instance?.Play(SoundType.Click);
-        World.Scenes.LoadScene(GameBoot.GameplayScene);
+        World.Scenes.LoadScene(SceneNumbers.Gameplay);
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class HomeUI : Component, IUpdatable
             // A player on the first level goes straight back into play.
             GlobalValues.firstTimeLoading = false;
             LogLoading();
-            World.Scenes.LoadScene(GameBoot.GameplayScene);
+            World.Scenes.LoadScene(SceneNumbers.Gameplay);
             return;
         }
         LoadingPanel?.SetActive(false);
@@ -114,7 +114,7 @@ public sealed partial class HomeUI : Component, IUpdatable
     {
         Play(SoundType.Click);
         GlobalValues.levelType = LevelType.Regular;
-        World.Scenes.LoadScene(GameBoot.GameplayScene);
+        World.Scenes.LoadScene(SceneNumbers.Gameplay);
     }
 
     public void OnShowExitPanel()

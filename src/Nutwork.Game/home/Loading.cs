@@ -25,7 +25,7 @@ public sealed class Loading : Component
         var bar = loadingBar;
         tweens.To(() => bar?.FillAmount ?? 1f, v => bar?.FillAmount = v, 1f, 2f)
             .SetTarget(bar ?? (object)this)
-            .OnComplete(() => World.Scenes.LoadScene(GlobalValues.Level < 4 ? GameBoot.GameplayScene : GameBoot.HomeScene));
+            .OnComplete(() => World.Scenes.LoadScene(GlobalValues.Level < 4 ? SceneNumbers.Gameplay : SceneNumbers.Home));
         tweens.Float(0f, 100f, 2f, v => { if (loadingText != null) loadingText.Value = v.ToString("0", CultureInfo.InvariantCulture) + "%"; })
             .SetEase(Ease.Linear)
             .SetTarget(this);

@@ -72,6 +72,6 @@ public sealed class SettingPanel : Component
             return;
         }
         MyAdHandler.showInterstitial();
-        World.Scenes.LoadScene(GameBoot.HomeScene);
+        World.Scenes.LoadScene(SceneNumbers.Home);
     }
 }

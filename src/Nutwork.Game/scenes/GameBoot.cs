@@ -4,7 +4,7 @@ using Nutwork.Engine;
 /// <summary>Registers the game's scenes with a world; the program and the tests both start here.</summary>
 public static class GameBoot
 {
-    public const int LoadingScene = 0, HomeScene = 1, GameplayScene = 2;
+    public const int LoadingScene = SceneNumbers.Loading, HomeScene = SceneNumbers.Home, GameplayScene = SceneNumbers.Gameplay;
 
     public static void Configure(World world)
     {
