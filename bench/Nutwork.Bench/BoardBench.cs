@@ -1,7 +1,6 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Nutwork.Engine;
 
 /// <summary>Building and dealing a large board: one nut per pixel, then the random deal.</summary>
 /// <remarks>Allocated / nuts is what a build costs per nut; the live memory a nut keeps is printed by "board-probe".</remarks>

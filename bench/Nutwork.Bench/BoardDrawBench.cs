@@ -1,6 +1,5 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Nutwork.Engine;
 
 /// <summary>
 /// The draw list of a dealt board standing still, framed as the game frames it and zoomed out to every cell:

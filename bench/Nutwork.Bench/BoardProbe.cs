@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>
 /// The board's figures that a benchmark summary does not give directly: managed memory per nut after the

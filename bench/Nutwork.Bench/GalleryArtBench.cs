@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Nutwork.Engine;
 
 /// <summary>
 /// The gallery's drawings: a picture as its board of nuts when it opens large, and enlarged for saving;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using BenchmarkDotNet.Attributes;
-using Nutwork.Engine;
 
 /// <summary>The real gameplay scene of one level, open for a benchmark's whole run.</summary>
 public abstract class GameplaySceneBench

@@ -1,6 +1,5 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Engines;
-using Nutwork.Engine;
 using Nutwork.Model;
 
 /// <summary>

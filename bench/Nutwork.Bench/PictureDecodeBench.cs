@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Nutwork.Engine;
 using StbImageSharp;
 
 /// <summary>Decoding the start-up cover (1080 x 1920): the game's quick reader against the general decoder.</summary>

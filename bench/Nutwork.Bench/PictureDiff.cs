@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 /// <summary>"picture-diff A.png B.png": how many pixels of two screenshots differ, and where.</summary>
 static class PictureDiff
 {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using BenchmarkDotNet.Running;
-using Nutwork.Engine;
 
 // Whatever the game writes (logs, analytics) goes to a folder of the benchmarks' own.
 AppInfo.OverrideDataPath(Path.Combine(Path.GetTempPath(), "nutwork-bench-data"));

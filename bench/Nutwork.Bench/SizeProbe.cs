@@ -1,4 +1,3 @@
-using Nutwork.Engine;
 static class SizeProbe
 {
     static long Per(Action make, int n = 10000)

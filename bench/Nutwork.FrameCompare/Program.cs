@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
 using Nutwork.Engine.Raylib;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;

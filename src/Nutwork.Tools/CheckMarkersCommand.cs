@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Nutwork.Engine;
 
 namespace Nutwork.Tools;
 

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Numerics;
-using Nutwork.Engine;
 
 namespace Nutwork.Tools;
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Numerics;
-using Nutwork.Engine;
 
 namespace Nutwork.Tools;
 

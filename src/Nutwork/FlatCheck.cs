@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork;
 
 /// <summary>Whether a picture shows anything: a window that drew nothing gives one flat colour.</summary>

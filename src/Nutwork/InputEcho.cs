@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork;
 
 /// <summary>Prints the presses and releases the world receives, in reference pixels, for testers' scripts.</summary>

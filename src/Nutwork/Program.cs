@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Nutwork;
-using Nutwork.Engine;
 using Nutwork.Engine.Raylib;
 
 return Run(args);

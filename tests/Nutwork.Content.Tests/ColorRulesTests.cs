@@ -1,5 +1,4 @@
 using Nutwork.Content;
-using Nutwork.Engine;
 
 namespace Nutwork.Content.Tests;
 

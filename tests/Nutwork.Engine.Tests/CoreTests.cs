@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Nutwork.Engine;
 
 namespace Nutwork.Engine.Tests;
 

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using Nutwork.Engine;
 
 namespace Nutwork.Engine.Tests;
 

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Engine.Tests;
 
 /// <summary>The data folder's lock within one process (the program's own test starts two games on one folder).</summary>

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Engine.Tests;
 
 public class GameSessionTests

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Net.Sockets;
-using Nutwork.Engine;
 
 namespace Nutwork.Engine.Tests;
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Nutwork.Engine;
 
 namespace Nutwork.Engine.Tests;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Nutwork.Engine;
 
 namespace Nutwork.Engine.Tests;
 

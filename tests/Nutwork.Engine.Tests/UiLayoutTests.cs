@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nutwork.Engine;
 using static Nutwork.Engine.Tests.UiFixture;
 
 namespace Nutwork.Engine.Tests;

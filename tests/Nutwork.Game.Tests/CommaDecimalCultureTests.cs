@@ -1,7 +1,6 @@
 using System.Globalization;
 using Brindlewick.MissionsWrapper;
 using Brindlewick.MissionsWrapper.HelperClasses;
-using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
 

@@ -1,4 +1,3 @@
-using Nutwork.Engine;
 using Nutwork.Tools;
 
 namespace Nutwork.Tools.Tests;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Nutwork.Engine;
 using Nutwork.Tools;
 
 namespace Nutwork.Tools.Tests;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
 
 // The editor scenes share the picture number and the game's managers: one test at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

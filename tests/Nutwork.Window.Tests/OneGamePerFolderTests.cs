@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Window.Tests;
 
 /// <summary>Two real games started on one data folder.</summary>

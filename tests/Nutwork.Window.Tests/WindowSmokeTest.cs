@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using Nutwork.Engine;
 
 namespace Nutwork.Window.Tests;
 

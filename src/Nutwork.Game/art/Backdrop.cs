@@ -1,7 +1,8 @@
 #nullable enable
 using System.Collections;
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Art;
 
 /// <summary>The soft gradient behind the board; it follows the camera and always covers its view.</summary>
 public sealed class CameraBackdrop : Component

@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Art;
 
 /// <summary>A small checkerboard, the usual backing for a picture whose cells can be white, black or clear.</summary>
 public static class Checkerboard

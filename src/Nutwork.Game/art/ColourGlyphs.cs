@@ -1,8 +1,9 @@
 #nullable enable
 using System.Numerics;
 using Nutwork.Content.Art;
-using Nutwork.Engine;
 using ArtCanvas = Nutwork.Content.Art.Canvas;
+
+namespace Nutwork.Game.Art;
 
 /// <summary>
 /// The colour-blind aid: a small white mark per colour index, drawn on every nut body and screw head so

@@ -1,8 +1,9 @@
 #nullable enable
 using System.Numerics;
 using Nutwork.Content.Art;
-using Nutwork.Engine;
 using ArtCanvas = Nutwork.Content.Art.Canvas;
+
+namespace Nutwork.Game.Art;
 
 /// <summary>The keyboard cursor over a nut: a bright rounded frame with a dark edge, plain on any colour.</summary>
 public static class CursorArt

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Globalization;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Art;
 
 /// <summary>The glyph of a screw's colour on its head; it follows the screw's name, which a restored record may change.</summary>
 public sealed class ScrewGlyph : Component, IUpdatable

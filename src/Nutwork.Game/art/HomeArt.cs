@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Art;
 
 /// <summary>
 /// Pictures of the home screen drawn by code: the level path's icons and connector, the marker's

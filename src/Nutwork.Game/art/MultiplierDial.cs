@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Art;
 
 /// <summary>
 /// The win panel's multiplier dial, drawn by code: an arc of coloured zones (2x at the ends, 5x in the middle)

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Art;
 
 /// <summary>
 /// The six nut skins. Each skin's art is one atlas (assets/Skins/SkinN.png, 3 x 3 cells of 132 px with the

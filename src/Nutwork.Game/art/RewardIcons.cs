@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Art;
 
 /// <summary>Icons of the home screen's share, missions and pictures shortcuts, drawn by code.</summary>
 public static class RewardIcons

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Art;
 
 /// <summary>A nut of a skin drawn in the interface: its body with a screw head on it, in a sample colour.</summary>
 public static class SkinPreview

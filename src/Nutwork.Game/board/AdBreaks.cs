@@ -1,4 +1,7 @@
 #nullable enable
+
+namespace Nutwork.Game.Board;
+
 /// <summary>
 /// The ad-break milestones of a board: the next unsolved count at which a break plays, the gift icon on the
 /// progress bar that marks it, and the break itself when a move reaches it.

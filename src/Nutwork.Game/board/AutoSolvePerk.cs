@@ -2,8 +2,9 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
 using Nutwork.Model;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// The auto-solve's motion: the board picks the exchanges (or sorts everything and ends the level), and this

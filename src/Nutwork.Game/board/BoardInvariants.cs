@@ -1,6 +1,7 @@
 #nullable enable
-using Nutwork.Engine;
 using Nutwork.Model;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// What must hold on a board between the player's actions: the board itself is sound, every nut shows its cell

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// Draws every resting nut of a board in one pass over its cells, from plain arrays: the body, shine and glyph,

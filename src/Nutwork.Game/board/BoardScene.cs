@@ -1,8 +1,9 @@
 #nullable enable
 using System.Collections;
 using System.Numerics;
-using Nutwork.Engine;
 using Nutwork.Model;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// The board on screen: the cells the board renderer draws, the screws they show, the overview picture, and the
@@ -46,7 +47,7 @@ sealed class BoardScene
         var colourOf = ColourIndices(picture, palette, out int cells);
         var markers = new bool[palette.Count];
         for (int k = 0; k < markers.Length; k++) markers[k] = MyGameManager.IsMarkerColor(palette[k]);
-        var board = new Board(w, h, colourOf.AsSpan(0, w * h), palette.Count, markers,
+        var board = new Nutwork.Model.Board(w, h, colourOf.AsSpan(0, w * h), palette.Count, markers,
             sparesKeepScrews: GlobalValues.levelType != LevelType.Regular);
         var nuts = gm.allNuts = new(cells);
         gm.multiNuts = new();

@@ -1,5 +1,7 @@
 #nullable enable
 
+namespace Nutwork.Game.Board;
+
 /// <summary>A board cell's body, shine or glyph, read from and written to the board renderer's arrays.</summary>
 sealed class CellLook : NutLook
 {

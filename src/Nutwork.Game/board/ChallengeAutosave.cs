@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// Keeps an unfinished Extreme board's record current while it is played, so a game that is killed (or loses its

@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// A challenge board opened again: the saved record is read whole against the board just built and restored

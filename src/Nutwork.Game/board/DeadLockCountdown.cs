@@ -1,6 +1,7 @@
 #nullable enable
 using System.Collections;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// The deadlock countdown: after a second the panel counts down from nine with the level clock held, and at

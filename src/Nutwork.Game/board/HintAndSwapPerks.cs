@@ -1,6 +1,7 @@
 #nullable enable
 using System.Collections;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// The hint's and the swap's moves. Their single moves are taps through the move handler, so every rule, sound

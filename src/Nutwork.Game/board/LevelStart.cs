@@ -1,6 +1,7 @@
 #nullable enable
 using System.Collections;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// The level start, one step a frame: load the picture, build the board, deal it (or restore a challenge board),

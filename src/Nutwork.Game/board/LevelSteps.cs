@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>The tester's level and skin steppers on the gameplay screen: change the level or skin and load the scene anew.</summary>
 static class LevelSteps

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 /// <summary>
 /// Challenge boards between visits: the board written as one record, and read back onto a freshly built
 /// board. A record that cannot be read whole restores nothing; the level is dealt afresh and that deal

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nutwork.Engine;
 using Nutwork.Model;
 
 /// <summary>

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>How a part of a resting screw takes its colour.</summary>
 public enum ScrewPaint : byte

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 /// <summary>One nut skin: the template every nut of the board is made from, its sprites and its spacing.</summary>
 public sealed class NutComponents
 {

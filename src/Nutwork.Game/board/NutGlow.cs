@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// The pulsing red marker the find button puts on an empty nut. It follows its nut from outside the nut's

@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>
 /// One part of a nut as it is drawn (its body, its shine, its glyph): a picture, a tint and a place in the draw

@@ -1,6 +1,8 @@
 #nullable enable
 using Nutwork.Model;
 
+namespace Nutwork.Game.Board;
+
 /// <summary>One of the board's index sets seen as the nuts in it, in the set's order.</summary>
 public sealed class NutSet : IReadOnlyList<Nut>
 {

@@ -1,4 +1,7 @@
 #nullable enable
+
+namespace Nutwork.Game.Board;
+
 /// <summary>The state of a board cell, kept in its nut's tag.</summary>
 public static class NutTag
 {

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Globalization;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>What a watched advertisement earns: the reward the board asked for, granted when it reports back as watched.</summary>
 sealed class RewardGrant

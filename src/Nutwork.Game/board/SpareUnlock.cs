@@ -1,6 +1,7 @@
 #nullable enable
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Board;
 
 /// <summary>Unlocking a spare nut, for coins or after an advertisement: it then takes any screw, and a lost level goes on.</summary>
 static class SpareUnlock

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Nutwork.Engine;
 
 /// <summary>
 /// The level countdown on the top bar: "mm:ss" and a draining bar, one second at a time of game time.

@@ -1,3 +1,5 @@
+namespace Nutwork.Game.Board;
+
 /// <summary>A cell of the level picture: column x from the left, row y from the bottom.</summary>
 public struct Vector2Int : IEquatable<Vector2Int>
 {

@@ -1,7 +1,8 @@
 #nullable enable
 using System.Security.Cryptography;
-using Nutwork.Engine;
 using StbImageSharp;
+
+namespace Nutwork.Game.Custom;
 
 /// <summary>
 /// A picture the player made into a level: its reduced picture in the data folder and its best progress.

@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Custom;
 
 /// <summary>
 /// A picture file dropped onto the window becomes a level, on whichever screen it lands. The file is read on a

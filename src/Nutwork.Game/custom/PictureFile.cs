@@ -1,8 +1,9 @@
 #nullable enable
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using Nutwork.Engine;
 using StbImageSharp;
+
+namespace Nutwork.Game.Custom;
 
 /// <summary>
 /// Reads a picture file the player chose, refusing what cannot become a level with a message meant

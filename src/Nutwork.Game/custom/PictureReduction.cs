@@ -1,7 +1,8 @@
 #nullable enable
 using Nutwork.Content;
 using Nutwork.Content.Pixel;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Custom;
 
 /// <summary>
 /// Turns any picture into a level picture: at most <see cref="MaxCellsDefault"/> cells on its longer side,

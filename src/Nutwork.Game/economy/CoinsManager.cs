@@ -1,6 +1,5 @@
 using System.Globalization;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
 
 namespace Brindlewick.CoinsWrapper
 {

@@ -3,7 +3,6 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
 
 /// <summary>
 /// The seven-day login reward: one claim per 24 hours walks through days 1 to 7 (day 7 repeats), and an

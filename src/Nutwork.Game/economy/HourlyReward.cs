@@ -3,7 +3,6 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
 
 /// <summary>The reward slots; each name is the preference key of its collected flag.</summary>
 public enum DailyRewardType { hourly = 0, adReward_1 = 1, adReward_2 = 2, adReward_3 = 3, adReward_4 = 4 }

@@ -3,7 +3,6 @@ using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
 
 /// <summary>The shop panel of the home screen; its free offer pays 50 coins for an advertisement.</summary>
 public sealed class ShopHandler : Component

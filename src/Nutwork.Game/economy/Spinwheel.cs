@@ -1,5 +1,4 @@
 #nullable enable
-using Nutwork.Engine;
 
 namespace Brindlewick.SpinwheelWrapper;
 

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Globalization;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Economy;
 
 /// <summary>
 /// A date and time kept in the preference store in an invariant round-trip form, so a change of the

@@ -1,8 +1,9 @@
 #nullable enable
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Gallery;
 
 /// <summary>How a day of the month shows on the calendar.</summary>
 public enum CalendarDay { Solved, Today, TodaySolved, Missed, Ahead }

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Globalization;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Gallery;
 
 /// <summary>
 /// The picture of the day: one of the shipped pictures per date, the same on every machine, and the days

@@ -1,7 +1,8 @@
 #nullable enable
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Gallery;
 
 /// <summary>
 /// One restored picture, large: drawn as its finished board of nuts in the current skin, with its level,

@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Gallery;
 
 /// <summary>
 /// Playing a picture again from the gallery, or the picture of the day. Either travels as a picture played

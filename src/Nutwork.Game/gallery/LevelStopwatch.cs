@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Gallery;
 
 /// <summary>Times the board being played, on game time, so a paused game does not count.</summary>
 public sealed class LevelStopwatch : Component, IUpdatable

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Globalization;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Gallery;
 
 /// <summary>
 /// The gallery's pictures: a picture read for its thumbnail, its locked silhouette, the finished picture

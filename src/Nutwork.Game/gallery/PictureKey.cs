@@ -1,6 +1,8 @@
 #nullable enable
 using System.Globalization;
 
+namespace Nutwork.Game.Gallery;
+
 /// <summary>Which set a restored picture comes from.</summary>
 public enum PictureSet { Regular, Extreme, Nightmare, Own }
 

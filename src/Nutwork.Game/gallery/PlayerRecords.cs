@@ -1,6 +1,7 @@
 #nullable enable
 using System.Globalization;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Gallery;
 
 /// <summary>A player's best on one picture: the quickest win, the fewest moves and the fewest perks, and how many wins.</summary>
 public readonly record struct LevelRecord(float BestSeconds, int FewestMoves, int FewestPerks, int Wins)

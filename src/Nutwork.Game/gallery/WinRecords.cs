@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Gallery;
 
 /// <summary>
 /// At a win: the player's records, the gallery and the picture of the day take note, and the win panel

@@ -1,7 +1,8 @@
 #nullable enable
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Gallery;
 
 /// <summary>A restored picture in the gallery: what it is, when it was first won, how long that took, its stars and moves.</summary>
 public sealed record WonPicture(PictureKey Picture, DateTime WonAt, float Seconds, int Stars, int Moves);

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.GameplayUI;
 
 /// <summary>
 /// What a desktop player expects of the board beyond the phone's gestures: the mouse wheel zooms a

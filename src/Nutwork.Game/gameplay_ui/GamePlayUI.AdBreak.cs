@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
 
 /// <summary>The ad break: the screen dims, the gift flies to the centre and turns into coins, then the advertisement.</summary>
 public sealed partial class GamePlayUI

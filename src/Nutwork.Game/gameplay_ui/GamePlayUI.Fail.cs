@@ -1,5 +1,4 @@
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
 
 /// <summary>The level ending in failure: one revive per level, then the fail panel.</summary>
 public sealed partial class GamePlayUI

@@ -1,5 +1,4 @@
 #nullable enable
-using Nutwork.Engine;
 
 /// <summary>
 /// Panels over the board. A panel's own image is its dimmer and its first child the content box; the open

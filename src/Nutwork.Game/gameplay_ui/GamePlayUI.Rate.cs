@@ -1,5 +1,4 @@
 #nullable enable
-using Nutwork.Engine;
 
 /// <summary>The rating prompt: the store page of the game, once rated never again.</summary>
 public sealed partial class GamePlayUI

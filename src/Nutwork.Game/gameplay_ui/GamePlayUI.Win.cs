@@ -2,7 +2,6 @@ using System.Collections;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
 using Brindlewick.SpinwheelWrapper;
-using Nutwork.Engine;
 
 /// <summary>The win sequence: the win panel from level index 3 on and on challenge levels, the white fade before.</summary>
 public sealed partial class GamePlayUI

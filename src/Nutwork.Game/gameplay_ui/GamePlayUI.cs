@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
 
 /// <summary>
 /// The gameplay screen around the board: the top bar, the perk badges, the skip and rate buttons, the panels

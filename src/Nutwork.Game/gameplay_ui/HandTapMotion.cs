@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.GameplayUI;
 
 /// <summary>A pointing hand that presses gently up and down, so it reads as "tap here".</summary>
 public sealed class HandTapMotion : Component

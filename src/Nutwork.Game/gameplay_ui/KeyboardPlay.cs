@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.GameplayUI;
 
 /// <summary>
 /// Playing without the mouse. On the board: the arrow keys move a cursor over the nuts (the board pans to

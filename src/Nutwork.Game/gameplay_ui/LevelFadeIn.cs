@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.GameplayUI;
 
 /// <summary>After a level that ended in the white fade, the next board appears out of the same white.</summary>
 public sealed class LevelFadeIn : Component

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>
 /// Frames the board in the camera, and on large pictures lets the player drag the board inside fixed bounds.

@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.GameplayUI;
 
 /// <summary>The small picture of the level at the top right: done cells in colour, the rest in grey.</summary>
 public sealed class OverviewPicture : Component

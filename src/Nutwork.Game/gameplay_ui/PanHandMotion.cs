@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.GameplayUI;
 
 /// <summary>The teaching hand sways left and right as if dragging the board.</summary>
 public sealed class PanHandMotion : Component

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Globalization;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.GameplayUI;
 
 /// <summary>The badge on a perk button: the stock while there is one, else the mark that an advertisement pays.</summary>
 public sealed class PerkBadge : Component

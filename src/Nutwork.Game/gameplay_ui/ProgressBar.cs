@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.GameplayUI;
 
 /// <summary>The level's progress bar: the fill slides to the share solved, then the stars it passed light up.</summary>
 public sealed class ProgressBar : Component

@@ -1,6 +1,7 @@
 #nullable enable
 using Brindlewick.SpinwheelWrapper;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.GameplayUI;
 
 /// <summary>
 /// The gameplay screen's spin-wheel shortcut: shown on regular levels while a free spin waits at home, from

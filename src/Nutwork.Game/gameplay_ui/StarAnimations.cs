@@ -1,7 +1,6 @@
 #nullable enable
 using System.Collections;
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>A small star that twinkles at random places inside its box.</summary>
 public sealed class StarAnimations : Component

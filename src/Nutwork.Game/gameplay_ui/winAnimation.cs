@@ -1,7 +1,6 @@
 #nullable enable
 using System.Collections;
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>
 /// The win panel's timeline: the card pops in, the stars land one by one, the spin progress fills, the needle

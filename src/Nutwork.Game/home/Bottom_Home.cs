@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>
 /// The home screen's bottom bar of five buttons. The button whose panel is open is raised: wider, with

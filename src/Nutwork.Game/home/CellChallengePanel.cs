@@ -1,7 +1,6 @@
 #nullable enable
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>One cell of the challenge browser: thumbnail, heading, lock or price, and the progress bar once open.</summary>
 public sealed class CellChallengePanel : Component

@@ -1,6 +1,5 @@
 #nullable enable
 using System.Globalization;
-using Nutwork.Engine;
 using Brindlewick.CoinsWrapper;
 
 /// <summary>

@@ -1,6 +1,5 @@
 #nullable enable
 using System.Text.Json;
-using Nutwork.Engine;
 
 /// <summary>The challenge order tables: a challenge's position in the browser to the number of its picture.</summary>
 public sealed partial class ChallengesHandler : Component

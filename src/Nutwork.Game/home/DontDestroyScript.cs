@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 /// <summary>Keeps one copy of its object alive across scene loads.</summary>
 public sealed class DontDestroyScript : Component
 {

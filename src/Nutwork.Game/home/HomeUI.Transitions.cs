@@ -1,7 +1,6 @@
 #nullable enable
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>
 /// Seven pairs of opening and closing transitions for pop-up panels whose child 0 is the content box.

@@ -3,7 +3,6 @@ using System.Globalization;
 using System.Collections;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
 
 /// <summary>
 /// The home screen: play, the coin counter, the loading cover on returns, exit confirmation on the back

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>
 /// The home screen's path of regular levels: a fixed set of cells relabelled at every visit to show the

@@ -1,6 +1,5 @@
 #nullable enable
 using System.Globalization;
-using Nutwork.Engine;
 
 /// <summary>The start-up scene: a two-second bar, then the gameplay for a new player or the home screen.</summary>
 public sealed class Loading : Component

@@ -1,8 +1,9 @@
 #nullable enable
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Home;
 
 /// <summary>
 /// The home screen's list of the player's own pictures: each with its small picture, its best progress and

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Home;
 
 /// <summary>
 /// The pop-in and pop-out shared by the home screen's generic panels and the skins panel: the dimmer

@@ -1,5 +1,4 @@
 #nullable enable
-using Nutwork.Engine;
 
 /// <summary>
 /// The settings panel's content: sound effects, music, vibration and notifications, each stored and

@@ -1,5 +1,4 @@
 #nullable enable
-using Nutwork.Engine;
 
 /// <summary>
 /// Opens and closes the nut-skins panel with the generic panels' pop-in and pop-out, and stores the

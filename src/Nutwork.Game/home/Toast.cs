@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
 
 /// <summary>
 /// The game's one short-message banner, on its own canvas above everything, for the whole process.

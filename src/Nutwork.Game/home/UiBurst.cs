@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Home;
 
 /// <summary>A burst of little pictures flying out of an interface rectangle and fading: the level path's celebration.</summary>
 public sealed class UiBurst : Component

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>
 /// Introduces the perks on the early levels: a dialogue and a pointing hand at the new perk's button, and on

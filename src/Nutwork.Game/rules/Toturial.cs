@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>
 /// The first two levels' lesson: a hand points at a nut whose screw belongs in the empty nut, and once that

@@ -1,7 +1,8 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>
 /// The development scenes: the pin-and-line editor and its reviewer. They are opened from the command line

@@ -1,8 +1,9 @@
 #nullable enable
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>
 /// The gameplay panels for a level in trouble: the deadlock countdown, the spare-nut offer, the revive and fail

@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>Registers the game's scenes with a world; the program and the tests both start here.</summary>
 public static class GameBoot

@@ -1,7 +1,8 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>The teaching overlays of the first levels: the perk introductions and the first-move tutorial.</summary>
 public static class GameplayOverlays

@@ -1,7 +1,8 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>The win panel: stars, the prize, the spin progress and the multiplier dial with its two claims.</summary>
 public static class WinPanelBuilder

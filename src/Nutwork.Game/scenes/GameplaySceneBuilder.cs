@@ -1,7 +1,8 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>Scene 2: the board with the parts of the gameplay screen around it.</summary>
 public sealed class GameplaySceneBuilder : ISceneBuilder

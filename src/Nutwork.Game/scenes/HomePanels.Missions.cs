@@ -3,8 +3,9 @@ using System.Numerics;
 using Brindlewick.MissionsWrapper;
 using Brindlewick.MissionsWrapper.HelperClasses;
 using Brindlewick.Samples;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Scenes;
 
 public static partial class HomePanels
 {

@@ -1,9 +1,10 @@
 #nullable enable
 using System.Numerics;
 using Brindlewick.SpinwheelWrapper;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
 using WheelPrize = Brindlewick.SpinwheelWrapper.RewardType;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>Where the home screen's shortcuts go.</summary>
 public sealed class HomeShortcuts

@@ -1,7 +1,8 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Scenes;
 
 public sealed partial class HomeSceneBuilder
 {

@@ -1,8 +1,9 @@
 #nullable enable
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>
 /// Scene 1, "Home1": the level path, Play, the coin counter and the top buttons, the bottom bar with its

@@ -1,5 +1,7 @@
 #nullable enable
 
+namespace Nutwork.Game.Scenes;
+
 /// <summary>The gameplay screen with the level capture running over it.</summary>
 public sealed class LevelCaptureSceneBuilder : ISceneBuilder
 {

@@ -1,7 +1,8 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>Scene 0: the cover with its loading bar.</summary>
 public sealed class LoadingSceneBuilder : ISceneBuilder

@@ -1,7 +1,8 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
-using static DevScenes;
+using static Nutwork.Game.Scenes.DevScenes;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>The pin-and-line editor ("JSONCreator"): the picture's pins above, the drawing steps below.</summary>
 public sealed class PinEditorSceneBuilder : ISceneBuilder

@@ -1,6 +1,7 @@
 #nullable enable
-using Nutwork.Engine;
-using static DevScenes;
+using static Nutwork.Game.Scenes.DevScenes;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>The reviewer ("JSONReader"): the picture's pins with the lines of its saved file.</summary>
 public sealed class PinReviewerSceneBuilder : ISceneBuilder

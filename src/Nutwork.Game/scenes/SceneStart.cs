@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Scenes;
 
 /// <summary>Objects every scene starts with: the managers that survive scene loads, and the camera.</summary>
 public static class SceneStart

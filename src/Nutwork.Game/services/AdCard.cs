@@ -1,8 +1,9 @@
 #nullable enable
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
+
+namespace Nutwork.Game.Services;
 
 /// <summary>
 /// The simulated advertisement on screen: a full-screen card over everything, on a canvas that survives

@@ -1,5 +1,4 @@
 #nullable enable
-using Nutwork.Engine;
 
 public enum DependencyStatus { Available, UnavailableOther }
 

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Collections.Concurrent;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Services;
 
 public enum AppState { Background, Foreground }
 

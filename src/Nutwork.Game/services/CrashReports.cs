@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Services;
 
 /// <summary>Stand-in for the crash-report service: reported errors are appended to crash.log in the data folder.</summary>
 public static class CrashReports

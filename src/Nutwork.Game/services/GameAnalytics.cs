@@ -1,7 +1,8 @@
 #nullable enable
 using System.Globalization;
 using System.Text.Json;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Services;
 
 /// <summary>
 /// Stand-in for the game-analytics service: every design event is one JSON line, its time and its text,

@@ -2,6 +2,8 @@
 using System.Text.Json.Serialization;
 using Brindlewick.MissionsWrapper.HelperClasses;
 
+namespace Nutwork.Game.Services;
+
 /// <summary>
 /// Every shape the game writes or reads as JSON, with its reader and writer made when the game is built: nothing is
 /// looked up by reflection at run time, so a trimmed build keeps them all. Public fields count, as in the files.

@@ -2,7 +2,8 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Services;
 
 /// <summary>How the simulated advertisement service answers: everything ready, nothing ready, or shown but never earned.</summary>
 public enum AdReadiness { On, Off, Unrewarded }

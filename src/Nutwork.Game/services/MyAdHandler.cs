@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Nutwork.Engine;
 
 /// <summary>
 /// The one way to full-screen advertisements. A rewarded request answers its callback exactly once;

@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Services;
 
 /// <summary>
 /// Puts the engine's messages for the player ("Progress cannot be saved: ...") on the toast. They can

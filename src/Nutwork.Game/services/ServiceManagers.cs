@@ -1,6 +1,7 @@
 #nullable enable
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Services;
 
 /// <summary>
 /// The managers every scene needs: the first scene creates them and they survive every load after;

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using Nutwork.Engine;
 
 /// <summary>
 /// Sharing a picture of the screen and opening the store page. On the desktop the share sheet is the

@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Services;
 
 /// <summary>The rule of the managers that outlive scenes: the first keeps the place, a later copy removes itself.</summary>
 public static class SingleInstance

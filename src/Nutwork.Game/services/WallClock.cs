@@ -1,4 +1,7 @@
 #nullable enable
+
+namespace Nutwork.Game.Services;
+
 /// <summary>
 /// The date and time the rewards go by: the machine's local time, shifted by the clock offset setting.
 /// Tests replace the source to set the time; each game has its own.

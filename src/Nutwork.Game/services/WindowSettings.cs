@@ -1,7 +1,8 @@
 #nullable enable
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Services;
 
 /// <summary>
 /// The window as the player left it, kept as "window" in settings.json beside the other settings:

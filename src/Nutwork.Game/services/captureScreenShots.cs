@@ -1,7 +1,6 @@
 #nullable enable
 using System.Collections;
 using System.Globalization;
-using Nutwork.Engine;
 
 /// <summary>
 /// Development only: plays through the regular levels one by one and saves a picture of each, from level 1

@@ -1,6 +1,5 @@
 #nullable enable
 using System.Globalization;
-using Nutwork.Engine;
 
 /// <summary>
 /// The game's state. The stored values are the player's progress in the preference store (read and

@@ -1,5 +1,7 @@
 #nullable enable
 
+namespace Nutwork.Game.State;
+
 /// <summary>
 /// The one T of the current world: the described classes' static <c>instance</c> look-ups read and write it, so
 /// two games (two tests at once) never see each other's managers and controllers. With no world current, the

@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>
 /// Shows one level picture at a time with the palette it makes, ordered by brightness, and the neighbouring

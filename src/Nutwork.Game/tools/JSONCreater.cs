@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
-using Nutwork.Engine;
 
 /// <summary>
 /// The pin-and-line editor: a picture laid out as pins, and coloured lines drawn through them, each with a

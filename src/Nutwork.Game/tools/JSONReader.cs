@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Nutwork.Engine;
 
 /// <summary>Shows a saved pin-and-line level: the picture's pins and the lines of its file.</summary>
 public sealed class JSONReader : PinLevelScene

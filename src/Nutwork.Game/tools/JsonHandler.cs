@@ -1,7 +1,6 @@
 #nullable enable
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using Nutwork.Engine;
 
 /// <summary>A level described as JSON instead of a picture: palette, nut grid and shuffled screw grid.</summary>
 public sealed class LevelDetailsJSON

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>Lays a level picture out as a board of nuts in a chosen skin, just to look at it: no deal, no rules.</summary>
 public sealed class LevelCreationTest : Component

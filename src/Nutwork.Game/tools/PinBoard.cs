@@ -1,7 +1,6 @@
 #nullable enable
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
 
 #pragma warning disable CS8981 // the lower-case name is the one the level files and their tools know
 /// <summary>One byte per channel, as pin-and-line files store a line's colour.</summary>

@@ -1,5 +1,4 @@
 #nullable enable
-using Nutwork.Engine;
 
 /// <summary>Scans a run of level pictures and names those without a spare-nut marker.</summary>
 public sealed class checkMultiNut : Component

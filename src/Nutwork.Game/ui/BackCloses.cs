@@ -1,5 +1,6 @@
 #nullable enable
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Ui;
 
 /// <summary>
 /// Marks a panel that the back key closes the way its own close button does. The back key closes the

@@ -1,7 +1,8 @@
 #nullable enable
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Ui;
 
 /// <summary>Small builders that keep the screen layouts declarative: images, labels, buttons and panels.</summary>
 public static class UiKit

@@ -1,6 +1,7 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
+
+namespace Nutwork.Game.Ui;
 
 /// <summary>
 /// The game's one look: its colours, text sizes and text looks. Screens take their colours from here, so a

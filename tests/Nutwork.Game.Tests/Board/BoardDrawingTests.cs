@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
 

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>The board's invariants, as the monkey checks them: quiet on a sound board, loud on each kind of damage.</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
 
 namespace Nutwork.Game.Tests;
 

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>Stored levels out of range and pictures that leave nothing to solve.</summary>

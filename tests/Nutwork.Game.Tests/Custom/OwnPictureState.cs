@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>A fresh install whose data folder (and so its kept pictures) is the test's own, put back afterwards.</summary>

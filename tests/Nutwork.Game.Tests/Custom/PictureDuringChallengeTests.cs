@@ -1,4 +1,3 @@
-using Nutwork.Engine;
 using static Nutwork.Game.Tests.PngBytes;
 
 namespace Nutwork.Game.Tests;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
 

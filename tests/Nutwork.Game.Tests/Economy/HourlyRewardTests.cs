@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>Five coins an hour, and the four advertisement rewards taken in turn that return at midnight.</summary>

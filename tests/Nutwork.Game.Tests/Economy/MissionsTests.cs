@@ -1,7 +1,6 @@
 using Brindlewick.MissionsWrapper;
 using Brindlewick.MissionsWrapper.HelperClasses;
 using Brindlewick.Samples;
-using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
 

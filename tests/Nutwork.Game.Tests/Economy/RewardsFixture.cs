@@ -1,5 +1,4 @@
-using Nutwork.Engine;
-using static UiKit;
+using static Nutwork.Game.Ui.UiKit;
 
 namespace Nutwork.Game.Tests;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Brindlewick.SpinwheelWrapper;
-using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
 

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>The gallery, the picture view and the picture of the day on the real home screen.</summary>

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>A fresh install with the game's clock held at a date, and the log lines it wrote.</summary>

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>The picture of the day and a replay from the gallery, played through the real game over the shipped pictures.</summary>

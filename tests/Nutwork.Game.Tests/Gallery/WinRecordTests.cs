@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>What a win leaves behind: the records, the gallery entry and the line on the win panel.</summary>

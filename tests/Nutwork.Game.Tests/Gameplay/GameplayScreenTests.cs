@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 /// <summary>The gameplay screen over the real scene and pictures: its top bar, badges, panels, back key and ways out.</summary>
 public class GameplayScreenTests : IDisposable
 {

@@ -1,5 +1,4 @@
 using Brindlewick.SpinwheelWrapper;
-using Nutwork.Engine;
 
 /// <summary>The win sequence: which levels get the panel, what the needle and the claims pay, where the game goes next.</summary>
 namespace Nutwork.Game.Tests;

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>The challenge browser: which Extreme cells are open, priced or locked, buying, and starting a challenge.</summary>

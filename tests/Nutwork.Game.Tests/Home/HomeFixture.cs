@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>The real home scene over the shipped assets, on a fresh game state.</summary>

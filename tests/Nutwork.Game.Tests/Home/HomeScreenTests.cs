@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
 

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 public class AdBreakTests
 {
     [Theory]

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 public class DeadLockTests
 {
     // Picture (top row first): R G B over B G and a spare. Scan order puts the bottom row first.

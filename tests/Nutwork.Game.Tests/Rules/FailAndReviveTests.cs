@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 public class FailAndReviveTests
 {
     // R G over G R, with the G screws and R screws swapped on the top row: two unsolved, one empty nut.

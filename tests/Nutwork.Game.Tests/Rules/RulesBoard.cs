@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 /// <summary>
 /// A gameplay board for the rules around it: a running level timer wired to the board and the screen, perk
 /// buttons when the scene has none, and the advertisement services at their start (restored afterwards).

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 public class SpareNutTests
 {
     // R G B over B G and a locked spare.

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
 

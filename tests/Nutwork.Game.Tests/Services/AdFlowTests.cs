@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>Rewarded and interstitial advertisements through the handler, shown by the simulated service.</summary>

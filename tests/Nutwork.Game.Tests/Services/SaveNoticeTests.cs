@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>A save that keeps failing is told to the player once, on the toast.</summary>

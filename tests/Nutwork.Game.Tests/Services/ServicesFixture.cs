@@ -1,5 +1,4 @@
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
 

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>settings.json, analytics lines, and crash reports (the command-line options are tested with the program).</summary>

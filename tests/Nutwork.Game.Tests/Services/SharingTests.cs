@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>Sharing saves a picture of the screen in the data folder and says where; clearing removes them.</summary>

@@ -1,5 +1,3 @@
-using Nutwork.Engine;
-
 namespace Nutwork.Game.Tests;
 
 /// <summary>The level countdown: its start, its display, pausing by holders, and the second chance.</summary>

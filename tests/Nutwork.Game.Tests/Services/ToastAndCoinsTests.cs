@@ -1,6 +1,5 @@
 using System.Globalization;
 using Brindlewick.CoinsWrapper;
-using Nutwork.Engine;
 
 namespace Nutwork.Game.Tests;
 

@@ -2,7 +2,6 @@
 using System.Globalization;
 using Brindlewick.MissionsWrapper.HelperClasses;
 using Brindlewick.Samples;
-using Nutwork.Engine;
 
 namespace Brindlewick.MissionsWrapper
 {

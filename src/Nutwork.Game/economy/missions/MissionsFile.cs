@@ -1,7 +1,6 @@
 #nullable enable
 using System.Text.Json;
 using Brindlewick.MissionsWrapper.HelperClasses;
-using Nutwork.Engine;
 
 namespace Brindlewick.MissionsWrapper
 {

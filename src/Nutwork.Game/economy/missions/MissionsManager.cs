@@ -1,5 +1,4 @@
 using Brindlewick.MissionsWrapper.HelperClasses;
-using Nutwork.Engine;
 
 namespace Brindlewick.MissionsWrapper
 {

@@ -1,6 +1,5 @@
 #nullable enable
 using Brindlewick.MissionsWrapper.HelperClasses;
-using Nutwork.Engine;
 
 namespace Brindlewick.MissionsWrapper
 {

@@ -1,7 +1,6 @@
 #nullable enable
 using Brindlewick.MissionsWrapper;
 using Brindlewick.MissionsWrapper.HelperClasses;
-using Nutwork.Engine;
 
 namespace Brindlewick.Samples
 {

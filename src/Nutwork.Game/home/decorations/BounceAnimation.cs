@@ -1,5 +1,4 @@
 #nullable enable
-using Nutwork.Engine;
 
 /// <summary>After a short wait, swells to 1.1 over and over, each time from its starting size.</summary>
 public sealed class BounceAnimation : Component

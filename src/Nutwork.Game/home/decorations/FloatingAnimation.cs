@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>Bobs up and down while visible; when hidden it goes back to where it started.</summary>
 public sealed class FloatingAnimation : Component

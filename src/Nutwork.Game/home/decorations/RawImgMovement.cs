@@ -1,5 +1,4 @@
 #nullable enable
-using Nutwork.Engine;
 
 /// <summary>Scrolls a raw image's texture endlessly.</summary>
 public sealed class RawImgMovement : Component, IUpdatable

@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>Spins about the vertical axis at 100 degrees a second.</summary>
 public sealed class Rotate : Component, IUpdatable

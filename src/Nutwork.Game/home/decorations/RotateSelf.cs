@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>Turns steadily while visible: one full circle about z every 21 s by default.</summary>
 public sealed class RotateSelf : Component

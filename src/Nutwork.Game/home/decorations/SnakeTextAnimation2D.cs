@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>Letters riding a sine wave, each a little behind the one before.</summary>
 public sealed class SnakeTextAnimation2D : Component, IUpdatable

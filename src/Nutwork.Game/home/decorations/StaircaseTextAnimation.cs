@@ -2,7 +2,6 @@
 using System.Globalization;
 using System.Collections;
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>Builds a word one letter a frame, each letter stepping up a little later than the one before.</summary>
 public sealed class StaircaseTextAnimation : Component

@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>Moves its object in the direction of the last long swipe, for as long as that swipe is remembered.</summary>
 public sealed class SwipeControll : Component, IUpdatable

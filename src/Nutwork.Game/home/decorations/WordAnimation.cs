@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>Splits a word into letters that rise and change colour in a wave, one after another, for ever.</summary>
 public sealed class WordAnimation : Component

@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>A gift box rocking to 5 degrees and back while visible.</summary>
 public sealed class giftWiggle : Component

@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>A gentle endless pulse while visible, restarted from the resting size each time it shows.</summary>
 public sealed class scaleAnimation : Component

@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>Turns about z at 80 degrees a second.</summary>
 public sealed class spiningWheelAni : Component, IUpdatable

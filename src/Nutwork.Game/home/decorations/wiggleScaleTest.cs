@@ -1,6 +1,5 @@
 #nullable enable
 using System.Numerics;
-using Nutwork.Engine;
 
 /// <summary>A quick wiggle while visible, and a springy grow to full size each time it shows.</summary>
 public sealed class wiggleScaleTest : Component
