@@ -134,6 +134,8 @@ internal sealed class TextRenderer : IDisposable
         foreach (var f in bySize.Values) if (f.Texture.Id != RL.GetFontDefault().Texture.Id) RL.UnloadFont(f);
         bySize.Clear();
         order.Clear();
+        // Widths were measured with the fonts just let go.
+        foreach (var l in laid) l.Text = null;
     }
 
     public void Dispose() => Clear();
@@ -222,10 +224,10 @@ internal sealed class TextRenderer : IDisposable
         float size = c.FontSize;
         var font = FontFor(size, out float spacing, c.Face);
         var text = c.Text;
-        Layout(font, text, size, spacing, c.Rect.Width);
+        var layout = LayoutOf(font, text, size, spacing, c.Rect.Width, c.Face);
 
         float step = LineStep(size);
-        float total = BlockHeight(lineRanges.Count, size);
+        float total = BlockHeight(layout.Lines, size);
         var r = c.Rect;
         int col = (int)c.Align % 3, row = (int)c.Align / 3;
         float y = row switch { 0 => r.Y, 1 => r.Y + (r.Height - total) * 0.5f, _ => r.Y + r.Height - total };
@@ -238,21 +240,75 @@ internal sealed class TextRenderer : IDisposable
         var outlineColor = ToRl(c.OutlineColor);
         float ow = c.OutlineWidth;
 
-        foreach (var (start, len) in lineRanges)
+        for (int i = 0; i < layout.Lines; i++)
         {
-            DrawLine(font, Encode(text, start, len), size, spacing, col, r, y, offset, in c, shadow, outline, ow, main, shadowColor, outlineColor);
+            var (start, len) = layout.Ranges[i];
+            DrawLine(font, Encode(text, start, len), layout.Widths[i], size, spacing, col, r, y, offset, in c, shadow, outline, ow, main, shadowColor, outlineColor);
             y += step;
         }
     }
 
+    // A text's lines and their widths, kept while it is drawn frame after frame: wrapping and measuring it anew each
+    // frame costs more than drawing it. A fixed number of slots, reused oldest first, so nothing is made once warm.
+    sealed class Laid
+    {
+        public string? Text;
+        public float Size, Width;
+        public TextFace Face;
+        public int Lines;
+        public (int Start, int Length)[] Ranges = new (int, int)[MaxKeptLines];
+        public float[] Widths = new float[MaxKeptLines];
+        public long Used;
+    }
+
+    const int KeptLayouts = 64, MaxKeptLines = 16;
+    readonly Laid[] laid = Enumerable.Range(0, KeptLayouts).Select(_ => new Laid()).ToArray();
+    readonly Laid unkept = new() { Ranges = new (int, int)[256], Widths = new float[256] };
+    long layoutClock;
+
+    Laid LayoutOf(Font font, string text, float size, float spacing, float width, TextFace face)
+    {
+        layoutClock++;
+        Laid? oldest = null;
+        foreach (var l in laid)
+        {
+            if (l.Size == size && l.Width == width && l.Face == face && string.Equals(l.Text, text, StringComparison.Ordinal))
+            {
+                l.Used = layoutClock;
+                return l;
+            }
+            if (oldest == null || l.Used < oldest.Used) oldest = l;
+        }
+        Layout(font, text, size, spacing, width);
+        // A text of very many lines is laid out every time it is drawn, in a slot of its own.
+        var slot = lineRanges.Count <= MaxKeptLines ? oldest! : unkept;
+        if (slot == unkept && unkept.Ranges.Length < lineRanges.Count)
+        {
+            unkept.Ranges = new (int, int)[lineRanges.Count];
+            unkept.Widths = new float[lineRanges.Count];
+        }
+        slot.Text = slot == unkept ? null : text;
+        slot.Size = size;
+        slot.Width = width;
+        slot.Face = face;
+        slot.Used = layoutClock;
+        slot.Lines = lineRanges.Count;
+        for (int i = 0; i < lineRanges.Count; i++)
+        {
+            var (start, len) = lineRanges[i];
+            slot.Ranges[i] = (start, len);
+            slot.Widths[i] = MeasureRange(font, text, start, len, size, spacing);
+        }
+        return slot;
+    }
+
     // One line, encoded once for its shadow, its outline and itself.
-    static unsafe void DrawLine(Font font, byte[] line, float size, float spacing, int col, RectF r, float y, Vector2 offset,
+    static unsafe void DrawLine(Font font, byte[] line, float w, float size, float spacing, int col, RectF r, float y, Vector2 offset,
         in DrawCommand c, bool shadow, bool outline, float ow, RlColor main, RlColor shadowColor, RlColor outlineColor)
     {
         fixed (byte* b = line)
         {
             var s = (sbyte*)b;
-            float w = RL.MeasureTextEx(font, s, size, spacing).X;
             float x = col switch { 0 => r.X, 1 => r.X + (r.Width - w) * 0.5f, _ => r.X + r.Width - w };
             var p = new Vector2(MathF.Round(x + offset.X), MathF.Round(y + offset.Y));
             if (shadow) RL.DrawTextEx(font, s, p + c.ShadowOffset, size, spacing, shadowColor);

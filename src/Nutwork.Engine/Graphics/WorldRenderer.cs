@@ -21,6 +21,13 @@ public static class WorldRenderer
             // The same sprites in the same places as the frame before: its world commands stand as they are.
             list.Commands.RemoveRange(list.WorldCount, list.Commands.Count - list.WorldCount);
         }
+        else if (cam != null && state.CanPatchWorld(world, list, n - overUi))
+        {
+            // The same sprites in the same order, a few of them moved or changed (a screw in motion): only
+            // theirs are made again.
+            list.Commands.RemoveRange(list.WorldCount, list.Commands.Count - list.WorldCount);
+            state.PatchWorld(world, list, n - overUi);
+        }
         else
         {
             list.Clear();
@@ -77,6 +84,26 @@ internal sealed class SpriteDrawState
     RectF emittedView;
     int emittedWidth, emittedHeight, emittedCount = -1;
 
+    // Which items differ from last frame's at the same walk place (when the walk met the same things), and whether
+    // the sort then put them in last frame's order.
+    bool[] changed = new bool[256];
+    bool sameThings, sameOrder;
+
+    /// <summary>Last frame's world commands in this list hold the same things in the same order; some may have changed.</summary>
+    public bool CanPatchWorld(World world, DrawList list, int worldItems) =>
+        sameThings && sameOrder && ReferenceEquals(list, emittedTo) && emittedCount == worldItems && list.WorldCount == worldItems
+        && list.Commands.Count >= worldItems && world.MainCamera is { } cam && SameView(cam.ViewRect, emittedView)
+        && world.ScreenWidth == emittedWidth && world.ScreenHeight == emittedHeight;
+
+    /// <summary>Makes again the world commands of the items that changed since last frame, in their places.</summary>
+    public void PatchWorld(World world, DrawList list, int worldItems)
+    {
+        var mapping = new ScreenMapping(world);
+        var cmds = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Commands);
+        for (int i = 0; i < worldItems; i++)
+            if (changed[order[i]]) cmds[i] = Command(i, in mapping);
+    }
+
     /// <summary>Last frame's world commands in this list still show this frame's sprites.</summary>
     public bool CanKeepWorld(World world, DrawList list, int worldItems) =>
         sameAsLastFrame && ReferenceEquals(list, emittedTo) && emittedCount == worldItems && list.WorldCount == worldItems
@@ -103,6 +130,7 @@ internal sealed class SpriteDrawState
     public void Forget()
     {
         sameAsLastFrame = false;
+        sameThings = false;
         count = 0;
         lastCount = 0;
     }
@@ -211,13 +239,24 @@ internal sealed class SpriteDrawState
             q.CollectQuads(new QuadSink(this, q), view);
         }
         sameItems &= !quadsDiffer;
-        bool same = sameItems && count == lastCount;
-        for (int k = 0; same && k < count; k++) same = SameItem(in items[k], in last[k]);
+        sameThings = sameItems && count == lastCount;
+        bool same = sameThings;
+        if (sameThings)
+        {
+            if (changed.Length < count) changed = new bool[items.Length];
+            for (int k = 0; k < count; k++)
+            {
+                bool differs = !SameItem(in items[k], in last[k]);
+                changed[k] = differs;
+                same &= !differs;
+            }
+        }
         sameAsLastFrame = same;
         quadsDiffer = false;
         // The last frame's references go, so a destroyed board is not kept alive by them.
         Array.Clear(last, 0, lastCount);
         Sort(sameItems && count == lastCount);
+        sameOrder = sameThings && order.AsSpan(0, count).SequenceEqual(lastOrder.AsSpan(0, count));
 
         int overUi = 0;
         for (int i = count - 1; i >= 0 && (keys[i] >> 61) >= (ulong)UiDraw.UiLayer; i--) overUi++;
@@ -306,36 +345,52 @@ internal sealed class SpriteDrawState
     public void Emit(World world, DrawList list, int from, int to)
     {
         if (to <= from) return;
-        var cam = world.MainCamera!; // sprites are collected only when there is a camera
-        var view = cam.ViewRect;
-        // The camera's mapping, worked out once for all sprites.
-        var centre = new Vector2(view.X + view.Width * 0.5f, view.Y + view.Height * 0.5f);
-        float ppu = world.ScreenHeight / view.Height, halfW = world.ScreenWidth * 0.5f, halfH = world.ScreenHeight * 0.5f;
-        Vector2 Screen(Vector2 p) => new((p.X - centre.X) * ppu + halfW, halfH - (p.Y - centre.Y) * ppu);
+        var mapping = new ScreenMapping(world);
         var cmds = list.Commands;
         if (cmds.Capacity < cmds.Count + (to - from)) cmds.Capacity = cmds.Count + (to - from);
-        for (int i = from; i < to; i++)
+        for (int i = from; i < to; i++) cmds.Add(Command(i, in mapping));
+    }
+
+    // The camera's mapping from the world to screen pixels, worked out once for all sprites.
+    readonly struct ScreenMapping
+    {
+        readonly Vector2 centre;
+        readonly float ppu, halfW, halfH;
+
+        public ScreenMapping(World world)
         {
-            ref var it = ref items[order[i]];
-            var s = it.S;
-            var t = s?.Texture;
-            float u0 = 0f, u1 = 1f, vTop = 0f, vBottom = 1f;
-            if (t != null) { u0 = s!.U0; u1 = s.U1; vTop = s.VTop; vBottom = s.VBottom; }
-            cmds.Add(new DrawCommand
-            {
-                Kind = DrawKind.Quad,
-                Texture = t,
-                P0 = Screen(it.BL),
-                P1 = Screen(it.BR),
-                P2 = Screen(it.TR),
-                P3 = Screen(it.TL),
-                Uv0 = new Vector2(u0, vBottom), Uv1 = new Vector2(u1, vBottom),
-                Uv2 = new Vector2(u1, vTop), Uv3 = new Vector2(u0, vTop),
-                Tint = it.Tint,
-                Source = it.R != null ? it.R.Node.Name : it.E != null ? it.E.Node.Name : it.Q!.QuadName(it.Index), // an item is a sprite, a particle or a quad
-                SortingLayer = (int)(keys[i] >> 61),
-                SortingOrder = it.R != null ? it.R.SortingOrder : it.E != null ? it.E.SortingOrder : it.Order,
-            });
+            var view = world.MainCamera!.ViewRect; // sprites are collected only when there is a camera
+            centre = new Vector2(view.X + view.Width * 0.5f, view.Y + view.Height * 0.5f);
+            ppu = world.ScreenHeight / view.Height;
+            halfW = world.ScreenWidth * 0.5f;
+            halfH = world.ScreenHeight * 0.5f;
         }
+
+        public Vector2 Screen(Vector2 p) => new((p.X - centre.X) * ppu + halfW, halfH - (p.Y - centre.Y) * ppu);
+    }
+
+    // The command of the i-th sprite in draw order.
+    DrawCommand Command(int i, in ScreenMapping m)
+    {
+        ref var it = ref items[order[i]];
+        var s = it.S;
+        var t = s?.Texture;
+        float u0 = 0f, u1 = 1f, vTop = 0f, vBottom = 1f;
+        if (t != null) { u0 = s!.U0; u1 = s.U1; vTop = s.VTop; vBottom = s.VBottom; }
+        return new DrawCommand
+        {
+            Kind = DrawKind.Quad,
+            Texture = t,
+            P0 = m.Screen(it.BL),
+            P1 = m.Screen(it.BR),
+            P2 = m.Screen(it.TR),
+            P3 = m.Screen(it.TL),
+            Uv0 = new Vector2(u0, vBottom), Uv1 = new Vector2(u1, vBottom),
+            Uv2 = new Vector2(u1, vTop), Uv3 = new Vector2(u0, vTop),
+            Tint = it.Tint,
+            Source = it.R != null ? it.R.Node.Name : it.E != null ? it.E.Node.Name : it.Q!.QuadName(it.Index), // an item is a sprite, a particle or a quad
+            SortingLayer = (int)(keys[i] >> 61),
+            SortingOrder = it.R != null ? it.R.SortingOrder : it.E != null ? it.E.SortingOrder : it.Order,
+        };
     }
 }
