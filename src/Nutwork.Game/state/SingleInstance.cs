@@ -1,6 +1,6 @@
 #nullable enable
 
-namespace Nutwork.Game.Services;
+namespace Nutwork.Game.State;
 
 /// <summary>The rule of the managers that outlive scenes: the first keeps the place, a later copy removes itself.</summary>
 public static class SingleInstance

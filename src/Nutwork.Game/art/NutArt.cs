@@ -1,7 +1,7 @@
 #nullable enable
 using System.Numerics;
 
-namespace Nutwork.Game.Board;
+namespace Nutwork.Game.Art;
 
 /// <summary>How a part of a resting screw takes its colour.</summary>
 public enum ScrewPaint : byte

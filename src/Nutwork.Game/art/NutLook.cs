@@ -1,6 +1,6 @@
 #nullable enable
 
-namespace Nutwork.Game.Board;
+namespace Nutwork.Game.Art;
 
 /// <summary>
 /// One part of a nut as it is drawn (its body, its shine, its glyph): a picture, a tint and a place in the draw
