@@ -18,7 +18,43 @@ sealed class BoardScene
 
     NutComponents Skin => gm.nutList[Math.Clamp(GlobalValues.currNutSkin, 0, gm.nutList.Count - 1)];
 
+    /// <summary>Runs a step of the board's that must not stop the game: an error is reported when crash collection is on.</summary>
+    public static void Guarded(Action step)
+    {
+        try { step(); }
+        catch (Exception e) { CrashReports.ReportIfCollecting(e); }
+    }
+
     // ---- building ----
+
+    /// <summary>Builds the board and shows its overview; a build that fails leaves a board no rule reaches.</summary>
+    public void BuildOrForget(Texture picture)
+    {
+        try
+        {
+            Build(picture);
+            gm.solvedTexture.Apply();
+            gm.overview?.Show(gm.solvedTexture);
+        }
+        catch (Exception e)
+        {
+            Log.Error(e.Message);
+            CrashReports.Report(e);
+            // What was drawn so far stays on screen, but no rule reaches it.
+            gm.allNuts.Clear();
+            gm.multiNuts.Clear();
+            gm.UseBoard(MyGameManager.NoBoard());
+        }
+    }
+
+    /// <summary>Within the camera's view or a fifth of it beyond each edge.</summary>
+    public bool InCameraView(Vector3 position)
+    {
+        var cam = gm.mainCam ?? gm.World.MainCamera;
+        if (cam == null) return false;
+        var vp = cam.WorldToViewport(position);
+        return vp.Z > 0 && vp.X >= -0.2f && vp.X <= 1.2f && vp.Y >= -0.2f && vp.Y <= 1.2f;
+    }
 
     /// <summary>
     /// The model of the picture, taken by the board controller, and one nut per cell laid out on the skin's grid,

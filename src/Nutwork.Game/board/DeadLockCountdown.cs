@@ -17,6 +17,19 @@ sealed class DeadLockCountdown
 
     public DeadLockCountdown(MyGameManager gm) => this.gm = gm;
 
+    /// <summary>The level timer's end: the revive offer, unless the level has already ended.</summary>
+    public static void TimeUp(MyGameManager gm)
+    {
+        // A win's completion routine runs for seconds before anything stops the clock; a time-out then must not
+        // offer a revive over the won level.
+        if (gm.gameOver)
+        {
+            Log.Debug("Level time is up after the level ended; ignored");
+            return;
+        }
+        gm.gamePlayUI?.showLvlRevivePanel(false, gm.unSolvedNuts.Count, gm.unsolvedCountAtStart);
+    }
+
     /// <summary>True while the countdown runs (blank second included).</summary>
     public bool IsRunning => deadLockCountdown != null && !deadLockCountdown.IsDone;
 

@@ -34,51 +34,22 @@ public sealed partial class MyGameManager
     BoardScene scene => sceneMade ??= new BoardScene(this);
 
     // The name is spelled as callers know it ("texture reading").
-    public void texutreReading(Texture LevelTexture)
-    {
-        try
-        {
-            scene.Build(LevelTexture);
-            solvedTexture.Apply();
-            overview?.Show(solvedTexture);
-        }
-        catch (Exception e)
-        {
-            Log.Error(e.Message);
-            CrashReports.Report(e);
-            // What was drawn so far stays on screen, but no rule reaches it.
-            allNuts.Clear();
-            multiNuts.Clear();
-            UseBoard(NoBoard());
-        }
-    }
+    public void texutreReading(Texture LevelTexture) => scene.BuildOrForget(LevelTexture);
 
     // ---- the deals: the board decides, the nuts then show where the screws went ----
 
     /// <summary>Deals every screw to a random nut (Fisher–Yates with a fresh generator); one nut is left empty.</summary>
-    public void Randomized()
-    {
-        try { Board.DealAtRandom(World.Random.Fork()); }
-        catch (Exception e) { CrashReports.ReportIfCollecting(e); }
-    }
+    public void Randomized() => BoardScene.Guarded(() => Board.DealAtRandom(World.Random.Fork()));
 
     /// <summary>Puts the screws where the deal put them.</summary>
-    public void ChangeParents()
-    {
-        try { ShowScrews(); }
-        catch (Exception e) { CrashReports.ReportIfCollecting(e); }
-    }
+    public void ChangeParents() => BoardScene.Guarded(ShowScrews);
 
     /// <summary>The colour-group deal: one empty nut of the largest colour, half of every other colour out of place.</summary>
-    public void shuffleScrews()
+    public void shuffleScrews() => BoardScene.Guarded(() =>
     {
-        try
-        {
-            Board.DealByColour(World.Random.Source);
-            ShowScrews();
-        }
-        catch (Exception e) { CrashReports.ReportIfCollecting(e); }
-    }
+        Board.DealByColour(World.Random.Source);
+        ShowScrews();
+    });
 
     /// <summary>Makes every nut show the screw its cell holds, when nothing moves (after a deal or a restore).</summary>
     public void ShowScrews() => scene.ShowScrews();
@@ -99,19 +70,10 @@ public sealed partial class MyGameManager
 
     // ---- the intro ----
 
-    public void animateLevel()
-    {
-        try { scene.Intro(); }
-        catch (Exception e) { CrashReports.ReportIfCollecting(e); }
-    }
+    public void animateLevel() => BoardScene.Guarded(scene.Intro);
 
-    public bool IsObjectInCameraView(Vector3 objectPosition)
-    {
-        var cam = mainCam ?? World.MainCamera;
-        if (cam == null) return false;
-        var vp = cam.WorldToViewport(objectPosition);
-        return vp.Z > 0 && vp.X >= -0.2f && vp.X <= 1.2f && vp.Y >= -0.2f && vp.Y <= 1.2f;
-    }
+    /// <summary>Within the camera's view or a fifth of it beyond each edge.</summary>
+    public bool IsObjectInCameraView(Vector3 objectPosition) => scene.InCameraView(objectPosition);
 
     // ---- taps ----
 

@@ -44,17 +44,7 @@ public sealed partial class MyGameManager
 
     /// <summary>The level timer's end: the revive offer, unless the level has already ended.</summary>
     // Spelled as callers know it: "handle level fail".
-    public void handleLeveFail(bool isOutOfTime)
-    {
-        // A win's completion routine runs for seconds before anything stops the clock; a time-out then must not
-        // offer a revive over the won level.
-        if (gameOver)
-        {
-            Log.Debug("Level time is up after the level ended; ignored");
-            return;
-        }
-        gamePlayUI?.showLvlRevivePanel(false, unSolvedNuts.Count, unsolvedCountAtStart);
-    }
+    public void handleLeveFail(bool isOutOfTime) => DeadLockCountdown.TimeUp(this);
 
     // ---- spare nuts ----
 
@@ -70,18 +60,9 @@ public sealed partial class MyGameManager
 
     public void showMultiAdPanel(Nut clickedMultiNut) => SpareUnlock.Offer(this, clickedMultiNut);
 
-    public void hideMultiAdPanel()
-    {
-        HideSparePanel();
-        multiNutToUnlock = null;
-        perksParent?.SetActive(true);
-    }
+    public void hideMultiAdPanel() => SpareUnlock.CloseOffer(this);
 
-    internal void HideSparePanel()
-    {
-        timerController?.Resume(spareTimerHold);
-        multiAdPanel?.SetActive(false);
-    }
+    internal void HideSparePanel() => SpareUnlock.HideOffer(this);
 
     public void unlockMultiNut(bool deductCoin) => SpareUnlock.Unlock(this, deductCoin);
 

@@ -128,7 +128,7 @@ public sealed partial class MyGameManager : Component
         UseBoard(NoBoard());
     }
 
-    static Board NoBoard() => new(0, 0, ReadOnlySpan<int>.Empty, 0, ReadOnlySpan<bool>.Empty);
+    internal static Board NoBoard() => new(0, 0, ReadOnlySpan<int>.Empty, 0, ReadOnlySpan<bool>.Empty);
 
     /// <summary>Takes a newly built board: the lists read it.</summary>
     internal void UseBoard(Board board)

@@ -6,6 +6,21 @@ namespace Nutwork.Game.Board;
 /// <summary>Unlocking a spare nut, for coins or after an advertisement: it then takes any screw, and a lost level goes on.</summary>
 static class SpareUnlock
 {
+    /// <summary>The offer closed without an unlock: the perks come back.</summary>
+    public static void CloseOffer(MyGameManager gm)
+    {
+        HideOffer(gm);
+        gm.multiNutToUnlock = null;
+        gm.perksParent?.SetActive(true);
+    }
+
+    /// <summary>The offer's panel goes and its hold on the level clock with it.</summary>
+    public static void HideOffer(MyGameManager gm)
+    {
+        gm.timerController?.Resume(gm.spareTimerHold);
+        gm.multiAdPanel?.SetActive(false);
+    }
+
     /// <summary>A tap on a locked spare: the offer to unlock it, with the level clock held while it is open.</summary>
     public static void Offer(MyGameManager gm, Nut spare)
     {
