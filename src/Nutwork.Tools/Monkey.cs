@@ -52,6 +52,7 @@ public sealed class Monkey
     {
         string data = Path.Combine(Path.GetTempPath(), "nutwork-monkey-" + Environment.ProcessId + "-" + seed);
         var previousWorld = World.Current;
+        var previousSession = GameSession.Current;
         bool quiet = Log.SinkOnly, collecting = CrashReports.collectionEnabled;
         Log.SinkOnly = true;
         AppInfo.OpensNothing = true;
@@ -81,7 +82,9 @@ public sealed class Monkey
             Log.SinkOnly = quiet;
             CrashReports.collectionEnabled = collecting;
             AppInfo.OpensNothing = false;
-            previousWorld?.MakeCurrent();
+            // The caller's game again: its world, or with none its session, never the run's, whose folder goes now.
+            if (previousWorld != null) previousWorld.MakeCurrent();
+            else previousSession.MakeCurrent();
             try { Directory.Delete(data, true); } catch { }
         }
         return new Result(step, visited, won, clock.Elapsed.TotalSeconds, violations, errors);

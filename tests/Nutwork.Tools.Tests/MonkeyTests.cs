@@ -20,6 +20,15 @@ public class MonkeyTests
     }
 
     [Fact]
+    public void A_run_leaves_the_callers_game_current_and_not_its_own_throwaway_one()
+    {
+        var mine = GameSession.Begin();
+        new Monkey(seed: 3).Run(200);
+        Assert.Null(World.Current);
+        Assert.Same(mine, GameSession.Current);
+    }
+
+    [Fact]
     public void A_broken_board_is_reported_with_the_seed_and_step_that_replay_it()
     {
         var monkey = new Monkey(seed: 5);
