@@ -42,5 +42,7 @@ sealed class FreshGameState : IDisposable
     {
         Session.Preferences = null;
         try { Directory.Delete(Folder, recursive: true); } catch { }
+        // The thread's next test must not find this game, whose folder is gone, still current.
+        GameSession.Begin();
     }
 }
