@@ -90,10 +90,7 @@ internal sealed class SpriteDrawState
     bool sameThings, sameOrder;
 
     /// <summary>Last frame's world commands in this list hold the same things in the same order; some may have changed.</summary>
-    public bool CanPatchWorld(World world, DrawList list, int worldItems) =>
-        sameThings && sameOrder && ReferenceEquals(list, emittedTo) && emittedCount == worldItems && list.WorldCount == worldItems
-        && list.Commands.Count >= worldItems && world.MainCamera is { } cam && SameView(cam.ViewRect, emittedView)
-        && world.ScreenWidth == emittedWidth && world.ScreenHeight == emittedHeight;
+    public bool CanPatchWorld(World world, DrawList list, int worldItems) => sameThings && sameOrder && HoldsLastEmit(world, list, worldItems);
 
     /// <summary>Makes again the world commands of the items that changed since last frame, in their places.</summary>
     public void PatchWorld(World world, DrawList list, int worldItems)
@@ -105,9 +102,12 @@ internal sealed class SpriteDrawState
     }
 
     /// <summary>Last frame's world commands in this list still show this frame's sprites.</summary>
-    public bool CanKeepWorld(World world, DrawList list, int worldItems) =>
-        sameAsLastFrame && ReferenceEquals(list, emittedTo) && emittedCount == worldItems && list.WorldCount == worldItems
-        && list.Commands.Count >= worldItems && world.MainCamera is { } cam && SameView(cam.ViewRect, emittedView)
+    public bool CanKeepWorld(World world, DrawList list, int worldItems) => sameAsLastFrame && HoldsLastEmit(world, list, worldItems);
+
+    // The list still holds the world commands of the last emit, made with the camera mapping of now.
+    bool HoldsLastEmit(World world, DrawList list, int worldItems) =>
+        ReferenceEquals(list, emittedTo) && emittedCount == worldItems && list.WorldCount == worldItems
+        && list.Commands.Count >= worldItems && world.MainCamera is { } cam && cam.ViewRect.SameAs(emittedView)
         && world.ScreenWidth == emittedWidth && world.ScreenHeight == emittedHeight;
 
     public void NoteWorldEmitted(World world, DrawList list)
@@ -119,7 +119,6 @@ internal sealed class SpriteDrawState
         emittedHeight = world.ScreenHeight;
     }
 
-    static bool SameView(RectF a, RectF b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
 
     static bool SameItem(in Item a, in Item b) =>
         ReferenceEquals(a.R, b.R) && ReferenceEquals(a.E, b.E) && ReferenceEquals(a.Q, b.Q) && ReferenceEquals(a.S, b.S)

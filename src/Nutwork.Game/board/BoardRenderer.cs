@@ -45,8 +45,6 @@ public sealed class BoardRenderer : QuadSource
     public int Count => count;
     /// <summary>The skin it draws with.</summary>
     public NutArt Art => art;
-    /// <summary>Grows with every change of what it draws.</summary>
-    public int Changes => changes;
 
     /// <summary>
     /// Makes room for a board of cells drawn with a skin's art: every cell shows its body and shine, no glyph
@@ -158,7 +156,7 @@ public sealed class BoardRenderer : QuadSource
     {
         public bool Active, Grow, RealTime;
         public double Start;
-        public float PerStep, Length, Last;
+        public float PerStep, Length;
         public Vector2 Centre;
         public RectF GrowView;
         public Matrix4x4 Root;
@@ -200,7 +198,6 @@ public sealed class BoardRenderer : QuadSource
             last = Delay(i);
             longest = MathF.Max(longest, last);
         }
-        wave.Last = last;
         wave.Length = longest + (grow ? GrowSeconds : PunchSeconds);
         restScale = 1f;
         changes++;
@@ -238,8 +235,6 @@ public sealed class BoardRenderer : QuadSource
         changes++;
     }
 
-    /// <summary>A growth or ripple is running.</summary>
-    public bool IsWaving => wave.Active;
 
     // ---- drawing ----
 
@@ -273,7 +268,7 @@ public sealed class BoardRenderer : QuadSource
             changes++;
         }
         var m = Node.WorldMatrix;
-        if (!wave.Active && keptCount >= 0 && keptChanges == changes && keptRoot == m && SameView(keptView, view))
+        if (!wave.Active && keptCount >= 0 && keptChanges == changes && keptRoot == m && keptView.SameAs(view))
         {
             for (int q = 0; q < keptCount; q++)
             {
@@ -298,7 +293,6 @@ public sealed class BoardRenderer : QuadSource
         if (wave.Active) keptCount = -1;
     }
 
-    static bool SameView(RectF a, RectF b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
 
     void Keep(Sprite sp, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, Color tint, int layer, int order, int index)
     {

@@ -284,13 +284,8 @@ public sealed class Nut
     internal void ShowScrew(int colour, bool shineTinted = false)
     {
         if (colour < 0) { DropScrew(); return; }
-        if (ScrewNode is { } s)
-        {
-            Drawer.SetScrew(Index, colour, shineTinted);
-            PaintScrewNode(s, Drawer.ScrewTint(colour), colour);
-            return;
-        }
         Drawer.SetScrew(Index, colour, shineTinted);
+        if (ScrewNode is { } s) PaintScrewNode(s, Drawer.ScrewTint(colour), colour);
     }
 
     // The screw came to rest at home: drawn with the nut again, its node back in the pool.

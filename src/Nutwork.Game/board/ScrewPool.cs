@@ -21,9 +21,6 @@ sealed class ScrewPool
         this.art = art;
     }
 
-    /// <summary>How many screw nodes wait in the pool.</summary>
-    public int Waiting => free.Count;
-
     /// <summary>A screw node at rest, painted in a colour, for a nut; its head's shine tinted when asked.</summary>
     public Node Take(Nut owner, int colour, Color? shineTint)
     {
