@@ -36,7 +36,7 @@ public static class LayeredCommand
         try
         {
             Directory.CreateDirectory(outDir);
-            File.WriteAllText(file, JsonSerializer.Serialize(details, GameJson.Default.LevelDetailsJSON));
+            File.WriteAllText(file, JsonSerializer.Serialize(details, LevelFilesJson.Default.LevelDetailsJSON));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -44,7 +44,7 @@ public static class LayeredCommand
             return 1;
         }
         // What a reader of the file gets must be the picture's board.
-        var back = JsonSerializer.Deserialize(File.ReadAllText(file), GameJson.Default.LevelDetailsJSON);
+        var back = JsonSerializer.Deserialize(File.ReadAllText(file), LevelFilesJson.Default.LevelDetailsJSON);
         var problem = BoardProblem(picture, back);
         if (back == null || problem != null) { error.WriteLine($"{file} does not read back to the picture's board: {problem}"); return 1; }
         int nuts = back.NutDetails.Sum(col => col.Count(k => k >= 0)), screws = back.ChildsDetails.Sum(col => col.Count(k => k >= 0));

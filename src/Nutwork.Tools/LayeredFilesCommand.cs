@@ -67,7 +67,7 @@ public static class LayeredFilesCommand
         {
             if (!File.Exists(input)) { error.WriteLine($"No layered template or level file at {input}"); return 1; }
             LevelDetailsJSON? level;
-            try { level = JsonSerializer.Deserialize(File.ReadAllText(input), GameJson.Default.LevelDetailsJSON); }
+            try { level = JsonSerializer.Deserialize(File.ReadAllText(input), LevelFilesJson.Default.LevelDetailsJSON); }
             catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
             {
                 error.WriteLine($"{input} is not a level file: {e.Message}");

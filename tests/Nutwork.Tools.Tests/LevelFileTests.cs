@@ -39,7 +39,7 @@ public class LevelFileTests
 
         Assert.StartsWith("{\"lvlColors\":[{\"r\":255,\"g\":0,\"b\":0,\"a\":255},", first);
         Assert.True(first.IndexOf("\"NutDetails\"", StringComparison.Ordinal) < first.IndexOf("\"ChildsDetails\"", StringComparison.Ordinal));
-        var back = JsonSerializer.Deserialize(first, GameJson.Default.LevelDetailsJSON);
+        var back = JsonSerializer.Deserialize(first, LevelFilesJson.Default.LevelDetailsJSON);
         Assert.Null(LayeredCommand.BoardProblem(picture, back));
         // The marker at (0, 1) is a nut with no screw of its own.
         Assert.Equal(-1, back.ChildsDetails[0][1]);

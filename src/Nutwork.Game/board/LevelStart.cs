@@ -47,7 +47,7 @@ sealed class LevelStart
         {
             // Nightmare boards are not kept, and the button must not say they are.
             if (gm.homeTextSettings != null) gm.homeTextSettings.Value = GlobalValues.levelType == LevelType.Nightmare ? "Back" : "Save & Back";
-            int n = ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel);
+            int n = ChallengeOrder.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel);
             gm.LoadedPictureNumber = n;
             string folder = GlobalValues.levelType == LevelType.Extreme ? "Levels/Extreme Levels/" : "Levels/Nightmare/";
             var details = GlobalValues.getChallengeDetails(GlobalValues.levelType, n);

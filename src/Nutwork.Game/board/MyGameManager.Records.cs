@@ -8,7 +8,7 @@ public sealed partial class MyGameManager
     /// <summary>The last cell text <see cref="getNutString"/> produced.</summary>
     public string nutName;
 
-    internal static int CurrentPictureNumber => ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel);
+    internal static int CurrentPictureNumber => ChallengeOrder.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel);
 
     /// <summary>Writes the board of the challenge level being played, unless it has ended.</summary>
     public void saveChallengeLevelDetails() => ChallengeBoardRestore.Save(this);

@@ -44,7 +44,7 @@ sealed class RewardGrant
         var type = GlobalValues.levelType;
         if (type == LevelType.Extreme || type == LevelType.Nightmare)
         {
-            int picture = ChallengesHandler.PictureNumber(type, GlobalValues.currChallengeLevel);
+            int picture = ChallengeOrder.PictureNumber(type, GlobalValues.currChallengeLevel);
             GlobalValues.setChallengeLevelDetails(type, picture, 100, "Completed");
             gm.World.Scenes.LoadScene(SceneNumbers.Home);
             return;

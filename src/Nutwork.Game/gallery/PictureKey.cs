@@ -48,7 +48,7 @@ public readonly record struct PictureKey(PictureSet Set, int Number, string? Own
                 case PictureSet.Own: return new MyPicture(OwnId ?? "", "", 0, 0, 0).Title;
             }
             var type = Set == PictureSet.Extreme ? LevelType.Extreme : LevelType.Nightmare;
-            var order = type == LevelType.Extreme ? ChallengesHandler.LevelOrderExtreme : ChallengesHandler.LevelOrderNightMare;
+            var order = type == LevelType.Extreme ? ChallengeOrder.Extreme : ChallengeOrder.Nightmare;
             int place = order == null ? -1 : Array.IndexOf(order, Number);
             return type + " " + ((place >= 0 ? place : Number) + 1).ToString(CultureInfo.InvariantCulture);
         }

@@ -51,7 +51,7 @@ public sealed partial class GamePlayUI
     {
         GameAnalytics.LevelEvent(GlobalValues.levelType + " Win:");
         if (GlobalValues.levelType is LevelType.Extreme or LevelType.Nightmare)
-            GlobalValues.setChallengeLevelDetails(GlobalValues.levelType, ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel), 100, ChallengeRecord.Completed);
+            GlobalValues.setChallengeLevelDetails(GlobalValues.levelType, ChallengeOrder.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel), 100, ChallengeRecord.Completed);
         // A picture of the player's own is not a step on the level path and counts for no spin.
         if (MyPictures.Playing != null) return;
         Spinwheel.levelCompleteCountt += 1;

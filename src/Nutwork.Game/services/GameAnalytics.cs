@@ -66,7 +66,7 @@ public static class GameAnalytics
     /// <summary>The level number of an event: the regular level, or the picture of the challenge level.</summary>
     public static int EventLevelNumber() => GlobalValues.levelType switch
     {
-        LevelType.Extreme or LevelType.Nightmare => ChallengesHandler.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel),
+        LevelType.Extreme or LevelType.Nightmare => ChallengeOrder.PictureNumber(GlobalValues.levelType, GlobalValues.currChallengeLevel),
         _ => GlobalValues.Level,
     };
 

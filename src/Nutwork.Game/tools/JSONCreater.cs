@@ -151,7 +151,7 @@ public sealed class JSONCreater : PinLevelScene
 
     public void EndLevelAndMakeJSON()
     {
-        var json = JsonSerializer.Serialize(Record(), GameJson.Default.PinLevel);
+        var json = JsonSerializer.Serialize(Record(), LevelFilesJson.Default.PinLevel);
         var path = PathFor(imageNumber);
         Log.Debug(json);
         Log.Debug(path);

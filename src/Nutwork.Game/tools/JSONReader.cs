@@ -42,7 +42,7 @@ public sealed class JSONReader : PinLevelScene
         try
         {
             if (!File.Exists(path)) { problem = $"No saved lines for picture {imageNumber} ({path})"; return null; }
-            read = JsonSerializer.Deserialize(OutsideFile.ReadAllText(path, 1 << 20), GameJson.Default.SavedPinLevel);
+            read = JsonSerializer.Deserialize(OutsideFile.ReadAllText(path, 1 << 20), LevelFilesJson.Default.SavedPinLevel);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -45,7 +45,7 @@ public sealed class JsonHandler : Component
         if (picture == null) { Log.Error($"No {lvlType} picture {levelNo} to convert: nothing written"); return; }
         var details = convertImageToJSONLevel(picture);
         if (details == null) return;
-        Write(details, GameJson.Default.LevelDetailsJSON);
+        Write(details, LevelFilesJson.Default.LevelDetailsJSON);
     }
 
     /// <summary>The level a picture makes, or null (with the reason in the log) when it has no screw to leave out.</summary>
@@ -100,7 +100,7 @@ public sealed class JsonHandler : Component
         return details;
     }
 
-    public void saveLayersLevel() => Write(SampleLevel(), GameJson.Default.LayeredLevel);
+    public void saveLayersLevel() => Write(SampleLevel(), LevelFilesJson.Default.LayeredLevel);
 
     /// <summary>The sample layered record: one opaque red, no layers yet.</summary>
     public static Level SampleLevel() => new() { listColors = { new Color32(255, 0, 0, 255) } };
@@ -146,8 +146,8 @@ public sealed class JsonHandler : Component
     }
 
     /// <summary>Writes a converted level to a file of the caller's choosing.</summary>
-    public void WriteTo(LevelDetailsJSON details, string path) => Write(details, GameJson.Default.LevelDetailsJSON, path);
+    public void WriteTo(LevelDetailsJSON details, string path) => Write(details, LevelFilesJson.Default.LevelDetailsJSON, path);
 
     /// <summary>Writes the sample layered record to a file of the caller's choosing.</summary>
-    public void WriteSampleTo(string path) => Write(SampleLevel(), GameJson.Default.LayeredLevel, path);
+    public void WriteSampleTo(string path) => Write(SampleLevel(), LevelFilesJson.Default.LayeredLevel, path);
 }
