@@ -13,12 +13,16 @@ sealed class ScrewPool
     readonly Prefab template;
     readonly NutArt art;
     readonly Stack<Node> free = new();
+    // The head shine's own colour, given back to a screw that had taken a nut's at the end of a level.
+    readonly Color shineColour = Color.White;
 
     public ScrewPool(Node parent, Prefab template, NutArt art)
     {
         this.parent = parent;
         this.template = template;
         this.art = art;
+        foreach (var part in art.RestingScrew)
+            if (part.Paint == ScrewPaint.Shine) shineColour = part.Color;
     }
 
     /// <summary>A screw node at rest, painted in a colour, for a nut; its head's shine tinted when asked.</summary>
@@ -40,19 +44,12 @@ sealed class ScrewPool
         head.GetChild(1).LocalEulerAngles = Vector3.Zero;
         shaft.LocalScale = new Vector3(1, 0, 1);
         var shine = head.GetChild(0).GetComponent<SpriteRenderer>();
-        if (shine != null) shine.Color = shineTint ?? ShineColour();
+        if (shine != null) shine.Color = shineTint ?? shineColour;
         Nut.PaintScrewNode(s, owner.GMref.Drawer.ScrewTint(colour), colour);
         Nut.SetScrewOrders(s, 0);
         Own(s, owner);
         s.SetActive(true);
         return s;
-    }
-
-    Color ShineColour()
-    {
-        foreach (var part in art.RestingScrew)
-            if (part.Paint == ScrewPaint.Shine) return part.Color;
-        return Color.White;
     }
 
     /// <summary>The nut a screw node moves for now.</summary>
